@@ -1,0 +1,60 @@
+namespace Larkspin;
+
+/// <summary>Plays sounds together. The game starts them; a sound device, if there is one, pulls the mix from its own thread.</summary>
+public sealed class Mixer
+{
+    private const float SecondsKeptWhenOver = 0.3f;
+
+    /// <summary>Twenty gems landing at once must not be twenty times as loud.</summary>
+    private const int MostVoicesOfOneSound = 4;
+
+    private readonly List<Voice> _voices = [];
+    private readonly Lock _lock = new();
+
+    public event Action<Sound>? Played;
+
+    internal bool IsSuspended { get; set; }
+
+    public Voice Play(Sound sound, float volume = 1, float pitch = 1, bool loop = false)
+    {
+        var voice = new Voice(sound, volume, pitch, loop);
+        lock (_lock)
+        {
+            var alike = _voices.FindAll(other => other.Sound == sound && other.IsPlaying);
+            if (alike.Count >= MostVoicesOfOneSound)
+                alike[0].Stop();
+            _voices.Add(voice);
+        }
+
+        Played?.Invoke(sound);
+        return voice;
+    }
+
+    /// <summary>Fills the buffer with the next mono samples.</summary>
+    public void Mix(Span<float> buffer)
+    {
+        buffer.Clear();
+        if (IsSuspended)
+            return;
+
+        lock (_lock)
+        {
+            foreach (var voice in _voices)
+                voice.MixInto(buffer);
+        }
+
+        // Rounds off a loud sum instead of clipping it.
+        foreach (ref float sample in buffer)
+            sample = MathF.Tanh(sample);
+    }
+
+    internal void Update(float seconds)
+    {
+        lock (_lock)
+        {
+            foreach (var voice in _voices)
+                voice.Update(seconds);
+            _voices.RemoveAll(static voice => voice.SecondsOver > SecondsKeptWhenOver);
+        }
+    }
+}

@@ -1,0 +1,96 @@
+namespace Larkspin;
+
+/// <summary>The baked sprites of one renderer. What a frame lacks is painted on all cores; what is long unused is let go.</summary>
+internal sealed class BakeCache : IDisposable
+{
+    private const int FramesBetweenSweeps = 120;
+
+    private readonly Dictionary<BakeKey, Bake> _bakes = [];
+    private readonly List<Bake> _missing = [];
+    private long _bytes;
+
+    /// <summary>The number of the frame being drawn.</summary>
+    public long Frame { get; private set; }
+
+    public Bake Get(BakeKey key)
+    {
+        if (_bakes.TryGetValue(key, out var bake))
+            return bake;
+
+        _bakes[key] = bake = new Bake(key);
+        _missing.Add(bake);
+        _bytes += bake.Bytes;
+        return bake;
+    }
+
+    public void PaintMissing(Engine engine)
+    {
+        if (_missing.Count == 0)
+            return;
+
+        var failures = new Exception?[_missing.Count];
+        _missing.Sort(static (a, b) => b.Bytes.CompareTo(a.Bytes));
+        PaintAll(failures);
+        _missing.Clear();
+        foreach (var failure in failures.OfType<Exception>())
+            engine.Report(failure);
+    }
+
+    public void EndFrame(long byteBudget)
+    {
+        if (Frame % FramesBetweenSweeps == 0)
+            EvictFleeting();
+        if (_bytes > byteBudget)
+            EvictOldest(byteBudget * 3 / 4);
+        Frame++;
+    }
+
+    public void Dispose()
+    {
+        foreach (var bake in _bakes.Values)
+            Evict(bake);
+    }
+
+    private void PaintAll(Exception?[] failures)
+    {
+        // Handed out one at a time, largest first, so that no core is left with a queue of slow ones.
+        int next = -1;
+        Parallel.For(0, _missing.Count, _ =>
+        {
+            int index = Interlocked.Increment(ref next);
+            try
+            {
+                _missing[index].Paint();
+            }
+            catch (Exception exception)
+            {
+                failures[index] = exception;
+            }
+        });
+    }
+
+    private void EvictFleeting()
+    {
+        foreach (var bake in _bakes.Values)
+        {
+            if (bake.Key.Sprite.IsFleeting && bake.LastUsed < Frame - FramesBetweenSweeps)
+                Evict(bake);
+        }
+    }
+
+    private void EvictOldest(long bytesToKeep)
+    {
+        foreach (var bake in _bakes.Values.OrderBy(bake => bake.LastUsed).ToArray())
+        {
+            if (_bytes > bytesToKeep && bake.LastUsed < Frame)
+                Evict(bake);
+        }
+    }
+
+    private void Evict(Bake bake)
+    {
+        _bakes.Remove(bake.Key);
+        _bytes -= bake.Bytes;
+        bake.Evict();
+    }
+}

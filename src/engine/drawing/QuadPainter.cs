@@ -1,0 +1,174 @@
+using SkiaSharp;
+
+namespace Larkspin;
+
+/// <summary>Turns quads into Skia calls, reusing its few Skia objects so that a frame allocates nothing.</summary>
+internal sealed class QuadPainter : IDisposable
+{
+    private const int MostTintsKept = 256;
+    private const float GleamSlant = 0.45f;
+    private const int GleamBands = 3;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint _paint = new();
+    private readonly SKRoundRect _roundRect = new();
+    private readonly SKColorFilter _whiten = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
+    private readonly Dictionary<uint, SKColorFilter> _tints = [];
+    private Clip _clip;
+
+    /// <summary>Where a quad's whole image goes. One at rest and at its baked size is put on whole pixels, to stay sharp.</summary>
+    public static DrawnPicture Place(in Quad quad)
+    {
+        var m = quad.Matrix;
+        var rect = quad.Bake is { } bake ? quad.Rect.Inflated(bake.Margin * quad.Rect.Size / bake.Key.Pixels) : quad.Rect;
+        if (m.M12 != 0 || m.M21 != 0 || m.M11 < 0 || m.M22 > 0)
+            return new DrawnPicture(quad.Bake?.Image, Flipped(rect), Flipped(m), quad.Color.ToSkia());
+
+        var pixels = rect.Transformed(m);
+        if (quad is { IsAtRest: true, Bake: { } resting } && IsAtBakedSize(quad.Rect.Transformed(m).Size, resting))
+            pixels = new Rect(Vector2.Round(pixels.Center - (resting.ImageSize / 2) + new Vector2(0.01f)), resting.ImageSize);
+        return new DrawnPicture(quad.Bake?.Image, ToSkia(pixels), SKMatrix.Identity, quad.Color.ToSkia());
+    }
+
+    public void Begin(SKCanvas canvas)
+    {
+        _clip = default;
+        canvas.Save();
+    }
+
+    public void End(SKCanvas canvas) => canvas.Restore();
+
+    public void Paint(SKCanvas canvas, in Quad quad)
+    {
+        if (quad.Clip != _clip)
+            SwitchClip(canvas, quad.Clip);
+
+        var picture = Place(quad);
+        if (quad.Cut.Kind == CutKind.Whole && picture.Matrix.IsIdentity)
+        {
+            Blit(canvas, quad, picture);
+            return;
+        }
+
+        if (quad.Cut.Kind == CutKind.Gleam)
+        {
+            PaintGleam(canvas, quad, picture);
+            return;
+        }
+
+        canvas.Save();
+        canvas.SetMatrix(Flipped(quad.Matrix));
+        ApplyCut(canvas, Flipped(quad.Rect), quad.Cut);
+        canvas.SetMatrix(picture.Matrix);
+        Blit(canvas, quad, picture);
+        canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        ForgetTints();
+        _paint.Dispose();
+        _roundRect.Dispose();
+        _whiten.Dispose();
+    }
+
+    private static bool IsAtBakedSize(Vector2 shown, Bake bake) =>
+        Vector2.LessThanAll(Vector2.Abs(shown - bake.Key.Pixels), new Vector2(0.51f));
+
+    private static SKRect ToSkia(Rect rect) => SKRect.Create(rect.Min.X, rect.Min.Y, rect.Width, rect.Height);
+
+    // Nodes have y up and pictures y down: a rectangle and its matrix are both flipped, which leaves the picture upright.
+    private static SKRect Flipped(Rect rect) => new(rect.Left, -rect.Top, rect.Right, -rect.Bottom);
+
+    private static SKMatrix Flipped(in Matrix3x2 m) => new(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
+
+    private static void ApplyCut(SKCanvas canvas, SKRect rect, Cut cut)
+    {
+        var all = SKRect.Inflate(rect, rect.Width, rect.Height);
+        var (across, down) = (rect.Width * cut.Amount, rect.Height * cut.Amount);
+        if (cut.Kind == CutKind.Clockwise)
+        {
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(rect.MidX, rect.MidY);
+            builder.ArcTo(all, -90, 360 * cut.Amount, forceMoveTo: false);
+            using var sector = builder.Detach();
+            canvas.ClipPath(sector, antialias: true);
+        }
+        else if (cut.Kind != CutKind.Whole)
+        {
+            canvas.ClipRect(cut.Kind switch
+            {
+                CutKind.FromLeft => all with { Right = rect.Left + across },
+                CutKind.FromRight => all with { Left = rect.Right - across },
+                CutKind.FromTop => all with { Bottom = rect.Top + down },
+                _ => all with { Top = rect.Bottom - down },
+            });
+        }
+    }
+
+    private void SwitchClip(SKCanvas canvas, Clip clip)
+    {
+        _clip = clip;
+        canvas.Restore();
+        canvas.Save();
+        canvas.ClipRect(ToSkia(clip.Bounds));
+        if (clip.Radius <= 0)
+            return;
+
+        _roundRect.SetRect(ToSkia(clip.Rounded), clip.Radius, clip.Radius);
+        canvas.ClipRoundRect(_roundRect, antialias: true);
+    }
+
+    private void Blit(SKCanvas canvas, in Quad quad, in DrawnPicture picture)
+    {
+        _paint.Color = picture.Color;
+        _paint.ColorFilter = quad.Bake is null ? null : quad.Cut.Kind == CutKind.Gleam ? _whiten : TintFor(picture.Color);
+        if (quad.Bake is null)
+            canvas.DrawRect(picture.Place, _paint);
+        else if (picture.Image is not null)
+            canvas.DrawImage(picture.Image, picture.Place, Smooth, _paint);
+    }
+
+    // Bands of falling width, one over another, make a soft edge without a layer or a shader.
+    private void PaintGleam(SKCanvas canvas, in Quad quad, in DrawnPicture picture)
+    {
+        var rect = Flipped(quad.Rect);
+        float halfWidth = Math.Min(rect.Width, rect.Height) * 0.3f;
+        float reach = (rect.Width / 2) + (rect.Height * GleamSlant / 2) + halfWidth;
+        for (int band = 1; band <= GleamBands; band++)
+        {
+            float half = halfWidth * band / GleamBands;
+            canvas.Save();
+            canvas.SetMatrix(Flipped(quad.Matrix));
+            canvas.ClipRect(rect);
+            canvas.Translate(rect.MidX + float.Lerp(-reach, reach, quad.Cut.Amount), rect.MidY);
+            canvas.Skew(-GleamSlant, 0);
+            canvas.ClipRect(new SKRect(-half, -rect.Height, half, rect.Height), antialias: true);
+            canvas.SetMatrix(picture.Matrix);
+            Blit(canvas, quad, picture with { Color = quad.Color.WithAlpha(quad.Color.A / GleamBands).ToSkia() });
+            canvas.Restore();
+        }
+    }
+
+    private SKColorFilter? TintFor(SKColor color)
+    {
+        // Rounded to six bits a channel, so that a pulsing colour finds its filters again.
+        uint key = (uint)color | 0xFF030303;
+        if (key == uint.MaxValue)
+            return null;
+        if (_tints.TryGetValue(key, out var tint))
+            return tint;
+
+        if (_tints.Count == MostTintsKept)
+            ForgetTints();
+        return _tints[key] = SKColorFilter.CreateBlendMode(key, SKBlendMode.Modulate);
+    }
+
+    private void ForgetTints()
+    {
+        foreach (var tint in _tints.Values)
+            tint.Dispose();
+        _tints.Clear();
+    }
+}

@@ -1,0 +1,29 @@
+namespace Larkspin;
+
+/// <summary>Ticks an engine's routines in the order in which they were started.</summary>
+internal sealed class RoutineScheduler
+{
+    private readonly List<Routine> _routines = [];
+
+    public void Add(Routine routine) => _routines.Add(routine);
+
+    public void Run()
+    {
+        for (int i = 0, count = _routines.Count; i < count; i++)
+        {
+            if (_routines[i].IsRunning)
+                _routines[i].Tick();
+        }
+    }
+
+    public void RunEndOfFrame()
+    {
+        for (int i = 0, count = _routines.Count; i < count; i++)
+        {
+            if (_routines[i] is { IsRunning: true, WaitsForEndOfFrame: true } routine)
+                routine.Advance();
+        }
+
+        _routines.RemoveAll(static routine => !routine.IsRunning);
+    }
+}
