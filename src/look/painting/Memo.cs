@@ -1,0 +1,11 @@
+using System.Collections.Concurrent;
+
+namespace Sorting.Look;
+
+/// <summary>Makes each variant of a piece of art once, so that equal requests share one sprite and so one baked picture.</summary>
+public sealed class Memo<TKey, TValue> where TKey : notnull
+{
+    private readonly ConcurrentDictionary<TKey, TValue> _made = new();
+
+    public TValue Get(TKey key, Func<TValue> make) => _made.GetOrAdd(key, static (_, create) => create(), make);
+}
