@@ -1,0 +1,25 @@
+namespace Larkspin;
+
+/// <summary>Steps that run one after the other, a frame apart, until one of them says stop.</summary>
+public sealed class AwaitableTriggers(params IReadOnlyList<IAwaitableTrigger> triggers)
+{
+    /// <summary>True when every step ran.</summary>
+    public async Task<bool> CheckTriggers()
+    {
+        foreach (var trigger in triggers)
+        {
+            bool goOn = await trigger.CheckTrigger();
+            await Wait.NextFrame;
+            if (!goOn)
+                return false;
+        }
+
+        return true;
+    }
+}
+
+public interface IAwaitableTrigger
+{
+    /// <summary>Does the step, and answers whether the next one may follow.</summary>
+    Task<bool> CheckTrigger();
+}

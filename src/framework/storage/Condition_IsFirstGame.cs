@@ -1,0 +1,7 @@
+namespace Larkspin;
+
+/// <summary>Holds all through a launch that found no earlier game.</summary>
+public sealed class Condition_IsFirstGame(StorageSystem storage, bool isNot = false) : Condition
+{
+    public override bool IsValid => !storage.loaded != isNot;
+}

@@ -1,0 +1,114 @@
+namespace Larkspin;
+
+/// <summary>
+/// A value with a storage key, a default and a text form. Setting it marks it for saving and has its subscribers run
+/// in the dispatcher's next update, never inside the setter.
+/// </summary>
+public class _ReactiveVariable_CustomSerialized<T, TSerializer> : DisplayStringValueAsset, IValueChanger<T>, ISerialized
+    where TSerializer : _CustomSerializer<T>, new()
+{
+    private static readonly TSerializer Serializer = new();
+
+    private readonly SimpleEvent _onValueChanged = new();
+    private readonly Action _announce;
+    private readonly string _defaultText;
+    private T _value;
+
+    public _ReactiveVariable_CustomSerialized(string key, T defaultValue) : this(key, defaultText: Serializer.Serialize(defaultValue))
+    {
+    }
+
+    // The default is kept as text, so that each reset makes a deep copy and no edit in place can reach it.
+    private protected _ReactiveVariable_CustomSerialized(string key, ReadOnlySpan<char> defaultText)
+    {
+        Key = key;
+        Serialized = _defaultText = defaultText.ToString();
+        _value = Serializer.Deserialize(_defaultText);
+        _announce = Announce;
+    }
+
+    public string Key { get; }
+
+    public string? MigrationKey { get; init; }
+
+    public bool isDirty { get; set; }
+
+    /// <summary>The text last loaded or produced.</summary>
+    public string Serialized { get; private set; }
+
+    /// <summary>Raised each time the storage takes the variable's text.</summary>
+    public SimpleEvent onSave { get; } = new();
+
+    public T Value
+    {
+        get => _value;
+        set
+        {
+            _value = value;
+            isDirty = true;
+            OnValueSet();
+        }
+    }
+
+    public override string DisplayValue => Serializer.Serialize(_value);
+
+    public override string DisplayDefaultValue => _defaultText;
+
+    public IDisposable Subscribe(Action callback) => _onValueChanged.Subscribe(callback);
+
+    public void Unsubscribe(Action callback) => _onValueChanged.Unsubscribe(callback);
+
+    /// <summary>For a record that was edited in place: marks it for saving and runs the subscribers at once.</summary>
+    public void ForceSerialize()
+    {
+        isDirty = true;
+        Announce();
+    }
+
+    /// <summary>Returns to a fresh copy of the default, without saving it or telling anyone.</summary>
+    public virtual void SetDefaultValue()
+    {
+        Serialized = _defaultText;
+        _value = Serializer.Deserialize(_defaultText);
+    }
+
+    public string Serialized_Save()
+    {
+        if (isDirty)
+            Serialized = Serializer.Serialize(_value);
+        isDirty = false;
+        onSave.Invoke();
+        return Serialized;
+    }
+
+    /// <summary>Takes the value from a text. One that cannot be used is logged, and the default stands in.</summary>
+    public void Serialized_Load(string text)
+    {
+        try
+        {
+            Value = Checked(Serializer.Deserialize(text));
+            Serialized = text;
+        }
+        catch (Exception failure)
+        {
+            CoreLogger.Exception(new InvalidDataException(
+                $"Error deserializing {Key} with value {text} and default value {_defaultText} "
+                + $"with exception {failure.Message} and stacktrace {failure.StackTrace}"));
+            SetDefaultValue();
+            OnValueSet();
+        }
+
+        isDirty = false;
+    }
+
+    protected virtual void OnValueSet() => Dispatcher.RunOnMain(_announce);
+
+    protected void Announce()
+    {
+        _onValueChanged.Invoke();
+        OnDisplayValueChanged.Invoke();
+    }
+
+    private protected static T Checked(T value) =>
+        value is ICheckedRecord record && record.FindProblem() is { } problem ? throw new InvalidDataException(problem) : value;
+}

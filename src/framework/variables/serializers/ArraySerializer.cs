@@ -1,0 +1,25 @@
+namespace Larkspin;
+
+/// <summary>Each element followed by a comma, with the commas inside an element escaped. Empty elements are lost.</summary>
+public abstract class ArraySerializer<T, TElementSerializer> : _CustomSerializer<T[]>
+    where TElementSerializer : _CustomSerializer<T>, new()
+{
+    private const string Comma = ",";
+    private const string EscapedComma = "###";
+
+    private readonly TElementSerializer _elements = new();
+
+    public override string Serialize(T[] value) =>
+        string.Concat(value.Select(element => _elements.Serialize(element).Replace(Comma, EscapedComma) + Comma));
+
+    public override T[] Deserialize(string text) => Array.ConvertAll(
+        text.Split(Comma, StringSplitOptions.RemoveEmptyEntries),
+        part => _elements.Deserialize(part.Replace(EscapedComma, Comma)));
+}
+
+public sealed class CustomSerializer_StringArray : ArraySerializer<string, CustomSerializer_String>;
+
+public sealed class CustomSerializer_IntArray : ArraySerializer<int, CustomSerializer_Int>
+{
+    public override int[] Deserialize(string text) => base.Deserialize(text.Replace("[", "").Replace("]", ""));
+}
