@@ -1,0 +1,19 @@
+namespace Sorting.Game;
+
+/// <summary>What the command line decides about a run.</summary>
+public sealed record GameOptions
+{
+    public static string DefaultDataFolder { get; } = Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "QuorvelSorting");
+
+    /// <summary>Where the save file and the logs live.</summary>
+    public string DataFolder { get; init; } = DefaultDataFolder;
+
+    /// <summary>A file to read the remote configuration from, in place of the one in the data folder.</summary>
+    public string? ConfigFile { get; init; }
+
+    public bool Qa { get; init; }
+
+    public bool Offline { get; init; }
+}

@@ -1,0 +1,20 @@
+namespace Sorting.Game;
+
+/// <summary>The whole game: creates each feature after those it needs, then begins the start-up.</summary>
+public sealed class SortingGame : IDisposable
+{
+    /// <param name="files">Stands in for the data folder of the options. The game closes it.</param>
+    /// <exception cref="StartupException">The data folder is in use, or the configuration file is unusable.</exception>
+    public SortingGame(Engine engine, GameOptions options, IGameFiles? files = null)
+    {
+        engine.MakeCurrent();
+        Core = CoreFeature.Open(engine, options, files ?? new DataFolder(options.DataFolder));
+
+        Core.Start();
+    }
+
+    public CoreFeature Core { get; }
+
+    /// <summary>Closes the files without saving: the last save is made when the engine quits.</summary>
+    public void Dispose() => Core.Files.Dispose();
+}

@@ -1,0 +1,147 @@
+using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
+
+namespace Sorting.Game;
+
+/// <summary>The save file as a SQLite table of keys and texts. A file that cannot be read is renamed, never written over.</summary>
+internal sealed class SqliteSaveFile(string path) : ISaveFile, IDisposable
+{
+    private const string Journal = "-wal";
+
+    // With a write-ahead log, NORMAL survives a killed process whole and spares each frame a wait for the disk.
+    private const string Preparation = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = NORMAL;
+        CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, value TEXT NOT NULL);
+        """;
+
+    private SqliteConnection? _writer;
+    private bool _isInTheWay;
+
+    public bool WasUnreadable { get; private set; }
+
+    private bool HasJournal => new FileInfo(path + Journal) is { Exists: true, Length: > 0 };
+
+    public IReadOnlyDictionary<string, string> Read()
+    {
+        try
+        {
+            return File.Exists(path) ? ReadEvenIfReadOnly() : [];
+        }
+        catch (SqliteException failure) when (!IsDamage(failure))
+        {
+            // The file may be sound, only busy or out of reach. Beginning anew would look like lost progress.
+            throw new StartupException($"The save file '{path}' cannot be opened: {failure.Message}", failure);
+        }
+        catch (Exception failure) when (failure is SqliteException or InvalidDataException)
+        {
+            StorageLogger.Warning($"The save file cannot be read, and a new game begins: {failure.Message}");
+            WasUnreadable = _isInTheWay = true;
+            return new Dictionary<string, string>();
+        }
+    }
+
+    public void Write(IReadOnlyDictionary<string, string?> changes)
+    {
+        if (_isInTheWay)
+            SetAside();
+
+        try
+        {
+            Commit(_writer ?? OpenWriter(), changes);
+        }
+        catch (SqliteException failure)
+        {
+            // A connection remembers that its file was read-only; the next attempt gets a fresh one.
+            Dispose();
+            throw new IOException(failure.Message, failure);
+        }
+    }
+
+    public void Dispose()
+    {
+        _writer?.Dispose();
+        _writer = null;
+    }
+
+    private static SqliteConnection Connection(string source) =>
+        new(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false, DefaultTimeout = 1 }.ToString());
+
+    private static Dictionary<string, string> ReadEntries(string source)
+    {
+        using var connection = Connection(source);
+        connection.Open();
+        if (Run(connection, "PRAGMA quick_check(1)") is string verdict and not "ok")
+            throw new InvalidDataException(verdict);
+
+        // A first launch that was killed early leaves a file without a table.
+        Dictionary<string, string> entries = [];
+        if (Run(connection, "SELECT name FROM sqlite_schema") is null)
+            return entries;
+
+        using var select = new SqliteCommand("SELECT key, value FROM prefs WHERE key NOT NULL AND value NOT NULL", connection);
+        using var rows = select.ExecuteReader();
+        while (rows.Read())
+            entries[rows.GetString(0)] = rows.GetString(1);
+        return entries;
+    }
+
+    private static void Commit(SqliteConnection connection, IReadOnlyDictionary<string, string?> changes)
+    {
+        using var transaction = connection.BeginTransaction();
+        foreach (var (key, value) in changes)
+        {
+            using var command = connection.CreateCommand();
+            command.CommandText = value is null
+                ? "DELETE FROM prefs WHERE key = $key"
+                : "INSERT OR REPLACE INTO prefs (key, value) VALUES ($key, $value)";
+            command.Parameters.AddWithValue("$key", key);
+            command.Parameters.AddWithValue("$value", value ?? "");
+            command.ExecuteNonQuery();
+        }
+
+        transaction.Commit();
+    }
+
+    private static object? Run(SqliteConnection connection, string sql)
+    {
+        using var command = new SqliteCommand(sql, connection);
+        return command.ExecuteScalar();
+    }
+
+    private bool IsDamage(SqliteException failure) => failure.SqliteErrorCode is SQLITE_CORRUPT or SQLITE_NOTADB or SQLITE_ERROR
+        || (failure.SqliteErrorCode == SQLITE_CANTOPEN && !HasJournal);
+
+    private Dictionary<string, string> ReadEvenIfReadOnly()
+    {
+        try
+        {
+            return ReadEntries(Path.GetFullPath(path));
+        }
+        catch (SqliteException) when (!HasJournal)
+        {
+            // Even a reader makes files beside the database, which a full or read-only folder refuses.
+            return ReadEntries($"file:{Uri.EscapeDataString(Path.GetFullPath(path))}?immutable=1");
+        }
+    }
+
+    private SqliteConnection OpenWriter()
+    {
+        _writer = Connection(Path.GetFullPath(path));
+        _writer.Open();
+        Run(_writer, Preparation);
+        return _writer;
+    }
+
+    private void SetAside()
+    {
+        string aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => Path.ChangeExtension(path, $"unreadable-{number}.db"))
+            .First(name => !Path.Exists(name));
+        foreach (string suffix in new[] { Journal, "-shm", "" }.Where(suffix => File.Exists(path + suffix)))
+            File.Move(path + suffix, aside + suffix);
+
+        _isInTheWay = false;
+        StorageLogger.Warning($"The unreadable save file is kept as {Path.GetFileName(aside)}");
+    }
+}

@@ -1,0 +1,65 @@
+namespace Sorting.Tests;
+
+public sealed class VariableTests : FrameworkTest
+{
+    [Fact]
+    public void Each_set_is_announced_in_the_next_frame_with_the_latest_value()
+    {
+        var number = new IntVariable("number", 3);
+        List<int> seen = [];
+        number.Subscribe(() => seen.Add(number.Value));
+
+        number.Value = 4;
+        number.Value = 3;
+        Assert.Empty(seen);
+        NextFrame();
+        Assert.Equal([3, 3], seen);
+
+        number.ForceSerialize();
+        Assert.Equal(3, seen.Count);
+    }
+
+    [Fact]
+    public void An_edit_in_place_never_reaches_the_default()
+    {
+        var bundle = new RecordVariable<ItemEntryArray>("bundle", new ItemEntryArray(new ItemEntry("gems", 5)));
+        bundle.Value.itemEntries[0].amount = 99;
+        bundle.SetDefaultValue();
+        Assert.Equal("""{"itemEntries":[{"item":"gems","amount":5,"id":0,"type":""}]}""", bundle.DisplayValue);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{\"itemEntries\":")]
+    [InlineData("{\"itemEntries\":null}")]
+    [InlineData("{\"itemEntries\":[null]}")]
+    public void Unusable_text_is_logged_and_gives_the_default(string text)
+    {
+        var bundle = new ItemEntryArrayVariable("bundle") { Value = new ItemEntryArray(new ItemEntry("gems", 5)) };
+        bundle.Serialized_Load(text);
+        Assert.Empty(bundle.Value.itemEntries);
+        Assert.False(bundle.isDirty);
+        Assert.StartsWith("Error deserializing bundle", Assert.Single(Errors), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Listeners_may_come_and_go_while_an_event_is_raised()
+    {
+        var raised = new SimpleEvent();
+        string heard = "";
+        void Second() => heard += "2";
+        raised.Subscribe(() =>
+        {
+            heard += "1";
+            raised.Unsubscribe(Second);
+            raised.Subscribe(() => heard += "4");
+        });
+        raised.Subscribe(Second);
+        raised.Subscribe(() => heard += "3");
+
+        raised.Invoke();
+        raised.Invoke();
+        Assert.Equal("13134", heard);
+    }
+}

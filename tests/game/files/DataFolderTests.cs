@@ -1,0 +1,102 @@
+using Microsoft.Data.Sqlite;
+
+namespace Sorting.Tests;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public enum Damage
+    {
+        Garbage,
+        Truncated,
+        TornPage,
+    }
+
+    private string SavePath => _folder.PathOf(DataFolder.SaveFileName);
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void The_files_of_a_running_game_hold_its_last_frame()
+    {
+        using var snapshot = new TempFolder();
+        using var game = Open(_folder);
+        game.Core.PlayerLevel.Value = 2;
+        game.Core.Preferences.SetString("it's; --", "عربي\n");
+        game.Host.Step();
+        foreach (string file in Directory.GetFiles(_folder.Path, "save.*"))
+            File.Copy(file, snapshot.PathOf(Path.GetFileName(file)));
+
+        using var survivor = Open(snapshot);
+        Assert.Equal((2, "عربي\n"), (survivor.Core.PlayerLevel.Value, survivor.Core.Preferences.GetString("it's; --")));
+    }
+
+    [Theory]
+    [InlineData(Damage.Garbage)]
+    [InlineData(Damage.Truncated)]
+    [InlineData(Damage.TornPage)]
+    public void An_unreadable_save_is_kept_under_a_name_of_its_own(Damage damage)
+    {
+        Open(_folder).Dispose();
+        byte[] sound = File.ReadAllBytes(SavePath);
+        byte[] damaged = damage switch
+        {
+            Damage.Garbage => [.. sound.Reverse()],
+            Damage.Truncated => sound[..5000],
+            _ => [.. sound[..4096], .. Enumerable.Repeat((byte)0xA5, sound.Length - 4096)],
+        };
+        File.WriteAllBytes(SavePath, damaged);
+        File.WriteAllText(_folder.PathOf("save.unreadable-1.db"), "an earlier one");
+
+        using var game = Open(_folder);
+        Assert.True(game.Core.Files.SaveWasSetAside);
+        Assert.Equal(damaged, File.ReadAllBytes(_folder.PathOf("save.unreadable-2.db")));
+
+        game.Core.PlayerLevel.Value = 1;
+        game.Reopen();
+        Assert.Equal((1, false), (game.Core.PlayerLevel.Value, game.Core.Files.SaveWasSetAside));
+    }
+
+    [Fact]
+    public void A_write_that_fails_half_way_stores_nothing_and_can_be_repeated()
+    {
+        Dictionary<string, string?> changes = new() { ["first"] = "1", ["second"] = "2" };
+        using var files = new DataFolder(_folder.Path);
+        files.SaveFile.Write(new Dictionary<string, string?>());
+        Sql("CREATE TRIGGER trap BEFORE INSERT ON prefs WHEN NEW.key = 'second' BEGIN SELECT RAISE(FAIL, 'full'); END");
+        Assert.Throws<IOException>(() => files.SaveFile.Write(changes));
+        Assert.Empty(files.SaveFile.Read());
+
+        Sql("DROP TRIGGER trap");
+        files.SaveFile.Write(changes);
+        Assert.Equal(2, files.SaveFile.Read().Count);
+    }
+
+    [Fact]
+    public void A_second_copy_is_turned_away_until_the_first_has_closed()
+    {
+        using (new DataFolder(_folder.Path))
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => Open(_folder)).Message, StringComparison.Ordinal);
+        Open(_folder).Dispose();
+    }
+
+    [Fact]
+    public void A_full_log_keeps_one_older_copy()
+    {
+        var log = new RotatingLogFile(_folder.PathOf("log.txt"), maxBytes: 4);
+        Array.ForEach(["a", "b", "c", "d", "e"], log.Append);
+        Assert.Equal(["c", "d"], File.ReadAllLines(_folder.PathOf("log.1.txt")));
+        Assert.Equal(["e"], File.ReadAllLines(_folder.PathOf("log.txt")));
+    }
+
+    private static TestGame Open(TempFolder folder) => new(new GameSetup { DataFolder = folder.Path });
+
+    private void Sql(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={SavePath};Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
+    }
+}

@@ -1,0 +1,83 @@
+namespace Sorting.Tests;
+
+public sealed class StorageTests
+{
+    private const int Purchases = 5;
+
+    private readonly MemoryFiles _files = new();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Whichever_write_fails_a_purchase_is_stored_whole_or_not_at_all(bool diskRecovers)
+    {
+        for (int failing = 1; failing <= Purchases; failing++)
+        {
+            var files = new MemoryFiles();
+            using var game = new TestGame(new GameSetup { Files = files, AllowErrors = true });
+            int firstFailure = files.Save.Writes + failing;
+            int reports = 0;
+            files.Save.FailsAt = write => write >= firstFailure && !(diskRecovers && write > firstFailure + 1);
+            game.Core.Storage.SaveFailed.Subscribe(() => reports++);
+
+            var (coins, hats) = Purse(game);
+            for (int i = 0; i < Purchases; i++)
+            {
+                coins.TrySpend(10, "hat");
+                hats.Award(1, "hat");
+                game.Host.Step();
+            }
+
+            game.Run(5);
+            (coins, hats) = Purse(game.KillAndReopen());
+            int stored = diskRecovers ? Purchases : failing - 1;
+            Assert.Equal((100 - (10 * stored), stored, 1), (coins.Value, hats.Value, reports));
+        }
+    }
+
+    [Fact]
+    public void A_ticking_value_is_written_at_most_once_a_second_and_at_once_on_a_pause()
+    {
+        using var game = new TestGame(new GameSetup { Files = _files });
+        var ticks = game.Core.Storage.Add(new IntVariable("ticks"), ticking: true);
+        int writesBefore = _files.Save.Writes;
+        game.Engine.Updating += () => ticks.Value++;
+        game.Run(10);
+        Assert.InRange(_files.Save.Writes - writesBefore, 5, 10);
+
+        game.Core.AppPaused.Subscribe(_ => ticks.Value = -1);
+        game.SetPaused(true);
+        Assert.Equal("-1", _files.Save.Entries["ticks"]);
+    }
+
+    [Fact]
+    public void Quitting_stores_what_no_frame_has_stored_yet()
+    {
+        using var game = new TestGame();
+        Assert.True(game.Core.IsFirstGame.IsValid);
+        game.Core.PlayerLevel.Value = 2;
+        game.Reopen();
+        Assert.Equal((2, false), (game.Core.PlayerLevel.Value, game.Core.IsFirstGame.IsValid));
+    }
+
+    [Fact]
+    public void A_wiped_game_starts_as_a_first_one_and_stays_wiped()
+    {
+        using var game = new TestGame();
+        game.Core.Preferences.DeleteAll();
+        game.Core.PlayerLevel.Value = 2;
+        Assert.True(game.Reopen().Core.IsFirstGame.IsValid);
+        Assert.Equal(0, game.Reopen().Core.PlayerLevel.Value);
+    }
+
+    [Fact]
+    public void The_next_launch_reports_how_this_one_ended()
+    {
+        using var game = new TestGame();
+        Assert.Equal("quit", game.Reopen().Analytics.Sent("loading_start")[0]["previous_run"]);
+        Assert.Equal("killed", game.KillAndReopen().Analytics.Sent("loading_start")[0]["previous_run"]);
+    }
+
+    private static (Resource Coins, Resource Hats) Purse(TestGame game) =>
+        (game.Core.Storage.Add(new Resource("coins", 100)), game.Core.Storage.Add(new Resource("hats")));
+}

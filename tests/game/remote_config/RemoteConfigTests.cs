@@ -1,0 +1,62 @@
+namespace Sorting.Tests;
+
+public sealed class RemoteConfigTests
+{
+    [Theory]
+    [InlineData("""{"ladder":{"step":7}}""", 7, "", null)]
+    [InlineData("""{"ladder":"{\"step\":7}"}""", 7, "", null)]
+    [InlineData("""{"ladder":{}}""", 1, "", null)]
+    [InlineData("""{"ladder":""}""", 5, "fetched", null)]
+    [InlineData("{}", 5, "fetched", null)]
+    [InlineData("""{"ladder":{"step":"x"}}""", 3, "default", "Error deserializing ladder")]
+    [InlineData("""{"ladder":{"step":0}}""", 3, "default", "a step of 0 levels")]
+    [InlineData("""{"ladder":""", 5, "fetched", "remote-config.json")]
+    [InlineData("""{"ladder":"\ud800"}""", 5, "fetched", "remote-config.json")]
+    public void A_fetch_replaces_a_record_whole_or_not_at_all(string file, int step, string name, string? logged)
+    {
+        using var game = new TestGame(new GameSetup
+        {
+            Remote = { ["ladder"] = """{"step":5,"name":"fetched"}""" },
+            AllowErrors = logged is not null,
+        });
+        var ladder = game.Core.Remote.Add(new Variable_Configurable<Ladder>("ladder", new Ladder { step = 3, name = "default" }));
+
+        game.Core.Files.WriteText(FileRemoteConfig.FileName, file);
+        game.SetPaused(true);
+        game.SetPaused(false);
+        Assert.Equal((step, name), (ladder.Value.step, ladder.Value.name));
+        Assert.Contains(logged ?? "", game.Core.Files.ReadText(GameLog.FileName), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("[1]")]
+    [InlineData("{\n\"a\": nope\n}")]
+    public void An_unusable_chosen_file_stops_the_start_with_one_line(string? text)
+    {
+        using var folder = new TempFolder();
+        string path = folder.PathOf("tuning.json");
+        if (text is not null)
+            File.WriteAllText(path, text);
+
+        var failure = Assert.Throws<StartupException>(() => new TestGame(new GameSetup { ConfigFile = path }));
+        Assert.Matches(@"^The configuration file '.*tuning\.json' cannot be used: .+$", failure.Message);
+    }
+
+    [Fact]
+    public void An_error_in_the_log_fails_a_headless_run()
+    {
+        using var game = new TestGame();
+        CoreLogger.Error("Something is wrong");
+        Assert.Contains("Something is wrong", Assert.ThrowsAny<Exception>(() => game.Run(1)).ToString(), StringComparison.Ordinal);
+    }
+
+    public sealed class Ladder : ICheckedRecord
+    {
+        public int step = 1;
+        public string name = "";
+
+        public string? FindProblem() => step == 0 ? "a step of 0 levels" : null;
+    }
+}
