@@ -30,7 +30,8 @@ public class HeadlessHost : IDisposable
     /// <summary>One frame. The calendar clock moves with it, even during a pause.</summary>
     public void Step(float seconds = FrameSeconds)
     {
-        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        // Rounded up, or sixty frames would fall short of the next calendar second.
+        Clock.Advance(TimeSpan.FromTicks((long)Math.Ceiling((double)seconds * TimeSpan.TicksPerSecond)));
         Engine.Step(seconds);
         ThrowIfFaulted();
     }

@@ -20,11 +20,14 @@ public sealed class SerializerTests
         ["full"] = () => new FullRecordVariable<Sample>("key"),
     };
 
+    private static readonly string[] Scraps =
+    [
+        "{", "}", "[", "]", ":", ",", "#", "###", "null", "-", "1", "1e999", "NaN", "99999999999", "FF00", "12/31/9999 ",
+        "\"", "\"itemEntries\":", "\"item\":", "\"timeOffset\":", "\"day\":", "\"\\ud800\"",
+    ];
+
     private static readonly Gen<string> Garbage = Gen.OneOf(
-        Gen.String,
-        Gen.OneOfConst(
-            "{", "}", "[", "]", ":", ",", "#", "###", "null", "-", "1", "1e999", "NaN", "99999999999", "FF00", "12/31/9999 ",
-            "\"", "\"itemEntries\":", "\"item\":", "\"timeOffset\":", "\"day\":", "\"\\ud800\"").Array[0, 12].Select(string.Concat));
+        Gen.String, Gen.Int[0, Scraps.Length - 1].Select(index => Scraps[index]).Array[0, 12].Select(string.Concat));
 
     [Theory]
     [InlineData("int", "12x", "0")]
