@@ -9,11 +9,14 @@ public sealed class SortingGame : IDisposable
     {
         engine.MakeCurrent();
         Core = CoreFeature.Open(engine, options, files ?? new DataFolder(options.DataFolder));
+        Shared = new SharedFeature(Core);
 
         Core.Start();
     }
 
     public CoreFeature Core { get; }
+
+    public SharedFeature Shared { get; }
 
     /// <summary>Closes the files without saving: the last save is made when the engine quits.</summary>
     public void Dispose() => Core.Files.Dispose();

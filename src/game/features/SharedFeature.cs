@@ -1,0 +1,15 @@
+using Sorting.Meta;
+
+namespace Sorting.Game;
+
+/// <summary>The variables, events and records that belong to no single feature.</summary>
+public sealed class SharedFeature(CoreFeature core)
+{
+    public GameVariables Variables { get; } = new(core.Storage, core.PlayerLevel);
+
+    public GameEvents Events { get; } = new();
+
+    public LevelFailedReviveVariable_Configurable Revive { get; } = core.Remote.Add(new LevelFailedReviveVariable_Configurable());
+
+    public DebugMenuDataVariable_Configurable DebugMenu { get; } = core.Remote.Add(new DebugMenuDataVariable_Configurable());
+}

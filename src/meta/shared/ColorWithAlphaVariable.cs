@@ -1,0 +1,14 @@
+namespace Sorting.Meta;
+
+/// <summary>A stored colour that keeps its transparency.</summary>
+public sealed class ColorWithAlphaVariable(string key = "", Color defaultValue = default)
+    : _ReactiveVariable_CustomSerialized<Color, CustomSerializer_ColorWithAlpha>(key, defaultValue);
+
+/// <summary>Writes "#RRGGBBAA"; a text without the alpha pair reads as opaque.</summary>
+public sealed class CustomSerializer_ColorWithAlpha : _CustomSerializer<Color>
+{
+    public override string Serialize(Color value) =>
+        $"#{value.R.AsByte():X2}{value.G.AsByte():X2}{value.B.AsByte():X2}{value.A.AsByte():X2}";
+
+    public override Color Deserialize(string text) => text.HexStringToColor();
+}

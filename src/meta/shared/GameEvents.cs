@@ -1,0 +1,24 @@
+namespace Sorting.Meta;
+
+/// <summary>The events that cross from one feature to another.</summary>
+public sealed class GameEvents
+{
+    /// <summary>The start-up has chosen the first screen.</summary>
+    public SimpleEvent MainInitialized { get; } = new();
+
+    public SimpleEvent GameplayStarted { get; } = new();
+
+    /// <summary>The player has left a level; its result and reason are already stored.</summary>
+    public SimpleEvent GameplayFinished { get; } = new();
+
+    /// <summary>The window gained or lost the focus while a level was on screen.</summary>
+    public BoolEvent GameplayFocused { get; } = new();
+
+    /// <summary>A new board was started.</summary>
+    public SimpleEvent BoardDataChanged { get; } = new();
+
+    /// <summary>A saved board was resumed.</summary>
+    public SimpleEvent BoardDataRestored { get; } = new();
+
+    public SimpleEvent NoAdsStateChanged { get; } = new();
+}
