@@ -43,7 +43,8 @@ public class HeadlessGame : IDisposable
 
     public void Run(float seconds) => Host.Run(seconds);
 
-    public void RunUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public void RunUntil(
+        Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         Host.RunUntil(condition, seconds, what);
 
     /// <summary>As when the window loses or regains the focus.</summary>

@@ -1,6 +1,6 @@
 namespace Larkspin;
 
-/// <summary>The name of something that subsystems announce on the bus. Its subscribers are kept by the <see cref="Facade"/>.</summary>
+/// <summary>Something that subsystems announce on the bus. The <see cref="Facade"/> keeps its subscribers.</summary>
 public class Event;
 
 /// <summary>A bus event that carries a value.</summary>

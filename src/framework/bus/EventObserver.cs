@@ -34,7 +34,8 @@ internal sealed class EventObserver
             subscriber.Hear(value);
     }
 
-    private sealed class Subscriber(EventObserver observer, Action<object?> callback, object? holder, bool singleUse) : IDisposable
+    private sealed class Subscriber(EventObserver observer, Action<object?> callback, object? holder, bool singleUse)
+        : IDisposable
     {
         public object? Holder => holder;
 

@@ -63,7 +63,7 @@ public sealed class Facade
         }
     }
 
-    /// <summary>Subscribes. With history, earlier announcements are replayed at once: all, or the last for a single use.</summary>
+    /// <summary>With history, earlier announcements are replayed at once: all, or the last for a single use.</summary>
     public IDisposable AddSubscriber(
         Event busEvent, Action callback, object? holder = null, bool singleUse = false, bool history = false) =>
         ObserverOf(busEvent).Add(_ => callback(), holder, singleUse, history);

@@ -16,7 +16,8 @@ public abstract class EventBase<TListener> where TListener : Delegate
         return subscription;
     }
 
-    public void Unsubscribe(TListener listener) => Array.FindLast(_subscriptions, each => each.Listener.Equals(listener))?.Dispose();
+    public void Unsubscribe(TListener listener) =>
+        Array.FindLast(_subscriptions, each => each.Listener.Equals(listener))?.Dispose();
 
     private protected void Raise<TArguments>(TArguments arguments, Action<TListener, TArguments> call)
     {
@@ -34,7 +35,8 @@ public abstract class EventBase<TListener> where TListener : Delegate
         }
     }
 
-    private void Remove(Subscription subscription) => _subscriptions = Array.FindAll(_subscriptions, each => each != subscription);
+    private void Remove(Subscription subscription) =>
+        _subscriptions = Array.FindAll(_subscriptions, each => each != subscription);
 
     private sealed class Subscription(EventBase<TListener> owner, TListener listener) : IDisposable
     {

@@ -1,6 +1,6 @@
 namespace Larkspin;
 
-/// <summary>A resource with a starting amount that the remote configuration may decide. A first game stores that amount.</summary>
+/// <summary>A resource whose starting amount the remote configuration may decide. A first game stores that amount.</summary>
 public abstract class Currency(string key, Func<int>? start) : Resource(key, start?.Invoke() ?? 0)
 {
     public override void SetDefaultValue() => Value = start?.Invoke() ?? 0;
@@ -10,8 +10,8 @@ public abstract class Currency(string key, Func<int>? start) : Resource(key, sta
 public sealed class Resource_HardCurrency(string key, Func<int>? start = null) : Currency(key, start);
 
 /// <summary>A currency that can be bought with the hard one, at a cost for each unit.</summary>
-public class Resource_SoftCurrency(string key, Resource_HardCurrency hardCurrency, Func<int>? start = null, Func<int>? cost = null)
-    : Currency(key, start)
+public class Resource_SoftCurrency(
+    string key, Resource_HardCurrency hardCurrency, Func<int>? start = null, Func<int>? cost = null) : Currency(key, start)
 {
     public Resource_HardCurrency HardCurrency => hardCurrency;
 

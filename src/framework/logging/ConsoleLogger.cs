@@ -10,5 +10,6 @@ public sealed class ConsoleLogger(TextWriter output, TextWriter errors)
     public void Log(string channel, LogSeverity severity, string message, params string[] subChannels) =>
         WriteLine(severity, Format(channel, message, subChannels));
 
-    public void WriteLine(LogSeverity severity, string line) => (severity >= LogSeverity.Warning ? errors : output).WriteLine(line);
+    public void WriteLine(LogSeverity severity, string line) =>
+        (severity >= LogSeverity.Warning ? errors : output).WriteLine(line);
 }

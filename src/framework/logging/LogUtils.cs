@@ -1,6 +1,6 @@
 namespace Larkspin;
 
-/// <summary>A game's logging hub: entries go to the sinks, exceptions also to the crash reporter and, if asked, the console.</summary>
+/// <summary>A game's logging hub: entries go to the sinks, exceptions also to the crash reporter and the console.</summary>
 public sealed class LogUtils
 {
     private static readonly EngineLocal<LogUtils> Local = new(() => new LogUtils());

@@ -1,6 +1,6 @@
 namespace Larkspin;
 
-/// <summary>A tuning record. It holds the default shipped as config/(key).json until the remote configuration replaces it.</summary>
+/// <summary>A tuning record: the default shipped as config/(key).json until the remote configuration replaces it.</summary>
 public class Variable_Configurable<T> : _ReactiveVariable_CustomSerialized<T, CustomSerializer_JSON<T>>, IConfigurable
 {
     public Variable_Configurable(string key) : base(key, defaultText: ContentFolder.Shipped.ReadText($"config/{key}.json")) =>

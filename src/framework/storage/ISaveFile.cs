@@ -5,6 +5,6 @@ public interface ISaveFile
 {
     IReadOnlyDictionary<string, string> Read();
 
-    /// <summary>Stores all of the changes or, throwing an <see cref="IOException"/>, none. A null value deletes its key.</summary>
+    /// <summary>Stores all changes or, throwing an <see cref="IOException"/>, none. A null value deletes its key.</summary>
     void Write(IReadOnlyDictionary<string, string?> changes);
 }

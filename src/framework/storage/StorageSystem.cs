@@ -37,7 +37,7 @@ public sealed class StorageSystem : _LarkspinSystem
 
     public IEnumerable<ISerialized> Variables => _gameData.Variables;
 
-    /// <summary>Has a variable stored. A ticking one changes all through a level, so it does not cause a write each time.</summary>
+    /// <summary>Has a variable stored. A ticking one changes all the time, so not every change causes a write.</summary>
     public T Add<T>(T variable, bool ticking = false) where T : ISerialized
     {
         _gameData.Add(variable, ticking);

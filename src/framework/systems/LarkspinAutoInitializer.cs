@@ -1,6 +1,6 @@
 namespace Larkspin;
 
-/// <summary>Runs the start-up: registers the subsystems, initializes the systems, then tells the game that it may begin.</summary>
+/// <summary>Runs the start-up: registers the subsystems, initializes the systems, then lets the game begin.</summary>
 public sealed class LarkspinAutoInitializer
 {
     private const float ProgressReportSeconds = 5;

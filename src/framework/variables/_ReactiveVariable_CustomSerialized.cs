@@ -14,7 +14,8 @@ public class _ReactiveVariable_CustomSerialized<T, TSerializer> : DisplayStringV
     private readonly string _defaultText;
     private T _value;
 
-    public _ReactiveVariable_CustomSerialized(string key, T defaultValue) : this(key, defaultText: Serializer.Serialize(defaultValue))
+    public _ReactiveVariable_CustomSerialized(string key, T defaultValue)
+        : this(key, defaultText: Serializer.Serialize(defaultValue))
     {
     }
 

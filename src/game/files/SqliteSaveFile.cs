@@ -3,7 +3,7 @@ using static SQLitePCL.raw;
 
 namespace Sorting.Game;
 
-/// <summary>The save file as a SQLite table of keys and texts. A file that cannot be read is renamed, never written over.</summary>
+/// <summary>The save file as a SQLite table of keys and texts. An unreadable file is renamed, never written over.</summary>
 internal sealed class SqliteSaveFile(string path) : ISaveFile, IDisposable
 {
     private const string Journal = "-wal";

@@ -77,7 +77,7 @@ public sealed class DataFolderTests : IDisposable
     public void A_second_copy_is_turned_away_until_the_first_has_closed()
     {
         using (new DataFolder(_folder.Path))
-            Assert.Contains("already running", Assert.Throws<StartupException>(() => Open(_folder)).Message, StringComparison.Ordinal);
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => Open(_folder)).Message);
         Open(_folder).Dispose();
     }
 

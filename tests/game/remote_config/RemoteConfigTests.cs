@@ -49,7 +49,7 @@ public sealed class RemoteConfigTests
     {
         using var game = new TestGame();
         CoreLogger.Error("Something is wrong");
-        Assert.Contains("Something is wrong", Assert.ThrowsAny<Exception>(() => game.Run(1)).ToString(), StringComparison.Ordinal);
+        Assert.Contains("Something is wrong", Assert.ThrowsAny<Exception>(() => game.Run(1)).Message);
     }
 
     public sealed class Ladder : ICheckedRecord

@@ -34,8 +34,8 @@ public sealed class CustomSerializer_DateTime : _CustomSerializer<DateTime>
 {
     public override string Serialize(DateTime value) => value.ToString(CultureInfo.InvariantCulture);
 
-    public override DateTime Deserialize(string text) =>
-        DateTime.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.NoCurrentDateDefault);
+    public override DateTime Deserialize(string text) => DateTime.Parse(
+        text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.NoCurrentDateDefault);
 }
 
 /// <summary>Writes "#RRGGBB"; reads an alpha pair too when there is one.</summary>
