@@ -13,6 +13,9 @@ public sealed record GameOptions
     /// <summary>A file to read the remote configuration from, in place of the one in the data folder.</summary>
     public string? ConfigFile { get; init; }
 
+    /// <summary>The device's language, such as "fr_FR", which a first game starts in if it is one of the game's.</summary>
+    public string Culture { get; init; } = "";
+
     public bool Qa { get; init; }
 
     public bool Offline { get; init; }

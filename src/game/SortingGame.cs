@@ -9,12 +9,18 @@ public sealed class SortingGame : IDisposable
     {
         engine.MakeCurrent();
         Core = CoreFeature.Open(engine, options, files ?? new DataFolder(options.DataFolder));
+        States = new GameStates();
+        Services = new ServicesFeature(Core);
         Shared = new SharedFeature(Core);
 
         Core.Start();
     }
 
     public CoreFeature Core { get; }
+
+    public GameStates States { get; }
+
+    public ServicesFeature Services { get; }
 
     public SharedFeature Shared { get; }
 

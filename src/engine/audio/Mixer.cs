@@ -9,15 +9,21 @@ public sealed class Mixer
     private const int MostVoicesOfOneSound = 4;
 
     private readonly List<Voice> _voices = [];
+    private readonly bool[] _isMuted = new bool[Enum.GetValues<MixerChannel>().Length];
     private readonly Lock _lock = new();
 
     public event Action<Sound>? Played;
 
     internal bool IsSuspended { get; set; }
 
-    public Voice Play(Sound sound, float volume = 1, float pitch = 1, bool loop = false)
+    public bool IsMuted(MixerChannel channel) => _isMuted[(int)channel];
+
+    /// <summary>The voices of a muted channel play on unheard, so music is where it should be when it comes back.</summary>
+    public void SetMuted(MixerChannel channel, bool muted) => _isMuted[(int)channel] = muted;
+
+    public Voice Play(Sound sound, float volume = 1, float pitch = 1, bool loop = false, MixerChannel channel = default)
     {
-        var voice = new Voice(sound, volume, pitch, loop);
+        var voice = new Voice(sound, volume, pitch, loop) { Channel = channel };
         lock (_lock)
         {
             var alike = _voices.FindAll(other => other.Sound == sound && other.IsPlaying);
@@ -40,7 +46,7 @@ public sealed class Mixer
         lock (_lock)
         {
             foreach (var voice in _voices)
-                voice.MixInto(buffer);
+                voice.MixInto(buffer, IsMuted(voice.Channel));
         }
 
         // Rounds off a loud sum instead of clipping it.

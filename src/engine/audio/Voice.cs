@@ -11,9 +11,11 @@ public sealed class Voice(Sound sound, float volume, float pitch, bool loops)
     private float _fade = 1;
     private bool _isStopped;
     private double _cursor;
-    private float _gain = volume;
+    private float _gain;
 
     public Sound Sound => sound;
+
+    public MixerChannel Channel { get; init; }
 
     public float Volume { get; set; } = volume;
 
@@ -49,13 +51,15 @@ public sealed class Voice(Sound sound, float volume, float pitch, bool loops)
     }
 
     /// <summary>Adds its next samples to the buffer; called on the sound device's thread.</summary>
-    internal void MixInto(Span<float> buffer)
+    internal void MixInto(Span<float> buffer, bool muted)
     {
         if (!sound.IsReady)
             return;
 
         float[] samples = sound.Samples;
-        float target = _isStopped || IsPaused ? 0 : Volume * _fade;
+        float target = _isStopped || IsPaused || muted ? 0 : Volume * _fade;
+        if (_cursor == 0)
+            _gain = target;
         for (int i = 0; i < buffer.Length && _cursor < samples.Length && (_gain > 0 || !(_isStopped || IsPaused)); i++)
         {
             int index = (int)_cursor;

@@ -1,0 +1,19 @@
+namespace Larkspin;
+
+/// <summary>The device's scheduler of local notifications.</summary>
+public interface INotificationService
+{
+    /// <summary>Returns the id by which the notification can be cancelled, in a later run too.</summary>
+    string Schedule(ScheduledNotification notification);
+
+    void Cancel(string id);
+}
+
+public sealed record ScheduledNotification(string Title, string Message, DateTime LocalTime, string? Payload)
+{
+    public string Channel => "managed";
+
+    public string SmallIcon => "icon_small";
+
+    public string LargeIcon => "icon_large";
+}

@@ -1,0 +1,83 @@
+using System.Text.Json;
+
+namespace Larkspin;
+
+/// <summary>
+/// Gives a record the value that is meant for this installation in particular. Under "(key)_generic_override" the remote
+/// configuration may list values by network and campaign, and under "(key)_preset_(name)" a value for a tester's preset.
+/// </summary>
+public sealed class RemoteConfigSystem : _LarkspinSystem
+{
+    public const string PresetNameKey = "saved_preset_name";
+    public const string OverrideSuffix = "_generic_override";
+
+    private readonly RemoteRecords _records;
+    private readonly IRemoteConfigService _service;
+    private readonly PreferenceStore _preferences;
+
+    public RemoteConfigSystem(RemoteRecords records, IRemoteConfigService service, PreferenceStore preferences, StorageSystem storage)
+        : base(storage)
+    {
+        (_records, _service, _preferences) = (records, service, preferences);
+        Attribution = storage.Add(new AttributionDataVariable("attribution_data"));
+    }
+
+    public IReadOnlyList<IConfigurable> objects => _records.All;
+
+    /// <summary>The live attribution.</summary>
+    public AttributionDataVariable Attribution { get; }
+
+    public (AttributionState State, bool Succeeded) AttributionResult { get; private set; }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        _service.OnFetch.Subscribe(_ => ApplyOverrides());
+        Facade.Instance.AddSubscriber(
+            AttributionEvents.OnAttributionUpdate, result => AttributionUpdated(result.State, result.Succeeded), history: true);
+        MarkInitialized();
+    }
+
+    public void AttributionUpdated(AttributionState state, bool succeeded)
+    {
+        AttributionResult = (state, succeeded);
+        ApplyOverrides();
+    }
+
+    /// <summary>Empty when there is no preset, or it leaves this record alone.</summary>
+    public string GetPresetConfigValue(string configName) =>
+        _preferences.GetString(PresetNameKey) is { Length: > 0 } preset ? _service.GetString($"{configName}_preset_{preset}") : "";
+
+    private void ApplyOverrides()
+    {
+        foreach (var record in objects)
+        {
+            if ((FindOverride(record.ConfigName) ?? GetPresetConfigValue(record.ConfigName)) is { Length: > 0 } text)
+                record.Serialized_Load(text);
+        }
+    }
+
+    private string? FindOverride(string configName)
+    {
+        if (_service.GetString(configName + OverrideSuffix) is not { Length: > 0 } text)
+            return null;
+
+        try
+        {
+            var overrides = JsonSerializer.Deserialize<Override?[]>(text);
+            return overrides?.FirstOrDefault(each => each?.AppliesTo(Attribution.Value) == true)?.value?.GetRawText();
+        }
+        catch (JsonException failure)
+        {
+            RemoteConfigLogger.Warning($"{configName}{OverrideSuffix} is not a list of overrides: {failure.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>A network or campaign that is left out matches any.</summary>
+    private sealed record Override(string? network, string? campaign, JsonElement? value)
+    {
+        public bool AppliesTo(AttributionData attribution) =>
+            (network is null || network == attribution.network) && (campaign is null || campaign == attribution.campaign);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Larkspin;
+
+/// <summary>The views of a <see cref="UISystem"/>: builds each when it is first wanted, then passes on changes and the back key.</summary>
+internal sealed class RegisteredViews
+{
+    private readonly List<(UIStateBase[] States, Action Build)> _wanted = [];
+    private readonly List<UIBehaviour> _built = [];
+
+    public bool Has(UIStateBase state) => _wanted.Exists(view => view.States.Contains(state));
+
+    public Lazy<T> Add<T>(Func<T> build, UIStateBase[] states) where T : UIBehaviour
+    {
+        var view = new Lazy<T>(() => Place(build(), states), LazyThreadSafetyMode.None);
+        _wanted.Add((states, () => _ = view.Value));
+        return view;
+    }
+
+    // What is left closes before what is entered opens, so the two never hold the same thing at once.
+    public void OnTransition(UIStateBase? previous, UIStateBase next)
+    {
+        foreach (var view in _built.ToArray())
+            view.CloseIfLeft(next);
+        foreach (var view in _wanted.FindAll(view => view.States.Contains(next)))
+            Engine.Current.Guard(view.Build);
+        foreach (var view in _built.ToArray())
+            view.OpenIfEntered(previous, next);
+    }
+
+    public void PressBack(UISystem system)
+    {
+        var focused = system.CurrentState;
+        foreach (var view in _built.FindAll(view => view.isOpen))
+        {
+            if (view.currentActiveState == focused && system.CurrentState == focused)
+                view.PressBack();
+        }
+    }
+
+    private T Place<T>(T view, UIStateBase[] states) where T : UIBehaviour
+    {
+        view.activeStates = states;
+        _built.Add(view);
+        Engine.Current.Root.Add(view);
+        return view;
+    }
+}

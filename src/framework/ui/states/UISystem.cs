@@ -1,0 +1,143 @@
+namespace Larkspin;
+
+/// <summary>Keeps the history of screens and popups, and tells the views of every change.</summary>
+public sealed class UISystem
+{
+    private readonly List<UIStateBase> _states = [];
+    private readonly Queue<(UIStateBase? Old, UIStateBase New)> _unannounced = new();
+    private readonly RegisteredViews _views = new();
+
+    public UISystem()
+    {
+        EmptyPopup = new UIStatePopup(this, "EmptyPopup");
+        onStatesWillTransition.Subscribe(_views.OnTransition);
+        Engine.Current.Input.BackPressed += () => _views.PressBack(this);
+    }
+
+    /// <summary>The state when nothing is left to go back to. No view is tied to it, so it closes every popup.</summary>
+    public UIStateBase EmptyPopup { get; }
+
+    public UIStateBase? CurrentState { get; private set; }
+
+    /// <summary>The history, oldest first.</summary>
+    public IReadOnlyList<UIStateBase> States => _states;
+
+    /// <summary>States that clear the history when they are activated, so that going back never leaves them.</summary>
+    public HashSet<UIStateBase> resetHistoryForStates { get; } = [];
+
+    /// <summary>The kinds of node and component that a screen switches off while it lies under a popup.</summary>
+    public HashSet<Type> componentsToDeactivateOnFocusLost { get; } = [];
+
+    /// <summary>Whether going back first forgets what lies between two visits to one state.</summary>
+    public bool removeStateLoops { get; init; }
+
+    /// <summary>Raised after every change, with the new state and whether it is a popup.</summary>
+    public _Event_T2<UIStateBase, bool> onStateChanged { get; } = new();
+
+    /// <summary>Raised next, with the old state and the new. The views open and close on it.</summary>
+    public _Event_T2<UIStateBase?, UIStateBase> onStatesWillTransition { get; } = new();
+
+    /// <summary>Names the view of some states. It is built when one of them first becomes current, or the result is read.</summary>
+    public Lazy<T> Register<T>(Func<T> build, params UIStateBase[] states) where T : UIBehaviour => _views.Add(build, states);
+
+    public bool HasView(UIStateBase state) => _views.Has(state);
+
+    public void ChangeState(UIStateBase state)
+    {
+        if (resetHistoryForStates.Contains(state))
+            _states.Clear();
+
+        if (state != EmptyPopup)
+            _states.Add(state);
+        else if (CurrentState is UIStatePopup popup)
+            _states.Remove(popup);
+        HandleStateChange(state);
+    }
+
+    /// <summary>Leaves the top-most popup.</summary>
+    public void OnBack()
+    {
+        if (removeStateLoops)
+            RemoveLoops();
+        RemoveTopMost<UIStatePopup>();
+        ReturnToTop();
+    }
+
+    /// <summary>Leaves the top-most screen for the one below it, if there is one. Popups stay in the history.</summary>
+    public void OnBack_Screen()
+    {
+        RemoveTopMost<UIState>();
+        if (_states.FindLast(state => state is UIState) is { } below)
+            HandleStateChange(below);
+    }
+
+    /// <summary>Leaves every popup.</summary>
+    public void OnBackAll()
+    {
+        _states.RemoveAll(state => state is UIStatePopup);
+        ReturnToTop();
+    }
+
+    public void ClearAllPopups()
+    {
+        EmptyPopup.Activate();
+        _states.RemoveAll(state => state is UIStatePopup);
+    }
+
+    public bool ContainsState(UIStateBase state) => _states.Contains(state);
+
+    public UIStateBase GetLastPopup() => _states.FindLast(state => state is UIStatePopup) ?? EmptyPopup;
+
+    /// <summary>Edits the history alone; no view opens or closes.</summary>
+    public void RemoveStateIfExists(UIStateBase state) => _states.Remove(state);
+
+    /// <inheritdoc cref="RemoveStateIfExists"/>
+    public void RemoveLastPopupState() => _states.Remove(GetLastPopup());
+
+    /// <inheritdoc cref="RemoveStateIfExists"/>
+    public void RemoveLastState() => RemoveTopMost<UIStateBase>();
+
+    /// <summary>Forgets the history and the current state.</summary>
+    public void Reload()
+    {
+        CurrentState = null;
+        _states.Clear();
+    }
+
+    private void ReturnToTop() => HandleStateChange(_states.LastOrDefault() ?? EmptyPopup);
+
+    private void RemoveTopMost<TKind>()
+    {
+        if (_states.FindLastIndex(state => state is TKind) is >= 0 and var index)
+            _states.RemoveAt(index);
+    }
+
+    private void RemoveLoops()
+    {
+        for (int i = 0; i < _states.Count; i++)
+            _states.RemoveRange(i, _states.LastIndexOf(_states[i]) - i);
+    }
+
+    private void HandleStateChange(UIStateBase state)
+    {
+        var old = CurrentState;
+        CustomAnalyticsShortcuts.LogEvent("screen_change", new("from", old?.Name ?? ""), new("to", state.Name));
+        CurrentState = state;
+        UILogger.Log(() => $"HandleStateChange - oldState: {old}, newState: {state}");
+
+        // A change made by a listener waits its turn, or the later listeners would hear the two in the wrong order.
+        _unannounced.Enqueue((old, state));
+        if (_unannounced.Count == 1)
+            AnnounceAll();
+    }
+
+    private void AnnounceAll()
+    {
+        while (_unannounced.TryPeek(out var change))
+        {
+            onStateChanged.Invoke(change.New, change.New is UIStatePopup);
+            onStatesWillTransition.Invoke(change.Old, change.New);
+            _unannounced.Dequeue();
+        }
+    }
+}

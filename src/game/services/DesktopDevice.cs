@@ -1,0 +1,37 @@
+namespace Sorting.Game;
+
+/// <summary>What only a phone can do: notifications, vibrations and the review prompt. Here each request is logged.</summary>
+public sealed class DesktopDevice : INotificationService, IHapticService
+{
+    private readonly Dictionary<string, ScheduledNotification> _scheduled = [];
+    private int _lastId;
+
+    public DesktopDevice() => CommandHandlers.Join(Handler.Do(AppReviewCommands.AskForReview, AskForReview));
+
+    public IReadOnlyCollection<ScheduledNotification> Scheduled => _scheduled.Values;
+
+    public bool IsSupported => true;
+
+    public string Schedule(ScheduledNotification notification)
+    {
+        string id = FormattableString.Invariant($"{++_lastId}");
+        _scheduled[id] = notification;
+        LocalNotificationsLogger.Log($"Scheduled {id} for {notification.LocalTime:s}: {notification.Title}", LogSeverity.Info);
+        return id;
+    }
+
+    public void Cancel(string id)
+    {
+        _scheduled.Remove(id);
+        LocalNotificationsLogger.Log($"Cancelled {id}.", LogSeverity.Info);
+    }
+
+    public bool HasPreset(string name) =>
+        Enum.TryParse(name, out HapticData.PresetType preset) && preset != HapticData.PresetType.None;
+
+    public void PlayPreset(string name) => HapticLogger.Log($"Played {name}.");
+
+    public void PlayConstant(HapticPattern pattern) => HapticLogger.Log($"Played {pattern}.");
+
+    private static void AskForReview() => AppReviewLogger.Log("Asked for a review.", LogSeverity.Info);
+}

@@ -1,0 +1,53 @@
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
+
+namespace Sorting.Tests;
+
+/// <summary>Keys that are put together at run time escape these checks; asking for a missing one fails whichever test does.</summary>
+public sealed partial class TextTests
+{
+    private static readonly IReadOnlyDictionary<string, string> English = LanguagePage.Shipped[0].Texts;
+
+    [Fact]
+    public void Every_key_that_the_code_names_has_a_text()
+    {
+        var used = Directory.EnumerateFiles(SourceFolder(), "*.cs", SearchOption.AllDirectories)
+            .SelectMany(file => KeyInCode().Matches(File.ReadAllText(file)))
+            .Select(match => match.Groups["key"].Value)
+            .ToHashSet();
+
+        Assert.Empty(used.Except(English.Keys));
+    }
+
+    [Theory]
+    [InlineData("fr")]
+    [InlineData("es")]
+    [InlineData("ar")]
+    public void A_translation_has_the_keys_and_placeholders_of_the_English(string culture)
+    {
+        var texts = LanguagePage.Shipped.Single(page => page.Culture == culture).Texts;
+
+        Assert.Equal(English.Keys.Order(), texts.Keys.Order());
+        Assert.DoesNotContain(texts, text =>
+            text.Value == "" || !Placeholders(text.Value).SetEquals(Placeholders(English[text.Key])));
+    }
+
+    [Fact]
+    public void Every_text_can_be_filled()
+    {
+        using var host = new HeadlessHost();
+        var texts = LanguagePage.Shipped.SelectMany(page => page.Texts.Values);
+
+        Assert.DoesNotContain(texts, text => LocalizationFormatter.Format(text, 1, 2, 3, 4, 5, 6).StartsWith("key: "));
+    }
+
+    private static HashSet<string> Placeholders(string text) => [.. Placeholder().Matches(text).Select(match => match.Value)];
+
+    private static string SourceFolder([CallerFilePath] string thisFile = "") => Path.GetFullPath($"{thisFile}/../../../src");
+
+    [GeneratedRegex("""(\b(Text|Localize|Localized|LocalizeFormatted|GenericPopupButton)\(|\.Localize, \(?)"(?<key>[a-z0-9_]+)"[,)]""")]
+    private static partial Regex KeyInCode();
+
+    [GeneratedRegex("""\{\d+\}|<sprite [^>]*>""")]
+    private static partial Regex Placeholder();
+}
