@@ -1,0 +1,42 @@
+using System.Globalization;
+
+namespace Sorting.Level;
+
+/// <summary>The road through the levels: a fixed opening, then a list that repeats for ever. It also sets the gems for a win.</summary>
+public sealed class LevelsProgressionData : ICheckedRecord
+{
+    public int base_gems_per_level;
+    public float[] multipliers_by_difficulty = [];
+    public List<ProgressionData> onboarding = [];
+    public List<ProgressionData> after_onboarding = [];
+
+    public int GetGemsForDifficulty(LevelDifficulty difficulty)
+    {
+        int index = difficulty >= 0 && (int)difficulty < multipliers_by_difficulty.Length ? (int)difficulty : 0;
+        return (int)MathF.Round(multipliers_by_difficulty[index] * base_gems_per_level, MidpointRounding.ToEven);
+    }
+
+    public ProgressionData EntryFor(int level) =>
+        onboarding.Find(entry => entry.Id == level)
+        ?? after_onboarding[Math.Max(0, level - onboarding.Count) % after_onboarding.Count];
+
+    /// <summary>Starts the opening afresh, with one very easy entry for each of these lines.</summary>
+    public void FillUpOnboardingLevels(IEnumerable<string> specificLevels) => onboarding =
+    [
+        .. specificLevels.Select((line, index) => new ProgressionData
+        {
+            Id = index,
+            Levels = [int.Parse(LevelsReader.GetLevelId(line), CultureInfo.InvariantCulture)],
+            Difficulty = "veryeasy",
+        }),
+    ];
+
+    public string? FindProblem() =>
+        multipliers_by_difficulty.Length == 0 ? "multipliers_by_difficulty is empty."
+        : after_onboarding.Count == 0 ? "after_onboarding is empty, so the levels would run out."
+        : onboarding.Concat(after_onboarding).Any(entry => GameData.ParseLevelDifficulty(entry.Difficulty) < 0)
+            ? "No line has a seed for the difficulty \"unknown\"."
+        : null;
+}
+
+public sealed class LevelsProgressionVariable_Configurable() : Variable_Configurable<LevelsProgressionData>("levels_progression");

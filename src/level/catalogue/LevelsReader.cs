@@ -1,0 +1,177 @@
+using System.Globalization;
+
+namespace Sorting.Level;
+
+/// <summary>The level catalogue: finds the line for a player level and parses it.</summary>
+public sealed class LevelsReader(
+    LevelContent content,
+    ItemsManager itemsManager,
+    IntVariable playerLevelVariable,
+    RandomLevelVariable randomLevelVariable,
+    LevelsConfig config)
+{
+    /// <summary>A level's bucket is its id divided by this.</summary>
+    public const int LevelMaskId = 100000;
+
+    public const int FallbackBucket = 1;
+    public const int SpecificBucketId = 100;
+
+    public List<int> AllBucketsIDs => [.. content.BucketIds];
+
+    public static int PairInContainersChanceByBucket(int bucket) => bucket switch
+    {
+        33 or 34 or 35 => 55,
+        45 or 46 or 47 => 60,
+        81 => 80,
+        82 or 96 => 70,
+        _ => LevelData.DefaultPairsChance,
+    };
+
+    public static string GetLevelId(string data) => data.Split('|', 2)[0].Trim();
+
+    public LevelData GetCurrentLevelData() => Choose(playerLevelVariable.Value);
+
+    /// <summary>The level of a saved board again, for a restart; another level when the catalogue has lost that one.</summary>
+    public LevelData GetLevelData(BoardData boardData)
+    {
+        int bucket = LevelLine.Number(boardData.Id) / LevelMaskId ?? FallbackBucket;
+        if (GetLevel(bucket, boardData.Id) is { } line)
+            return TryToBuild(new Line(line, bucket), GetProgressionData(boardData.Level)) ?? Choose(boardData.Level);
+
+        CoreLogger.Warning($"Level {boardData.Id} is not in the catalogue; another takes its place.");
+        return Choose(boardData.Level);
+    }
+
+    /// <exception cref="LevelFormatException">There is no such line, or it cannot be built.</exception>
+    public LevelData GetLevelData(int levelId, LevelDifficulty difficulty, int time, string? theme, bool isBonus) => Parse(
+        GetLevel(levelId / LevelMaskId, levelId) ?? throw new LevelFormatException(Text(levelId), "id", "no line has it"),
+        difficulty, time, theme, isBonus);
+
+    /// <summary>Parses any line, by default with the pairs chance of its own bucket.</summary>
+    /// <exception cref="LevelFormatException">The line cannot be built.</exception>
+    public LevelData Parse(
+        string line, LevelDifficulty difficulty, int time, string? theme = null, bool isBonus = false, int? bucket = null)
+    {
+        var level = new LevelData(line, difficulty, time, theme, isBonus);
+        level.ParseLevelData(content.Dimensions, content.Tags, itemsManager, PairInContainersChanceByBucket(bucket ?? level.BucketId));
+        return level;
+    }
+
+    public ProgressionData GetProgressionData(int level) => config.Progression.Value.EntryFor(level);
+
+    public LevelDifficulty GetLevelDifficultyLabel(int level)
+    {
+        var entry = GetProgressionData(level);
+        return GameData.ParseLevelDifficulty(entry.ForceDifficultyLabel is { Length: > 0 } forced ? forced : entry.Difficulty);
+    }
+
+    /// <summary>A specific level hides a bucket's line of the same id.</summary>
+    public string? GetLevel(int bucket, string currentId)
+    {
+        return GetSpecificLevels().Find(HasTheId)?.Trim() ?? GetLevelsInBucket(bucket).Find(HasTheId);
+
+        bool HasTheId(string line) => line.StartsWith(currentId + "|", StringComparison.Ordinal);
+    }
+
+    public string? GetLevel(int bucket, int currentId) => GetLevel(bucket, Text(currentId));
+
+    public List<string> GetLevelsInBucket(int bucket) => content.LinesOf(bucket);
+
+    public List<string> GetSpecificLevels() => content.LinesOf(SpecificBucketId);
+
+    public List<string> GetLevelsIdsInBucket(int bucket) => GetLevelsInBucket(bucket).ConvertAll(GetLevelId);
+
+    public List<string> FilterLevelsByExclusionList(List<string> levels, string? difficulty, bool idOnly)
+    {
+        if (config.Exclusions.Value.levels_exclusion_list is not { Count: > 0 } exclusions)
+            return levels;
+
+        var excluded = exclusions.Where(exclusion => exclusion.AppliesAt(difficulty)).Select(each => each.LevelId).ToHashSet();
+        return levels.FindAll(level =>
+            (idOnly || level.IndexOf('|', StringComparison.Ordinal) > 0) && !excluded.Contains(GetLevelId(level)));
+    }
+
+    private static string Text(int id) => id.ToString(CultureInfo.InvariantCulture);
+
+    private static int KeepOrDraw(int index, int count) => index >= 0 && index < count ? index : Engine.Current.Random.Range(0, count);
+
+    private LevelData Choose(int playerLevel)
+    {
+        var entry = GetProgressionData(playerLevel);
+        return LinesToTry(entry, playerLevel).Distinct().Select(line => TryToBuild(line, entry)).FirstOrDefault(level => level is not null)
+            ?? throw new InvalidDataException($"No line of the catalogue can be built for player level {playerLevel}.");
+    }
+
+    // Lazy: a later line is looked for only when every earlier one has failed.
+    private IEnumerable<Line> LinesToTry(ProgressionData entry, int playerLevel)
+    {
+        if (ListedLine(entry) is { } listed)
+            yield return listed;
+
+        if (entry.Buckets is not { Length: > 0 } buckets)
+            CoreLogger.Error($"Player level {playerLevel} has neither a usable line nor a bucket; another level takes its place.");
+        else if (RandomLine(entry, buckets, playerLevel) is { } drawn)
+            yield return drawn;
+
+        foreach (int bucket in (entry.Buckets ?? []).Append(FallbackBucket))
+        {
+            foreach (string line in Allowed(GetLevelsInBucket(bucket), entry, idOnly: false))
+                yield return new Line(line, bucket);
+        }
+    }
+
+    private Line? ListedLine(ProgressionData entry)
+    {
+        int id = entry.Levels is { Length: > 0 } ids
+            ? LevelLine.Number(Allowed([.. ids.Select(Text)], entry, idOnly: true).Random()) ?? 0
+            : 0;
+        return GetLevel(id / LevelMaskId, id) is { } line ? new Line(line, id / LevelMaskId) : null;
+    }
+
+    private Line? RandomLine(ProgressionData entry, int[] buckets, int playerLevel)
+    {
+        bool isKept = randomLevelVariable.Value.PlayerLevel == playerLevel;
+        var choice = isKept ? randomLevelVariable.Value : new RandomLevel(playerLevel, bucketIndex: -1, levelIndex: -1);
+        choice.BucketIndex = KeepOrDraw(choice.BucketIndex, buckets.Length);
+        int bucket = buckets[choice.BucketIndex];
+        var lines = Allowed(GetLevelsInBucket(bucket), entry, idOnly: false);
+        if (lines.Count == 0)
+            lines = GetLevelsInBucket(FallbackBucket);
+
+        choice.LevelIndex = KeepOrDraw(choice.LevelIndex, lines.Count);
+        if (!isKept)
+            randomLevelVariable.Value = choice;
+        return lines.Count > 0 ? new Line(lines[choice.LevelIndex], bucket) : null;
+    }
+
+    // An excluded level is still better than none.
+    private List<string> Allowed(List<string> levels, ProgressionData entry, bool idOnly) =>
+        FilterLevelsByExclusionList(levels, entry.Difficulty, idOnly) is { Count: > 0 } allowed ? allowed : levels;
+
+    private LevelData? TryToBuild(Line line, ProgressionData entry)
+    {
+        try
+        {
+            var difficulty = GameData.ParseLevelDifficulty(entry.Difficulty);
+            var level = Parse(line.Text, difficulty, entry.Time, entry.Theme, entry.IsBonus, line.Bucket);
+            if (level.TotalItems == 0)
+                throw new LevelFormatException(level.Id, "positions", "the level has no items");
+
+            level.InitializeObstacleItems(entry, config.Obstacles.Value);
+            return level;
+        }
+        catch (LevelFormatException fault)
+        {
+            CoreLogger.Error($"{fault.Message} Another level takes its place.");
+            return null;
+        }
+    }
+
+    private sealed record Line(string Text, int Bucket);
+}
+
+/// <summary>The remote records that steer the catalogue.</summary>
+public sealed record LevelsConfig(
+    Variable_Configurable<LevelsProgressionData> Progression,
+    Variable_Configurable<LevelsExclusionListConfig> Exclusions,
+    Variable_Configurable<ObstaclesParametersConfig> Obstacles);
