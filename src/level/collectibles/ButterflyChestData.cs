@@ -42,5 +42,3 @@ public sealed class EventDefinition
     public int butterflies_required;
     public ItemEntryArray rewards = new();
 }
-
-public sealed class ButterflyChestDataVariable(string key) : RecordVariable<ButterflyChestData>(key);
