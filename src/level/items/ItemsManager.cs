@@ -48,7 +48,7 @@ public sealed class ItemsManager(
         where ids.Count() > 1
         select $"Duplicated item [{ids.Key}] in item IDs: {string.Join(", ", ids)};";
 
-    private string PictureOf(int index) =>
+    public string PictureOf(int index) =>
         pictures.special_items.GetValueOrDefault(index) ?? pictures.items.GetValueOrDefault(index) ?? pictures.items[FallbackId];
 }
 

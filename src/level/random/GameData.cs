@@ -3,6 +3,10 @@ namespace Sorting.Level;
 /// <summary>Small helpers that the level model and board play share.</summary>
 public static class GameData
 {
+    /// <summary>In the order of a line's seeds.</summary>
+    public static IReadOnlyList<LevelDifficulty> PlayedDifficulties { get; } =
+        [LevelDifficulty.VeryEasy, LevelDifficulty.Easy, LevelDifficulty.Medium, LevelDifficulty.Hard, LevelDifficulty.VeryHard];
+
     /// <summary>The element that a fresh generator picks, so it depends on the seed and the length alone.</summary>
     public static T? RandomBySeed<T>(IEnumerable<T> collection, int seed)
     {

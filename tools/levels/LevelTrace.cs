@@ -1,0 +1,54 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Sorting.Tools;
+
+/// <summary>
+/// The level designer's probe: what a line deals, how it shuffles, and how the solver plays it. Kinds are numbered from 0
+/// in order of first appearance, because the pictures that a level gets are a matter of chance.
+/// </summary>
+public sealed class LevelTrace(LevelWorkshop workshop)
+{
+    private static readonly JsonSerializerOptions Format = new(JsonFormats.Full) { RespectRequiredConstructorParameters = true };
+
+    /// <summary>One line of JSON out for one line of JSON in.</summary>
+    public string Answer(string request)
+    {
+        try
+        {
+            return Trace(JsonSerializer.Deserialize<Request>(request, Format) ?? throw new JsonException("The request is null."));
+        }
+        catch (Exception fault) when (fault is LevelFormatException or JsonException)
+        {
+            return new JsonObject { ["error"] = fault.Message }.ToJsonString(Format);
+        }
+    }
+
+    private static void Renumber(BoardData board)
+    {
+        var kinds = board.AllLayers.SelectMany(layer => layer.ItemIds).Where(SlotValue.IsKind).Distinct().ToList();
+        foreach (var layer in board.AllLayers)
+            layer.ItemIds = layer.ItemIds.ConvertAll(value => SlotValue.IsKind(value) ? kinds.IndexOf(value) : value);
+    }
+
+    private static List<List<List<int>>?> Slots(BoardData board) =>
+        board.Containers.ConvertAll(container => container?.Layers.ConvertAll(layer => layer.ItemIds));
+
+    private string Trace(Request request)
+    {
+        var board = workshop.Deal(request.line, GameData.ParseLevelDifficulty(request.difficulty));
+        Renumber(board);
+
+        var shuffled = new BoardData(board);
+        shuffled.ShuffleBoard(request.shuffleSeed);
+
+        List<string> rules = [];
+        var played = workshop.Simulator.SimulateGameResult(new BoardData(board), move => rules.Add(move.ruleId));
+        var moves = played.Moves.Zip(
+            rules, (move, rule) => new object[] { rule, move.ItemId, move.FromContainer, move.FromIndex, move.ToContainer, move.ToIndex });
+        return JsonSerializer.Serialize(
+            new { board = Slots(board), shuffled = Slots(shuffled), moves, cleared = played.ItemsCounter == 0 });
+    }
+
+    private sealed record Request(string line, string? difficulty = null, int shuffleSeed = 0);
+}
