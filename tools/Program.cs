@@ -1,7 +1,9 @@
 using System.CommandLine;
+using Sorting.Tools;
 
 var root = new RootCommand("Builds levels, takes screenshots, plays and measures Quorvel Sorting.")
 {
+    LevelsCommand.Create(),
 };
 
 return root.Parse(args).Invoke();
