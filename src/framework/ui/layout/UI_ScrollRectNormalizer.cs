@@ -1,0 +1,11 @@
+namespace Larkspin;
+
+/// <summary>Scrolls the view that it is added to back to a place, its start unless told otherwise, when the screen opens.</summary>
+public sealed class UI_ScrollRectNormalizer(float progress = 0, float delay = 0.1f) : ScreenComponent
+{
+    public override void Activated()
+    {
+        base.Activated();
+        WhileActivated(Routine.After(Math.Max(delay, 0), () => ((ScrollView)Node).Progress = progress));
+    }
+}
