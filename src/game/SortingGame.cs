@@ -11,7 +11,11 @@ public sealed class SortingGame : IDisposable
         Core = CoreFeature.Open(engine, options, files ?? new DataFolder(options.DataFolder));
         States = new GameStates();
         Services = new ServicesFeature(Core);
-        Shared = new SharedFeature(Core);
+        Levels = new LevelsFeature(Core);
+        Shared = new SharedFeature(Core, Levels);
+        Analytics = new AnalyticsFeature(Core, Services, States, Shared);
+        Ads = new AdsFeature(Core, Services, States, Shared);
+        Themes = new ThemesFeature(Core, Services, Levels);
 
         Core.Start();
     }
@@ -22,7 +26,15 @@ public sealed class SortingGame : IDisposable
 
     public ServicesFeature Services { get; }
 
+    public LevelsFeature Levels { get; }
+
     public SharedFeature Shared { get; }
+
+    public AnalyticsFeature Analytics { get; }
+
+    public AdsFeature Ads { get; }
+
+    public ThemesFeature Themes { get; }
 
     /// <summary>Closes the files without saving: the last save is made when the engine quits.</summary>
     public void Dispose() => Core.Files.Dispose();

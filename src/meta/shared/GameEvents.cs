@@ -1,7 +1,7 @@
 namespace Sorting.Meta;
 
 /// <summary>The events that cross from one feature to another.</summary>
-public sealed class GameEvents
+public sealed class GameEvents(SimpleEvent boardDataChanged)
 {
     /// <summary>The start-up has chosen the first screen.</summary>
     public SimpleEvent MainInitialized { get; } = new();
@@ -14,8 +14,8 @@ public sealed class GameEvents
     /// <summary>The window gained or lost the focus while a level was on screen.</summary>
     public BoolEvent GameplayFocused { get; } = new();
 
-    /// <summary>A new board was started.</summary>
-    public SimpleEvent BoardDataChanged { get; } = new();
+    /// <summary>A new board was started. The board's variable saves on it.</summary>
+    public SimpleEvent BoardDataChanged => boardDataChanged;
 
     /// <summary>A saved board was resumed.</summary>
     public SimpleEvent BoardDataRestored { get; } = new();

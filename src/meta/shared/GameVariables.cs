@@ -1,10 +1,12 @@
 namespace Sorting.Meta;
 
 /// <summary>The variables that more than one feature reads or writes. All but the input blockers are stored.</summary>
-public sealed class GameVariables(StorageSystem storage, IntVariable playerLevel)
+public sealed class GameVariables(StorageSystem storage, IntVariable playerLevel, BoardDataVariable board)
 {
     /// <summary>The level being played or about to be played, counted from 0.</summary>
     public IntVariable PlayerLevel => playerLevel;
+
+    public BoardDataVariable Board => board;
 
     public IntVariable AttemptCount { get; } = storage.Add(new IntVariable("attempt_count", 1));
 

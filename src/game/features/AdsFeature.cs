@@ -1,0 +1,35 @@
+using Sorting.Meta;
+
+namespace Sorting.Game;
+
+/// <summary>When ads show, and the no-ads purchase that stops them.</summary>
+public sealed class AdsFeature
+{
+    public AdsFeature(CoreFeature core, ServicesFeature services, GameStates states, SharedFeature shared)
+    {
+        NoAds = new NoAdsManager(core.Storage, services.Purchases.BoughtNoAds, shared.Events.NoAdsStateChanged);
+        NoAdsActive = new Condition_NoAdsActive(NoAds);
+        services.Ads.config.noAdsConditions.Add(NoAdsActive);
+
+        NoAdsPopup = core.Remote.Add(new NoAdsPopupVariable_Configurable());
+        var offerTrigger = new NoAdsPopupTriggerController(core.Storage, NoAdsPopup, NoAdsActive, core.PlayerLevel);
+        Manager = new AdsManager(
+            services.Ads,
+            services.Connectivity,
+            core.Remote.Add(new InterstitialPlacementsDataVariable_Configurable()),
+            new NoAdsOffer(NoAdsActive, offerTrigger, states.NoAds),
+            new AdUnavailableNotice(services.Connectivity, services.PopupOpen, services.PopupClose));
+
+        var banner = new BannerPolicy(services.Ads.Banner, states.Gameplay, NoAdsActive, shared.Events.NoAdsStateChanged);
+        core.Initializer._mainInitHandled.Subscribe(NoAds.Initialize);
+        core.SystemsInitialized.Subscribe(banner.Initialize);
+    }
+
+    public AdsManager Manager { get; }
+
+    public NoAdsManager NoAds { get; }
+
+    public Condition NoAdsActive { get; }
+
+    public NoAdsPopupVariable_Configurable NoAdsPopup { get; }
+}

@@ -1,0 +1,59 @@
+namespace Sorting.Meta;
+
+/// <summary>The game's advertising policy: every request for a full-screen ad goes through it.</summary>
+public sealed class AdsManager(
+    AdsSystem adsSystem,
+    InternetReachability internet,
+    InterstitialPlacementsDataVariable_Configurable placements,
+    NoAdsOffer noAds,
+    AdUnavailableNotice unavailableNotice)
+{
+    private static readonly Action Nothing = () => { };
+
+    /// <summary>Whether ads are switched off remotely, for every player.</summary>
+    public bool IsAdsDisabled => adsSystem.config.data.ads_disabled;
+
+    /// <summary>Exactly one of the three actions runs. Owning no-ads changes nothing here: watching is the player's choice.</summary>
+    public void ShowRewarded(
+        RewardedPlacement placement,
+        Action onReward,
+        bool giveInstantlyIfNoAds,
+        Action? onNotRewarded = null,
+        Action? onNotLoaded = null)
+    {
+        if (giveInstantlyIfNoAds && internet.hasInternet && IsAdsDisabled)
+        {
+            onReward();
+            return;
+        }
+
+        adsSystem.Rewarded.AttemptShow(
+            placement.ToString(), out _, onReward, onNotRewarded ?? Nothing, () => unavailableNotice.Show(onNotLoaded));
+    }
+
+    /// <summary>Runs <paramref name="onClose"/> once: after the ad, or at once when none shows.</summary>
+    public void ShowLevelInterstitial(LevelInterstitialPlacement placement, GameType gameType, Action? onClose = null)
+    {
+        if (noAds.IsOwned.IsValid || !placements.Value.HasPlacement(gameType, placement.ToString()))
+        {
+            onClose?.Invoke();
+            return;
+        }
+
+        adsSystem.Interstitial.AttemptShow(
+            $"{placement}_{gameType}".ToLowerInvariant(),
+            onClose ?? Nothing,
+            out _,
+            sendCanvasEvents: true,
+            onAboutToShow: () => noAds.Trigger.OnInterstitialClosed(placement));
+    }
+
+    public void TryShowNoAdsOfferPopup()
+    {
+        if (noAds.Trigger.TryConsumePending())
+            noAds.PopupState.Activate();
+    }
+}
+
+/// <summary>What the ads manager knows of no-ads: whether it is owned, when to offer it, and in which popup.</summary>
+public sealed record NoAdsOffer(Condition IsOwned, NoAdsPopupTriggerController Trigger, UIStateBase PopupState);

@@ -1,0 +1,54 @@
+using System.Globalization;
+using static Sorting.Meta.AttributionEvents;
+
+namespace Sorting.Meta;
+
+/// <summary>Tells the attribution service of the player's milestones, and remembers those that count only once.</summary>
+internal sealed class AttributionReporter(StorageSystem storage, PurchasesDataVariable purchases, FloatVariable revenue)
+{
+    private const string StarterPackCode = "com.quorvel.sorting.starter_pack_default";
+    private const string NoAdsPackPrefix = "com.quorvel.sorting.no_ads_pack_";
+
+    private readonly StringArrayVariable _sent = storage.Add(new StringArrayVariable("attribution_events_sent"));
+
+    private readonly DictionaryVariable_StringInt _lastReported =
+        storage.Add(new DictionaryVariable_StringInt("attribution_events_sent_conditional"));
+
+    public void Send(string name, bool onlyOnce)
+    {
+        if (onlyOnce && _sent.Contains(name))
+            return;
+
+        if (onlyOnce)
+            _sent.Add(name);
+        AnalyticsSender.SendAttribution(name);
+    }
+
+    /// <summary>When the value is a threshold, sends it and every lower one that was missed, each once.</summary>
+    public void Send(string nameFormat, IReadOnlyList<int> thresholds, int value)
+    {
+        int last = _lastReported.Value.GetValueOrDefault(nameFormat);
+        if (value <= last || !thresholds.Contains(value))
+            return;
+
+        foreach (int threshold in thresholds.Where(threshold => last < threshold && threshold <= value))
+            AnalyticsSender.SendAttribution(string.Format(CultureInfo.InvariantCulture, nameFormat, threshold));
+        _lastReported.Value[nameFormat] = value;
+        _lastReported.ForceSerialize();
+    }
+
+    public void CheckPurchases()
+    {
+        var bought = purchases.Value.purchasesData;
+        if (bought.Count > 0)
+            Send(FIRST_TIME_PURCHASER, onlyOnce: true);
+        if (bought.Any(purchase => purchase.packCode == StarterPackCode))
+            Send(STARTER_PACK_PAYER, onlyOnce: true);
+        if (bought.Any(purchase => purchase.packCode.StartsWith(NoAdsPackPrefix, StringComparison.Ordinal)))
+            Send(NO_ADS_PACKAGE, onlyOnce: true);
+        Send(PURCHASES_DONE_X, PURCHASES_DONE_X_CONDITION, bought.Count);
+
+        // Money does not grow by ones, so it is the highest threshold passed that is offered, not the total.
+        Send(DOLLAR_PAYER_X, DOLLAR_PAYER_X_CONDITION, DOLLAR_PAYER_X_CONDITION.LastOrDefault(each => each <= revenue.Value));
+    }
+}
