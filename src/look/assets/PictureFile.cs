@@ -10,8 +10,10 @@ internal static class PictureFile
 
     public static SKImage Load(string path)
     {
-        using var codec = SKCodec.Create(path) ?? throw new FileNotFoundException($"The picture {path} is missing or damaged.", path);
-        using var bitmap = SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Premul));
+        using var codec = SKCodec.Create(path)
+            ?? throw new FileNotFoundException($"The picture {path} is missing or damaged.", path);
+        var format = codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Premul);
+        using var bitmap = SKBitmap.Decode(codec, format);
         using var whole = bitmap.PeekPixels();
         using var trimmed = whole.ExtractSubset(VisibleBounds(bitmap));
         return SKImage.FromPixelCopy(trimmed);

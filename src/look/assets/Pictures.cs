@@ -7,7 +7,8 @@ public static class Pictures
 {
     private const float Side = 100;
 
-    private static readonly Dictionary<string, string> CodePoints = PictureList.Parse(ContentFolder.Shipped.ReadText("pictures.txt"));
+    private static readonly Dictionary<string, string> CodePoints =
+        PictureList.Parse(ContentFolder.Shipped.ReadText("pictures.txt"));
     private static readonly Memo<string, SKImage> Decoded = new();
     private static readonly Memo<(string, PictureStyle?), Sprite> Sprites = new();
 

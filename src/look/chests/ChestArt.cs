@@ -1,6 +1,6 @@
 namespace Sorting.Look;
 
-/// <summary>Treasure chests. Closed and open share one frame, so one can replace the other in place; the open lid rises above it.</summary>
+/// <summary>Treasure chests. Closed and open share one frame, above which the open lid rises.</summary>
 public static class ChestArt
 {
     private static readonly Tone Gold = Yellow.Inked;

@@ -29,5 +29,6 @@ public static class EffectArt
         }),
     ];
 
-    private static Sprite Scrap(Shape shape, Tone tone) => Art.Figure(64, 64, p => p.Gradient(shape, tone.Light, tone.Base), overflow: 0);
+    private static Sprite Scrap(Shape shape, Tone tone) =>
+        Art.Figure(64, 64, p => p.Gradient(shape, tone.Light, tone.Base), overflow: 0);
 }

@@ -3,7 +3,8 @@ namespace Sorting.Look;
 /// <summary>The icons that no single picture gives, each in a square of 100 round the origin.</summary>
 internal static class IconPainting
 {
-    public static readonly Shape Infinity = Tube("M0,0C12,-24 38,-22 38,0C38,22 12,24 0,0C-12,-24 -38,-22 -38,0C-38,22 -12,24 0,0Z", 12);
+    public static readonly Shape Infinity =
+        Tube("M0,0C12,-24 38,-22 38,0C38,22 12,24 0,0C-12,-24 -38,-22 -38,0C-38,22 -12,24 0,0Z", 12);
 
     public static void Shuffle(Painter p)
     {
@@ -76,7 +77,8 @@ internal static class IconPainting
     {
         using var fitted = p.At(0, -4, scale: 0.52f, degrees: -7);
         p.Mould(Box(-68, -70, 144, 158, 16), Cream.Inked, depth: 6, outline: 6);
-        p.Mould(Box(-74, -84, 146, 152, 16), Purple.Inked, depth: 8, outline: 6, () => p.Fill(Box(-74, -90, 26, 170), Purple.Deep));
+        p.Mould(Box(-74, -84, 146, 152, 16), Purple.Inked, depth: 8, outline: 6, () =>
+            p.Fill(Box(-74, -90, 26, 170), Purple.Deep));
         p.Picture("star", 12, -10, 84, style: new(Outline: 4) { Ink = Purple.Ink });
         p.Mould(Svg("M24,70h28v36l-14,-10l-14,10Z"), Red, depth: 3, outline: 3);
     }

@@ -10,8 +10,9 @@ public static class LogoArt
         p.Awning(-432, -308, 864, 92, stripes: 9, Red, flare: 56, hang: 12);
         p.Text("Quorvel", 0, -104, 108, Teal.Ink);
         Wordmark(p);
+        var sticker = new PictureStyle(Outline: 5, Shadow: 8) { Ink = White };
         for (int i = -1; i <= 1; i++)
-            p.Picture("strawberry", i * 104, 250 - (Math.Abs(i) * 10), i == 0 ? 124 : 104, i * 14, new(Outline: 5, Shadow: 8) { Ink = White });
+            p.Picture("strawberry", i * 104, 250 - (Math.Abs(i) * 10), i == 0 ? 124 : 104, i * 14, sticker);
         p.Spark(-196, 250, 26);
         p.Spark(204, 236, 20);
         p.Spark(318, -92, 24);

@@ -26,7 +26,7 @@ internal static class CatBodyPainting
         Scarf(p);
     }
 
-    public static void Scarf(Painter p) => p.Mould(Svg("M-92,100H92Q96,146 50,166L0,206L-50,166Q-96,146 -92,100Z"), Red, 9, pattern: () =>
+    public static void Scarf(Painter p) => p.Mould(Symmetric("M-1,100H92Q96,146 50,166L-1,206Z"), Red, depth: 9, pattern: () =>
     {
         foreach (var (x, y) in new[] { (-56, 146), (-20, 166), (22, 162), (58, 144), (0, 186) })
             p.Fill(Circle(x, y, 5.5f), White.WithAlpha(0.9f));

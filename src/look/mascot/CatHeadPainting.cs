@@ -46,12 +46,13 @@ internal static class CatHeadPainting
             p.Gradient(lens, Night, Purple.Ink, Purple.Base);
         });
         using (p.Clip(Symmetric("M18,-28Q76,-44 136,-30Q140,48 80,50Q22,50 18,-28Z")))
-            p.Fill(Svg("M-84,-44h26l-44,96h-26ZM-48,-44h9l-44,96h-9ZM72,-44h26l-44,96h-26ZM108,-44h9l-44,96h-9Z"), White.WithAlpha(0.4f));
+            p.Fill(Svg("M-84,-44h26l-44,96h-26ZM-48,-44h9l-44,96h-9ZM72,-44h26l-44,96h-26ZM108,-44h9l-44,96h-9Z"),
+                White.WithAlpha(0.4f));
     }
 
     /// <summary>A bead of sweat or a tear, round the origin.</summary>
     public static void Drop(Painter p) =>
-        p.Mould(Svg("M0,-28C10,-10 19,0 19,11A19,19 0 0 1 -19,11C-19,0 -10,-10 0,-28Z"), Blue with { Light = White, Base = Blue.Light }, 5, 3);
+        p.Mould(Svg("M0,-28C10,-10 19,0 19,11A19,19 0 0 1 -19,11C-19,0 -10,-10 0,-28Z"), Water, depth: 5, outline: 3);
 
     private static void Markings(Painter p)
     {

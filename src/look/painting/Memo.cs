@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Sorting.Look;
 
-/// <summary>Makes each variant of a piece of art once, so that equal requests share one sprite and so one baked picture.</summary>
+/// <summary>Makes each variant of a piece of art once, so that equal requests share one sprite and its bakes.</summary>
 public sealed class Memo<TKey, TValue> where TKey : notnull
 {
     private readonly ConcurrentDictionary<TKey, TValue> _made = new();

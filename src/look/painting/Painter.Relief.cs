@@ -10,7 +10,7 @@ public sealed partial class Painter
             Fill(shape, Night.WithAlpha(opacity), blur);
     }
 
-    /// <summary>Shade or light along the inside of the edge: at the top for a positive <paramref name="down"/>, else at the bottom.</summary>
+    /// <summary>Shade or light inside the edge: along the top when cast downwards, else along the bottom.</summary>
     public void InnerShadow(Shape shape, Color color, float down, float blur, float right = 0)
     {
         var around = BoundsOf(shape);
@@ -21,7 +21,7 @@ public sealed partial class Painter
             Fill(Box(around.Left, around.Top, around.Width, around.Height) - shape, color, blur);
     }
 
-    /// <summary>A rounded, solid object: outlined, shaded from below and lit from above, with its pattern under the shading.</summary>
+    /// <summary>A solid object: outlined, shaded from below and lit from above, with its pattern under the shading.</summary>
     public void Mould(Shape shape, Tone tone, float depth = 12, float outline = 4, Action? pattern = null)
     {
         if (outline > 0)
@@ -85,7 +85,7 @@ public sealed partial class Painter
             Fill(Svg("M0,-10Q1.3,-1.3 10,0Q1.3,1.3 0,10Q-1.3,1.3 -10,0Q-1.3,-1.3 0,-10Z"), color ?? White);
     }
 
-    /// <summary>Finishes a shape as lettering of the given size is finished: white, on a thick outline that is repeated lower.</summary>
+    /// <summary>Finishes a shape like lettering of the given size: white, on a thick outline that is repeated lower.</summary>
     public void Emboss(Shape shape, float size, Color ink, Color? top = null, Color? bottom = null)
     {
         using (At(0, size * Fonts.DropPerSize))

@@ -85,7 +85,8 @@ public sealed partial class Painter(SKCanvas canvas, SKSize size) : IDisposable
     public void Gradient(Shape shape, params Color[] colors)
     {
         var bounds = BoundsOf(shape);
-        Shade(shape, SKShader.CreateLinearGradient(new(0, bounds.Top), new(0, bounds.Bottom), ToSkia(colors), SKShaderTileMode.Clamp));
+        var (top, bottom) = (new SKPoint(0, bounds.Top), new SKPoint(0, bounds.Bottom));
+        Shade(shape, SKShader.CreateLinearGradient(top, bottom, ToSkia(colors), SKShaderTileMode.Clamp));
     }
 
     /// <summary>Fills with colours spread evenly from a point out to a radius.</summary>
@@ -116,7 +117,7 @@ public sealed partial class Painter(SKCanvas canvas, SKSize size) : IDisposable
         return new SKPaint { IsAntialias = true, Color = color.ToSkia(), MaskFilter = softness };
     }
 
-    private static SKPaint Pen(Color color, float width, float blur)
+    internal static SKPaint Pen(Color color, float width, float blur)
     {
         var pen = Brush(color, blur);
         pen.IsStroke = true;

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Sorting.Look;
 
-/// <summary>The description of an outline, y down. It holds nothing native, so it can be kept and shared between threads.</summary>
+/// <summary>The description of an outline, y down. It holds nothing native, so threads can share it.</summary>
 public sealed class Shape
 {
     private readonly Func<SKPath> _trace;
@@ -16,7 +16,8 @@ public sealed class Shape
     public static Shape Box(float x, float y, float width, float height, float radius = 0) =>
         Built(path => path.AddRoundRect(SKRect.Create(x, y, width, height), radius, radius));
 
-    public static Shape Capsule(float x, float y, float width, float height) => Box(x, y, width, height, Math.Min(width, height) / 2);
+    public static Shape Capsule(float x, float y, float width, float height) =>
+        Box(x, y, width, height, Math.Min(width, height) / 2);
 
     public static Shape Oval(float x, float y, float radiusX, float radiusY) =>
         Built(path => path.AddOval(new SKRect(x - radiusX, y - radiusY, x + radiusX, y + radiusY)));
@@ -60,7 +61,7 @@ public sealed class Shape
     {
         const float precision = 4;
         using var line = Trace();
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var pen = Painter.Pen(White, width, blur: 0);
         using var covered = pen.GetFillPath(line, precision);
         return covered.Simplify() ?? new SKPath(covered);
     });

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Sorting.Look;
 
 /// <summary>A change of colour: saturation is scaled, then brightness, then a colour is added.</summary>
-public sealed record Tint(float Saturation = 1, float Brightness = 1, float Red = 0, float Green = 0, float Blue = 0, float Opacity = 1)
+public sealed record Tint(
+    float Saturation = 1, float Brightness = 1, float Red = 0, float Green = 0, float Blue = 0, float Opacity = 1)
 {
     /// <summary>For what is locked or switched off.</summary>
     public static readonly Tint Greyed = new(Saturation: 0, Brightness: 0.7f, 0.25f, 0.24f, 0.3f);

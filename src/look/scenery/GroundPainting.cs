@@ -43,7 +43,8 @@ public static class GroundPainting
             float bottom = top + 34 + (row * 13);
             for (int i = (row % 2) - columns; i < columns; i += 2)
             {
-                var tile = Svg($"M{Across(i, top)},{top}H{Across(i + 1, top)}L{Across(i + 1, bottom)},{bottom}H{Across(i, bottom)}Z");
+                string farEdge = $"M{Across(i, top)},{top}H{Across(i + 1, top)}";
+                var tile = Svg($"{farEdge}L{Across(i + 1, bottom)},{bottom}H{Across(i, bottom)}Z");
                 p.Gradient(tile, Color.Lerp(second, White, 0.18f), second);
             }
 

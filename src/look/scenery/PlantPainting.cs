@@ -25,12 +25,14 @@ public static class PlantPainting
         using var placed = p.At(x, y, scale);
         p.ContactShadow(0, 0, 90);
         p.Mould(Svg("M-32,0Q-16,-60 -20,-190H20Q16,-60 32,0Q0,10 -32,0Z"), Bark, depth: 8, outline: 0);
-        (int, int, int)[] crown = [(0, -350, 76), (-76, -296, 70), (78, -292, 72), (-92, -214, 62), (94, -210, 62), (0, -226, 88)];
+        (int, int, int)[] crown =
+            [(0, -350, 76), (-76, -296, 70), (78, -292, 72), (-92, -214, 62), (94, -210, 62), (0, -226, 88)];
         foreach (var (across, down, radius) in crown)
             p.Mould(Circle(across, down, radius), leaves, depth: 17, outline: 0);
         if (fruit is null)
             return;
-        foreach (var (across, down) in new[] { (-92, -290), (10, -362), (88, -300), (-96, -204), (-12, -250), (40, -186), (108, -208) })
+        (int, int)[] crop = [(-92, -290), (10, -362), (88, -300), (-96, -204), (-12, -250), (40, -186), (108, -208)];
+        foreach (var (across, down) in crop)
             p.Picture(fruit, across, down, 40, degrees: across / 6f);
     }
 

@@ -61,7 +61,8 @@ public static class SkyPainting
             float along = (i + 0.5f) / flags;
             var (before, after) = (Vector2.Lerp(from, bend, along), Vector2.Lerp(bend, to, along));
             var point = Vector2.Lerp(before, after, along);
-            using (p.At(point.X, point.Y, degrees: float.RadiansToDegrees(MathF.Atan((after.Y - before.Y) / (after.X - before.X)))))
+            float slope = (after.Y - before.Y) / (after.X - before.X);
+            using (p.At(point.X, point.Y, degrees: float.RadiansToDegrees(MathF.Atan(slope))))
                 p.Mould(Svg("M-21,0H21L0,50Z"), cloths[i % cloths.Length], depth: 4, outline: 2);
         }
     }

@@ -16,7 +16,7 @@ public static class Motifs
     public static readonly Shape Moon = Circle(0, 0, 15) - Circle(8, -5, 13);
     public static readonly Shape Gem = Symmetric("M-0.2,-12H9L17,-3L-0.2,16Z");
 
-    /// <summary>Faint stripes and motifs over the whole picture, darker towards its corners. The wall's colour shows through.</summary>
+    /// <summary>Faint stripes and motifs over the whole picture, through which the wall's colour shows.</summary>
     public static void Wallpaper(this Painter p, Shape motif)
     {
         const float pitch = 90;

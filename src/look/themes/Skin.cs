@@ -1,9 +1,9 @@
 namespace Sorting.Look;
 
-/// <summary>The colours in which a level's bars, buttons and popups are dressed: blue, purple when hard, red when very hard.</summary>
+/// <summary>The dress of a level's bars, buttons and popups: blue, purple when hard, red when very hard.</summary>
 public sealed class Skin
 {
-    /// <summary>In art units. The awning's scallops end at the top bar's lower edge, and the counter's top is the bottom bar's.</summary>
+    /// <summary>In art units. The top bar reaches down to the tips of its awning.</summary>
     public const float TopBarHeight = 205, BottomBarHeight = 154;
 
     private Skin(string id, Tone accent, Tone fascia, Tone awning, Tone timber)

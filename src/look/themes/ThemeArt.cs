@@ -50,7 +50,7 @@ public sealed class ThemeArt
     /// <summary>Fills the stage, over the theme's wall colour.</summary>
     public Sprite Wallpaper { get; }
 
-    /// <summary>The theme's sprites by name. A chapter also carries those of the one before, which is shown until it is left.</summary>
+    /// <summary>The theme's sprites by name. A chapter also carries those of the one before it.</summary>
     public Dictionary<string, Sprite> Atlas()
     {
         var previous = Chapters.Zip(Chapters.Skip(1)).Where(pair => pair.Second == this).Select(pair => pair.First);
@@ -58,11 +58,13 @@ public sealed class ThemeArt
     }
 
     /// <summary>The wall behind the board. Its images are named after the sprites of the atlas that they are to show.</summary>
-    public Node Decorations() => new Node { new Image().Named(NameOf(WallpaperKey)).Stretch() }.Named(NameOf("decorations")).Stretch();
+    public Node Decorations() =>
+        new Node { new Image().Named(NameOf(WallpaperKey)).Stretch() }.Named(NameOf("decorations")).Stretch();
 
     private string NameOf(string key) => $"{Id}_{key}";
 
-    private (string, Sprite)[] NamedSprites() => [(NameOf(HomeKey), Home), (NameOf(PreviewKey), Preview), (NameOf(WallpaperKey), Wallpaper)];
+    private (string, Sprite)[] NamedSprites() =>
+        [(NameOf(HomeKey), Home), (NameOf(PreviewKey), Preview), (NameOf(WallpaperKey), Wallpaper)];
 
     private static void PaintPreview(Painter p, Action<Painter> scene)
     {

@@ -25,8 +25,9 @@ public static class BarArt
         p.Gradient(capsule, tone.Light, tone.Base, tone.Base);
         using (p.Clip(capsule))
         {
+            var slant = Svg($"M0,{height}l{height * 0.6f},{-height}h{height * 0.44f}l{height * -0.6f},{height}Z");
             for (float x = -height; x < p.Width; x += height)
-                p.Fill(Svg($"M{x},{height}l{height * 0.6f},{-height}h{height * 0.44f}l{height * -0.6f},{height}Z"), White.WithAlpha(0.14f));
+                p.Fill(slant.Moved(x, 0), White.WithAlpha(0.14f));
             p.Fill(Capsule(height * 0.3f, 3, p.Width - (height * 0.6f), height * 0.24f), White.WithAlpha(0.5f));
         }
 

@@ -45,7 +45,8 @@ public static class Surfaces
     public static Sprite SignBoard { get; } = Art.Surface(400, 126, p => p.SignBoard(0, 0, p.Width, p.Height), overflow: 36);
 
     /// <summary>Cream card in a frame of wood, plain or painted.</summary>
-    public static Sprite Panel(Tone frame) => Panels.Get(frame, () => Art.Surface(880, 600, p => PaintPanel(p, frame), overflow: 90));
+    public static Sprite Panel(Tone frame) =>
+        Panels.Get(frame, () => Art.Surface(880, 600, p => PaintPanel(p, frame), overflow: 90));
 
     /// <summary>A button's face. The radius is in art units; none gives the usual share of the height.</summary>
     public static Sprite Button(Tone tone, float? radius = null, bool pressed = false) =>
@@ -64,7 +65,8 @@ public static class Surfaces
     public static Sprite GoldRim(float radius) => Rims.Get(radius, () =>
         Art.Surface(192, 166, p => p.GoldRim(p.Area(Math.Min(radius, p.Height / 2))), overflow: 50));
 
-    public static Sprite Badge(Tone tone) => Badges.Get(tone, () => Art.Surface(60, 60, p => p.Ringed(p.Area(p.Height / 2), tone)));
+    public static Sprite Badge(Tone tone) =>
+        Badges.Get(tone, () => Art.Surface(60, 60, p => p.Ringed(p.Area(p.Height / 2), tone)));
 
     public static Sprite Showcase(Tone tone) =>
         Showcases.Get(tone, () => Art.Surface(250, 202, p => p.Showcase(p.Area(32), tone), overflow: 2));

@@ -40,7 +40,8 @@ internal static class FloristScene
         {
             p.Mould(Circle(0, 384, 18) + Box(-8, 390, 16, 30) + Capsule(-44, 408, 88, 30), Yellow, depth: 5);
             Glass(p, Symmetric("M-1,610H190Q316,640 322,780H-1Z"), "M206,620Q236,690 238,780M250,634Q284,700 284,780M0,706H320");
-            Glass(p, Symmetric("M-1,428C120,428 200,520 200,680H-1Z"), "M0,428V680M0,428Q78,490 76,680M0,428Q150,480 146,680M0,540Q100,540 168,524");
+            Glass(p, Symmetric("M-1,428C120,428 200,520 200,680H-1Z"),
+                "M0,428V680M0,428Q78,490 76,680M0,428Q150,480 146,680M0,540Q100,540 168,524");
             p.Mould(Box(-322, 770, 644, 460), Ironwork);
         }
 
@@ -56,7 +57,8 @@ internal static class FloristScene
     {
         p.Mould(panes, new Tone(0xD8FFF6, 0x6CD8C8, 0x2C9C9C, Ironwork.Ink), depth: 16, outline: 11, () =>
         {
-            p.BothSides(() => p.Fill(Circle(130, 690, 80) + Circle(240, 770, 70) + Circle(30, 660, 70), Green.Deep.WithAlpha(0.4f), 4));
+            var foliage = Circle(130, 690, 80) + Circle(240, 770, 70) + Circle(30, 660, 70);
+            p.Fill(foliage.BesideItsMirror(), Green.Deep.WithAlpha(0.4f), blur: 4);
             p.BothSides(() => p.Stroke(Svg(rightHandBars), Ironwork.Light, 8));
         });
         p.Stroke(panes, Ironwork.Light, 14);

@@ -5,6 +5,7 @@ internal static class MusicShopScene
 {
     private static readonly Tone Lacquer = new(0x8C4CC8, 0x58288E, 0x34145C, 0x1E0A38);
     private static readonly Tone Ebony = new(0x5A5070, 0x2E2640, 0x1B0F24, 0x1B0F24);
+    private static readonly Tone Bone = Cream with { Base = White, Ink = Ebony.Ink };
 
     public static void Paint(Painter p)
     {
@@ -33,7 +34,10 @@ internal static class MusicShopScene
             float top = SkyPainting.Horizon - (tallest * random.Range(0.55f, 1));
             p.Fill(Box(x, top, 98, SkyPainting.Horizon - top + 8, 6), walls);
             for (int i = 0; top + 24 + (i / 3 * 40) < SkyPainting.Horizon - 30; i++)
-                p.Fill(Box(x + 14 + (i % 3 * 27), top + 24 + (i / 3 * 40), 16, 22, 3), Sunlight.WithAlpha(random.Chance(0.4f) ? 0.8f : 0.1f));
+            {
+                p.Fill(Box(x + 14 + (i % 3 * 27), top + 24 + (i / 3 * 40), 16, 22, 3),
+                    Sunlight.WithAlpha(random.Chance(0.4f) ? 0.8f : 0.1f));
+            }
         }
     }
 
@@ -67,7 +71,7 @@ internal static class MusicShopScene
         const float left = 197, width = 49;
         p.Shadow(Box(left, 770, keys * width, 116), down: 16, opacity: 0.55f);
         for (int i = 0; i < keys; i++)
-            p.Mould(Box(left + (i * width), 770, width, 116, 9), Cream with { Base = White, Ink = Ebony.Ink }, depth: 6, outline: 2.5f);
+            p.Mould(Box(left + (i * width), 770, width, 116, 9), Bone, depth: 6, outline: 2.5f);
         foreach (int gap in Enumerable.Range(1, keys - 1).Where(gap => gap % 7 is not (0 or 3)))
             p.Mould(Box(left + (gap * width) - 15, 770, 30, 72, 6), Ebony, depth: 4, outline: 1);
         p.Mould(Capsule(left - 12, 752, (keys * width) + 24, 30), Red, depth: 6);

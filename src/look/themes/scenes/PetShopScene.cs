@@ -33,7 +33,8 @@ internal static class PetShopScene
         p.Weatherboard(Svg("M226,1230V720L540,420L854,720V1230Z"), Boards);
         foreach (var (reach, width, tone) in new[] { (34, 30, Cream.Inked), (0, 62, Red) })
         {
-            var eaves = Tube($"M{196 + reach},{738 + (reach / 3)}L540,{404 + (reach * 1.3f)}L{884 - reach},{738 + (reach / 3)}", width);
+            int foot = 738 + (reach / 3);
+            var eaves = Tube($"M{196 + reach},{foot}L540,{404 + (reach * 1.3f)}L{884 - reach},{foot}", width);
             p.Shadow(eaves, down: 14);
             p.Mould(eaves, tone, depth: width / 5f);
         }

@@ -31,7 +31,11 @@ internal static class SeasideScene
         var random = new RandomSource(8);
         p.Gradient(Box(0, SeaLevel, Art.ScreenWidth, 330), 0x1478D8, 0x22B8E4, 0x86F0E0);
         for (int i = 0; i < 46; i++)
-            p.Stroke(Svg($"M{random.Range(-30, 1080)},{random.Range(SeaLevel + 14, 1160)}q12,9 24,0q12,9 24,0"), White.WithAlpha(0.55f), 3.5f);
+        {
+            var ripple = Svg($"M{random.Range(-30, 1080)},{random.Range(SeaLevel + 14, 1160)}q12,9 24,0q12,9 24,0");
+            p.Stroke(ripple, White.WithAlpha(0.55f), 3.5f);
+        }
+
         p.Picture("sailboat", 140, SeaLevel + 6, 110, style: PictureStyle.Prop);
         p.Mould(Oval(944, SeaLevel + 14, 74, 24), Grey, depth: 8, outline: 2);
         p.Mould(Svg("M926,770h36l14,136h-64Z"), Cream.Inked, depth: 6, outline: 3, () =>
@@ -78,7 +82,10 @@ internal static class SeasideScene
         p.Mould(layer, Straw, depth: 9, pattern: () =>
         {
             for (float x = -1; x < 1; x += 11 / halfWidth)
-                p.Stroke(Svg($"M{x * ridge},0L{x * halfWidth},{height * random.Range(0.9f, 1.2f)}"), Straw.Deep.WithAlpha(random.Range(0.1f, 0.5f)), 3);
+            {
+                var stalk = Svg($"M{x * ridge},0L{x * halfWidth},{height * random.Range(0.9f, 1.2f)}");
+                p.Stroke(stalk, Straw.Deep.WithAlpha(random.Range(0.1f, 0.5f)), 3);
+            }
         });
     }
 

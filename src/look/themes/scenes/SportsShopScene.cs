@@ -69,7 +69,8 @@ internal static class SportsShopScene
 
     private static void Clubhouse(Painter p)
     {
-        p.Mould(Svg("M228,1230V660Q540,470 852,660V1230Z"), Cream.Inked with { Base = 0xE8EEF8, Deep = Steel.Base }, pattern: () =>
+        var whitewash = Cream.Inked with { Base = 0xE8EEF8, Deep = Steel.Base };
+        p.Mould(Svg("M228,1230V660Q540,470 852,660V1230Z"), whitewash, pattern: () =>
         {
             p.Fill(Box(220, 686, 640, 26), Red.Base);
             p.Fill(Box(220, 720, 640, 12), Blue.Base);

@@ -64,7 +64,8 @@ internal static class SweetShopScene
     {
         p.ContactShadow(x, 1250, 40);
         p.Mould(Capsule(x - 9, y, 18, 1252 - y), Cream.Inked, depth: 4, outline: 3);
-        var swirl = Svg("M0,0a9,9 0 0 1 18,0a22,22 0 0 1 -44,0a40,40 0 0 1 80,0a58,58 0 0 1 -116,0a76,76 0 0 1 152,0a94,94 0 0 1 -188,0");
+        var swirl = Svg(
+            "M0,0a9,9 0 0 1 18,0a22,22 0 0 1 -44,0a40,40 0 0 1 80,0a58,58 0 0 1 -116,0a76,76 0 0 1 152,0a94,94 0 0 1 -188,0");
         using (p.At(x, y, radius / 90))
             p.Mould(Circle(0, 0, 90), flavour, depth: 13, pattern: () => p.Stroke(swirl, White.WithAlpha(0.9f), 14));
     }
