@@ -32,7 +32,7 @@ internal static class IconPainting
 
     public static void SuperMagnet(Painter p)
     {
-        p.Glow(0, 0, 66, Yellow.Light);
+        p.Rays(0, 0, 72, Sunlight, count: 10);
         p.Icon("magnet", -5, -6, 84, degrees: -25, Purple.Ink);
         Solid(p, Svg("M26,-8H47L36,14H50L14,54L23,26H9Z"), Yellow);
         p.Spark(-40, -36, 13);

@@ -72,5 +72,20 @@ public static class Icons
         _ => Gift,
     };
 
+    /// <summary>The icon that a text's sprite tag names.</summary>
+    public static Sprite? Inline(string name) => name switch
+    {
+        "gem" => Gem,
+        "ad" => Ad,
+        "streak" => Fire,
+        "star" => Star,
+        "heart" => Heart,
+        "shield" => Shield,
+        "butterfly" => Butterfly,
+        "clock" => Stopwatch,
+        "infinity" => Unlimited,
+        _ => null,
+    };
+
     private static Sprite Square(Action<Painter> paint) => Art.Figure(Side, Side, paint);
 }

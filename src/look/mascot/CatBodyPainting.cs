@@ -43,6 +43,12 @@ internal static class CatBodyPainting
     /// <summary>An arm bent to the hip. Its paw lies over the apron, so it is a piece of its own.</summary>
     public static void BentArm(Painter p) => Arm(p, "M84,170Q226,214 140,276");
 
+    public static void HipPaw(Painter p)
+    {
+        using (p.At(128, 278, degrees: 70))
+            Paw(p);
+    }
+
     /// <summary>An arm held up in front of the chest, the paw at the cheek.</summary>
     public static void ShieldingArm(Painter p)
     {

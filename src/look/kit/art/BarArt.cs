@@ -3,6 +3,9 @@ namespace Sorting.Look;
 /// <summary>The three layers of a progress bar. Track and dividers take the bar's size; the fill lies inside the rim.</summary>
 public static class BarArt
 {
+    /// <summary>The width of the cream rim, in art units.</summary>
+    public const float Rim = 5;
+
     private static readonly Memo<Tone, Sprite> Fills = new();
     private static readonly Memo<int, Sprite> Divided = new();
 
@@ -14,9 +17,6 @@ public static class BarArt
         p.Gradient(capsule, Cream.Light, Cream.Deep);
         p.Gradient(Groove(p), 0x3A1C14, 0x63351F);
     }, overflow: 14);
-
-    /// <summary>The width of the cream rim of a bar of this height, both in art units.</summary>
-    public static float RimOf(float height) => height > 50 ? 6 : 4;
 
     public static Sprite Fill(Tone tone) => Fills.Get(tone, () => Art.Surface(328, 46, p =>
     {
@@ -46,9 +46,5 @@ public static class BarArt
         }
     }, overflow: 0));
 
-    private static Shape Groove(Painter p)
-    {
-        float rim = RimOf(p.Height);
-        return Capsule(rim, rim, p.Width - (2 * rim), p.Height - (2 * rim));
-    }
+    private static Shape Groove(Painter p) => Capsule(Rim, Rim, p.Width - (2 * Rim), p.Height - (2 * Rim));
 }

@@ -1,9 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Sorting.Look;
 
 /// <summary>Backgrounds that take whatever size their node has, keeping their corners and edges as drawn.</summary>
 public static class Surfaces
 {
-    private static readonly Memo<(Tone, float?, bool), Sprite> Buttons = new();
+    private static readonly Memo<(Tone, float?), Sprite> Buttons = new();
+    private static readonly ConcurrentDictionary<Sprite, Sprite> PressedFaces = new();
     private static readonly Memo<(Tone, float), Sprite> Cards = new();
     private static readonly Memo<float, Sprite> Rims = new();
     private static readonly Memo<Tone, Sprite> Badges = new();
@@ -49,15 +52,16 @@ public static class Surfaces
         Panels.Get(frame, () => Art.Surface(880, 600, p => PaintPanel(p, frame), overflow: 90));
 
     /// <summary>A button's face. The radius is in art units; none gives the usual share of the height.</summary>
-    public static Sprite Button(Tone tone, float? radius = null, bool pressed = false) =>
-        Buttons.Get((tone, radius, pressed), () => Art.Surface(376, 124, p =>
-        {
-            float corner = Math.Min(radius ?? (p.Height * ButtonPainting.RadiusPerHeight), Math.Min(p.Width, p.Height) / 2);
-            if (pressed)
-                p.PressedButton(0, 0, p.Width, p.Height, corner, tone);
-            else
-                p.Button(0, 0, p.Width, p.Height, corner, tone);
-        }, overflow: 36));
+    public static Sprite Button(Tone tone, float? radius = null) => Buttons.Get((tone, radius), () =>
+    {
+        float Corner(Painter p) => Math.Min(radius ?? (p.Height * ButtonPainting.RadiusPerHeight), Math.Min(p.Width, p.Height) / 2);
+        var face = Art.Surface(376, 124, p => p.Button(0, 0, p.Width, p.Height, Corner(p), tone), overflow: 36);
+        PressedFaces[face] = Art.Surface(376, 124, p => p.PressedButton(0, 0, p.Width, p.Height, Corner(p), tone));
+        return face;
+    });
+
+    /// <summary>How a button's face looks under the finger; any other sprite stays as it is.</summary>
+    public static Sprite Pressed(Sprite face) => PressedFaces.GetValueOrDefault(face, face);
 
     public static Sprite Card(Tone tone, float radius = 44) => Cards.Get((tone, radius), () =>
         Art.Surface(400, 160, p => p.Slab(0, 0, p.Width, p.Height, Math.Min(radius, p.Height * 0.42f), tone), overflow: 36));

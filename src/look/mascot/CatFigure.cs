@@ -1,0 +1,78 @@
+using static Sorting.Look.CatPiece;
+using static Sorting.Look.MascotPose;
+
+namespace Sorting.Look;
+
+/// <summary>The cat's pieces, jointed together. Limbs on the viewer's left are mirrored, so they turn the same way outwards.</summary>
+internal sealed class CatFigure
+{
+    private static readonly MascotPose[] Standing = [Wave, ScaredPaw, Glasses, Crazy, Cheer, Sad];
+
+    private readonly List<(Node Piece, MascotPose[] Poses)> _posed = [];
+
+    public CatFigure()
+    {
+        Tail = Joint(90, 370, In(CatPiece.Tail, Standing));
+        Arms = [Joint(80, 184, In(RaisedArm, Wave, Crazy, Cheer)), Joint(80, 184, In(RaisedArm, Crazy, Cheer))];
+        Ears = [Joint(100, -80, Ear.Placed()), Joint(100, -80, Ear.Placed())];
+        Eyes = Joint(0, 14, In(OpenEyes, Wave, Sad, Peek), In(HappyEyes, Cheer), In(StaringEyes, ScaredPaw), In(StarryEyes, Crazy));
+        Hat = Joint(4, -122, CatPiece.Hat.Placed());
+        Drop = Joint(0, 0, Only(CatPiece.Drop.Placed(138, -70), ScaredPaw), Only(CatPiece.Drop.Placed(-92, 66), Sad));
+        Head = Joint(0, 120, Mirrored(Ears[0]), Ears[1], Skull.Placed(), Eyes, Expression(), Hat, Drop);
+        Body = Joint(
+            0,
+            Whole.Bottom,
+            Mirrored(Tail, Arms[0], In(BentArm, Glasses, Sad)),
+            Arms[1],
+            In(BentArm, Wave, Glasses, Sad),
+            In(Trunk, Standing),
+            In(Scarf, Peek),
+            Head,
+            Mirrored(In(HipPaw, Glasses, Sad), In(ShieldingArm, ScaredPaw)),
+            In(HipPaw, Wave, Glasses, Sad),
+            In(ShieldingArm, ScaredPaw));
+        Root = Joint(0, 0, In(Shadow, Standing), Body);
+    }
+
+    public Node Root { get; }
+
+    public Node Body { get; }
+
+    public Node Head { get; }
+
+    public Node Hat { get; }
+
+    public Node Eyes { get; }
+
+    public Node Drop { get; }
+
+    public Node Tail { get; }
+
+    /// <summary>The raised arms; the first is the one that waves.</summary>
+    public Node[] Arms { get; }
+
+    public Node[] Ears { get; }
+
+    public void Show(MascotPose pose) => _posed.ForEach(each => each.Piece.Active = each.Poses.Contains(pose));
+
+    private static Node Mirrored(params SceneObject[] pieces) => new Node { Scale = new Vector2(-1, 1) }.Stretch().With(pieces);
+
+    private Node Expression() => new Node
+    {
+        In(WorriedBrows, ScaredPaw, Sad),
+        In(Sunglasses, Glasses),
+        In(Smile, Wave, Peek),
+        In(Laugh, Cheer, Crazy),
+        In(Gasp, ScaredPaw),
+        In(Grin, Glasses),
+        In(Frown, Sad),
+    };
+
+    private Node In(CatPiece piece, params MascotPose[] poses) => Only(piece.Placed(), poses);
+
+    private Node Only(Node piece, params MascotPose[] poses)
+    {
+        _posed.Add((piece, poses));
+        return piece;
+    }
+}
