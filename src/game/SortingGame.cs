@@ -15,6 +15,7 @@ public sealed class SortingGame : IDisposable
         Shared = new SharedFeature(Core, Levels);
         Analytics = new AnalyticsFeature(Core, Services, States, Shared);
         Ads = new AdsFeature(Core, Services, States, Shared);
+        Economy = new EconomyFeature(Core, Services, States, Shared, Analytics.Manager, Ads.Manager);
         Themes = new ThemesFeature(Core, Services, Levels);
 
         Core.Start();
@@ -33,6 +34,8 @@ public sealed class SortingGame : IDisposable
     public AnalyticsFeature Analytics { get; }
 
     public AdsFeature Ads { get; }
+
+    public EconomyFeature Economy { get; }
 
     public ThemesFeature Themes { get; }
 

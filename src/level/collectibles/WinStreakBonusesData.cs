@@ -7,7 +7,8 @@ public sealed class WinStreakBonusesData : ICheckedRecord
     public WinStreakBonusData[] data = [];
 
     public string? FindProblem() =>
-        data.FirstOrDefault(bonus => !Enum.GetNames<BonusType>().Contains(bonus.bonus_type)) is { } unknown
+        data.Length == 0 ? "There is no bonus."
+        : data.FirstOrDefault(bonus => !Enum.GetNames<BonusType>().Contains(bonus.bonus_type)) is { } unknown
             ? $"\"{unknown.bonus_type}\" is not a bonus type."
             : null;
 }

@@ -4,16 +4,21 @@ namespace Sorting.Look;
 public static class ChestArt
 {
     private static readonly Tone Gold = Yellow.Inked;
-    private static readonly Memo<(ChestKind, bool), Sprite> Made = new();
+    private static readonly Memo<(Livery, bool), Sprite> Made = new();
 
-    public static Sprite Closed(ChestKind kind) => Get(kind, open: false);
+    public static Sprite Closed(ChestKind kind) => Get(LiveryOf(kind), open: false);
 
-    public static Sprite Open(ChestKind kind) => Get(kind, open: true);
+    public static Sprite Open(ChestKind kind) => Get(LiveryOf(kind), open: true);
 
     /// <summary>Paints a chest 202 wide and 163 high round the origin.</summary>
-    public static void Chest(this Painter p, ChestKind kind, bool open)
+    public static void Chest(this Painter p, ChestKind kind, bool open) => Chest(p, LiveryOf(kind), open);
+
+    /// <summary>The streak's chest in the colour of one of the ladder's tiers.</summary>
+    internal static Sprite Streak(Tone planks, bool open) =>
+        Get(LiveryOf(ChestKind.Streak) with { Planks = planks, Enamel = planks.Ink }, open);
+
+    private static void Chest(Painter p, Livery livery, bool open)
     {
-        var livery = LiveryOf(kind);
         p.Fill(Oval(0, 78, 104, 15), Night.WithAlpha(0.4f), blur: 6);
         if (open)
             OpenLid(p, livery);
@@ -25,8 +30,8 @@ public static class ChestArt
             Medallion(p, livery);
     }
 
-    private static Sprite Get(ChestKind kind, bool open) =>
-        Made.Get((kind, open), () => Art.Figure(208, 172, p => p.Chest(kind, open), overflow: open ? 84 : 28));
+    private static Sprite Get(Livery livery, bool open) =>
+        Made.Get((livery, open), () => Art.Figure(208, 172, p => Chest(p, livery, open), overflow: open ? 84 : 28));
 
     private static Livery LiveryOf(ChestKind kind) => kind switch
     {

@@ -1,0 +1,152 @@
+namespace Sorting.Meta;
+
+/// <summary>Spends a refillable resource, brings it back one unit at a time and applies its refill options.</summary>
+public abstract class RefillResourceManager
+{
+    private readonly AnalyticsManager _analytics;
+    private readonly StoredAlarm _nextUnit;
+    private readonly StoredAlarm _limitReset;
+
+    protected RefillResourceManager(EconomyContext context, RefillableResource resource)
+    {
+        _analytics = context.Analytics;
+        _nextUnit = new StoredAlarm(context.Storage, $"{resource.Key}_restore", ReplenishResource);
+        _limitReset = new StoredAlarm(context.Storage, $"{resource.Key}_limit_reset", ResetLimit);
+        CurrentResourcesVariable = resource;
+        CurrentResourcesRestoresVariable = context.Storage.Add(new IntVariable($"{resource.Key}_limited_refills"));
+        context.SystemsInitialized.Subscribe(CheckForResourcesReplenish);
+        context.SystemsInitialized.Subscribe(CheckForLimitReset);
+    }
+
+    /// <summary>Whether a refill of a fixed amount may take the count above the maximum.</summary>
+    public bool AllowOvercapOnPurchase { get; init; }
+
+    /// <summary>Raised when a unit has come back while the game was open, and after each refill.</summary>
+    public SimpleEvent OnResourcesReplenished { get; } = new();
+
+    public RefillableResource CurrentResourcesVariable { get; }
+
+    /// <summary>The limited refills taken today, of whichever option.</summary>
+    public IntVariable CurrentResourcesRestoresVariable { get; }
+
+    public RefillData Config => CurrentResourcesVariable.Config;
+
+    public int Count
+    {
+        get => CurrentResourcesVariable.Value;
+        private set => CurrentResourcesVariable.Value = value;
+    }
+
+    /// <summary>Negative above the maximum.</summary>
+    public int CountMissing => Config.max - Count;
+
+    public bool AllResourcesReplenished => Count >= Config.max;
+
+    public bool IsResourceReplenishable => Config.cooldown_minutes >= 0;
+
+    public TimeSpan NextResourceTime => TimeSpan.FromMinutes(Config.cooldown_minutes);
+
+    public TimeSpan TimeUntilNextResource => _nextUnit.TimeLeft;
+
+    public TimeSpan TimeUntilLimitReset => _limitReset.TimeLeft;
+
+    private bool CanRegenerate => IsResourceReplenishable && !AllResourcesReplenished;
+
+    private static DateTime Now => Engine.Current.Clock.LocalNow;
+
+    public virtual void LoseResource()
+    {
+        if (Count <= 0)
+            return;
+
+        // The wait starts first, because the displays read it from inside the count's setter.
+        if (!IsResourceReplenishable)
+            _nextUnit.Clear();
+        else if (!_nextUnit.IsSet)
+            _nextUnit.Set(Now + NextResourceTime);
+
+        Count--;
+        _analytics.TrackResourceSpent(RewardLocations.LevelComplete, CurrentResourcesVariable.LocalizationKey, 1, Count);
+    }
+
+    /// <summary>Adds no more than is missing.</summary>
+    public void AddResources(int amount)
+    {
+        if (!AllResourcesReplenished)
+            AddResourcesUnclamped(Math.Min(amount, CountMissing));
+    }
+
+    public void AddResourcesUnclamped(int amount)
+    {
+        Count = int.CreateSaturating((long)Count + amount);
+        if (AllResourcesReplenished)
+            _nextUnit.Clear();
+    }
+
+    /// <summary>Applies an option whose price has been paid.</summary>
+    public void ReplenishResources(RefillData.RefillOption option)
+    {
+        if (option.refill_amount <= 0)
+            FillUp();
+        else if (AllowOvercapOnPurchase)
+            AddResourcesUnclamped(option.refill_amount);
+        else
+            AddResources(option.refill_amount);
+
+        if (option.daily_limit > 0)
+            CountLimitedRefill();
+        OnResourcesReplenished.Invoke();
+    }
+
+    /// <summary>Credits the units that fell due while the game was closed. The next one keeps its time.</summary>
+    public void CheckForResourcesReplenish()
+    {
+        if (CanRegenerate && _nextUnit.IsDue)
+        {
+            long overdue = -_nextUnit.TimeLeft.Ticks;
+            long cooldown = NextResourceTime.Ticks;
+            long units = cooldown == 0 ? CountMissing : (overdue / cooldown) + 1;
+            _nextUnit.Set(_nextUnit.Time.AddTicks(units * cooldown));
+            AddResources(int.CreateSaturating(units));
+        }
+
+        if (CanRegenerate)
+            _nextUnit.Resume();
+        else
+            _nextUnit.Clear();
+    }
+
+    public void CheckForLimitReset()
+    {
+        if (_limitReset.IsDue)
+            ResetLimit();
+        else
+            _limitReset.Resume();
+    }
+
+    public void ResetLimit()
+    {
+        _limitReset.Clear();
+        CurrentResourcesRestoresVariable.Value = 0;
+    }
+
+    /// <summary>What was bought above the maximum stays.</summary>
+    protected void FillUp() => AddResourcesUnclamped(Math.Max(CountMissing, 0));
+
+    private void ReplenishResource()
+    {
+        if (!CanRegenerate)
+            return;
+
+        _nextUnit.Set(Now + NextResourceTime);
+        AddResources(1);
+        OnResourcesReplenished.Invoke();
+    }
+
+    private void CountLimitedRefill()
+    {
+        CurrentResourcesRestoresVariable.Value++;
+        if (!_limitReset.IsSet)
+            _limitReset.Set(Now.Date.AddDays(1));
+    }
+}

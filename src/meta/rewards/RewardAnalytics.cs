@@ -1,0 +1,38 @@
+namespace Sorting.Meta;
+
+/// <summary>Reports opened chests, and the onboarding steps and milestones that a claim reaches.</summary>
+internal sealed class RewardAnalytics(EconomyContext context, RewardSources sources)
+{
+    private const int LastOnboardingClaimLevel = 10;
+    private const int LastOnboardingChestLevel = 9;
+
+    public void ReportOpening(RewardOrigin origin)
+    {
+        (string? chestType, string? milestone) = origin.Chest switch
+        {
+            RewardChest.Butterfly => (RewardLocations.ButterflyChest, sources.Butterfly?.NextMilestone),
+            RewardChest.Star => (RewardLocations.StarChest, sources.Star?.NextMilestone),
+            RewardChest.WinStreak => (RewardLocations.StreakChest, origin.ChestId),
+            _ when RewardLocations.IsChapterReward(origin.Location) => ("progress_chest", sources.Chapters?.NextMilestone),
+            _ => (null, null),
+        };
+        if (chestType is not null)
+            context.Analytics.TrackChestOpening(chestType, origin.Location == RewardLocations.ChapterComplete, milestone ?? "");
+    }
+
+    public void ReportClaimBegun(GrantTerms terms)
+    {
+        if (terms.Location == RewardLocations.LevelComplete && context.PlayerLevel <= LastOnboardingClaimLevel)
+            context.Analytics.TrackFTUEAction($"claim_level_{context.PlayerLevel}");
+    }
+
+    public void ReportClaimDone(GrantTerms terms)
+    {
+        if (terms.Location == RewardLocations.StreakChest && context.PlayerLevel <= LastOnboardingChestLevel)
+            context.Analytics.TrackFTUEAction("streak_chest_continue");
+        if (terms.IsRewarded)
+            Facade.Instance.Execute(TessaryCommands.FireMilestone, "multiply_rewards");
+        if (RewardLocations.IsChapterReward(terms.Location))
+            Facade.Instance.Execute(TessaryCommands.FireMilestone, "receive_progress_rewards");
+    }
+}

@@ -1,0 +1,73 @@
+namespace Sorting.Tests;
+
+public sealed class WheelOfFortuneTests
+{
+    [Theory]
+    [InlineData(new[] { 0, 0, 5 }, new[] { 2 })]
+    [InlineData(new[] { 1, 0, 1, 0 }, new[] { 0, 2 })]
+    [InlineData(new[] { 0, 0, 0 }, new[] { 2 })]
+    [InlineData(new int[0], new[] { -1 })]
+    public void The_wheel_lands_only_on_segments_with_weight(int[] weights, int[] segments)
+    {
+        using var game = WithWheel(weights: weights);
+
+        var landed = Enumerable.Range(0, 100).Select(_ => game.Economy.Wheel.SelectReward().Index);
+
+        Assert.Equal(segments, landed.Distinct().Order());
+    }
+
+    [Theory]
+    [InlineData(8, FeatureState.Cooldown, 1)]
+    [InlineData(0, FeatureState.InProgress, 2)]
+    public void The_last_spin_of_the_day_ends_the_event(int cooldown, FeatureState state, int events)
+    {
+        using var game = WithWheel(cooldown);
+        var wheel = game.Economy.Wheel;
+
+        wheel.ConsumeSpin(isFree: true);
+        Assert.Equal((false, true), (wheel.HasFreeSpinsLeft, wheel.HasPaidSpinsLeft));
+        wheel.ConsumeSpin(isFree: false);
+
+        Assert.Equal((state, events), (wheel.Data.State, wheel.Data.EventCount));
+        Assert.Equal(state == FeatureState.InProgress, wheel.HasFreeSpinsLeft);
+    }
+
+    [Fact]
+    public void A_new_day_brings_new_spins_and_a_phase_that_ended_unseen_is_followed_from_the_next_start()
+    {
+        using var game = WithWheel();
+        game.Economy.Wheel.ConsumeSpin(isFree: true);
+
+        Assert.False(game.ReopenBackstage(TimeSpan.FromHours(14)).Economy.Wheel.HasFreeSpinsLeft);
+        Assert.True(game.ReopenBackstage(TimeSpan.FromHours(2)).Economy.Wheel.HasFreeSpinsLeft);
+
+        var wheel = game.ReopenBackstage(TimeSpan.FromDays(30)).Economy.Wheel;
+        game.Skip(TimeSpan.FromHours(7.9));
+        Assert.False(wheel.CanShow);
+        game.Skip(TimeSpan.FromHours(0.1));
+        Assert.Equal((true, 2), (wheel.CanShow, wheel.Data.EventCount));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_spin_pays_once_even_if_the_game_is_closed_while_the_wheel_turns(bool wheelStops)
+    {
+        using var game = WithWheel();
+        var (_, prize) = game.Economy.Wheel.SelectReward();
+        game.Economy.Wheel.ConsumeSpin(isFree: true);
+        if (wheelStops)
+            game.Economy.Wheel.GrantReward(prize);
+
+        Assert.Equal(25, game.ReopenBackstage().ReopenBackstage().Wallet.Gems.Value);
+    }
+
+    private static TestGame WithWheel(int cooldown = 8, int[]? weights = null)
+    {
+        var prizes = (weights ?? [1]).Select(weight => $$"""{"item":"gems","amount":25,"weight":{{weight}}}""");
+        return TestGame.Backstage(1, ("wheel_of_fortune", $$"""
+            {"enable":true,"min_level":1,"duration":48,"cooldown":{{cooldown}},"daily_free":1,"daily_limit":1,
+            "wheel_content":[{{string.Join(',', prizes)}}]}
+            """));
+    }
+}
