@@ -1,0 +1,10 @@
+namespace Sorting.Tools;
+
+/// <summary>Every benchmark, feature by feature.</summary>
+public static class Benchmarks
+{
+    public static IReadOnlyList<Benchmark> All { get; } =
+    [
+        .. EngineBenchmarks.All,
+    ];
+}

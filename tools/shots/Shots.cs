@@ -1,0 +1,10 @@
+namespace Sorting.Tools;
+
+/// <summary>Every screenshot, feature by feature.</summary>
+public static class Shots
+{
+    public static IReadOnlyList<Shot> All { get; } =
+    [
+        .. WidgetShots.All,
+    ];
+}
