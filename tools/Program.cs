@@ -4,6 +4,8 @@ using Sorting.Tools;
 var root = new RootCommand("Builds levels, takes screenshots, plays and measures Quorvel Sorting.")
 {
     LevelsCommand.Create(),
+    ShotsCommand.Create(),
+    BenchCommand.Create(),
 };
 
 return root.Parse(args).Invoke();
