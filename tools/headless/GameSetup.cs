@@ -7,6 +7,9 @@ public sealed record GameSetup
 {
     public long Seed { get; init; } = 1;
 
+    /// <summary>The device's language, which a first launch follows.</summary>
+    public string Culture { get; init; } = "";
+
     public bool Qa { get; init; }
 
     public bool Offline { get; init; }
@@ -33,5 +36,5 @@ public sealed record GameSetup
     public Action<Engine>? BeforeLaunch { get; init; }
 
     internal GameOptions Options =>
-        new() { DataFolder = DataFolder ?? "", ConfigFile = ConfigFile, Qa = Qa, Offline = Offline };
+        new() { DataFolder = DataFolder ?? "", ConfigFile = ConfigFile, Culture = Culture, Qa = Qa, Offline = Offline };
 }

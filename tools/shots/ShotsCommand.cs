@@ -43,7 +43,7 @@ public static class ShotsCommand
     {
         try
         {
-            using var game = new HeadlessGame(shot.Setup);
+            using var game = new HeadlessGame(shot.Setup with { Culture = language });
             shot.Stage(game);
             game.Host.Screenshot(path, height * 9 / 16, height);
             return [.. TextCheck.Problems(game.Host.Root)];
