@@ -16,7 +16,8 @@ public sealed class SortingGame : IDisposable
         Analytics = new AnalyticsFeature(Core, Services, States, Shared);
         Ads = new AdsFeature(Core, Services, States, Shared);
         Economy = new EconomyFeature(Core, Services, States, Shared, Analytics.Manager, Ads.Manager);
-        Themes = new ThemesFeature(Core, Services, Levels);
+        Themes = new ThemesFeature(Core, Services, Levels, Economy.Rewards);
+        Packs = new PacksFeature(Core, Services.Purchases, States, Ads.NoAds, Economy.Rewards);
 
         Core.Start();
     }
@@ -38,6 +39,8 @@ public sealed class SortingGame : IDisposable
     public EconomyFeature Economy { get; }
 
     public ThemesFeature Themes { get; }
+
+    public PacksFeature Packs { get; }
 
     /// <summary>Closes the files without saving: the last save is made when the engine quits.</summary>
     public void Dispose() => Core.Files.Dispose();

@@ -17,6 +17,7 @@ public sealed partial class TestGame
     public static TestGame Backstage(int playerLevel, GameSetup setup)
     {
         setup.Stored["player_level"] = playerLevel.ToString(CultureInfo.InvariantCulture);
+        setup.Stored.TryAdd("last_reward_level", setup.Stored["player_level"]);
         return new TestGame(setup).GoBackstage();
     }
 

@@ -6,7 +6,7 @@ namespace Sorting.Game;
 /// <summary>The chapters with their themes, and the difficulty skins, all loaded through the asset catalogue.</summary>
 public sealed class ThemesFeature
 {
-    public ThemesFeature(CoreFeature core, ServicesFeature services, LevelsFeature levels)
+    public ThemesFeature(CoreFeature core, ServicesFeature services, LevelsFeature levels, RewardsManager rewards)
     {
         ListArt(services.AssetCatalogue);
         var sources = new ThemeSources(
@@ -16,6 +16,7 @@ public sealed class ThemesFeature
             [.. ThemeArt.All.Select(theme => new ThemeData(theme.Id, theme.Preview))]);
         Chapters = new ThemeProgressionManager(
             core.Storage, core.Remote.Add(new ThemeProgressionVariable_Configurable()), core.PlayerLevel, sources);
+        rewards.Sources.Chapters = new ChapterRewards(Chapters, core.PlayerLevel, rewards);
         Skins = new ThemesManager(services.Assets, new SpriteAtlas(Skin.Normal.Atlas()));
 
         services.Connectivity.onInternetConnectionChanged.Subscribe(_ => Chapters.DownloadThemeAssetsIfNeeded().Forget());
