@@ -11,6 +11,7 @@ public sealed class SortingGame : IDisposable
         Core = CoreFeature.Open(engine, options, files ?? new DataFolder(options.DataFolder));
         States = new GameStates();
         Services = new ServicesFeature(Core);
+        ServiceViews = new ServiceViewsFeature(Core, States, Services);
         Levels = new LevelsFeature(Core);
         Shared = new SharedFeature(Core, Levels);
         Analytics = new AnalyticsFeature(Core, Services, States, Shared);
@@ -27,6 +28,8 @@ public sealed class SortingGame : IDisposable
     public GameStates States { get; }
 
     public ServicesFeature Services { get; }
+
+    public ServiceViewsFeature ServiceViews { get; }
 
     public LevelsFeature Levels { get; }
 

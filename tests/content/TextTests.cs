@@ -16,6 +16,7 @@ public sealed partial class TextTests
             .Select(match => match.Groups["key"].Value)
             .ToHashSet();
 
+        Assert.Contains("store_confirm", used);
         Assert.Empty(used.Except(English.Keys));
     }
 
@@ -45,7 +46,7 @@ public sealed partial class TextTests
 
     private static string SourceFolder([CallerFilePath] string thisFile = "") => Path.GetFullPath($"{thisFile}/../../../src");
 
-    [GeneratedRegex("""(\b(Text|Localize|Localized|LocalizeFormatted|GenericPopupButton)\(|\.Localize, \(?)"(?<key>[a-z0-9_]+)"[,)]""")]
+    [GeneratedRegex("""(\b(Text|Localize|Localized|LocalizeFormatted|GenericPopupButton|Popup)\(|\.Localize, \(?)"(?<key>[a-z0-9_]+)"[,)]""")]
     private static partial Regex KeyInCode();
 
     [GeneratedRegex("""\{\d+\}|<sprite [^>]*>""")]

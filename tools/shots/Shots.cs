@@ -6,5 +6,6 @@ public static class Shots
     public static IReadOnlyList<Shot> All { get; } =
     [
         .. WidgetShots.All,
+        .. ServiceShots.All,
     ];
 }

@@ -41,15 +41,18 @@ public class Button : Node, IPressHandler, IClickHandler
         }
     }
 
-    void IPressHandler.OnPressed(Pointer pointer) => SetPressed(IsInteractable);
-
-    void IPressHandler.OnReleased(Pointer pointer) => SetPressed(false);
-
-    void IClickHandler.OnClicked(Pointer pointer)
+    /// <summary>Does what a click does, for a key that stands for the button.</summary>
+    public void Click()
     {
         if (IsInteractable)
             OnClick();
     }
+
+    void IPressHandler.OnPressed(Pointer pointer) => SetPressed(IsInteractable);
+
+    void IPressHandler.OnReleased(Pointer pointer) => SetPressed(false);
+
+    void IClickHandler.OnClicked(Pointer pointer) => Click();
 
     protected virtual void OnClick() => Clicked?.Invoke();
 

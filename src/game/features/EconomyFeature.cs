@@ -1,4 +1,3 @@
-using Sorting.Look;
 using Sorting.Meta;
 
 namespace Sorting.Game;

@@ -1,5 +1,4 @@
 using Sorting.Level;
-using Sorting.Look;
 
 namespace Sorting.Game;
 

@@ -124,10 +124,8 @@ public class UIBehaviour : Canvas
         onClose.Invoke();
     }
 
-    /// <summary>The back key was pressed while this view had the focus.</summary>
-    protected virtual void OnBackPressed()
-    {
-    }
+    /// <summary>The back key was pressed while this view had the focus. It stands for the button named "close", if one shows.</summary>
+    protected virtual void OnBackPressed() => content.Find<Button>("close")?.Click();
 
     /// <summary>Disposes a subscription, routine or tween when the view closes.</summary>
     protected T WhileOpen<T>(T thing) where T : IDisposable => _activation.Hold(thing);

@@ -1,0 +1,22 @@
+namespace Sorting.Screens;
+
+/// <summary>One language, under the name that its own speakers know it by.</summary>
+public sealed class LanguageSelectButton : KitButton
+{
+    private readonly SystemLanguage _language;
+    private readonly Node _tick = Badge.Tick().At(Anchors.Right, x: -14, y: 6).Zoomed(1.2f);
+
+    public LanguageSelectButton(SystemLanguage language, Action<SystemLanguage> onClick) : base(Blue, () => onClick(language))
+    {
+        _language = language;
+        (Name, Width) = (language.ToString().ToLowerInvariant(), 860);
+        Add(_tick);
+    }
+
+    public void UpdateVisuals(SystemLanguage currentLanguage)
+    {
+        Caption.Text = Localization.Text(Name);
+        _tick.Active = _language == currentLanguage;
+        Tone = _tick.Active ? Green : Blue;
+    }
+}
