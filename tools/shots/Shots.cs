@@ -7,5 +7,6 @@ public static class Shots
     [
         .. WidgetShots.All,
         .. ServiceShots.All,
+        .. KitShots.All,
     ];
 }

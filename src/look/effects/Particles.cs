@@ -8,12 +8,13 @@ public static class Particles
     private static readonly Color[] Festive = [Yellow.Light, Red.Light, Blue.Light, Green.Light, Purple.Light, White];
 
     /// <summary>Glints that come and go all over an area.</summary>
-    public static ParticleEmitter Sparkles(Vector2 area, float perSecond = 6)
+    public static ParticleEmitter Sparkles(Vector2 area, float perSecond = 6) => Looping(new(EffectArt.Spark)
     {
-        var emitter = Looping(new(EffectArt.Spark) { Rate = perSecond, Life = (0.7f, 1.3f), Size = (40, 96), ScaleOverLife = Twinkle });
-        emitter.Size = area;
-        return emitter;
-    }
+        Rate = perSecond,
+        Life = (0.7f, 1.3f),
+        Size = (40, 96),
+        ScaleOverLife = Twinkle,
+    }).Sized(area.X, area.Y);
 
     /// <summary>Glints left behind by whatever carries the emitter.</summary>
     public static ParticleEmitter Trail() => Looping(new(EffectArt.Spark)
@@ -72,5 +73,6 @@ public static class Particles
 
     private static ParticleEmitter Waiting(ParticleSettings settings) => new(settings) { IgnoresLayout = true };
 
-    private static ParticleEmitter Looping(ParticleSettings settings) => new(settings) { IgnoresLayout = true, PlaysWhenEnabled = true };
+    private static ParticleEmitter Looping(ParticleSettings settings) =>
+        new(settings) { IgnoresLayout = true, PlaysWhenEnabled = true };
 }

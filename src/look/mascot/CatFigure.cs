@@ -3,7 +3,7 @@ using static Sorting.Look.MascotPose;
 
 namespace Sorting.Look;
 
-/// <summary>The cat's pieces, jointed together. Limbs on the viewer's left are mirrored, so they turn the same way outwards.</summary>
+/// <summary>The cat's pieces, jointed together. Left limbs are mirrored, so one angle turns both of a pair outwards.</summary>
 internal sealed class CatFigure
 {
     private static readonly MascotPose[] Standing = [Wave, ScaredPaw, Glasses, Crazy, Cheer, Sad];
@@ -15,7 +15,8 @@ internal sealed class CatFigure
         Tail = Joint(90, 370, In(CatPiece.Tail, Standing));
         Arms = [Joint(80, 184, In(RaisedArm, Wave, Crazy, Cheer)), Joint(80, 184, In(RaisedArm, Crazy, Cheer))];
         Ears = [Joint(100, -80, Ear.Placed()), Joint(100, -80, Ear.Placed())];
-        Eyes = Joint(0, 14, In(OpenEyes, Wave, Sad, Peek), In(HappyEyes, Cheer), In(StaringEyes, ScaredPaw), In(StarryEyes, Crazy));
+        Eyes = Joint(
+            0, 14, In(OpenEyes, Wave, Sad, Peek), In(HappyEyes, Cheer), In(StaringEyes, ScaredPaw), In(StarryEyes, Crazy));
         Hat = Joint(4, -122, CatPiece.Hat.Placed());
         Drop = Joint(0, 0, Only(CatPiece.Drop.Placed(138, -70), ScaredPaw), Only(CatPiece.Drop.Placed(-92, 66), Sad));
         Head = Joint(0, 120, Mirrored(Ears[0]), Ears[1], Skull.Placed(), Eyes, Expression(), Hat, Drop);

@@ -1,6 +1,6 @@
 namespace Sorting.Look;
 
-/// <summary>The board with a chapter's name. In a node that covers the stage it hangs where every scene leaves room for it.</summary>
+/// <summary>The board with a chapter's name. On a home scene it hangs where the shop front leaves room for it.</summary>
 public sealed class ShopSign : Image, ICaptioned
 {
     private static readonly TextStyle Gilded = TextStyles.Outlined(108, 0x34180A) with { Color = 0xFFF6B0, Foot = Yellow.Base };

@@ -3,9 +3,10 @@ namespace Sorting.Look;
 /// <summary>Sweet-shop buttons, and the gold rim round the important ones.</summary>
 public static class ButtonPainting
 {
-    public const float RadiusPerHeight = 0.32f;
-
+    private const float RadiusPerHeight = 0.32f;
     private const float SinkPerLip = 0.7f;
+
+    public static float RadiusOf(float height) => height * RadiusPerHeight;
 
     /// <summary>How thick the edge is that shows under a button's face.</summary>
     public static float LipOf(float height) => Math.Clamp(height * 0.1f, 5, 16);

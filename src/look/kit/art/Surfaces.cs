@@ -54,7 +54,7 @@ public static class Surfaces
     /// <summary>A button's face. The radius is in art units; none gives the usual share of the height.</summary>
     public static Sprite Button(Tone tone, float? radius = null) => Buttons.Get((tone, radius), () =>
     {
-        float Corner(Painter p) => Math.Min(radius ?? (p.Height * ButtonPainting.RadiusPerHeight), Math.Min(p.Width, p.Height) / 2);
+        float Corner(Painter p) => Math.Min(radius ?? ButtonPainting.RadiusOf(p.Height), Math.Min(p.Width, p.Height) / 2);
         var face = Art.Surface(376, 124, p => p.Button(0, 0, p.Width, p.Height, Corner(p), tone), overflow: 36);
         PressedFaces[face] = Art.Surface(376, 124, p => p.PressedButton(0, 0, p.Width, p.Height, Corner(p), tone));
         return face;

@@ -7,6 +7,7 @@ public class KitButton : Button, ICaptioned, IUpdatable
 {
     private const float RimWidth = 14;
     private const float LetteringPerHeight = 0.49f;
+    private const float CaptionRoomPerHeight = 0.7f;
     private const float MarginPerHeight = 0.22f;
     private const float GapPerHeight = 0.07f;
 
@@ -43,7 +44,8 @@ public class KitButton : Button, ICaptioned, IUpdatable
     /// <summary>What lies on the face and sinks with it.</summary>
     public Row Content { get; }
 
-    public Label Caption { get; } = new(TextStyles.Button) { Wraps = false };
+    /// <summary>Shrinks when it is too long, and takes a second line once that lets it stay larger.</summary>
+    public Label Caption { get; } = new(TextStyles.Button);
 
     public Image IconView => _icon;
 
@@ -114,9 +116,10 @@ public class KitButton : Button, ICaptioned, IUpdatable
     {
         _lettered = (tone, height);
         Caption.Style = _price.Style = TextStyles.On(tone, height * _letteringPerHeight);
+        Caption.Height = height * CaptionRoomPerHeight;
         Content.Padding = new Insets(Bottom: ButtonPainting.LipOf(height / Art.Units) * Art.Units);
         if (_rim.Active)
-            _rim.Sprite = Surfaces.GoldRim(MathF.Round((_radius ?? (height / Art.Units * ButtonPainting.RadiusPerHeight)) + RimWidth));
+            _rim.Sprite = Surfaces.GoldRim(MathF.Round((_radius ?? ButtonPainting.RadiusOf(height / Art.Units)) + RimWidth));
     }
 
     private void ShowFace()

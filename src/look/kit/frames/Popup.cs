@@ -1,6 +1,6 @@
 namespace Sorting.Look;
 
-/// <summary>A panel under a titled ribbon, with a close button. Its children stand in a column, and it grows to fit them.</summary>
+/// <summary>A panel under a titled ribbon, with a close button. It grows to fit the column of its children.</summary>
 public class Popup : Panel, ICaptioned
 {
     public const float ContentWidth = PanelWidth - (2 * Margin);

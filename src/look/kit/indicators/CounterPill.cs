@@ -1,6 +1,6 @@
 namespace Sorting.Look;
 
-/// <summary>An amount on a cream pill, with its icon over the left end. One that can be clicked has a plus at the right.</summary>
+/// <summary>An amount on a cream pill, with its icon at the left and, if it can be clicked, a plus at the right.</summary>
 public class CounterPill : Button, ICaptioned
 {
     public CounterPill(Sprite icon, Action? onPlus = null) : base(onPlus)

@@ -1,0 +1,63 @@
+using Sorting.Look;
+
+namespace Sorting.Tests;
+
+public sealed class KitTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void A_button_sinks_under_the_finger_and_keeps_the_face_that_a_skin_gave_it()
+    {
+        int clicks = 0;
+        var button = Show(new KitButton(Palette.Blue, () => clicks++));
+        var skinned = button.Face.Sprite = Surfaces.Button(Palette.Purple);
+
+        _host.Press(button.StagePosition);
+        Assert.True(button.Content.Y < 0);
+        Assert.Equal([Surfaces.Pressed(skinned)], FacesOf(button));
+
+        _host.Release();
+        Assert.Equal((1, 0f), (clicks, button.Content.Y));
+        Assert.Equal([skinned], FacesOf(button));
+
+        button.Interactable = false;
+        _host.Click(button.StagePosition);
+        Assert.Equal(1, clicks);
+        Assert.Equal([Surfaces.Button(Palette.Grey)], FacesOf(button));
+    }
+
+    [Theory]
+    [InlineData("Continuer la partie")]
+    [InlineData("تابع اللعب من هنا")]
+    public void A_long_caption_makes_room_for_the_mark_and_the_price(string caption)
+    {
+        var button = Show(new KitButton(Palette.Yellow) { Width = 760 }.WithAdMark().WithPrice(1200).Captioned(caption));
+
+        Assert.Empty(TextCheck.Problems(button));
+        Assert.All(button.Content.Children, part => Assert.True(Math.Abs(part.StagePosition.X) + (part.Width / 2) < 380));
+    }
+
+    [Fact]
+    public void The_whole_kit_idles_without_garbage()
+    {
+        Show(new Node { KitSheets.Controls(), KitSheets.Frames(), KitSheets.Popup(), ArtSheets.Mascots() }.Stretch());
+        _host.Run(1);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _host.Run(1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static IEnumerable<Sprite?> FacesOf(KitButton button) =>
+        button.FindAll<Image>().Where(image => image is { Alpha: > 0, Sprite: not null }).Select(image => image.Sprite);
+
+    private T Show<T>(T node) where T : Node
+    {
+        _host.Root.Add(new Canvas(0) { node });
+        _host.Step();
+        return node;
+    }
+}
