@@ -19,6 +19,8 @@ public sealed class SortingGame : IDisposable
         Economy = new EconomyFeature(Core, Services, States, Shared, Analytics.Manager, Ads.Manager);
         Themes = new ThemesFeature(Core, Services, Levels, Economy.Rewards);
         Packs = new PacksFeature(Core, Services.Purchases, States, Ads.NoAds, Economy.Rewards);
+        Gameplay = new GameplayFeature(Core, States, Levels, Shared, Economy, Themes, Analytics.Manager, Ads.Manager);
+        GameplayScreen = new GameplayScreenFeature(States, Gameplay);
 
         Core.Start();
     }
@@ -44,6 +46,10 @@ public sealed class SortingGame : IDisposable
     public ThemesFeature Themes { get; }
 
     public PacksFeature Packs { get; }
+
+    public GameplayFeature Gameplay { get; }
+
+    public GameplayScreenFeature GameplayScreen { get; }
 
     /// <summary>Closes the files without saving: the last save is made when the engine quits.</summary>
     public void Dispose() => Core.Files.Dispose();

@@ -16,6 +16,19 @@ internal static class IconPainting
         Solid(p, arrow, Yellow);
     }
 
+    /// <summary>A splinter of a gem.</summary>
+    public static void Shard(Painter p)
+    {
+        using var leaning = p.At(0, 0, degrees: 18);
+        var crystal = Svg("M2,-48L26,-20L21,26L-3,48L-26,18L-21,-24Z");
+        p.Shadow(crystal, down: 6, blur: 4);
+        p.Stroke(crystal, Blue.Ink, 7);
+        p.Gradient(crystal, Blue.Light, Blue.Base);
+        p.Fill(Svg("M2,-48L26,-20L21,26L-3,48L6,20L9,-17Z"), Blue.Deep.WithAlpha(0.6f));
+        p.Fill(Svg("M2,-48L-21,-24L-26,18L-12,14L-9,-19Z"), White.WithAlpha(0.55f));
+        p.Spark(-8, -22, 13);
+    }
+
     public static void TimerFreeze(Painter p)
     {
         p.Icon("stopwatch", 8, -3, 96, ink: Blue.Ink);

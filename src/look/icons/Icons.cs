@@ -37,6 +37,7 @@ public static class Icons
 
     public static Sprite Magnet { get; } = Square(p => p.Icon("magnet", 0, 0, 90, degrees: -25, Blue.Ink));
     public static Sprite MagicWand { get; } = Square(IconPainting.MagicWand);
+    public static Sprite Shard { get; } = Square(IconPainting.Shard);
     public static Sprite Shuffle { get; } = Square(IconPainting.Shuffle);
     public static Sprite TimerFreeze { get; } = Square(IconPainting.TimerFreeze);
     public static Sprite SuperMagnet { get; } = Square(IconPainting.SuperMagnet);

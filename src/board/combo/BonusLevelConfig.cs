@@ -1,0 +1,25 @@
+namespace Sorting.Board;
+
+/// <summary>What matches are worth on a bonus level.</summary>
+public sealed class BonusLevelConfig
+{
+    /// <summary>In ascending order of <see cref="ComboTier.min_combo"/>.</summary>
+    public ComboTier[] combos = [];
+    public List<BonusItem> bonusItems = [];
+    public float shard_value;
+    public float combo_time;
+
+    public sealed class ComboTier
+    {
+        public int min_combo;
+        public int multiplier;
+    }
+
+    public sealed class BonusItem
+    {
+        public int item_id;
+        public int shards;
+    }
+}
+
+public sealed class BonusLevelVariable_Configurable() : Variable_Configurable<BonusLevelConfig>("bonus_level");

@@ -1,0 +1,51 @@
+namespace Sorting.Board;
+
+/// <summary>Pops a word of praise up over a match. A new one cuts the last one off.</summary>
+public sealed class UIView_MatchCheer : UIBehaviour_Component
+{
+    private const float Rise = 0.4f * Stage.UnitsPerWorldUnit;
+    private const float FinalScale = 1.1f;
+    private const float EdgeMargin = 50;
+
+    private static readonly AudioData CheerSound = new(Sounds.Cheer);
+
+    private readonly MatchCheerManager _manager;
+    private readonly Label _cheer = new(TextStyles.Cheer) { Name = "cheer", Rotation = 6, Wraps = false, MaxWidth = 1000 };
+
+    public UIView_MatchCheer(MatchCheerManager manager)
+    {
+        _manager = manager;
+        Add(_cheer);
+    }
+
+    public override void Activated()
+    {
+        base.Activated();
+        _manager.SetCheerView(this);
+        ResetState();
+    }
+
+    public void ShowCheer(Vector2 stagePosition, string message, MatchCheerTheme theme)
+    {
+        ResetState();
+        _cheer.Style = theme.Dress(TextStyles.Cheer);
+        _cheer.Text = Localization.Text(message);
+        float reach = ((Stage.Width - (_cheer.Width * FinalScale)) / 2) - EdgeMargin;
+        _cheer.StagePosition = new Vector2(Math.Clamp(stagePosition.X, -reach, reach), stagePosition.Y - (Rise / 2));
+        _cheer.Sequence()
+            .Append(_cheer.ScaleTo(1, 0.5f))
+            .Join(_cheer.FadeTo(1, 0.25f))
+            .Join(_cheer.MoveYTo(_cheer.Y + Rise, 0.5f))
+            .Append(_cheer.MoveYTo(_cheer.Y + (2 * Rise), 0.7f).Ease(Ease.OutSine))
+            .Join(_cheer.ScaleTo(FinalScale, 0.7f).Ease(Ease.OutSine))
+            .Insert(0.71f, _cheer.FadeTo(0, 0.49f).Ease(Ease.InQuad));
+        CheerSound.Play();
+    }
+
+    private void ResetState()
+    {
+        _cheer.KillTweens();
+        _cheer.Alpha = 0;
+        _cheer.Scale = Vector2.Zero;
+    }
+}

@@ -1,0 +1,58 @@
+namespace Sorting.Board;
+
+/// <summary>Flies what the player collects from the board to its counter, and knows the views that open a level.</summary>
+public sealed class AnimationsManager(LiveBoard board, StarChestManager starChest, Node flightLayer)
+{
+    private const int MostStarsInFlight = 5;
+    private const float Stagger = 0.1f;
+
+    public ObjectReference<FlightTarget> StarsCounter { get; } = new();
+
+    public ObjectReference<FlightTarget> ShardsCounter { get; } = new();
+
+    public ObjectReference<FlightTarget> ButterfliesCounter { get; } = new();
+
+    public ObjectReference<FlightTarget> Timer { get; } = new();
+
+    public IPreLevelPowerupsAnimation? PreLevelPowerupsAnimationView { get; set; }
+
+    public IStreakBonusAnimation? StreakBonusAnimationView { get; set; }
+
+    /// <summary>Every item of a match asks. The first flies all its stars; on a bonus level each flies one shard.</summary>
+    public void PlayStarsAnimation(Vector2 stageFrom, Action? onItemAnimationCompleted)
+    {
+        var data = board.Data;
+        if (!data.IsBonus && !(starChest.IsActive && starChest.IsLevelUnlocked))
+            return;
+
+        int stars = data.StarsNew;
+        data.StarsDisplayed += stars;
+        if (data.IsBonus)
+            PlayFlyingItemAnimation(stageFrom, FlyingItem.Shard, ShardsCounter, count: 1, onItemAnimationCompleted);
+        else
+            PlayFlyingItemAnimation(stageFrom, FlyingItem.Star, StarsCounter, Math.Min(stars, MostStarsInFlight), onItemAnimationCompleted);
+    }
+
+    public void PlayButterflyAnimation(Vector2 stageFrom) => PlayFlyingItemAnimation(stageFrom, FlyingItem.Butterfly, ButterfliesCounter);
+
+    public void PlayTimeBonusAnimation(Vector2 stageFrom) => PlayFlyingItemAnimation(stageFrom, FlyingItem.Time, Timer);
+
+    public void PlayFlyingItemAnimation(
+        Vector2 stageFrom, FlyingItem item, ObjectReference<FlightTarget> counter, int count = 1, Action? onArrived = null)
+    {
+        if (counter.objectReference is not { } target)
+            return;
+
+        for (int i = 0; i < count; i++)
+        {
+            bool playAudio = i == 0;
+            flightLayer.After(i * Stagger, () =>
+            {
+                var flight = new FlyingStarAnimation(item);
+                flightLayer.Add(flight);
+                flight.StagePosition = stageFrom;
+                flight.AnimateStar(target, playAudio, onArrived);
+            });
+        }
+    }
+}

@@ -1,0 +1,181 @@
+namespace Sorting.Board;
+
+/// <summary>Starts and resumes the live board, follows up every match, and applies the two rules that end a level.</summary>
+public sealed class BoardManager(
+    LiveBoard board,
+    BoardTuning tuning,
+    LevelClocks clocks,
+    BoardOpening opening,
+    MovesRule moves,
+    LevelsReader levelsReader,
+    GeneralMiscVariable_Configurable generalMisc,
+    AnalyticsManager analytics)
+{
+    private const float ItemsCounterDelay = 0.8f;
+    private const float Halfway = 0.5f;
+
+    private Routine? _display;
+    private Routine? _preLevel;
+
+    public IBoardView? BoardView { get; set; }
+
+    /// <summary>Carries the id of a container whose last layer has been emptied.</summary>
+    public IntEvent ContainerCleared { get; } = new();
+
+    public BoardEvents Events => board.Events;
+
+    public GameVariables Variables => board.Variables;
+
+    public BoardTuning Tuning => tuning;
+
+    public BoardData BoardData => board.Data;
+
+    public bool BoardDataModified
+    {
+        get => board.IsModified;
+        set => board.IsModified = value;
+    }
+
+    public Color NextLayerItemsColor => tuning.NextLayerItemsColor.Value;
+
+    public float DragStartDistance => tuning.DragStartDistance.Value;
+
+    public float DragStartHoldTime => tuning.DragStartHoldTime.Value;
+
+    public float DragOffset => tuning.DragOffset.Value;
+
+    public float DraggedItemSize => tuning.DraggedItemSize.Value;
+
+    public float SnapToCursorTime => tuning.SnapToCursorTime.Value;
+
+    public float SnapToSlotSpeed => tuning.SnapToSlotSpeed.Value;
+
+    public float ReturnToSlotSpeed => tuning.ReturnToSlotSpeed.Value;
+
+    public float ContainerVisibilityLimit => tuning.VisibilityLimit.Value;
+
+    public bool ShowLayersInSingleContainers => generalMisc.Value.show_layers_in_single_containers;
+
+    public LevelDifficulty GetCurrentLevelDifficultyLabel() => levelsReader.GetLevelDifficultyLabel(BoardData.Level);
+
+    public void InitializeBoard(bool simulator)
+    {
+        BoardData.GameStarted = true;
+        Variables.GameplayTime.Value = BoardData.TimeLimit;
+        opening.Extras.PlaceOn(BoardData);
+        board.SaveChanges();
+        Events.BoardDataChanged.Invoke();
+        Events.ItemsCounterChanged.Invoke();
+        ShowNextFrame(DisplayBoard);
+        if (!simulator)
+            _preLevel = Routine.Run(opening.PreLevel.ProcessPreLevelStuff());
+    }
+
+    public void RestoreBoard()
+    {
+        board.IsModified = false;
+        BoardData.GameRestored = true;
+        Events.BoardDataRestored.Invoke();
+        ShowNextFrame(() =>
+        {
+            DisplayBoard();
+            Events.PreLevelStuffProcessed.Invoke();
+        });
+    }
+
+    public void LeaveGameplay()
+    {
+        StopOpening();
+        clocks.Timers.StopGameplayTimer();
+        clocks.Combo.StopComboTimer(resetComboValue: false);
+        board.SaveChanges();
+    }
+
+    public void SaveBoardData() => board.Save();
+
+    /// <summary>Marks the board modified and saves it.</summary>
+    public void SaveChanges() => board.SaveChanges();
+
+    public void OnItemsMatched(int itemType)
+    {
+        LevelFeedback.Match();
+        clocks.Combo.StartComboTimer(initialize: false);
+        Events.ItemsMatched.Invoke();
+        if (BoardData.GetGoalsProgress() >= Halfway)
+            analytics.TrackLevelStep(FTUESteps.HalfwayLevel, Variables.PlayerLevel.Value);
+
+        Routine.After(ItemsCounterDelay, Events.ItemsCounterChanged.Invoke);
+        BoardData.CollectStars(completed: BoardData.ItemsCounter == 0);
+        if (BoardData.IsBonus)
+            BoardData.CollectGemsShards(clocks.Combo.MatchBonusItems(itemType));
+
+        board.IsModified = true;
+        CheckIfGameCompleted();
+    }
+
+    public void CheckIfGameCompleted()
+    {
+        if (board.IsCleared)
+            EndPlay(Events.ItemsCleared);
+        else
+            CheckIfAnyMovesAvailable();
+    }
+
+    public void CheckIfAnyMovesAvailable()
+    {
+        if (!moves.AnyMoveExists())
+            EndPlay(Events.NoMoreMoves);
+    }
+
+    public void UseBonus(int bonusType)
+    {
+        if (opening.Extras.SecondsFor((BonusType)bonusType) is { } seconds)
+            clocks.Timers.AddGameplayTime(seconds);
+    }
+
+    public void CollectButterfly(int id)
+    {
+        BoardData.CollectButterfly(id);
+        board.IsModified = true;
+        Events.ButterflyCollected.Invoke();
+    }
+
+    public void InvokeContainerCleared(int id) => ContainerCleared.Invoke(id);
+
+    public void FinishItemsAnimations() => BoardView?.FinishItemsAnimations();
+
+    private void ShowNextFrame(Action display)
+    {
+        StopOpening();
+        BoardView?.Reset();
+        _display = Routine.NextFrame(display);
+    }
+
+    private void StopOpening()
+    {
+        _display?.Kill();
+        _preLevel?.Kill();
+    }
+
+    private void DisplayBoard()
+    {
+        BoardView?.Initialize(BoardData);
+        clocks.Timers.StopGameplayTimer();
+        clocks.Timers.CheckTimeIsUp();
+        clocks.Combo.StartComboTimer(initialize: true);
+        CheckIfGameCompleted();
+    }
+
+    private void EndPlay(SimpleEvent reason)
+    {
+        reason.Invoke();
+        clocks.Timers.StopGameplayTimer();
+        clocks.Combo.StopComboTimer(resetComboValue: true);
+    }
+}
+
+/// <summary>The clocks that run while a board is played.</summary>
+public sealed record LevelClocks(TimersManager Timers, BonusLevelManager Combo);
+
+/// <summary>What a new board goes through before the player may touch it.</summary>
+public sealed record BoardOpening(BoardExtras Extras, PreLevelSequence PreLevel);

@@ -1,0 +1,94 @@
+namespace Sorting.Board;
+
+/// <summary>Ends the level in play as won or lost. A level is won once, and a cleared board is always a win.</summary>
+public sealed class LevelEnding
+{
+    private const float CompletionDelay = 1;
+
+    private static readonly Loss MovesOut = new(LevelEnd.MovesOut, Blockers.NoMoreMoves, Delay: 0.25f);
+    private static readonly Loss TimeOut = new(LevelEnd.TimeOut, Blockers.TimerFinished, Delay: 1);
+
+    private readonly LiveBoard _board;
+    private readonly LevelStates _states;
+    private readonly InputsManager _inputs;
+    private readonly FreeEditModeManager _freeEdit;
+    private readonly LevelPayout _payout;
+    private bool _isUndecided;
+    private Routine? _losing;
+
+    public LevelEnding(LiveBoard board, LevelStates states, InputsManager inputs, FreeEditModeManager freeEdit, LevelPayout payout)
+    {
+        (_board, _states, _inputs, _freeEdit, _payout) = (board, states, inputs, freeEdit, payout);
+        board.Events.ItemsCleared.Subscribe(CompleteLevel);
+        board.Events.NoMoreMoves.Subscribe(() => Lose(MovesOut));
+        board.Events.TimerFinished.Subscribe(() => Lose(TimeOut));
+    }
+
+    /// <summary>No ad break may be shown.</summary>
+    public bool StopAdBreak { get; set; }
+
+    public int GemsForLevel => _payout.GemsForLevel;
+
+    public void BeginPlay()
+    {
+        _losing?.Kill();
+        _isUndecided = true;
+    }
+
+    public void EndPlay()
+    {
+        _losing?.Kill();
+        _isUndecided = false;
+    }
+
+    public void CompleteLevel()
+    {
+        if (!_isUndecided)
+            return;
+
+        EndPlay();
+        StopAdBreak = true;
+        _freeEdit.DisableFreeEditMode();
+        Routine.Run(Complete());
+    }
+
+    private IEnumerator<Wait> Complete()
+    {
+        using var blocker = _inputs.Block(Blockers.GameCompleted);
+        yield return Wait.Seconds(CompletionDelay);
+        _board.Variables.SetLevelEnd(LevelEnd.Win, LevelEnd.Win);
+        _board.Data.GameFinished = true;
+        _board.SaveChanges();
+        _payout.Pay();
+        LevelFeedback.Finish();
+        _board.Events.TimeFreezeCancelRequested.Invoke();
+        _states.Won.Activate();
+        _board.Variables.AttemptCount.Value = 1;
+        _payout.Report();
+    }
+
+    private void Lose(Loss loss)
+    {
+        if (_board.Data.IsBonus || _board.IsCleared)
+            CompleteLevel();
+        else if (_isUndecided && _losing?.IsRunning != true)
+            _losing = Routine.Run(ShowLoss(loss));
+    }
+
+    private IEnumerator<Wait> ShowLoss(Loss loss)
+    {
+        if (_board.Variables.LevelEndResult.Value != LevelEnd.Restart)
+            _board.Variables.SetLevelEnd(LevelEnd.Lose, loss.Reason);
+
+        using var blocker = _inputs.Block(loss.Blocker);
+        yield return Wait.Seconds(loss.Delay);
+
+        // A move or a power-up that is still playing out may yet clear the board.
+        yield return Wait.While(() => Blockers.ChangingTheBoard.Any(_inputs.HasProcess));
+        LevelFeedback.Finish();
+        if (!_states.System.ContainsState(_states.Lost))
+            _states.Lost.Activate();
+    }
+
+    private sealed record Loss(string Reason, string Blocker, float Delay);
+}

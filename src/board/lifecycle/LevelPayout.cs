@@ -1,0 +1,40 @@
+namespace Sorting.Board;
+
+/// <summary>Everything that a won level earns the player, and its reports.</summary>
+public sealed class LevelPayout(
+    LiveBoard board,
+    Wallet wallet,
+    RewardsManager rewards,
+    WinStreakManager winStreak,
+    ButterflyChestManager butterflyChest,
+    LevelsProgressionVariable_Configurable progression,
+    AnalyticsManager analytics)
+{
+    private const string LevelComplete = "level_complete";
+
+    public int GemsForLevel => progression.Value.GetGemsForDifficulty(board.Data.Difficulty);
+
+    public void Pay()
+    {
+        winStreak.OnGameCompleted();
+        board.Variables.PlayerLevel.Value++;
+        AwardStars(board.Data.TotalStars);
+        butterflyChest.OnGameCompleted();
+        rewards.SetReward(
+            new ItemEntry(ItemKeys.Gems, GemsForLevel), RewardedPlacement.level_complete, LevelComplete, "", LevelComplete);
+    }
+
+    public void Report()
+    {
+        analytics.ReportLevelComplete();
+        Facade.Instance.Execute(TessaryCommands.FireMilestone, "win_level");
+        analytics.TrackLevelStep(FTUESteps.WinLevel, board.Variables.PlayerLevel.Value - 1);
+    }
+
+    private void AwardStars(int stars)
+    {
+        wallet.Stars.Award(stars, "gameplay");
+        if (stars > 0)
+            analytics.TrackResourceEarned(LevelComplete, wallet.Stars.LocalizationKey, stars, wallet.Stars.Value, false, false, "null", 0);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Sorting.Board;
+
+/// <summary>The board being played, and the rule for when it is written to storage.</summary>
+public sealed class LiveBoard
+{
+    public LiveBoard(GameVariables variables, BoardEvents events)
+    {
+        Variables = variables;
+        Events = events;
+
+        // The level time is stored every second, so the moves that it paid for must survive a closed window too.
+        Engine.Current.PauseChanged += _ => Save();
+        Engine.Current.Quitting += Save;
+    }
+
+    public GameVariables Variables { get; }
+
+    public BoardEvents Events { get; }
+
+    public BoardData Data => Variables.Board.Value;
+
+    /// <summary>The board has changed since it was last written.</summary>
+    public bool IsModified { get; set; }
+
+    /// <summary>Nothing is left but bonus items.</summary>
+    public bool IsCleared => Data.ItemsCounter == Data.BonusItemsCounter;
+
+    public void Save()
+    {
+        if (!IsModified)
+            return;
+
+        if (Variables.FreeEditModeEnabled.Value)
+        {
+            Data.FreeEditMode = true;
+            Events.SavedWithFreeEditMode.Invoke();
+        }
+
+        Variables.Board.Save();
+        IsModified = false;
+    }
+
+    public void SaveChanges()
+    {
+        IsModified = true;
+        Save();
+    }
+}

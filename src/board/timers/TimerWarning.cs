@@ -1,0 +1,66 @@
+namespace Sorting.Board;
+
+/// <summary>The red light in the timer: it blinks twice at half a minute, then ever faster through the last ten seconds.</summary>
+internal sealed class TimerWarning : Image
+{
+    private const int WarningSeconds = 30;
+    private const int LastSeconds = 10;
+    private const float Brightest = 0.8f;
+
+    private static readonly AudioData WarningSound = new(Sounds.Warning);
+
+    private int _secondsLeft;
+    private bool _hasWarned;
+    private bool _isInLastSeconds;
+
+    public TimerWarning() : base(TimerArt.Warning) => Alpha = 0;
+
+    public void Show(int secondsLeft)
+    {
+        _secondsLeft = secondsLeft;
+        _hasWarned &= secondsLeft <= WarningSeconds;
+        _isInLastSeconds &= secondsLeft <= LastSeconds;
+        if (secondsLeft <= WarningSeconds && !_hasWarned)
+            BlinkTwice();
+
+        if (secondsLeft <= LastSeconds && !_isInLastSeconds)
+        {
+            Stop();
+            _isInLastSeconds = true;
+            Run(BlinkEverFaster());
+        }
+    }
+
+    public void Stop()
+    {
+        KillRoutines();
+        KillTweens();
+        _hasWarned = _isInLastSeconds = false;
+        Alpha = 0;
+    }
+
+    private void BlinkTwice()
+    {
+        _hasWarned = true;
+        KillTweens();
+        this.Sequence().Append(this.FadeTo(Brightest, 0.5f)).Append(this.FadeTo(0, 0.5f)).Loops(2);
+        if (_secondsLeft > 0)
+            WarningSound.Play();
+    }
+
+    private IEnumerator<Wait> BlinkEverFaster()
+    {
+        while (_secondsLeft > 0)
+        {
+            float calm = Math.Min(1, (float)_secondsLeft / LastSeconds);
+            float halfBlink = 0.2f + (0.3f * calm);
+            KillTweens();
+            this.Sequence()
+                .Append(this.FadeTo(Brightest, halfBlink).Ease(Ease.OutSine))
+                .Append(this.FadeTo(0, halfBlink).Ease(Ease.InSine));
+            yield return Wait.Seconds(calm + 0.5f);
+        }
+
+        Stop();
+    }
+}

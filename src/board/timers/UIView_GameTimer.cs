@@ -1,0 +1,48 @@
+namespace Sorting.Board;
+
+/// <summary>Shows the level time. It blinks when time runs short, and frosts over while a freeze is spent.</summary>
+public sealed class UIView_GameTimer : UIBehaviour_Component
+{
+    private readonly GameVariables _variables;
+    private readonly BoardEvents _events;
+    private readonly TimersManager _timers;
+    private readonly PowerUpsManager _powerUps;
+    private readonly Label _textView;
+    private readonly TimerFrost _frost;
+    private readonly TimerWarning _warning;
+
+    public UIView_GameTimer(LiveBoard board, TimersManager timers, PowerUpsManager powerUps, AnimationsManager flights, DifficultySkin skin)
+    {
+        (_variables, _events, _timers, _powerUps) = (board.Variables, board.Events, timers, powerUps);
+        var window = new Insets(Left: 19, Top: 19, Right: 19, Bottom: 22);
+        Add(new FlightTarget(flights.Timer, new Image().Sized(431, 189).Skinned(skin, "frame").With(
+            new TimerFrost().Stretch(window).Out(out _frost),
+            new TimerWarning().Stretch(window).Out(out _warning),
+            new Icon(Icons.Stopwatch, 96).At(-131, 4),
+            new Label(TextStyles.Timer) { Name = "time", Wraps = false }.Sized(260, 110).At(52, 4).Out(out _textView))));
+    }
+
+    public override void Activated()
+    {
+        base.Activated();
+        WhileActivated(_events.TimerChanged.Subscribe(ReloadView));
+        WhileActivated(_events.BoardDataChanged.Subscribe(ReloadView));
+        WhileActivated(_events.TimeFreezeCancelRequested.Subscribe(_frost.Melt));
+        ReloadView();
+    }
+
+    public override void Deactivated()
+    {
+        base.Deactivated();
+        _warning.Stop();
+        _frost.Melt();
+    }
+
+    private void ReloadView()
+    {
+        var time = TimeSpan.FromSeconds(_variables.GameplayTime.Value);
+        _textView.Text = $"{time.Minutes:00}:{time.Seconds:00}";
+        _warning.Show(_variables.GameplayTime.Value);
+        _frost.Show(_variables.GameplayTimeFreeze.Value, _powerUps.GetPower(PowerUps.TimerFreeze), _timers.IsGameplayTimerRunning);
+    }
+}
