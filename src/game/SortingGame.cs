@@ -20,8 +20,9 @@ public sealed class SortingGame : IDisposable
         Themes = new ThemesFeature(Core, Services, Levels, Economy.Rewards);
         Packs = new PacksFeature(Core, Services.Purchases, States, Ads.NoAds, Economy.Rewards);
         Gameplay = new GameplayFeature(Core, States, Levels, Shared, Economy, Themes, Analytics.Manager, Ads.Manager);
-        GameplayScreen = new GameplayScreenFeature(States, Gameplay);
+        GameplayScreen = new GameplayScreenFeature(States, Services, Gameplay, Ads.Manager);
 
+        Core.SystemsInitialized.Subscribe(Gameplay.Manager.StartGame);
         Core.Start();
     }
 

@@ -8,5 +8,6 @@ public static class Shots
         .. WidgetShots.All,
         .. ServiceShots.All,
         .. KitShots.All,
+        .. GameplayShots.All,
     ];
 }

@@ -1,14 +1,16 @@
 using Sorting.Board;
 using Sorting.Look;
+using Sorting.Meta;
+using Sorting.Screens;
 
 namespace Sorting.Game;
 
-/// <summary>The gameplay screen with its bars and effects, and the pause popup.</summary>
+/// <summary>The gameplay screen with its bars and effects, and the pause and review popups.</summary>
 public sealed class GameplayScreenFeature
 {
     private readonly GameplayFeature _gameplay;
 
-    public GameplayScreenFeature(GameStates states, GameplayFeature gameplay)
+    public GameplayScreenFeature(GameStates states, ServicesFeature services, GameplayFeature gameplay, AdsManager ads)
     {
         _gameplay = gameplay;
         MatchBursts = new UIView_MatchAnimation(gameplay.MatchAnimation);
@@ -16,11 +18,25 @@ public sealed class GameplayScreenFeature
         gameplay.Layers.Effects.With(MatchBursts, new UIView_MatchCheer(gameplay.MatchCheer));
         gameplay.Layers.Overlay.Add(MessageBubble);
         states.System.Register(BuildScreen, states.Gameplay);
+        states.System.Register(() => BuildPause(services, ads), states.Pause);
+        states.System.Register(() => new UIBehaviour_Reviews(Reviewed, ReviewPopupStars), states.Reviews);
     }
 
     public UIView_MatchAnimation MatchBursts { get; }
 
     public UIView_MessageBubble MessageBubble { get; } = new();
+
+    /// <summary>Carries the stars that the player gave in the review popup.</summary>
+    public IntEvent Reviewed { get; } = new();
+
+    /// <summary>The lowest rating that closes the review popup.</summary>
+    public IntVariable ReviewPopupStars { get; } = new("review_popup_stars", 4);
+
+    private UIBehaviour_Pause BuildPause(ServicesFeature services, AdsManager ads) => new(
+        _gameplay.Skin,
+        new SettingsSwitches(services.Audio.SoundOn, services.Audio.MusicOn, services.Haptics.HapticsOn),
+        new UIButton_RestartGame(_gameplay.Board.Variables, _gameplay.States),
+        new UIButton_ReturnToHome(_gameplay.BoardManager, _gameplay.Manager, ads, _gameplay.States));
 
     private UIBehaviour_Gameplay BuildScreen()
     {

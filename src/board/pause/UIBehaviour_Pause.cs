@@ -1,0 +1,25 @@
+namespace Sorting.Board;
+
+/// <summary>Holds the level still, and offers the settings and the three ways on: resume, restart, home.</summary>
+public sealed class UIBehaviour_Pause : PopupBehaviour
+{
+    private const float Gap = 36;
+
+    public UIBehaviour_Pause(DifficultySkin skin, SettingsSwitches settings, UIButton_RestartGame restart, UIButton_ReturnToHome home)
+    {
+        var popup = new Popup("pause_title", OnCloseButtonClicked)
+        {
+            settings,
+            new Row(Gap)
+            {
+                WayOut(Yellow, Glyphs.Restart(Yellow)).Named("restart").Localized("pause_restart").With(restart),
+                WayOut(Blue, Icons.House).Named("home").Localized("pause_home").With(home),
+            },
+            KitButton.Hero(OnCloseButtonClicked).Named("resume").Localized("pause_resume"),
+        };
+        Body.Add(popup.Skinned(skin).WithMascot());
+    }
+
+    private static KitButton WayOut(Tone tone, Sprite icon) =>
+        new KitButton(tone).Sized((Popup.ContentWidth - Gap) / 2, 170).WithIcon(icon);
+}

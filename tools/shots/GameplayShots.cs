@@ -1,0 +1,60 @@
+namespace Sorting.Tools;
+
+/// <summary>The gameplay screen's bars and effects, and the popups that belong to it.</summary>
+public static class GameplayShots
+{
+    private const int HardLevel = 14;
+
+    public static IReadOnlyList<Shot> All { get; } =
+    [
+        InLevel("play_first_level", 0, game => game.Run(1.2f)),
+        InLevel("play_hard", HardLevel, game => game.Run(0.5f)),
+        InLevel("play_counters", 20, game =>
+        {
+            var gameplay = game.Game.Gameplay;
+            gameplay.MatchCheer.ShowCheer(Vector2.Zero);
+            game.Game.GameplayScreen.MatchBursts.PlayAnimation(Vector2.Zero);
+            gameplay.Animations.PlayStarsAnimation(Vector2.Zero, null);
+            game.Run(0.25f);
+        }),
+        InLevel("play_bonus", 9, game =>
+        {
+            for (int match = 0; match < 5; match++)
+                game.Game.Gameplay.BoardManager.OnItemsMatched(1);
+            game.Run(1.5f);
+        }),
+        InLevel("play_frozen_timer", 10, game =>
+        {
+            game.Game.Shared.Variables.GameplayTimeFreeze.Value = 20;
+            game.Game.Gameplay.Timers.StartGameplayTimer();
+            game.Run(5);
+        }),
+        InLevel("play_last_seconds", 2, game =>
+        {
+            game.Game.Shared.Variables.GameplayTime.Value = 8;
+            game.Game.Gameplay.Timers.StartGameplayTimer();
+            game.Run(0.45f);
+        }),
+        InLevel("play_pause", 2, game => Open(game, game.Game.States.Pause)),
+        InLevel("play_pause_hard", HardLevel, game => Open(game, game.Game.States.Pause)),
+        InLevel("play_review", 2, game =>
+        {
+            Open(game, game.Game.States.Reviews);
+            game.Host.Click(game.Host.Root.FindAll<Button>().First(button => button.Name == "stars_3"));
+            game.Run(0.3f);
+        }),
+    ];
+
+    private static Shot InLevel(string name, int playerLevel, Action<HeadlessGame> stage) => new(name, game =>
+    {
+        game.StartLevel();
+        stage(game);
+    })
+    { Setup = new GameSetup { Stored = { ["player_level"] = $"{playerLevel}" } } };
+
+    private static void Open(HeadlessGame game, UIStateBase state)
+    {
+        state.Activate();
+        game.Run(1);
+    }
+}
