@@ -1,1 +1,34 @@
-return 0;
+using System.CommandLine;
+using Sorting.Desktop;
+
+var data = new Option<string>("--data")
+{
+    HelpName = "DIR",
+    Description = "Where the save file and the logs live.",
+    DefaultValueFactory = _ => GameOptions.DefaultDataFolder,
+};
+var config = new Option<string>("--config") { HelpName = "FILE", Description = "A JSON file to read the remote configuration from." };
+var qa = new Option<bool>("--qa") { Description = "Makes this a QA device, with the debug screens." };
+var offline = new Option<bool>("--offline") { Description = "Plays as if there were no connection." };
+
+var command = new RootCommand($"{GameWindow.Title}: drag items between shelves; three alike vanish.") { data, config, qa, offline };
+command.SetAction(parsed => DesktopHost.Run(new GameOptions
+{
+    DataFolder = parsed.GetRequiredValue(data),
+    ConfigFile = parsed.GetValue(config),
+    Qa = parsed.GetValue(qa),
+    Offline = parsed.GetValue(offline),
+}));
+
+try
+{
+    var parsed = command.Parse(args);
+    return parsed.Errors is [var error, ..]
+        ? throw new StartupException($"{error.Message} Try --help.")
+        : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (StartupException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}

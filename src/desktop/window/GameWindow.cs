@@ -1,0 +1,101 @@
+using SkiaSharp;
+using Sorting.Look;
+
+namespace Sorting.Desktop;
+
+/// <summary>The resizable portrait window, drawn on the GPU where there is one.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Quorvel Sorting";
+
+    private const float ShareOfDisplay = 0.92f;
+    private const int SmallestHeight = 400;
+    private const int IconSide = 128;
+
+    private readonly SDL_Window* _window;
+    private readonly IWindowSurface _surface;
+    private readonly WindowSides _sides = new();
+
+    /// <exception cref="StartupException">The display refuses a window.</exception>
+    public GameWindow()
+    {
+        GpuSurface.AskForContext();
+        _window = Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (_window is not null && GpuSurface.TryCreate(_window) is { } gpu)
+        {
+            _surface = gpu;
+        }
+        else
+        {
+            SDL_DestroyWindow(_window);
+            _window = Open(0);
+            _surface = _window is not null ? new CpuSurface(_window) : throw new StartupException($"No window: {SDL_GetError()}");
+        }
+
+        SDL_SetWindowMinimumSize(_window, SmallestHeight * 9 / 16, SmallestHeight);
+        SetIcon();
+        SDL_ShowWindow(_window);
+    }
+
+    public Viewport Viewport
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return new Viewport(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>Whether keys are also turned into text, through the system's input method.</summary>
+    public bool TakesText
+    {
+        get;
+        set
+        {
+            if (field != value)
+                _ = (field = value) ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
+        }
+    }
+
+    public Vector2 ToStage(float x, float y) => Viewport.ToStage(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
+
+    /// <summary>A canvas of the window's size, with everything but the stage drawn.</summary>
+    public SKCanvas BeginFrame()
+    {
+        var viewport = Viewport;
+        var canvas = _surface.Begin(viewport);
+        _sides.Draw(canvas, viewport);
+        return canvas;
+    }
+
+    public void EndFrame() => _surface.Present();
+
+    public void Dispose()
+    {
+        _sides.Dispose();
+        _surface.Dispose();
+        SDL_DestroyWindow(_window);
+    }
+
+    private static SDL_Window* Open(SDL_WindowFlags flags)
+    {
+        SDL_Rect usable;
+        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? Math.Max(SmallestHeight, (int)(Math.Min(usable.h, usable.w * 16 / 9) * ShareOfDisplay) / 16 * 16)
+            : 2 * SmallestHeight;
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        return SDL_CreateWindow(Title, height * 9 / 16, height, flags);
+    }
+
+    private void SetIcon()
+    {
+        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        Icons.Gift.Paint(canvas, SKRect.Create(IconSide, IconSide));
+        var icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(_window, icon);
+        SDL_DestroySurface(icon);
+    }
+}

@@ -1,0 +1,76 @@
+using SkiaSharp;
+
+namespace Sorting.Desktop;
+
+/// <summary>Skia on the window's OpenGL frame buffer.</summary>
+internal sealed unsafe class GpuSurface : IWindowSurface
+{
+    private const int StencilBits = 8;
+    private const uint Rgba8Format = 0x8058;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _gl;
+    private readonly GRContext _context;
+    private (Viewport Size, SKSurface Surface, SKCanvas Canvas)? _target;
+
+    private GpuSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
+    {
+        _window = window;
+        _gl = gl;
+        _context = context;
+    }
+
+    /// <summary>To be called before the window is made.</summary>
+    public static void AskForContext()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    public static GpuSurface? TryCreate(SDL_Window* window)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl is null)
+            return null;
+
+        // Asked for an EGL function, GLX answers with a stub that crashes when called.
+        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is not null && GRContext.CreateGl(functions) is { } context)
+        {
+            SDL_GL_SetSwapInterval(1);
+            return new GpuSurface(window, gl, context);
+        }
+
+        SDL_GL_DestroyContext(gl);
+        return null;
+    }
+
+    public SKCanvas Begin(Viewport viewport)
+    {
+        if (_target?.Size == viewport)
+            return _target.Value.Canvas;
+
+        _target?.Surface.Dispose();
+        using var frameBuffer = new GRBackendRenderTarget(viewport.Width, viewport.Height, 0, StencilBits, new(0, Rgba8Format));
+        var surface = SKSurface.Create(_context, frameBuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        _target = (viewport, surface, surface.Canvas);
+        return surface.Canvas;
+    }
+
+    public void Present()
+    {
+        _context.Flush();
+        SDL_GL_SwapWindow(_window);
+    }
+
+    public void Dispose()
+    {
+        _target?.Surface.Dispose();
+        _context.AbandonContext(releaseResources: true);
+        _context.Dispose();
+        SDL_GL_DestroyContext(_gl);
+    }
+}

@@ -1,0 +1,11 @@
+using SkiaSharp;
+
+namespace Sorting.Desktop;
+
+/// <summary>A way to get Skia's drawing into the window.</summary>
+internal interface IWindowSurface : IDisposable
+{
+    SKCanvas Begin(Viewport viewport);
+
+    void Present();
+}
