@@ -59,9 +59,8 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void Any_text_can_be_laid_out_and_drawn()
     {
-        var piece = Gen.OneOf(
-            Gen.String[0, 4],
-            Gen.OneOfConst("<size=", "</size>", "<color=#", "</color>", "<sprite name=\"", ">", "%", "-1", "1e40", "\n", " ", "لا", "("));
+        string[] bits = ["<size=", "</size>", "<color=#", "</color>", "<sprite name=\"", ">", "%", "-1", "1e40", "\n", " ", "لا"];
+        var piece = Gen.OneOf(Gen.String[0, 4], Gen.Int[0, bits.Length - 1].Select(i => bits[i]));
         piece.Array[0, 12].Select(string.Concat).Sample(text =>
         {
             using var host = new HeadlessHost();

@@ -15,6 +15,10 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <param name="sounds">Synthesised in the background, so that neither start-up nor their first playing waits.</param>
     public SoundDevice(Mixer mixer, IEnumerable<Sound> sounds)
     {
+        // Asked for a card where there is none, ALSA fills the terminal with errors.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Sound.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
