@@ -26,7 +26,7 @@ public static class ArtSheets
             new Image(WheelArt.Ring),
             new Image(WheelArt.Hub),
             new Image(WheelArt.Pin) { Y = WheelArt.PinHeight },
-        }.At(0, 90),
+        }.At(0, 40).Zoomed(0.8f),
         Grid(KiteArt.Medals, 3, medal => new Icon(medal)),
         Grid([Red, Purple, Green], 3, tone => new Image(KiteArt.Lane(Blue))
         {
@@ -46,7 +46,7 @@ public static class ArtSheets
     };
 
     public static Node Home(ThemeArt theme) =>
-        new Image(theme.Home) { new ShopSign().Captioned(theme.Id), new Mascot().At(0, -670).Zoomed(0.82f) };
+        new Image(theme.Home) { new ShopSign().Localized($"chapter_name_{theme.Id}"), new Mascot().At(0, -670).Zoomed(0.82f) };
 
     public static Node Previews() => Sheet(Grid(ThemeArt.Chapters, 3, theme => new Image(theme.Preview).Sized(480, 600)));
 

@@ -8,6 +8,16 @@ public sealed partial class Painter
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    /// <summary>Much quicker, and good enough where many copies overlap.</summary>
+    private static readonly SKSamplingOptions Rough = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    private static readonly Vector2[] Compass =
+    [
+        .. Enumerable.Range(0, OutlineSilhouettes)
+            .Select(i => MathF.SinCos(i * MathF.Tau / OutlineSilhouettes))
+            .Select(angle => new Vector2(angle.Cos, angle.Sin)),
+    ];
+
     /// <summary>A picture centred on a point, its longer side <paramref name="size"/> long.</summary>
     public void Picture(string name, float x, float y, float size, float degrees = 0, PictureStyle? style = null)
     {
@@ -33,22 +43,24 @@ public sealed partial class Painter
     {
         var image = Pictures.Pixels(name);
         if (style is { Shadow: > 0 })
-            Blit(image, place, new SKPoint(0, style.Shadow), Tint.Solid(Night.WithAlpha(0.45f)), blur: style.Shadow * 0.7f);
-        for (int i = 0; style is { Outline: > 0 } && i < OutlineSilhouettes; i++)
-        {
-            var (sin, cos) = MathF.SinCos(i * MathF.Tau / OutlineSilhouettes);
-            Blit(image, place, new SKPoint(cos * style.Outline, sin * style.Outline), Tint.Solid(style.Ink));
-        }
+            Silhouettes(image, place, Night.WithAlpha(0.45f), blur: style.Shadow * 0.7f, [new Vector2(0, style.Shadow)]);
+        if (style is { Outline: > 0 })
+            Silhouettes(image, place, style.Ink, blur: 0, Compass.Select(direction => direction * style.Outline));
 
-        Blit(image, place, SKPoint.Empty, style?.Tint);
+        using var filter = style?.Tint?.ToFilter();
+        using var paint = new SKPaint { ColorFilter = filter };
+        canvas.DrawImage(image, place, Smooth, paint);
     }
 
-    private void Blit(SKImage image, SKRect place, SKPoint offset, Tint? tint, float blur = 0)
+    private void Silhouettes(SKImage image, SKRect place, Color color, float blur, IEnumerable<Vector2> offsets)
     {
-        using var filter = tint?.ToFilter();
+        using var solid = SKColorFilter.CreateBlendMode(color.ToSkia(), SKBlendMode.SrcIn);
         using var softness = blur > 0 ? SKImageFilter.CreateBlur(blur, blur) : null;
-        using var paint = new SKPaint { ColorFilter = filter, ImageFilter = softness };
-        place.Offset(offset);
-        canvas.DrawImage(image, place, Smooth, paint);
+        using var paint = new SKPaint { ColorFilter = solid, ImageFilter = softness };
+        foreach (var offset in offsets)
+        {
+            using (At(offset.X, offset.Y))
+                canvas.DrawImage(image, place, Rough, paint);
+        }
     }
 }
