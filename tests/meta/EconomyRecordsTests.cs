@@ -14,6 +14,12 @@ public sealed class EconomyRecordsTests
     [InlineData("wheel_of_fortune", """{"wheel_content":[{"weight":2147483647},{"weight":1}]}""")]
     [InlineData("butterfly_chest", """{"enabled":true}""")]
     [InlineData("butterfly_chest", """{"enabled":true,"events":[{"id":"a"}]}""")]
+    [InlineData("theme_progression", """{"enabled":true}""")]
+    [InlineData("theme_progression", """{"chapters":[{"end_level":5}]}""")]
+    [InlineData("theme_progression", """{"chapters":[{"end_level":5,"milestones":[{"levels":0}]}]}""")]
+    [InlineData("theme_progression", """{"chapters":[{"end_level":2147483647,"milestones":[{"levels":1}]}]}""")]
+    [InlineData("no_ads_popup", """{"popup_enable":true,"popup_frequency":[3,0]}""")]
+    [InlineData("level_failed_revive", """{"revive_data":[]}""")]
     public void A_record_that_would_crash_its_readers_gives_way_to_the_default(string key, string json)
     {
         using var game = TestGame.Backstage(30, new GameSetup { AllowErrors = true });

@@ -12,12 +12,12 @@ public sealed class AdsFeature
         services.Ads.config.noAdsConditions.Add(NoAdsActive);
 
         NoAdsPopup = core.Remote.Add(new NoAdsPopupVariable_Configurable());
-        var offerTrigger = new NoAdsPopupTriggerController(core.Storage, NoAdsPopup, NoAdsActive, core.PlayerLevel);
+        OfferTrigger = new NoAdsPopupTriggerController(core.Storage, NoAdsPopup, NoAdsActive, core.PlayerLevel);
         Manager = new AdsManager(
             services.Ads,
             services.Connectivity,
             core.Remote.Add(new InterstitialPlacementsDataVariable_Configurable()),
-            new NoAdsOffer(NoAdsActive, offerTrigger, states.NoAds),
+            new NoAdsOffer(NoAdsActive, OfferTrigger, states.NoAds),
             new AdUnavailableNotice(services.Connectivity, services.PopupOpen, services.PopupClose));
 
         var banner = new BannerPolicy(services.Ads.Banner, states.Gameplay, NoAdsActive, shared.Events.NoAdsStateChanged);
@@ -32,4 +32,6 @@ public sealed class AdsFeature
     public Condition NoAdsActive { get; }
 
     public NoAdsPopupVariable_Configurable NoAdsPopup { get; }
+
+    public NoAdsPopupTriggerController OfferTrigger { get; }
 }
