@@ -35,6 +35,7 @@ public sealed class ThemeAssetsTests
         Assert.Equal(WallOf(themes, "bonus"), themes.GameplayBackgroundColor);
 
         themes.UnloadBonusLevelAssets();
+        game.Run(2);
         var overtaken = themes.LoadBonusLevelAssets();
         themes.UnloadBonusLevelAssets();
         Await(game, overtaken);
