@@ -6,5 +6,8 @@ namespace Sorting.Game;
 public sealed class AnalyticsFeature(CoreFeature core, ServicesFeature services, GameStates states, SharedFeature shared)
 {
     public AnalyticsManager Manager { get; } = new(
-        core.Storage, shared.Variables, shared.Events, new AnalyticsSources(services.Analytics, services.Purchases, states.AdBreak));
+        core.Storage,
+        shared.Variables,
+        shared.Events,
+        new AnalyticsSources(services.Analytics, services.Purchases, states.AdBreak));
 }

@@ -13,7 +13,7 @@ public sealed class AdsManager(
     /// <summary>Whether ads are switched off remotely, for every player.</summary>
     public bool IsAdsDisabled => adsSystem.config.data.ads_disabled;
 
-    /// <summary>Exactly one of the three actions runs. Owning no-ads changes nothing here: watching is the player's choice.</summary>
+    /// <summary>Exactly one of the three actions runs. No-ads changes nothing here: watching is the player's choice.</summary>
     public void ShowRewarded(
         RewardedPlacement placement,
         Action onReward,

@@ -20,7 +20,7 @@ public sealed class BannerPolicy
     }
 
     public void Initialize() => Facade.Instance.AddSubscriber(
-        AdsEvents.BannerLoad, () => Routine.After(FirstLoadDelaySeconds, UpdateBannerState), this, singleUse: true, history: true);
+        AdsEvents.BannerLoad, () => Routine.After(FirstLoadDelaySeconds, UpdateBannerState), singleUse: true, history: true);
 
     public void UpdateBannerState()
     {

@@ -61,7 +61,8 @@ public sealed class AnalyticsManager
         ]);
 
     public void TrackResourceEarned(
-        string location, string resourceId, int amount, int balance, bool fromIAP, bool fromRewarded, string costType, int costAmount) =>
+        string location, string resourceId, int amount, int balance,
+        bool fromIAP, bool fromRewarded, string costType, int costAmount) =>
         AnalyticsSender.Send(
             "resource_earned",
             [
@@ -90,12 +91,13 @@ public sealed class AnalyticsManager
         new("streak_value_before_action", streakBefore),
         new("streak_value_best", _variables.BestWinStreak.Value));
 
-    public void TrackWheelOfFortuneSpinAttempt(int level, int spinAttempt, bool isFreeSpin, int eventCount) => AnalyticsSender.Send(
-        "wheel_of_fortune_spin_attempt",
-        new(ProgressionLevel, level),
-        new("spin_attempt", spinAttempt),
-        new("is_free_spin", isFreeSpin),
-        new("event_count", eventCount));
+    public void TrackWheelOfFortuneSpinAttempt(int level, int spinAttempt, bool isFreeSpin, int eventCount) =>
+        AnalyticsSender.Send(
+            "wheel_of_fortune_spin_attempt",
+            new(ProgressionLevel, level),
+            new("spin_attempt", spinAttempt),
+            new("is_free_spin", isFreeSpin),
+            new("event_count", eventCount));
 
     public void TrackWheelOfFortuneSpin(
         int level,

@@ -12,9 +12,9 @@ internal sealed class LevelAnalytics(GameVariables variables, StringVariable pla
     public void ReportStart() => Send("level_start", () =>
     [
         .. LevelStartResumeParameters(),
-        new("balance_initial_boosters", Balances("super_magnet", "extra_time")),
-        new("balance_powerups", Balances("magnet", "shuffle", "magic_wand", "timer_freeze")),
-        new("balance_currencies", Balances("gems")),
+        new("balance_initial_boosters", Balances(ItemKeys.SuperMagnet, ItemKeys.ExtraTime)),
+        new("balance_powerups", Balances(ItemKeys.Magnet, ItemKeys.Shuffle, ItemKeys.MagicWand, ItemKeys.TimerFreeze)),
+        new("balance_currencies", Balances(ItemKeys.Gems)),
     ]);
 
     public void ReportResume() => Send("level_resume", LevelStartResumeParameters);
@@ -67,9 +67,12 @@ internal sealed class LevelAnalytics(GameVariables variables, StringVariable pla
         $$$"""{"matches":{"target_value":{{{target}}},"end_value":{{{made}}}}}""";
 
     private static string Balances(params string[] itemKeys) =>
-        "{" + string.Join(", ", itemKeys.Select(key => $"{key}: {(Items.GetItem(key) as ItemResource)?.variable.Value ?? 0}")) + "}";
+        "{" + string.Join(", ", itemKeys.Select(key => $"{key}: {CountOf(key)}")) + "}";
 
-    private string GetAttemptId(int level) => $"{playerId.Value}_{variables.AttemptCount.Value}_{AnalyticsManager.LevelMode}_{level}";
+    private static int CountOf(string itemKey) => Items.GetItem(itemKey) is ItemResource item ? item.variable.Value : 0;
+
+    private string GetAttemptId(int level) =>
+        $"{playerId.Value}_{variables.AttemptCount.Value}_{AnalyticsManager.LevelMode}_{level}";
 
     private Parameter[] LevelStartResumeParameters() => [.. Identify(variables.PlayerLevel.Value + 1), Difficulty];
 

@@ -1,7 +1,8 @@
 namespace Sorting.Meta;
 
 /// <summary>Pays the gifts along and at the end of the chapters, one at a time.</summary>
-public sealed class ChapterRewards(ThemeProgressionManager chapters, IntVariable playerLevel, RewardsManager rewards) : IRewardSource
+public sealed class ChapterRewards(ThemeProgressionManager chapters, IntVariable playerLevel, RewardsManager rewards)
+    : IRewardSource
 {
     private static readonly RewardOrigin ChapterEnd =
         new(RewardedPlacement.chapter_complete, "chapter_complete", Description: "", RewardLocations.ChapterComplete);

@@ -32,7 +32,8 @@ public sealed partial class ThemeProgressionManager
     public ThemeColorsConfig ColorsConfig => sources.Colors.Value;
 
     /// <summary>A sprite of the chapter's theme or, failing that, of the bonus levels' theme.</summary>
-    public Sprite? GetSprite(string name) => _chapterTheme.Theme?.Atlas?.GetSprite(name) ?? _bonusTheme.Theme?.Atlas?.GetSprite(name);
+    public Sprite? GetSprite(string name) =>
+        _chapterTheme.Theme?.Atlas?.GetSprite(name) ?? _bonusTheme.Theme?.Atlas?.GetSprite(name);
 
     public Sprite? GetThemeSprite(string key) => GetThemeSprite(LoadedTheme, key);
 
@@ -86,7 +87,8 @@ public sealed partial class ThemeProgressionManager
         _assetCheckInProgress = true;
         try
         {
-            var addresses = GetChapterThemeNames().SelectMany(id => new[] { ThemeAddresses.Atlas(id), ThemeAddresses.Decorations(id) });
+            var addresses = GetChapterThemeNames()
+                .SelectMany(id => new[] { ThemeAddresses.Atlas(id), ThemeAddresses.Decorations(id) });
             foreach (string address in addresses.TakeWhile(_ => sources.Internet.hasInternet))
                 await sources.Assets.DownloadDependencies(address);
         }

@@ -44,7 +44,8 @@ public sealed class HotDealsManager(
         Array.Find(_deals, deal => deal.IsPopupDue(playerLevel.Value) && !IsPackPurchased(deal.Pack.Code))?.PopupState;
 
     /// <summary>Counts a showing that the player did not ask for.</summary>
-    public void OnHotDealPopupShown(UIStateBase state) => Array.Find(_deals, deal => deal.PopupState == state)?.RecordPopupShown();
+    public void OnHotDealPopupShown(UIStateBase state) =>
+        Array.Find(_deals, deal => deal.PopupState == state)?.RecordPopupShown();
 
     private HotDeal? Find(string code) => Array.Find(_deals, deal => deal.Pack.Code == code);
 }

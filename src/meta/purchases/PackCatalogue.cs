@@ -10,7 +10,8 @@ public sealed class PackCatalogue(IAPSystem iapSystem)
     public IReadOnlyList<IAP_PackWithNoAdsConfigurable> GemPacks { get; } =
         Family(iapSystem, "gem_pack", ["handful", "pouch", "bag", "bucket", "chest", "vault"]);
 
-    public IReadOnlyList<IAP_PackWithNoAdsConfigurable> Bundles { get; } = Family(iapSystem, "bundle", ["basket", "trolley", "van"]);
+    public IReadOnlyList<IAP_PackWithNoAdsConfigurable> Bundles { get; } =
+        Family(iapSystem, "bundle", ["basket", "trolley", "van"]);
 
     public IReadOnlyList<IAP_ItemEntryPackConfigurable> ItemEntryPacks { get; } = [new(iapSystem, "bundle_toolbox")];
 

@@ -19,7 +19,7 @@ public sealed class PendingPurchases(StorageSystem storage)
 
     public void Remove(string code) => Keep(each => each != code);
 
-    /// <summary>Drops the codes for which no answer will come, such as those of a game that was closed on the store's sheet.</summary>
+    /// <summary>Drops the codes for which no answer will come, as when the game was closed on the store's sheet.</summary>
     public void ClearAbandoned(IAPSystem iapSystem) => Keep(iapSystem.IsPurchaseOpen);
 
     private void Keep(Predicate<string> stays)

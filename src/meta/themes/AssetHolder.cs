@@ -5,7 +5,7 @@ internal sealed class AssetHolder(AssetManagementSystem assets)
 {
     private readonly List<AssetInjector> _injectors = [];
 
-    /// <summary>Null when the address gives no such asset. A failure is logged, not thrown: screens wait on these loads.</summary>
+    /// <summary>Null when the address gives no such asset. A failure is logged, not thrown: screens wait on this.</summary>
     public async Task<T?> Load<T>(string address) where T : class
     {
         try

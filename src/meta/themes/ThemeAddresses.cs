@@ -9,7 +9,7 @@ public static class ThemeAddresses
     /// <summary>The address of a <see cref="SpriteAtlas"/>.</summary>
     public static string Atlas(string theme) => $"themes/{theme}";
 
-    /// <summary>The address of a function that builds the wall behind the board, with images named after the atlas's sprites.</summary>
+    /// <summary>The address of a function that builds the wall, with images named after the atlas's sprites.</summary>
     public static string Decorations(string theme) => $"themes/{theme}_decorations";
 
     /// <summary>The address of a <see cref="SpriteAtlas"/>.</summary>

@@ -44,5 +44,5 @@ internal sealed class ThemeSlot(AssetManagementSystem assets)
     }
 }
 
-/// <summary>A theme in memory. It has no atlas when not even the fallback could be had; the game goes on in plain colours.</summary>
+/// <summary>A theme in memory. When not even the fallback could be had it has no atlas, and plain colours stand in.</summary>
 internal sealed record LoadedTheme(string Id, SpriteAtlas? Atlas, Func<Node>? Decorations);

@@ -46,7 +46,9 @@ public sealed class AdsManagerTests
     public void A_rewarded_request_has_one_outcome_however_many_popups_close_later(
         bool offline, bool adsDisabled, bool giveInstantly, string expectedNotice, string expectedOutcome)
     {
-        var setup = new GameSetup { Offline = offline, Remote = { ["ads_config"] = adsDisabled ? """{"ads_disabled":true}""" : "" } };
+        var setup = new GameSetup { Offline = offline };
+        if (adsDisabled)
+            setup.Remote["ads_config"] = """{"ads_disabled":true}""";
         using var game = TestGame.Backstage(0, setup);
         var services = game.Game.Services;
         List<string> outcomes = [];
@@ -91,7 +93,8 @@ public sealed class AdsManagerTests
     private static TestGame Regular(int levelsWon) =>
         TestGame.Backstage(levelsWon, new GameSetup { Stored = { ["time_spent_seconds"] = "3600" } });
 
-    private static bool SitThroughInterstitial(TestGame game, LevelInterstitialPlacement placement, GameType type = GameType.Progression)
+    private static bool SitThroughInterstitial(
+        TestGame game, LevelInterstitialPlacement placement, GameType type = GameType.Progression)
     {
         int closes = 0;
         game.Game.Ads.Manager.ShowLevelInterstitial(placement, type, () => closes++);

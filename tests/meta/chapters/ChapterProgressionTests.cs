@@ -91,7 +91,8 @@ public sealed class ChapterProgressionTests
     private static string Chapter(string theme, int end, params (string Id, int Levels)[] milestones)
     {
         var entries = milestones.Select(each => $$"""{"id":"{{each.Id}}","levels":{{each.Levels}},"rewards":{{Gems(1)}}}""");
-        return $$"""{"theme":"{{theme}}","end_level":{{end}},"milestones":[{{string.Join(',', entries)}}],"end_rewards":{{Gems(100)}}}""";
+        string list = string.Join(',', entries);
+        return $$"""{"theme":"{{theme}}","end_level":{{end}},"milestones":[{{list}}],"end_rewards":{{Gems(100)}}}""";
     }
 
     private static string Gems(int amount) => $$"""{"itemEntries":[{"item":"gems","amount":{{amount}}}]}""";
