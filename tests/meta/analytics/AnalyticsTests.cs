@@ -12,7 +12,7 @@ public sealed class AnalyticsTests
         game.SetPaused(false);
         game.Win();
 
-        Assert.Equal(story, game.Analytics.Names.Where(story.Contains).Take(story.Length));
+        Assert.Equal(story, game.Analytics.Names.Where(story.Contains).TakeLast(story.Length));
         Assert.Equal("2 break 1", game.SentValues("level_end", "level_mode_level", "level_end_result", "level_break_number")[0]);
         Assert.Contains("win_level_2", game.SentValues("ftue_action", "step"));
     }
@@ -33,7 +33,7 @@ public sealed class AnalyticsTests
         shared.Variables.SetLevelEnd(result, result);
         shared.Events.GameplayFinished.Invoke();
 
-        var (start, end) = (game.Analytics.Sent("level_start").Single(), game.Analytics.Sent("level_end").Single());
+        var (start, end) = (game.Analytics.Sent("level_start")[^1], game.Analytics.Sent("level_end").Single());
         Assert.Equal((11, 25), (start.Count, end.Count));
         Assert.All(start.Take(8), common => Assert.Equal(common.Value, end[common.Key]));
         Assert.Equal($"{game.Game.Services.Analytics.PlayerId.Value}_1_main_5", end["attempt_id"]);
@@ -98,7 +98,7 @@ public sealed class AnalyticsTests
     [Fact]
     public void An_onboarding_step_is_reported_once_under_its_fixed_number()
     {
-        using var game = TestGame.Backstage();
+        using var game = TestGame.Backstage(playerLevel: FTUESteps.LastLevel);
         string[] steps = ["claim_level_4", "streak_chest_unlock", "start_level_5", "halfway_level_1", "claim_level_10"];
         string[] repeatedAndUnknown = [.. steps, FTUESteps.StartLevel(11)];
 

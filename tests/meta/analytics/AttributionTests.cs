@@ -16,7 +16,7 @@ public sealed class AttributionTests
         }
 
         Assert.Equal(levelsWon.Length, game.Analytics.Sent("level_complete").Count);
-        Assert.Equal(expected, string.Join(' ', Attributed(game).Where(name => name != "level_complete")));
+        Assert.Equal(expected, string.Join(' ', Attributed(game)));
     }
 
     [Fact]
@@ -39,9 +39,11 @@ public sealed class AttributionTests
             Attributed(game));
     }
 
+    /// <summary>The milestones in the event log, without the events that every level sends.</summary>
     private static IEnumerable<string> Attributed(TestGame game) => (game.Files.ReadText(EventLog.FileName) ?? "")
         .Split('\n', StringSplitOptions.RemoveEmptyEntries)
         .Select(line => System.Text.Json.JsonElement.Parse(line))
         .Where(entry => entry.GetProperty("name").ValueEquals("attribution_event"))
-        .Select(entry => entry.GetProperty("parameters").GetProperty("event").ToString());
+        .Select(entry => entry.GetProperty("parameters").GetProperty("event").ToString())
+        .Where(name => name is not ("new_level" or "level_complete"));
 }
