@@ -18,7 +18,7 @@ public sealed class EconomyFeature
         Shields = new ShieldsManager(context, Wallet.Shields, streaks.Ladder) { AllowOvercapOnPurchase = true };
 
         var granter = new RewardGranter(Wallet, Lives, Shields, analytics);
-        var gemFlight = new GemFlight(shared.Variables.InputBlockers, new AudioData());
+        var gemFlight = new GemFlight(shared.Variables.InputBlockers, new AudioData(Sounds.Reward));
         Rewards = new RewardsManager(context, granter, new RewardsScreenWatch(states.Rewards), gemFlight);
         RewardRequests = new RewardRequests(Rewards, granter);
 

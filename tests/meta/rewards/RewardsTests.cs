@@ -87,7 +87,7 @@ public sealed class RewardsTests
     {
         using var game = TestGame.Backstage();
         var blockers = new ProcessesVariable();
-        var flight = new GemFlight(blockers, new AudioData());
+        var flight = new GemFlight(blockers, new AudioData(Sounds.Reward));
         List<(int Shown, bool IsFree)> seen = [];
         flight.Requested.Subscribe((_, land, progress) =>
         {
@@ -146,6 +146,19 @@ public sealed class RewardsTests
         Assert.Equal(
             ["butterfly_chest 1", "star_chest 1", "streak_chest tier_1_1"],
             game.SentValues("open_chest", "chest_type", "chest_milestone"));
+    }
+
+    [Fact]
+    public void An_albums_instant_grant_and_an_empty_bundle_leave_the_pending_one_alone()
+    {
+        using var game = TestGame.Backstage();
+        var requests = game.Economy.RewardRequests;
+        requests.OnAlbumRewards.Invoke(new ItemEntryArray(Gems(40)), "album");
+
+        requests.OnAlbumClaimRewards.Invoke(new ItemEntryArray(Gems(5)), "album_set");
+        requests.OnDebugGrantItems.Invoke(new ItemEntryArray());
+
+        Assert.Equal((5, "album", true), (game.Wallet.Gems.Value, game.Rewards.RewardsPlacement, game.Rewards.IsBusy));
     }
 
     private static ItemEntry Gems(int amount) => new(ItemKeys.Gems, amount);

@@ -62,6 +62,24 @@ public sealed class WheelOfFortuneTests
         Assert.Equal(25, game.ReopenBackstage().ReopenBackstage().Wallet.Gems.Value);
     }
 
+    [Fact]
+    public void An_ad_pays_for_a_spin_until_the_days_limit()
+    {
+        using var game = WithWheel();
+        var wheel = game.Economy.Wheel;
+        List<string> answers = [];
+        game.Run(5);
+
+        Request();
+        game.WatchAd();
+        wheel.ConsumeSpin(isFree: false);
+        Request();
+
+        Assert.Equal(["granted", "denied"], answers);
+
+        void Request() => wheel.RequestPaidSpin(() => answers.Add("granted"), () => answers.Add("denied"), onNotLoaded: null);
+    }
+
     private static TestGame WithWheel(int cooldown = 8, int[]? weights = null)
     {
         var prizes = (weights ?? [1]).Select(weight => $$"""{"item":"gems","amount":25,"weight":{{weight}}}""");
