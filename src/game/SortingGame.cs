@@ -21,6 +21,7 @@ public sealed class SortingGame : IDisposable
         Packs = new PacksFeature(Core, Services.Purchases, States, Ads.NoAds, Economy.Rewards);
         Gameplay = new GameplayFeature(Core, States, Levels, Shared, Economy, Themes, Analytics.Manager, Ads.Manager);
         GameplayScreen = new GameplayScreenFeature(States, Services, Gameplay, Ads.Manager);
+        BoardView = new BoardViewFeature(Gameplay, Levels, Themes, Ads, States);
 
         Core.SystemsInitialized.Subscribe(Gameplay.Manager.StartGame);
         Core.Start();
@@ -51,6 +52,8 @@ public sealed class SortingGame : IDisposable
     public GameplayFeature Gameplay { get; }
 
     public GameplayScreenFeature GameplayScreen { get; }
+
+    public BoardViewFeature BoardView { get; }
 
     /// <summary>Closes the files without saving: the last save is made when the engine quits.</summary>
     public void Dispose() => Core.Files.Dispose();

@@ -6,5 +6,6 @@ public static class Benchmarks
     public static IReadOnlyList<Benchmark> All { get; } =
     [
         .. EngineBenchmarks.All,
+        .. BoardBenchmarks.All,
     ];
 }

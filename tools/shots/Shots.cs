@@ -9,5 +9,6 @@ public static class Shots
         .. ServiceShots.All,
         .. KitShots.All,
         .. GameplayShots.All,
+        .. BoardShots.All,
     ];
 }

@@ -43,6 +43,20 @@ public class ParticleEmitter(ParticleSettings settings) : Graphic, IUpdatable
             _particles[Count++] = Spawn(Engine.Current.CosmeticRandom);
     }
 
+    /// <summary>Removes the particles inside an area of the stage, and tells how many there were.</summary>
+    public int Absorb(Rect area)
+    {
+        var toStage = settings.StaysBehind ? Matrix3x2.Identity : StageMatrix;
+        int before = Count;
+        for (int i = Count - 1; i >= 0; i--)
+        {
+            if (area.Contains(Vector2.Transform(_particles[i].Position, toStage)))
+                _particles[i] = _particles[--Count];
+        }
+
+        return before - Count;
+    }
+
     public void Update(float deltaTime)
     {
         if (!IsPlaying)

@@ -14,6 +14,9 @@ public sealed class Pointer
 
     public bool IsDown { get; internal set; }
 
+    /// <summary>The last press was broken off, as by a loss of focus, rather than let go.</summary>
+    public bool WasCancelled { get; internal set; }
+
     /// <summary>The node that the current or last press hit.</summary>
     public Node? Pressed { get; internal set; }
 }

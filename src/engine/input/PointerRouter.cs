@@ -42,7 +42,7 @@ internal sealed class PointerRouter(Engine engine, Pointer pointer)
     {
         var (press, click, drag) = (_press, _click, _isDragging ? _drag : null);
         (_press, _click, _drag, _isDragging) = (null, null, null, false);
-        pointer.IsDown = false;
+        (pointer.IsDown, pointer.WasCancelled) = (false, !mayClick);
 
         Live(press)?.OnReleased(pointer);
         if (mayClick && click is not null && click == HandlerAbove<IClickHandler>(engine.Input.NodeAt(pointer.Position)))

@@ -15,6 +15,18 @@ public static class OpeningLevels
             .Select(rows => ReadLevel(rows.ConvertAll(Words), workshop.Content.Dimensions)),
     ];
 
+    /// <summary>One level in that notation: a floor plan, and a stack for each of its containers.</summary>
+    public static LevelSketch Sketch(int id, FloorPlan plan, string[] stacks, DimensionsManager grids)
+    {
+        var shelves = plan.Lay(grids);
+        if (stacks.Length != shelves.Count)
+            throw new InvalidDataException($"{File}: level {id} has {shelves.Count} containers but {stacks.Length} stacks.");
+
+        foreach (var (shelf, stack) in shelves.Zip(stacks))
+            Stock(shelf, stack);
+        return new LevelSketch(id, plan.Grid, shelves);
+    }
+
     private static string[] Words(string row) => row.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     private static OpeningLevel ReadLevel(List<string[]> rows, DimensionsManager grids)
@@ -22,15 +34,9 @@ public static class OpeningLevels
         if (rows[0] is not [var number, var difficulty, var gridName, .. var drawing] || !Enum.TryParse(gridName, out Grid grid))
             throw new InvalidDataException($"{File}: \"{string.Join(' ', rows[0])}\" is not the heading of a level.");
 
-        var shelves = new FloorPlan(grid, string.Join(' ', drawing)).Lay(grids);
-        string[] stacks = [.. rows.Skip(1).SelectMany(row => row)];
-        if (stacks.Length != shelves.Count)
-            throw new InvalidDataException($"{File}: level {number} has {shelves.Count} containers but {stacks.Length} stacks.");
-
-        foreach (var (shelf, stack) in shelves.Zip(stacks))
-            Stock(shelf, stack);
         int id = (LevelsReader.SpecificBucketId * LevelsReader.LevelMaskId) + int.Parse(number, CultureInfo.InvariantCulture);
-        return new OpeningLevel(new LevelSketch(id, grid, shelves), GameData.ParseLevelDifficulty(difficulty));
+        var sketch = Sketch(id, new FloorPlan(grid, string.Join(' ', drawing)), [.. rows.Skip(1).SelectMany(row => row)], grids);
+        return new OpeningLevel(sketch, GameData.ParseLevelDifficulty(difficulty));
     }
 
     private static void Stock(ShelfSketch shelf, string stack)

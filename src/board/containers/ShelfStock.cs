@@ -1,0 +1,112 @@
+namespace Sorting.Board;
+
+/// <summary>Keeps the item views of a shelf's front two layers and the shelf's data in step.</summary>
+internal sealed class ShelfStock(DraggableItemContainer shelf, DraggableItemsPool pool, BoardManager manager, int slots)
+{
+    public DraggableItem?[] Front { get; } = new DraggableItem?[slots];
+
+    public DraggableItem?[] Layered { get; } = new DraggableItem?[slots];
+
+    private ContainerData Data => shelf.Data;
+
+    private int FrontIndex => Data.Layers.Count - 1;
+
+    public static bool AreAlike(DraggableItem?[] row) =>
+        row is [{ IsBonus: false } first, _, ..] && Array.TrueForAll(row, item => item?.Type == first.Type);
+
+    public static bool IsEmpty(DraggableItem?[] row) => Array.TrueForAll(row, item => item is null);
+
+    /// <summary>Gives every view back and makes new ones from the data.</summary>
+    public void Restock()
+    {
+        Discard(Front);
+        Discard(Layered);
+        Data.DropEmptyFrontLayers();
+        SpawnItems(FrontIndex, Front);
+        SpawnNextLayer();
+    }
+
+    public void Put(DraggableItem item, int slot)
+    {
+        Front[slot] = item;
+        Data.CurrentLayer.ItemIds[slot] = item.Type;
+        item.Container = shelf;
+        item.MoveToId(GameData.GetId(Data.Id, FrontIndex, slot));
+        manager.BoardDataModified = true;
+    }
+
+    /// <summary>Takes an item out of a row and out of that row's layer. The view is the caller's from then on.</summary>
+    public void Take(DraggableItem?[] row, ContainerLayer layer, int slot)
+    {
+        row[slot]?.LeaveId();
+        row[slot] = null;
+        layer.ItemIds[slot] = SlotValue.Empty;
+        layer.LockObstacleUnlocked |= layer.LockObstacleSlotActive(slot);
+        manager.BoardDataModified = true;
+    }
+
+    /// <summary>Takes a whole row out of play.</summary>
+    public void Clear(DraggableItem?[] row, ContainerLayer layer)
+    {
+        for (int slot = 0; slot < slots; slot++)
+        {
+            var item = row[slot];
+            Take(row, layer, slot);
+            if (item is not null)
+                pool.InsertObject(item);
+        }
+    }
+
+    /// <summary>The emptied front layer gives way to the one behind it.</summary>
+    public void Advance()
+    {
+        Data.Layers.RemoveAt(FrontIndex);
+        Layered.CopyTo(Front, 0);
+        Array.Clear(Layered);
+        for (int slot = 0; slot < slots; slot++)
+            Front[slot]?.AnimateMoveToTopLayer(slot);
+        ShowCage();
+        SpawnNextLayer();
+    }
+
+    /// <summary>Shows the layer behind the front one. Empty layers are dropped, or they would hide the rest for ever.</summary>
+    public void SpawnNextLayer()
+    {
+        while (Data.NextLayer is { HasAnyItems: false })
+        {
+            Data.Layers.RemoveAt(FrontIndex - 1);
+            for (int slot = 0; slot < slots; slot++)
+                Front[slot]?.MoveToId(GameData.GetId(Data.Id, FrontIndex, slot));
+        }
+
+        if (Data.NextLayer is not null)
+            SpawnItems(FrontIndex - 1, Layered);
+    }
+
+    public void ShowCage()
+    {
+        for (int slot = 0; slot < slots; slot++)
+            Front[slot]?.SetLocked(Data.CurrentLayer.LockObstacleSlotActive(slot));
+    }
+
+    private void SpawnItems(int dataLayerId, DraggableItem?[] row)
+    {
+        var kinds = Data.Layers[dataLayerId].ItemIds;
+        for (int slot = 0; slot < slots; slot++)
+        {
+            if (kinds[slot] == SlotValue.Empty)
+                continue;
+
+            var item = row[slot] = pool.GetObject();
+            item.Initialize(shelf, GameData.GetId(Data.Id, dataLayerId, slot), kinds[slot]);
+            shelf.PutItemInsideSlot(item, slot, layered: row == Layered);
+        }
+    }
+
+    private void Discard(DraggableItem?[] row)
+    {
+        foreach (var item in row.OfType<DraggableItem>())
+            pool.InsertObject(item);
+        Array.Clear(row);
+    }
+}

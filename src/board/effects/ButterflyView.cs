@@ -1,0 +1,43 @@
+namespace Sorting.Board;
+
+/// <summary>The butterfly that sits on an item, beating its wings, until the item is touched.</summary>
+public sealed class ButterflyView : Node
+{
+    private const float Side = 70 * Art.Units;
+    private const float LeavingSeconds = 0.5f;
+
+    private static readonly Vector2 FromItemTop = new(30, -22);
+
+    private readonly Image _wings = new(Icons.Butterfly) { Width = Side };
+    private readonly Glow _glow = new(Side * 1.9f);
+    private readonly ParticleEmitter _glitter = new(BoardParticles.Glitter) { Size = new Vector2(Side), PlaysWhenEnabled = true };
+
+    public ButterflyView()
+    {
+        (Anchor, Rotation) = (Anchors.Bottom, -18);
+        this.With(_glow, _wings, _glitter);
+    }
+
+    /// <summary>
+    /// Sits on the top right of an item of that height; on one of the back row it is smaller, shaded and without its glow.
+    /// </summary>
+    public void Perch(float itemHeight, Color? shade)
+    {
+        Position = FromItemTop.AddY(itemHeight);
+        Zoom = shade is null ? 1 : 0.7f;
+        _wings.Color = shade ?? Color.White;
+        _glow.Active = shade is null;
+    }
+
+    public void Use()
+    {
+        _glitter.Stop();
+        this.ScaleTo(0, LeavingSeconds).Ease(Ease.OutCubic).OnComplete(Destroy);
+    }
+
+    protected override void OnEnabled()
+    {
+        _wings.Scale = Vector2.One;
+        _wings.ScaleTo(new Vector2(0.68f, 1), 0.42f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
+    }
+}

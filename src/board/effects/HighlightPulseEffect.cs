@@ -1,0 +1,26 @@
+namespace Sorting.Board;
+
+/// <summary>A glow that pulses behind an item or a button while it is hinted at.</summary>
+public sealed class HighlightPulseEffect : Image
+{
+    private const float HalfCycleDuration = 0.5f;
+    private const float FaintestAlpha = 0.35f;
+    private const float MostGrowth = 0.06f;
+
+    public HighlightPulseEffect(Sprite? glow = null) : base(glow) => (Active, IgnoresTimeStop) = (false, true);
+
+    public bool IsHighlighted => Active;
+
+    public void StartHighlight()
+    {
+        KillTweens();
+        Active = true;
+        Show(0);
+        this.Animate(0, 1, HalfCycleDuration, Show).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
+    }
+
+    public void StopHighlight() => Active = false;
+
+    private void Show(float strength) =>
+        (Alpha, Scale) = (float.Lerp(FaintestAlpha, 1, strength), new Vector2(1 + (MostGrowth * strength)));
+}

@@ -1,0 +1,151 @@
+namespace Sorting.Board;
+
+/// <summary>Shows the live board: builds its shelves, fits them into its own rectangle, and finds where a drop lands.</summary>
+public sealed class UIView_GameBoard : UIBehaviour_Component, IBoardView, IUpdatable
+{
+    /// <summary>A board whose first and last rows stand still keeps clear of the awning and the counter.</summary>
+    private const float BothEndsScale = 0.95f;
+
+    /// <summary>The share of the room's height that a board may take: its end rows may reach a little under the bars.</summary>
+    private const float HeightShare = 1.03f;
+
+    private const float SideMargin = 18;
+
+    /// <summary>Shelves are drawn this far above and below the room, which is well under the bars.</summary>
+    private const float Undercut = 100;
+
+    private readonly BoardViewContext _context;
+    private readonly Node _window = new Node { Masks = true }.Stretch(Insets.Symmetric(0, -Undercut));
+    private readonly Node _shelves = new();
+    private readonly List<DraggableItemContainer> _containers = [];
+    private readonly List<ContainersMover> _containersMovers = [];
+    private DestructiblesController? _destructiblesController;
+    private BoardLayout? _layout;
+    private Routine? _fadeIn;
+
+    public UIView_GameBoard(BoardViewContext context)
+    {
+        _context = context;
+        Name = "Board";
+        Pool = new DraggableItemsPool(() => new DraggableItem(this, context));
+        this.Stretch().With(_window.With(_shelves), context.Bursts, new Node { Active = false }.Out(out var idleItems));
+        Pool.Initialize(0, idleItems);
+
+        context.Manager.Events.ItemsMatched.Subscribe(OnItemsMatched);
+        context.Manager.ContainerCleared.Subscribe(id => _destructiblesController?.OnContainerCleared(id));
+        context.Manager.Tuning.MovingContainerSpeed.Subscribe(OnContainerSpeedVariableChanged);
+        context.Manager.Tuning.ItemWidth.Subscribe(() => GetAllDraggableItems().ForEach(item => item.Looks.Reload()));
+        context.Screens.onStateChanged.Subscribe((_, _) => context.DraggedItem.Value?.CancelDrag());
+    }
+
+    public DraggableItemsPool Pool { get; }
+
+    /// <summary>In board order.</summary>
+    public IReadOnlyList<DraggableItemContainer> Containers => _containers;
+
+    /// <summary>How much the board has been shrunk to fit.</summary>
+    public float BoardZoom => _shelves.Zoom;
+
+    /// <summary>No item is in the air, and no three alike are waiting to vanish.</summary>
+    public bool IsSettled => _containers.TrueForAll(container => container.IsSettled);
+
+    public void Initialize(BoardData data)
+    {
+        Reset();
+        var layout = _layout = new BoardLayout(data);
+        RefreshBoardSize();
+        SpawnContainers(data, layout);
+        if (data.DestructiblesEnabled)
+        {
+            _destructiblesController = new DestructiblesController(this, _context);
+            _destructiblesController.CalculatePositions(layout);
+        }
+
+        if (_context.Manager.Variables.PlayButtonPressed.Value)
+            _fadeIn = Run(BoardEntrance.FadeInContainers(_containers, _context.Manager.Variables.PlayButtonPressed));
+    }
+
+    public void Reset()
+    {
+        _fadeIn?.Kill();
+        Pool.ReclaimAll();
+        _shelves.DestroyChildren();
+        _containers.Clear();
+        _containersMovers.Clear();
+        (_destructiblesController, _layout) = (null, null);
+    }
+
+    public void RefreshBoardSize()
+    {
+        if (_layout is not { Size: { X: > 0, Y: > 0 } needed })
+            return;
+
+        float toFitHeight = Height * HeightShare * (_layout.FillsBothEnds ? BothEndsScale : 1) / needed.Y;
+        _shelves.Zoom = Math.Min(1, Math.Min(toFitHeight, (Width - (2 * SideMargin)) / needed.X));
+    }
+
+    public void Update(float deltaTime)
+    {
+        foreach (var mover in _containersMovers)
+            mover.Move(deltaTime);
+    }
+
+    public DraggableItemContainer? GetContainerView(int id) => _containers.Find(container => container.Id == id);
+
+    /// <summary>Shelf by shelf, the front items and then those behind them.</summary>
+    public List<DraggableItem> GetAllDraggableItems() =>
+        [.. _containers.SelectMany(container => container.GetAllDraggableItems())];
+
+    /// <summary>The nearest slot to a stage point, or the second nearest when only that one could take an item.</summary>
+    public DraggableItemSlot? GetClosestSlot(Vector2 position)
+    {
+        var slots = _containers.Where(container => !container.Hidden)
+            .SelectMany(container => container.Slots)
+            .OrderBy(slot => Vector2.DistanceSquared(slot.StagePosition, position))
+            .Take(2)
+            .ToList();
+        var (nearest, second) = (slots.ElementAtOrDefault(0), slots.ElementAtOrDefault(1));
+        bool secondIsTaken = second is { Frozen: true } or { Occupied: true };
+        return !secondIsTaken && nearest is { Frozen: true } or { LayerOccupied: true } ? second : nearest;
+    }
+
+    public void SetDropBoundsEnabled(bool state) => _containers.ForEach(container => container.SetDropBoundsEnabled(state));
+
+    public void FinishItemsAnimations() => GetAllDraggableItems().ForEach(item => item.FinishSnapIfExist());
+
+    public void ShowHint(int containerId, int slot) => GetContainerView(containerId)?.GetDraggableItem(slot)?.ShowHint();
+
+    public void HideHints() => GetAllDraggableItems().ForEach(item => item.HideHint());
+
+    private void SpawnContainers(BoardData data, BoardLayout layout)
+    {
+        foreach (var container in data.PresentContainers)
+        {
+            float width = layout.ArtWidthOf(container);
+            var view = container.IsSingle
+                ? new DraggableItemContainerSingle(this, _context, container, width)
+                : new DraggableItemContainer(this, _context, container, width);
+            view.Position = layout.PositionOf(container.Id);
+            _containers.Add(view);
+            _shelves.Add(view);
+            view.Initialize(container);
+        }
+
+        foreach (var riders in layout.Conveyors)
+        {
+            var mover = new ContainersMover(_context.Manager.Tuning.MovingContainerSpeed.Value, riders[0].MoveDirection);
+            mover.Containers.AddRange(_containers.Where(view => riders.Contains(view.Data)));
+            mover.CalculatePositions(inView: _window.Extent / BoardZoom);
+            _containersMovers.Add(mover);
+        }
+    }
+
+    private void OnItemsMatched()
+    {
+        if (_context.Data.NextContainerToThaw is { } frozen)
+            GetContainerView(frozen.Id)?.DecreaseFrozenContainerLives();
+    }
+
+    private void OnContainerSpeedVariableChanged() =>
+        _containersMovers.ForEach(mover => mover.Speed = _context.Manager.Tuning.MovingContainerSpeed.Value);
+}
