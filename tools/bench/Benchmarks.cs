@@ -7,5 +7,6 @@ public static class Benchmarks
     [
         .. EngineBenchmarks.All,
         .. BoardBenchmarks.All,
+        .. LevelBenchmarks.All,
     ];
 }

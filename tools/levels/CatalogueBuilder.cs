@@ -24,7 +24,8 @@ public sealed class CatalogueBuilder(LevelWorkshop workshop, IReadOnlyList<ISeed
         string[] lines = new string[orders.Count];
         Parallel.For(0, orders.Count, index => lines[index] = Make(orders[index]));
 
-        foreach (var bucket in lines.Index().GroupBy(line => orders[line.Index].LevelId / LevelsReader.LevelMaskId, line => line.Item))
+        var buckets = orders.Zip(lines).GroupBy(made => made.First.LevelId / LevelsReader.LevelMaskId, made => made.Second);
+        foreach (var bucket in buckets)
             Write(LevelContent.BucketFile(bucket.Key), string.Join('\n', bucket));
         Write("config/levels_progression.json", Describe(new RoadPlanner(workshop).Plan(opening)));
         return lines.Length;

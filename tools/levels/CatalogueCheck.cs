@@ -45,7 +45,8 @@ public sealed class CatalogueCheck(LevelWorkshop workshop, IReadOnlyList<ISeedPr
         }
 
         var directions = board.PresentContainers.Select(container => container.MoveDirection).ToHashSet();
-        if (directions.Overlaps([MoveDirection.Left, MoveDirection.Right]) && directions.Overlaps([MoveDirection.Up, MoveDirection.Down]))
+        if (directions.Overlaps([MoveDirection.Left, MoveDirection.Right])
+            && directions.Overlaps([MoveDirection.Up, MoveDirection.Down]))
             yield return "its moving rows and columns would collide";
         if (board.DestructiblesEnabled && (board.Containers.Contains(null) || !directions.SetEquals([MoveDirection.None])))
             yield return "a falling board can have neither gaps nor conveyors";
@@ -61,7 +62,8 @@ public sealed class CatalogueCheck(LevelWorkshop workshop, IReadOnlyList<ISeedPr
             .. pictures.items.Values.Concat(pictures.special_items.Values).Where(name => !Pictures.Has(name))
                 .Select(name => $"The item \"{name}\" has no picture."),
             .. themed.Except(pictures.items.Values).Select(name => $"The themes name the unknown item \"{name}\"."),
-            .. themed.CountBy(name => name).Where(name => name.Value > 1).Select(name => $"The themes list \"{name.Key}\" twice."),
+            .. themed.CountBy(name => name).Where(name => name.Value > 1)
+                .Select(name => $"The themes list \"{name.Key}\" twice."),
         ];
     }
 
@@ -70,7 +72,8 @@ public sealed class CatalogueCheck(LevelWorkshop workshop, IReadOnlyList<ISeedPr
         try
         {
             var flaws = LineFlaws(bucket, line).ToList();
-            return (flaws.Count > 0 ? flaws : [.. Refutations(line)]).ConvertAll(flaw => $"Level {LevelsReader.GetLevelId(line)}: {flaw}.");
+            return (flaws.Count > 0 ? flaws : [.. Refutations(line)])
+                .ConvertAll(flaw => $"Level {LevelsReader.GetLevelId(line)}: {flaw}.");
         }
         catch (LevelFormatException fault)
         {
@@ -107,7 +110,8 @@ public sealed class CatalogueCheck(LevelWorkshop workshop, IReadOnlyList<ISeedPr
     private IEnumerable<string> EntryFlaws(ProgressionData entry)
     {
         var lines = workshop.LinesOf(entry).ToList();
-        if (lines.Count < Math.Max(1, entry.Levels?.Length ?? 0) || entry.Buckets?.Except(workshop.Content.BucketIds).Any() == true)
+        if (lines.Count < Math.Max(1, entry.Levels?.Length ?? 0)
+            || entry.Buckets?.Except(workshop.Content.BucketIds).Any() == true)
             yield return "it names a level or a bucket that does not exist";
 
         int themedKinds = workshop.Items.GetItemsIds(entry.Theme ?? "").Count;

@@ -17,7 +17,9 @@ public sealed class LevelWorkshop
         Themes = Record<ItemThemesData>("item_themes");
         Items = new ItemsManager(Content.Pictures, Themes, name => Pictures.Get(name));
         var config = new LevelsConfig(
-            Progression, Record<LevelsExclusionListConfig>("levels_exclusion_list"), Record<ObstaclesParametersConfig>("obstacles_parameters"));
+            Progression,
+            Record<LevelsExclusionListConfig>("levels_exclusion_list"),
+            Record<ObstaclesParametersConfig>("obstacles_parameters"));
         Reader = new LevelsReader(Content, Items, new IntVariable(), new RandomLevelVariable(""), config);
     }
 

@@ -8,7 +8,7 @@ public static class LevelsCommand
 {
     public static Command Create() => new("levels", "Probes, builds and checks the level catalogue.")
     {
-        Verb("trace", "Answers each JSON line on standard input with its deal, its shuffle and the solver's game.", Shipped, Trace),
+        Verb("trace", "Answers each JSON line on standard input with its deal, shuffle and solver game.", Shipped, Trace),
         Verb("build", "Writes the level lines and the progression from their recipes.", defaultContent: "content", Build),
         Verb("check", "Lints the level content and proves every line winnable at every difficulty.", Shipped, Check),
     };
@@ -20,7 +20,11 @@ public static class LevelsCommand
 
     private static Command Verb(string name, string description, string defaultContent, Func<LevelWorkshop, int> run)
     {
-        var content = new Option<string>("--content") { Description = "The content folder.", DefaultValueFactory = _ => defaultContent };
+        var content = new Option<string>("--content")
+        {
+            Description = "The content folder.",
+            DefaultValueFactory = _ => defaultContent,
+        };
         var verb = new Command(name, description) { content };
         verb.SetAction(arguments =>
         {

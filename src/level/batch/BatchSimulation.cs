@@ -2,9 +2,13 @@ using System.Globalization;
 
 namespace Sorting.Level;
 
-/// <summary>The level designer's measuring tools: they show a level on the live board, and let the solver play a copy of it.</summary>
+/// <summary>The level designer's measuring tools: they show a level on the live board and let the solver play a copy.</summary>
 public sealed class BatchSimulation(
-    GameResultSimulator simulator, LevelsReader levelsReader, BoardDataVariable board, IntVariable playerLevel, ISimulationStage stage)
+    GameResultSimulator simulator,
+    LevelsReader levelsReader,
+    BoardDataVariable board,
+    IntVariable playerLevel,
+    ISimulationStage stage)
 {
     private const int LayoutFrames = 3;
     private const float NextLevelSeconds = 0.5f;
@@ -18,9 +22,9 @@ public sealed class BatchSimulation(
     /// <summary>The level that was on the board when the search began.</summary>
     public string StartId { get; private set; } = "";
 
-    public string ReportPath { get; init; } = "Assets/moves_per_level.txt";
+    public string ReportPath { get; set; } = "Assets/moves_per_level.txt";
 
-    /// <summary>Measures the level on the board with one seed, or with random ones for -1. With both flags, then every other.</summary>
+    /// <summary>Measures the level on the board; a seed of -1 means random ones. Both flags walk the whole catalogue.</summary>
     public async Task SimulateActiveGameResults(
         int count, int seed, float movesPerMatch, bool findSeedsByDifficulty, bool autoCompleteSimulation)
     {
@@ -71,7 +75,7 @@ public sealed class BatchSimulation(
         ShouldStop = true;
     }
 
-    /// <summary>Reports a line a level: its id, then the solver's moves at easy, medium and hard. No end means one level.</summary>
+    /// <summary>A line a level: its id and the solver's moves at easy, medium and hard. No end means one level.</summary>
     public async Task<string> PrintNumberOfMovesPerLevel(string startLevelId, string? endLevelId, bool createTxtFile)
     {
         OrderedDictionary<string, string> lines = [];

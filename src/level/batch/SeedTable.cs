@@ -33,7 +33,7 @@ public sealed class SeedTable
 
     public void Remove(MeasuredSeed seed) => _seeds.Remove(seed);
 
-    /// <summary>By moves a match: the lower quartile of the easy seeds, the median of the medium, the upper of the hard.</summary>
+    /// <summary>By moves a match: the lower quartile for easy, the median for medium, the upper quartile for hard.</summary>
     public MeasuredSeed? Pick(LevelDifficulty difficulty, float movesPerMatchLimit)
     {
         var measuredAt = (LevelDifficulty)Math.Clamp((int)difficulty, (int)LevelDifficulty.Easy, (int)LevelDifficulty.Hard);

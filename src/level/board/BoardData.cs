@@ -124,7 +124,7 @@ public sealed class BoardData() : ICheckedRecord
     {
         get
         {
-            var frozen = PresentContainers.Where(container => container is { FrozenObstacleActive: true, IsVisible: true }).ToList();
+            var frozen = PresentContainers.Where(each => each is { FrozenObstacleActive: true, IsVisible: true }).ToList();
             return frozen.Find(ice => ice.FrozenObstacleCurrentHealth < ice.FrozenObstacleMaxHealth) ?? frozen.LastOrDefault();
         }
     }

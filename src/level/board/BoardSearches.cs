@@ -42,7 +42,8 @@ public static class BoardSearches
         Dictionary<int, int> copies = [];
         for (int layer = 0; layer <= 1; layer++)
         {
-            var kinds = board.SearchMatchableItemIdsInLayer(layer, copies, includeHidden, includeSingle: true, includeMystery: true);
+            var kinds = board.SearchMatchableItemIdsInLayer(
+                layer, copies, includeHidden, includeSingle: true, includeMystery: true);
             if (kinds.Count >= count)
                 return kinds.Random(count);
         }

@@ -84,11 +84,9 @@ public static class BoardShuffle
             for (int round = 0; round < _playable.Count && _board.FreeSlotsCounter < FreeFrontSlots; round++)
             {
                 var targets = _nextLayers.FindAll(layer => layer.HasFreeSlot);
-                if (targets.Count == 0 || sources.Count == 0)
+                if (targets.Count == 0)
                     return;
-
-                var source = _random.Pick(sources);
-                if (!source.HasAnyItems)
+                if (GameData.RandomBySeed(sources, _random.Next()) is not { HasAnyItems: true } source)
                     continue;
 
                 var target = _random.Pick(targets);

@@ -74,7 +74,7 @@ public sealed class ContainerData()
 
     public bool HaveTag(int tag) => tag < Tags.Count && Tags[tag].selected;
 
-    /// <summary>Lets empty layers give way to those behind them, so that no item is stranded. The last layer always stays.</summary>
+    /// <summary>Lets empty layers give way to those behind them, so that no item is stranded. The last one stays.</summary>
     public void DropEmptyFrontLayers()
     {
         while (Layers.Count > 1 && !CurrentLayer.HasAnyItems)

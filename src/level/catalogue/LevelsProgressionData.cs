@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Sorting.Level;
 
-/// <summary>The road through the levels: a fixed opening, then a list that repeats for ever. It also sets the gems for a win.</summary>
+/// <summary>The gems for a win, and the road through the levels: a fixed list, then one that repeats for ever.</summary>
 public sealed class LevelsProgressionData : ICheckedRecord
 {
     public int base_gems_per_level;

@@ -53,7 +53,8 @@ public sealed class LevelsReader(
         string line, LevelDifficulty difficulty, int time, string? theme = null, bool isBonus = false, int? bucket = null)
     {
         var level = new LevelData(line, difficulty, time, theme, isBonus);
-        level.ParseLevelData(content.Dimensions, content.Tags, itemsManager, PairInContainersChanceByBucket(bucket ?? level.BucketId));
+        int pairsChance = PairInContainersChanceByBucket(bucket ?? level.BucketId);
+        level.ParseLevelData(content.Dimensions, content.Tags, itemsManager, pairsChance);
         return level;
     }
 
@@ -93,12 +94,13 @@ public sealed class LevelsReader(
 
     private static string Text(int id) => id.ToString(CultureInfo.InvariantCulture);
 
-    private static int KeepOrDraw(int index, int count) => index >= 0 && index < count ? index : Engine.Current.Random.Range(0, count);
+    private static int KeepOrDraw(int index, int count) =>
+        index >= 0 && index < count ? index : Engine.Current.Random.Range(0, count);
 
     private LevelData Choose(int playerLevel)
     {
         var entry = GetProgressionData(playerLevel);
-        return LinesToTry(entry, playerLevel).Distinct().Select(line => TryToBuild(line, entry)).FirstOrDefault(level => level is not null)
+        return LinesToTry(entry, playerLevel).Distinct().Select(line => TryToBuild(line, entry)).OfType<LevelData>().FirstOrDefault()
             ?? throw new InvalidDataException($"No line of the catalogue can be built for player level {playerLevel}.");
     }
 
@@ -109,7 +111,7 @@ public sealed class LevelsReader(
             yield return listed;
 
         if (entry.Buckets is not { Length: > 0 } buckets)
-            CoreLogger.Error($"Player level {playerLevel} has neither a usable line nor a bucket; another level takes its place.");
+            CoreLogger.Error($"Player level {playerLevel} has no usable line and no bucket; another level takes its place.");
         else if (RandomLine(entry, buckets, playerLevel) is { } drawn)
             yield return drawn;
 

@@ -5,7 +5,8 @@ public static class WinStreakBonusPlacement
 {
     private const int NextLayerChance = 20;
 
-    public static void InitializeWinStreakBonuses(this BoardData board, WinStreakBonusesData? bonusesData, int currentBonusWinStreak)
+    public static void InitializeWinStreakBonuses(
+        this BoardData board, WinStreakBonusesData? bonusesData, int currentBonusWinStreak)
     {
         board.InitialStreakBoost = currentBonusWinStreak;
         if (bonusesData is null)

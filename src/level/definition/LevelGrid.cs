@@ -32,7 +32,7 @@ internal sealed class LevelGrid
 
     public List<ContainerDataSimplified> Cells { get; } = [];
 
-    /// <summary>Puts a kind at each position, a container id and then two digits for layer × 3 + slot. Returns their number.</summary>
+    /// <summary>Puts a kind at each position (container id, then two digits of layer × 3 + slot) and counts them.</summary>
     public int Place(int kind, IEnumerable<string> positions)
     {
         int count = 0;
@@ -71,7 +71,7 @@ internal sealed class LevelGrid
             new(selected, !selected || !tag.Parameterized ? 0 : parameters.TryDequeue(out int given) ? given : tag.DefaultValue);
     }
 
-    /// <summary>The deal fills three slots a kind; with any other shape it would leave slots unfilled or run out of them.</summary>
+    /// <summary>The deal fills three slots a kind; with any other shape it would leave some over or run out.</summary>
     public void RequireThreeOfEachKind()
     {
         var copies = Cells.SelectMany(cell => cell.layers).SelectMany(layer => layer.ItemIds).CountBy(kind => kind);

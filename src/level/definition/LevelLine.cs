@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Sorting.Level;
 
-/// <summary>The fields of a definition line: id | seeds | dimensions | singles | containers | kinds | positions | tags | flag.</summary>
+/// <summary>A definition line: id | seeds | dimensions | singles | containers | kinds | positions | tags | flag.</summary>
 internal sealed class LevelLine
 {
     private const int SeedLimit = 99999;
@@ -49,7 +49,8 @@ internal sealed class LevelLine
             return Numbers(5, "kinds");
 
         // A generated line asks for a kind a position, and uses the first third of them.
-        var kinds = items.ChooseKinds(theme, Type == LevelType.Generated ? _generatedPositions.Length : Entries(5, "kinds").Length);
+        int wanted = Type == LevelType.Generated ? _generatedPositions.Length : Entries(5, "kinds").Length;
+        var kinds = items.ChooseKinds(theme, wanted);
         return Type == LevelType.Generated && kinds.Count * ContainerLayer.Slots < _generatedPositions.Length
             ? throw Fault("positions", $"{_generatedPositions.Length} items need more kinds than the {kinds.Count} there are")
             : kinds;

@@ -48,7 +48,7 @@ internal sealed class SeededPlacement
         }
 
         PairPlanting.Plant(
-            _layers, _level.PairsInContainerChance, _random, (layer, slot, other, otherSlot) => layer.Swap(slot, other, otherSlot));
+            _layers, _level.PairsInContainerChance, _random, (layer, from, other, to) => layer.Swap(from, other, to));
         foreach (var triple in _layers.Where(layer => layer is { SingleContainer: false, HasAllItemsOfTheSameType: true }))
             Break(triple);
     }

@@ -1,6 +1,6 @@
 namespace Sorting.Level;
 
-/// <summary>A level's grid: a main board, then extra columns for moving rows or extra rows for moving and falling columns.</summary>
+/// <summary>A level's grid: a main board, then the extra cells of conveyors and falling columns.</summary>
 public sealed class BoardDimensions
 {
     public string? name;

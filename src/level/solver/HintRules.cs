@@ -16,7 +16,8 @@ internal sealed class HintRules(FrontLayers front, SimulationMoveType moveType)
         FinishPair() ?? MakeRoomBesidePair() ?? GatherThree() ?? DigForThird() ?? RevealNextLayer();
 
     private SimulationMoveData? UseBonusItem() =>
-        front.All.FindAll(layer => layer.ItemIds.Exists(SlotValue.IsBonus)) is { Count: > 0 } holders && holders.Random() is { } holder
+        front.All.FindAll(layer => layer.ItemIds.Exists(SlotValue.IsBonus)) is { Count: > 0 } holders
+        && holders.Random() is { } holder
             ? Move("bonus", holder.ItemIds.Find(SlotValue.IsBonus), holder, holder)
             : null;
 
@@ -58,7 +59,9 @@ internal sealed class HintRules(FrontLayers front, SimulationMoveType moveType)
 
     private SimulationMoveData? GatherThree()
     {
-        var kinds = front.Values.Where(value => value != SlotValue.Empty && front.CopiesOf(value) >= ContainerLayer.Slots).ToList();
+        var kinds = front.Values
+            .Where(value => value != SlotValue.Empty && front.CopiesOf(value) >= ContainerLayer.Slots)
+            .ToList();
         return kinds.Exists(kind => front.CopiesOf(kind) == ContainerLayer.Slots) ? Gather(kinds[0]) : null;
     }
 
@@ -111,7 +114,8 @@ internal sealed class HintRules(FrontLayers front, SimulationMoveType moveType)
 
     private SimulationMoveData? RevealNextLayer()
     {
-        if (front.FreeSlots <= SlotsKeptFromDigging && !front.All.Exists(layer => layer is { SingleContainer: true, HasAnyItems: true }))
+        if (front.FreeSlots <= SlotsKeptFromDigging
+            && !front.All.Exists(layer => layer is { SingleContainer: true, HasAnyItems: true }))
             return null;
 
         var diggable = front.All.Where(layer => layer.HasAnyItems && front.LayerBehind(layer) is not null);

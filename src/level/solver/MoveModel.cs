@@ -1,6 +1,6 @@
 namespace Sorting.Level;
 
-/// <summary>The rules of a move on the board's data alone: layers give way, matches vanish, cages open, ice thaws, columns fall.</summary>
+/// <summary>A move on the data alone: layers give way, matches vanish, cages open, ice thaws, columns fall.</summary>
 public static class MoveModel
 {
     /// <summary>The slots that a chosen move would use now.</summary>
@@ -10,7 +10,9 @@ public static class MoveModel
         FromContainer = move.sourceContainerId,
         FromIndex = board.Container(move.sourceContainerId).CurrentLayer.ItemIds.IndexOf(move.itemId),
         ToContainer = move.targetContainerId,
-        ToIndex = move.sourceContainerId == move.targetContainerId ? 0 : board.Container(move.targetContainerId).CurrentLayer.FirstFreeSlot,
+        ToIndex = move.sourceContainerId == move.targetContainerId
+            ? 0
+            : board.Container(move.targetContainerId).CurrentLayer.FirstFreeSlot,
     };
 
     /// <summary>Moves the item and tells whether it made a match. Which ice a match cracks is left to the caller.</summary>
@@ -37,7 +39,7 @@ public static class MoveModel
     public static void HandleFrozenContainers(BoardData board) =>
         board.Containers.Find(container => container is { FrozenObstacleActive: true })?.FrozenObstacleCurrentHealth -= 1;
 
-    /// <summary>A cleared container drops out of its falling column, and the nearest hidden one above it comes into play.</summary>
+    /// <summary>A cleared container leaves its falling column, and the nearest hidden one above comes into play.</summary>
     public static void HandleDestructibleContainers(BoardData board, int containerId)
     {
         if (!board.DestructiblesEnabled)

@@ -1,4 +1,4 @@
-using System.Text.Json.Nodes;
+using Sorting.Meta;
 using static Sorting.Level.LevelDifficulty;
 
 namespace Sorting.Tools;
@@ -13,18 +13,19 @@ public sealed class RoadPlanner(LevelWorkshop workshop)
     private const int MysteryInterval = 3;
     private const int LevelsPerExtraMystery = 60;
 
+    // Shares of a family's range of sizes: what the whole road adds, and what each step of difficulty adds.
+    private const float SizeFromProgress = 0.56f;
+    private const float SizeFromDifficulty = 0.18f;
+
     // Each wave peaks twice, rests after each peak, and ends on a bonus level.
     private static readonly LevelDifficulty[] Wave = [Easy, Easy, Medium, Medium, Hard, Easy, Medium, Medium, VeryHard, VeryEasy];
 
     private readonly Dictionary<int, int> _usedByBucket = [];
 
-    private readonly List<(string Theme, int EndLevel)> _chapters =
-    [
-        .. LevelContent.Read<JsonObject>(workshop.Folder, "config/theme_progression.json")["chapters"]!.AsArray()
-            .Select(chapter => ((string)chapter!["theme"]!, (int)chapter["end_level"]!)),
-    ];
+    private readonly List<ThemeProgressionConfig.Chapter> _chapters =
+        LevelContent.Read<ThemeProgressionConfig>(workshop.Folder, "config/theme_progression.json").chapters;
 
-    private int RoadLength => _chapters[^1].EndLevel;
+    private int RoadLength => _chapters[^1].end_level;
 
     /// <summary>The shipped progression with both of its lists planned afresh.</summary>
     public LevelsProgressionData Plan(IReadOnlyList<OpeningLevel> opening)
@@ -58,8 +59,9 @@ public sealed class RoadPlanner(LevelWorkshop workshop)
 
         // Ten steps through nine families: each wave meets them all, and puts others on its peaks.
         var family = BucketRecipe.Families[level % BucketRecipe.Families.Count];
-        float size = (1.7f * Math.Min(level, RoadLength) / RoadLength) + (0.55f * (DifficultyOf(level) - Easy));
-        return family[Math.Min((int)size, family.Length - 1)];
+        float progress = Math.Min(level / (float)RoadLength, 1);
+        float size = (SizeFromProgress * progress) + (SizeFromDifficulty * (DifficultyOf(level) - Easy));
+        return family[Math.Min((int)(size * family.Length), family.Length - 1)];
     }
 
     private ProgressionData FixedEntry(int level)
@@ -90,5 +92,5 @@ public sealed class RoadPlanner(LevelWorkshop workshop)
 
     // Past the last chapter the goods of every shop take turns.
     private string ThemeOf(int level) =>
-        _chapters.FirstOrDefault(chapter => level < chapter.EndLevel, _chapters[level / Wave.Length % _chapters.Count]).Theme;
+        _chapters.FirstOrDefault(chapter => level < chapter.end_level, _chapters[level / Wave.Length % _chapters.Count]).theme;
 }

@@ -3,7 +3,7 @@ using static Sorting.Tools.FloorPlans;
 namespace Sorting.Tools;
 
 /// <summary>How the lines of one bucket are made. Its lines deepen a little from the first to the last.</summary>
-public sealed record BucketRecipe(int Bucket, FloorPlan[] Plans, Stock Stock, int Lines = 12)
+public sealed record BucketRecipe(int Bucket, FloorPlan[] Plans, Stock Stock, int Lines = 14)
 {
     private const float DepthGrowth = 0.4f;
     private const int BonusKinds = 24;

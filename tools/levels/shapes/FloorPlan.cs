@@ -15,7 +15,8 @@ public sealed record FloorPlan(Grid Grid, string Drawing)
         string[] rows = Drawing.Split(' ');
         bool isFalling = Grid >= Grid.FallingShort;
         int firstRow = isFalling ? grid.additionalRows : (grid.boardRows - rows.Length) / 2;
-        var drawn = string.Concat(rows).Select((cell, index) => (Id: (firstRow * grid.boardColumns) + index, Cell: cell)).ToList();
+        int firstId = firstRow * grid.boardColumns;
+        var drawn = string.Concat(rows).Select((cell, index) => (Id: firstId + index, Cell: cell)).ToList();
         var unseen = isFalling
             ? Enumerable.Range(0, grid.AdditionalContainers).Select(id => (Id: id, Cell: '#'))
             : drawn.SelectMany(each => Conveyor(grid, each.Id, each.Cell).Select(id => (Id: id, each.Cell)));
@@ -23,7 +24,8 @@ public sealed record FloorPlan(Grid Grid, string Drawing)
 
         ShelfSketch Shelf((int Id, char Cell) place)
         {
-            var shelf = new ShelfSketch(place.Id, [[.. new string(ShelfSketch.Free, place.Cell == 'o' ? 1 : ContainerLayer.Slots)]]);
+            int slots = place.Cell == 'o' ? 1 : ContainerLayer.Slots;
+            var shelf = new ShelfSketch(place.Id, [[.. Enumerable.Repeat(ShelfSketch.Free, slots)]]);
             if (place.Cell is '^' or 'v')
                 shelf.Tags[ContainerTag.VerticalMover] = place.Cell == '^' ? 1 : 0;
             if (place.Cell is '<' or '>')
@@ -36,7 +38,8 @@ public sealed record FloorPlan(Grid Grid, string Drawing)
 
     private static IEnumerable<int> Conveyor(BoardDimensions grid, int id, char cell) => cell switch
     {
-        '<' or '>' => Enumerable.Range(grid.MainContainers + (id / grid.boardColumns * grid.additionalColumns), grid.additionalColumns),
+        '<' or '>' => Enumerable.Range(
+            grid.MainContainers + (id / grid.boardColumns * grid.additionalColumns), grid.additionalColumns),
         '^' or 'v' => Enumerable.Range(0, grid.TotalContainers).Where(other => (other - id) % grid.boardColumns == 0),
         _ => [],
     };

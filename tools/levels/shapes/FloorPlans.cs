@@ -4,7 +4,8 @@ namespace Sorting.Tools;
 public static class FloorPlans
 {
     public static readonly FloorPlan[] Small = On(
-        Grid.Standard, "### ### ###", "### ### ### ###", "-#- ### ### ### -#-", "##- ### ### ##-", "### #-# #-# ###", "-#- ##- ### ### ###");
+        Grid.Standard,
+        "### ### ###", "### ### ### ###", "-#- ### ### ### -#-", "##- ### ### ##-", "### #-# #-# ###", "-#- ##- ### ### ###");
 
     public static readonly FloorPlan[] Medium = On(
         Grid.Standard,
@@ -27,7 +28,8 @@ public static class FloorPlans
 
     public static readonly FloorPlan[] LargeSingles = On(
         Grid.Standard,
-        "ooo ### ### ### ### ### ooo", "### #o# ### #o# ### #o# ###", "### ### ### ooo ### ### ###", "o#o ### ### #o# ### ### o#o");
+        "ooo ### ### ### ### ### ooo", "### #o# ### #o# ### #o# ###", "### ### ### ooo ### ### ###",
+        "o#o ### ### #o# ### ### o#o");
 
     public static readonly FloorPlan[] OneMovingRow = On(
         Grid.MovingRows, "### <<< ###", ">>> ### ### ##-", "##- ### ### <<<", "##- ### >>> ##-");
@@ -51,13 +53,16 @@ public static class FloorPlans
         Grid.FourColumns, "o##o ###- ###- o##o", "#oo# ###- ###- #oo#", "###- o##o o##o ###-", "oooo ###- ###- ###-");
 
     public static readonly FloorPlan[] MediumFourColumns = On(
-        Grid.FourColumns, "o##o ###- ###- ###- o##o", "###- #oo# ###- #oo# ###-", "#### #### #### ####", "o##o #### #### #### o##o");
+        Grid.FourColumns,
+        "o##o ###- ###- ###- o##o", "###- #oo# ###- #oo# ###-", "#### #### #### ####", "o##o #### #### #### o##o");
 
     public static readonly FloorPlan[] LargeFourColumns = On(
         Grid.FourColumns,
-        "#### #### #### #### ####", "o##o ###- #oo# ###- #oo# ###- o##o", "###- #### #### #### #### ###-", "o##o #### #### #### #### o##o");
+        "#### #### #### #### ####", "o##o ###- #oo# ###- #oo# ###- o##o", "###- #### #### #### #### ###-",
+        "o##o #### #### #### #### o##o");
 
     public static FloorPlan[] Falling(Grid grid) => On(grid, "### ### ### ### ### ### ###");
 
-    private static FloorPlan[] On(Grid grid, params string[] drawings) => [.. drawings.Select(drawing => new FloorPlan(grid, drawing))];
+    private static FloorPlan[] On(Grid grid, params string[] drawings) =>
+        [.. drawings.Select(drawing => new FloorPlan(grid, drawing))];
 }

@@ -1,6 +1,6 @@
 namespace Sorting.Tools;
 
-/// <summary>One container of a sketch. Its layers run from the front, a character a slot; a capital letter is a fixed kind.</summary>
+/// <summary>One container of a sketch: its layers from the front, a character a slot. A capital letter is a fixed kind.</summary>
 public sealed record ShelfSketch(int Id, List<char[]> Layers)
 {
     public const char Free = '.';

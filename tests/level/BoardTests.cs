@@ -1,0 +1,110 @@
+using static Sorting.Tests.Boards;
+
+namespace Sorting.Tests;
+
+public sealed class BoardTests : FrameworkTest
+{
+    [Fact]
+    public void Counters_tell_items_from_bonus_items_and_room_from_ice()
+    {
+        var board = Of("A0./BBA - 1A. *CC./DD. .");
+        board.TotalMatches = 4;
+
+        Assert.Equal((11, 2, 3), (board.ItemsCounter, board.BonusItemsCounter, board.CurrentMatches));
+        Assert.Equal((3, 3, 0.25f), (board.FreeSlotsCounter, board.FreeSlotsCounterNoSingle, board.GetGoalsProgress()));
+    }
+
+    [Theory]
+    [InlineData("BA. AB. B.A", "B", "AB")]
+    [InlineData("AA. B../A..", ".", "A")]
+    [InlineData("AA. a..", ".", ".")]
+    [InlineData("AA. *A..", ".", ".")]
+    [InlineData("AA. A", ".", "A")]
+    [InlineData("00. 0../B../BB.", ".", ".")]
+    public void Hints_look_at_the_front_and_magnets_one_layer_deeper(string drawing, string hinted, string pulled)
+    {
+        var board = Of(drawing);
+
+        Assert.Equal(hinted, Letters([board.GetMatchableItemIdInFirstLayer(false, false, false)]));
+        Assert.Contains(Letters([board.GetMatchableItemIdInAnyLayer()]), pulled, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Only_the_first_three_revives_are_reported()
+    {
+        var board = new BoardData { RevivesData = [.. Enumerable.Repeat(new ReviveData("move", "gems", 0.999f, 50), 4)] };
+
+        Assert.Equal(
+            """{1: {"why": "move", "goal": 99}, 2: {"why": "move", "goal": 99}, 3: {"why": "move", "goal": 99}}""",
+            board.GetRevivesDataStr());
+    }
+
+    [Theory]
+    [InlineData("aB./AC. DE./FG.", "aB./FC. DE./AG.")]
+    [InlineData("aB. aC. DE.", "aB. dC. AE.")]
+    [InlineData("aB. aC. aE. DDF", "aB. dC. fE. AAD")]
+    [InlineData("aB. aC./D.. DE. FG.", "aB. dC./A.. DE. FG.")]
+    [InlineData("aB. aC.", "aB. aC.")]
+    public void Cages_that_could_never_open_are_repaired_where_there_is_something_to_swap(string before, string after)
+    {
+        var board = Of(before);
+
+        board.SwapLockedItemsUnderLockedLayers();
+
+        Assert.Equal(after, board.Drawing());
+    }
+
+    [Theory]
+    [InlineData("aBC/DE. BBD/CF. **EFG/AG. A/G C/D E../F../HHH")]
+    [InlineData("A../B../CC. D../E../FF. G../H../II.")]
+    [InlineData("ABC/A.. BCD/D.. . EEF/F..")]
+    public void A_shuffle_keeps_every_item_within_reach_and_leaves_cages_and_ice_alone(string drawing)
+    {
+        for (int seed = 0; seed < 300; seed++)
+        {
+            var board = Of(drawing);
+            board.PairsInContainerChance = 50;
+
+            board.ShuffleBoard(seed);
+
+            Assert.Equal(drawing.Where(char.IsLetter).Order(), board.Drawing().Where(char.IsLetter).Order());
+            Assert.Equal(Fixed(drawing), Fixed(board.Drawing()));
+            Assert.All(board.PresentContainers, shelf => Assert.True(shelf.CurrentLayer.HasAnyItems || shelf.ItemsCount == 0));
+        }
+
+        static string Fixed(string board) => string.Concat(board.Split(' ').Select(cell =>
+            cell[0] == '*' ? cell : char.IsLower(cell[0]) ? cell[..1] : "-"));
+    }
+
+    [Fact]
+    public void As_many_butterflies_as_fit_are_placed_and_each_is_collected_once()
+    {
+        var board = Of("AA./..B - C..");
+
+        board.InitializeButterflies(new ButterflyChestData { State = FeatureState.InProgress, CountForLevel = 9 });
+        board.CollectButterfly(100);
+        board.CollectButterfly(100);
+
+        Assert.Equal([2, 2000], board.ButterfliesIds.Order());
+        Assert.Equal((1, 3), (board.ButterfliesCollected, board.ButterfliesTotal));
+    }
+
+    [Theory]
+    [InlineData("AB./C.. DEF", "AB./C00 DEF")]
+    [InlineData("A.. *B..", "A0. *B..")]
+    public void Bonus_items_never_take_the_last_free_front_slot(string before, string after)
+    {
+        var board = Of(before);
+
+        board.InitializeWinStreakBonuses(new() { data = [new() { bonus_type = "extra_time", placed_in_level = 5 }] }, 3);
+
+        Assert.Equal(after, board.Drawing());
+    }
+
+    [Theory]
+    [InlineData(new[] { 1, 0, 9 }, 1)]
+    [InlineData(new[] { 0, 1 }, 0)]
+    [InlineData(new[] { 0, 0, 9 }, -1)]
+    public void Mystery_weights_count_from_the_front_of_the_tallest_stack(int[] weights, int layer) =>
+        Assert.Equal(layer, Of("A../B.. C..").GetLayerByProbability(weights));
+}

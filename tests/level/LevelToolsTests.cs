@@ -1,0 +1,62 @@
+using System.Text.Json.Nodes;
+
+namespace Sorting.Tests;
+
+public sealed class LevelToolsTests
+{
+    private const string Shape =
+        "0|4|0;1;2;3;4|1|000;001;003;005;006;007;100;102;103;104;105;107;201;202;203;206;208;300;301;302;304;306;400;403|012_1;031_2|1";
+
+    [Fact]
+    public void The_shipped_catalogue_is_sound_and_winnable() => Assert.Empty(Check(Boards.Workshop));
+
+    // Whoever changes one of these answers changes every shipped level, and every level that a player has seen.
+    [Theory]
+    [InlineData(100001, "Easy", "AB.C.DEE.B.FCAA.G..HHD..E.GFBH.C.G..FD", "AB..D.A..B.FCC.EGE.HH.AD.EGFBH.C.G..FD", 14)]
+    [InlineData(8100001, "Medium", "AA.B.CDD.E.ECBC.D..EFF..G.GHHF.B.G..AH", "AA.G..DD.E.ECB.CD..EFFBC..GHHF.B.G..AH", 13)]
+    [InlineData(100001, "Hard", "AA.B.BCC.D.BEDE.C..FGD..G.FHAH.F.G..HE", "AA..D.CC.D.BEB.EC..FG.DB.GFHAH.F.G..HE", 17)]
+    [InlineData(30100001, "Hard", "AA.B.BCC.D.DBED.F..GGE..C.FGAH.H.F..HE", "AA.C..C..D.DBB.DFC.GGEEB..FGAH.H.F..HE", 14)]
+    public void A_line_and_a_seed_always_give_the_same_deal_shuffle_and_game(
+        int levelId, string difficulty, string dealt, string shuffled, int moves)
+    {
+        var request = new JsonObject { ["line"] = $"{levelId}|1,2,3,4,5|{Shape}", ["difficulty"] = difficulty, ["shuffleSeed"] = 9 };
+
+        var answer = JsonNode.Parse(new LevelTrace(Boards.Workshop).Answer(request.ToJsonString()));
+
+        Assert.Equal((dealt, shuffled, moves), (Letters(answer?["board"]), Letters(answer?["shuffled"]), answer?["moves"]?.AsArray().Count));
+
+        static string Letters(JsonNode? node) => node switch
+        {
+            JsonArray array => string.Concat(array.Select(Letters)),
+            JsonValue value => Boards.Letters([(int)value]),
+            _ => "",
+        };
+    }
+
+    [Theory]
+    [InlineData("not json")]
+    [InlineData("{}")]
+    [InlineData("""{"line":"7|x"}""")]
+    public void The_probe_answers_a_bad_request_with_an_error(string request) =>
+        Assert.NotNull(JsonNode.Parse(new LevelTrace(Boards.Workshop).Answer(request))?["error"]);
+
+    [Theory]
+    [InlineData("100001|0,0,0,-1,0|0||0;1|1|000;001;100||0", "a seed of -1")]
+    [InlineData("100001|0,0,0,0,0|0||0;1|1|000;006;100||0", "empty layer")]
+    [InlineData("100001|0,0,0,0,0|0||0;1|1|000;100||0", "threes")]
+    [InlineData("100001|0,0,0,0,0|0||0;1|1|000;001;002||0", "ready-made triple")]
+    [InlineData("100001|0,0,0,0,0|0||0;1|1;2|000;001;100|002;101;102||0", "stuck")]
+    [InlineData("100001|0,0,0,0,0|0||0;1;2|1;2|000;100;200|003;101;201|002_0|0", "caged, frozen or hidden")]
+    [InlineData("200001|0,0,0,0,0|0||0;1|1|000;001;100||0", "does not belong")]
+    public void The_check_finds_a_flawed_line(string line, string flaw)
+    {
+        using var content = new ContentCopy();
+        foreach (string file in content.Folder.FilesIn(LevelContent.BucketsFolder).Append(LevelContent.SpecificFile))
+            content.Write(file, "");
+        content.Write(LevelContent.BucketFile(1), line);
+
+        Assert.Contains(flaw, Check(new LevelWorkshop(content.Folder))[0], StringComparison.Ordinal);
+    }
+
+    private static List<string> Check(LevelWorkshop workshop) => new CatalogueCheck(workshop, [new SolverProof(workshop)]).FindProblems();
+}

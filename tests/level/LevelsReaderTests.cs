@@ -1,0 +1,107 @@
+namespace Sorting.Tests;
+
+public sealed class LevelsReaderTests
+{
+    [Fact]
+    public void The_road_starts_with_its_fixed_entries_and_then_repeats()
+    {
+        using var game = OnRoad("""{"Time":1}""", """{"Time":2},{"Time":3,"Difficulty":"Easy","ForceDifficultyLabel":"very hard"}""");
+        var reader = game.Game.Levels.Reader;
+
+        Assert.Equal([1, 2, 3, 2], Enumerable.Range(0, 4).Select(level => reader.GetProgressionData(level).Time));
+        Assert.Equal((LevelDifficulty.Medium, LevelDifficulty.VeryHard), (reader.GetLevelDifficultyLabel(1), reader.GetLevelDifficultyLabel(2)));
+    }
+
+    [Fact]
+    public void An_excluded_level_is_passed_over_at_its_difficulty()
+    {
+        using var game = OnRoad("""{"Levels":[100001,100002],"Difficulty":"hard"}""");
+        game.Fetch("levels_exclusion_list", """
+            {"levels_exclusion_list":[{"LevelId":"100001","Difficulty":"Hard"},{"LevelId":"100002","Difficulty":"Easy"}]}
+            """);
+
+        Assert.Equal(["100002"], DrawMany(game));
+    }
+
+    [Fact]
+    public void A_drawn_level_stays_the_same_until_the_player_moves_on()
+    {
+        using var game = OnRoad("""{"Buckets":[2,3]}""", """{"Buckets":[11]}""");
+
+        var drawn = DrawMany(game);
+
+        Assert.Equal([Assert.Single(drawn)], DrawMany(game.Reopen()));
+        game.Core.PlayerLevel.Value++;
+        Assert.Equal(11, game.Game.Levels.Reader.GetCurrentLevelData().BucketId);
+    }
+
+    [Fact]
+    public void A_line_that_cannot_be_built_is_logged_and_another_is_played()
+    {
+        using var content = new ContentCopy();
+        content.Write("levels/specific.txt", "10000001|0,0,0,0,0|0||99|1|000;001;002||0");
+        using var host = new HeadlessHost();
+        List<string> log = [];
+        LogUtils.Instance.OnLog += entry => log.Add(entry.GetMessage());
+
+        var level = new LevelWorkshop(content.Folder).Reader.GetCurrentLevelData();
+
+        Assert.Equal(LevelsReader.FallbackBucket, level.BucketId);
+        Assert.StartsWith("Level 10000001, field \"containers\"", Assert.Single(log), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_theme_with_unknown_and_repeated_names_still_gives_each_kind_three_items()
+    {
+        using var game = OnRoad("""{"Levels":[200001],"Theme":"odd","ObstaclesData":{"mystery_count":[2,4]}}""");
+        string[] names = ["banana", "banana", "no_such_item", "nor_this"];
+        game.Fetch("item_themes", $$"""{"data":[{{string.Join(',', names.Select(name => $$"""{"item_id":"{{name}}","themes":["odd"]}"""))}}]}""");
+
+        var board = BuildBoard(game);
+
+        var kinds = board.AllLayers.SelectMany(layer => layer.ItemIds).Where(SlotValue.IsKind).CountBy(kind => kind).ToDictionary();
+        Assert.Equal([3], kinds.Values.Distinct());
+        Assert.Contains(game.Game.Levels.Items.GetItemId("banana"), kinds);
+        Assert.InRange(board.MysteryIds.Length, 1, 4);
+    }
+
+    [Fact]
+    public void A_saved_board_comes_back_as_it_was()
+    {
+        using var game = OnRoad("""{"Levels":[30100002]}""");
+        var board = BuildBoard(game);
+        game.Game.Levels.Simulator.HintMove(board, SimulationMoveType.SimulationMove);
+        board.RevivesData.Add(new ReviveData("time", "gems", 0.1f, 50));
+        board.PresentContainers.First().DestructiblePosition = new Vector2(1.5f, -2);
+        board.StarsDisplayed = 7;
+        game.Game.Levels.Board.Save();
+        string saved = game.Game.Levels.Board.DisplayValue;
+
+        var resumed = game.Reopen().Game.Levels.Board;
+
+        Assert.Equal((saved, board.Drawing(), 0), (resumed.DisplayValue, resumed.Value.Drawing(), resumed.Value.StarsDisplayed));
+        Assert.Contains("""
+            "DestructiblePosition":{"x":1.5,"y":-2}
+            """, saved, StringComparison.Ordinal);
+    }
+
+    private static TestGame OnRoad(string onboarding, string afterwards = """{"Buckets":[1]}""") => new(new GameSetup
+    {
+        Remote =
+        {
+            ["levels_progression"] =
+                $$"""{"multipliers_by_difficulty":[1],"onboarding":[{{onboarding}}],"after_onboarding":[{{afterwards}}]}""",
+        },
+    });
+
+    private static HashSet<string> DrawMany(TestGame game) =>
+        [.. Enumerable.Range(0, 20).Select(_ => game.Game.Levels.Reader.GetCurrentLevelData().Id)];
+
+    private static BoardData BuildBoard(TestGame game)
+    {
+        var level = game.Game.Levels.Reader.GetCurrentLevelData();
+        level.InitializeDynamicData();
+        game.Game.Levels.Board.Value.Initialize(level, 0, GameType.Progression);
+        return game.Game.Levels.Board.Value;
+    }
+}
