@@ -34,7 +34,7 @@ public sealed class BatchSimulationTests : FrameworkTest, ISimulationStage
             StringComparison.Ordinal);
 
         static BoardData Cleared(LevelDifficulty difficulty, int seed, int moves) =>
-            new() { Difficulty = difficulty, Seed = seed, TotalMatches = 10, Moves = [.. Enumerable.Repeat(new MoveData(), moves)] };
+            new() { Difficulty = difficulty, Seed = seed, TotalMatches = 10, Moves = [.. new MoveData[moves]] };
     }
 
     [Fact]
@@ -43,7 +43,8 @@ public sealed class BatchSimulationTests : FrameworkTest, ISimulationStage
         Finish(_batch.SimulateActiveGameResults(6, -1, 3, findSeedsByDifficulty: true, autoCompleteSimulation: true));
 
         Assert.Equal(
-            ["100001", "100002", "10000001", "GameResultSimulator: done"], Messages.Select(text => text.Split('|')[0].Split('\n')[^1]));
+            ["100001", "100002", "10000001", "GameResultSimulator: done"],
+            Messages.Select(text => text.Split('|')[0].Split('\n')[^1]));
         Assert.False(_batch.SimulationInProgress);
     }
 
@@ -56,7 +57,8 @@ public sealed class BatchSimulationTests : FrameworkTest, ISimulationStage
         _batch.StopSimulateActiveGameResults();
         Finish(search);
 
-        Assert.Contains("\n100002|", Assert.Single(Messages, text => text.Contains('|', StringComparison.Ordinal)), StringComparison.Ordinal);
+        string report = Assert.Single(Messages, text => text.Contains('|', StringComparison.Ordinal));
+        Assert.Contains("\n100002|", report, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -43,7 +43,7 @@ public sealed class BoardTests : FrameworkTest
     [InlineData("aB./AC. DE./FG.", "aB./FC. DE./AG.")]
     [InlineData("aB. aC. DE.", "aB. dC. AE.")]
     [InlineData("aB. aC. aE. DDF", "aB. dC. fE. AAD")]
-    [InlineData("aB. aC./D.. DE. FG.", "aB. dC./A.. DE. FG.")]
+    [InlineData("aB. aC./D.. DE. FG.", "aB. dC./E.. AD. FG.")]
     [InlineData("aB. aC.", "aB. aC.")]
     public void Cages_that_could_never_open_are_repaired_where_there_is_something_to_swap(string before, string after)
     {

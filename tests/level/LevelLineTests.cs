@@ -14,7 +14,9 @@ public sealed class LevelLineTests
 
         Assert.StartsWith("- - - Bb. **.C./..B ***C/C -", board.Drawing(), StringComparison.Ordinal);
         Assert.Equal((13, 21, 2), (board.Seed, board.Containers.Count, board.TotalMatches));
-        Assert.Equal([MoveDirection.Up, MoveDirection.None, MoveDirection.Left], board.PresentContainers.Select(c => c.MoveDirection));
+        Assert.Equal(
+            [MoveDirection.Up, MoveDirection.None, MoveDirection.Left],
+            board.PresentContainers.Select(container => container.MoveDirection));
         Assert.Equal("single:1,adlock:2,cage:1,vmov:1,hmov:1,destruct:0", board.GetObstaclesDataStr());
     }
 
@@ -46,7 +48,7 @@ public sealed class LevelLineTests
         string[] lines = [Specific, Generated, .. Boards.Workshop.Reader.GetLevelsInBucket(301).Take(3)];
         var edit = Gen.Select(Gen.Double.Unit, Gen.Int[0, 2], Gen.Char["0123456789|;,_- x"].Array[0, 2]);
 
-        Gen.Select(Gen.OneOfConst(lines), edit.Array[1, 4]).Sample(
+        Gen.Select(Gen.Int[0, lines.Length - 1].Select(index => lines[index]), edit.Array[1, 4]).Sample(
             (line, edits) =>
             {
                 foreach (var (where, removed, inserted) in edits)

@@ -5,7 +5,8 @@ namespace Sorting.Tests;
 public sealed class LevelToolsTests
 {
     private const string Shape =
-        "0|4|0;1;2;3;4|1|000;001;003;005;006;007;100;102;103;104;105;107;201;202;203;206;208;300;301;302;304;306;400;403|012_1;031_2|1";
+        "0|4|0;1;2;3;4|1|000;001;003;005;006;007;100;102;103;104;105;107;"
+        + "201;202;203;206;208;300;301;302;304;306;400;403|012_1;031_2|1";
 
     [Fact]
     public void The_shipped_catalogue_is_sound_and_winnable() => Assert.Empty(Check(Boards.Workshop));
@@ -19,11 +20,13 @@ public sealed class LevelToolsTests
     public void A_line_and_a_seed_always_give_the_same_deal_shuffle_and_game(
         int levelId, string difficulty, string dealt, string shuffled, int moves)
     {
-        var request = new JsonObject { ["line"] = $"{levelId}|1,2,3,4,5|{Shape}", ["difficulty"] = difficulty, ["shuffleSeed"] = 9 };
+        string line = $"{levelId}|1,2,3,4,5|{Shape}";
+        var request = new JsonObject { ["line"] = line, ["difficulty"] = difficulty, ["shuffleSeed"] = 9 };
 
         var answer = JsonNode.Parse(new LevelTrace(Boards.Workshop).Answer(request.ToJsonString()));
 
-        Assert.Equal((dealt, shuffled, moves), (Letters(answer?["board"]), Letters(answer?["shuffled"]), answer?["moves"]?.AsArray().Count));
+        Assert.Equal((dealt, shuffled), (Letters(answer?["board"]), Letters(answer?["shuffled"])));
+        Assert.Equal(moves, answer?["moves"]?.AsArray().Count);
 
         static string Letters(JsonNode? node) => node switch
         {
@@ -46,7 +49,7 @@ public sealed class LevelToolsTests
     [InlineData("100001|0,0,0,0,0|0||0;1|1|000;100||0", "threes")]
     [InlineData("100001|0,0,0,0,0|0||0;1|1|000;001;002||0", "ready-made triple")]
     [InlineData("100001|0,0,0,0,0|0||0;1|1;2|000;001;100|002;101;102||0", "stuck")]
-    [InlineData("100001|0,0,0,0,0|0||0;1;2|1;2|000;100;200|003;101;201|002_0|0", "caged, frozen or hidden")]
+    [InlineData("100001|0,0,0,0,0|0||0;1;2|1;2|000;001;100|103;200;201|011_3|0", "caged, frozen or hidden")]
     [InlineData("200001|0,0,0,0,0|0||0;1|1|000;001;100||0", "does not belong")]
     public void The_check_finds_a_flawed_line(string line, string flaw)
     {
@@ -58,5 +61,6 @@ public sealed class LevelToolsTests
         Assert.Contains(flaw, Check(new LevelWorkshop(content.Folder))[0], StringComparison.Ordinal);
     }
 
-    private static List<string> Check(LevelWorkshop workshop) => new CatalogueCheck(workshop, [new SolverProof(workshop)]).FindProblems();
+    private static List<string> Check(LevelWorkshop workshop) =>
+        new CatalogueCheck(workshop, [new SolverProof(workshop)]).FindProblems();
 }

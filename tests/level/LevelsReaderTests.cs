@@ -5,11 +5,13 @@ public sealed class LevelsReaderTests
     [Fact]
     public void The_road_starts_with_its_fixed_entries_and_then_repeats()
     {
-        using var game = OnRoad("""{"Time":1}""", """{"Time":2},{"Time":3,"Difficulty":"Easy","ForceDifficultyLabel":"very hard"}""");
+        using var game = OnRoad(
+            """{"Time":1}""", """{"Time":2},{"Time":3,"Difficulty":"Easy","ForceDifficultyLabel":"very hard"}""");
         var reader = game.Game.Levels.Reader;
 
         Assert.Equal([1, 2, 3, 2], Enumerable.Range(0, 4).Select(level => reader.GetProgressionData(level).Time));
-        Assert.Equal((LevelDifficulty.Medium, LevelDifficulty.VeryHard), (reader.GetLevelDifficultyLabel(1), reader.GetLevelDifficultyLabel(2)));
+        Assert.Equal(LevelDifficulty.Medium, reader.GetLevelDifficultyLabel(1));
+        Assert.Equal(LevelDifficulty.VeryHard, reader.GetLevelDifficultyLabel(2));
     }
 
     [Fact]
@@ -55,12 +57,13 @@ public sealed class LevelsReaderTests
     {
         using var game = OnRoad("""{"Levels":[200001],"Theme":"odd","ObstaclesData":{"mystery_count":[2,4]}}""");
         string[] names = ["banana", "banana", "no_such_item", "nor_this"];
-        game.Fetch("item_themes", $$"""{"data":[{{string.Join(',', names.Select(name => $$"""{"item_id":"{{name}}","themes":["odd"]}"""))}}]}""");
+        var entries = names.Select(name => $$"""{"item_id":"{{name}}","themes":["odd"]}""");
+        game.Fetch("item_themes", $$"""{"data":[{{string.Join(',', entries)}}]}""");
 
         var board = BuildBoard(game);
 
-        var kinds = board.AllLayers.SelectMany(layer => layer.ItemIds).Where(SlotValue.IsKind).CountBy(kind => kind).ToDictionary();
-        Assert.Equal([3], kinds.Values.Distinct());
+        var kinds = board.AllLayers.SelectMany(layer => layer.ItemIds).Where(SlotValue.IsKind).ToList();
+        Assert.Equal([3], kinds.CountBy(kind => kind).Select(copies => copies.Value).Distinct());
         Assert.Contains(game.Game.Levels.Items.GetItemId("banana"), kinds);
         Assert.InRange(board.MysteryIds.Length, 1, 4);
     }

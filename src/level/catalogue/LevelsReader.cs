@@ -100,7 +100,8 @@ public sealed class LevelsReader(
     private LevelData Choose(int playerLevel)
     {
         var entry = GetProgressionData(playerLevel);
-        return LinesToTry(entry, playerLevel).Distinct().Select(line => TryToBuild(line, entry)).OfType<LevelData>().FirstOrDefault()
+        return LinesToTry(entry, playerLevel).Distinct().Select(line => TryToBuild(line, entry))
+            .FirstOrDefault(level => level is not null)
             ?? throw new InvalidDataException($"No line of the catalogue can be built for player level {playerLevel}.");
     }
 
