@@ -49,7 +49,7 @@ public sealed class LevelToolsTests
     [InlineData("100001|0,0,0,0,0|0||0;1|1|000;100||0", "threes")]
     [InlineData("100001|0,0,0,0,0|0||0;1|1|000;001;002||0", "ready-made triple")]
     [InlineData("100001|0,0,0,0,0|0||0;1|1;2|000;001;100|002;101;102||0", "stuck")]
-    [InlineData("100001|0,0,0,0,0|0||0;1;2|1;2|000;001;100|103;200;201|011_3|0", "caged, frozen or hidden")]
+    [InlineData("100001|0,0,0,0,0|0||0;1;2;3|1;2|000;001;100|103;200;201|011_3|0", "caged, frozen or hidden")]
     [InlineData("200001|0,0,0,0,0|0||0;1|1|000;001;100||0", "does not belong")]
     public void The_check_finds_a_flawed_line(string line, string flaw)
     {

@@ -6,7 +6,8 @@ public sealed class LevelsReaderTests
     public void The_road_starts_with_its_fixed_entries_and_then_repeats()
     {
         using var game = OnRoad(
-            """{"Time":1}""", """{"Time":2},{"Time":3,"Difficulty":"Easy","ForceDifficultyLabel":"very hard"}""");
+            """{"Time":1,"Buckets":[1]}""",
+            """{"Time":2},{"Time":3,"Difficulty":"Easy","ForceDifficultyLabel":"very hard"}""");
         var reader = game.Game.Levels.Reader;
 
         Assert.Equal([1, 2, 3, 2], Enumerable.Range(0, 4).Select(level => reader.GetProgressionData(level).Time));
@@ -77,6 +78,7 @@ public sealed class LevelsReaderTests
         board.RevivesData.Add(new ReviveData("time", "gems", 0.1f, 50));
         board.PresentContainers.First().DestructiblePosition = new Vector2(1.5f, -2);
         board.StarsDisplayed = 7;
+        board.GameStarted = true;
         game.Game.Levels.Board.Save();
         string saved = game.Game.Levels.Board.DisplayValue;
 
