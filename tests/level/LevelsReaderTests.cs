@@ -78,13 +78,14 @@ public sealed class LevelsReaderTests
         board.RevivesData.Add(new ReviveData("time", "gems", 0.1f, 50));
         board.PresentContainers.First().DestructiblePosition = new Vector2(1.5f, -2);
         board.StarsDisplayed = 7;
-        board.GameStarted = true;
+        board.GameStarted = board.GameRestored = true;
         game.Game.Levels.Board.Save();
         string saved = game.Game.Levels.Board.DisplayValue;
 
         var resumed = game.Reopen().Game.Levels.Board;
 
-        Assert.Equal((saved, board.Drawing(), 0), (resumed.DisplayValue, resumed.Value.Drawing(), resumed.Value.StarsDisplayed));
+        Assert.Equal(saved, resumed.DisplayValue);
+        Assert.Equal((board.Drawing(), 0), (resumed.Value.Drawing(), resumed.Value.StarsDisplayed));
         Assert.Contains("""
             "DestructiblePosition":{"x":1.5,"y":-2}
             """, saved, StringComparison.Ordinal);
