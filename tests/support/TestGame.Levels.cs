@@ -43,6 +43,30 @@ public sealed partial class TestGame
         RunUntil(() => Game.States.System.ContainsState(Game.States.LevelLost));
     }
 
+    /// <summary>Goes home by way of the pause popup.</summary>
+    public void Leave()
+    {
+        Press("pause");
+        Press("home");
+    }
+
+    /// <summary>Clicks the button of that name that can be reached, and gives what it opens the time to do so.</summary>
+    public void Press(string name)
+    {
+        Button? Reachable() => Host.Root.FindAll<Button>().LastOrDefault(button => button.Name == name && Host.CanHit(button));
+
+        RunUntil(() => Reachable() is { IsInteractable: true }, seconds: 5, $"'{name}' can be pressed");
+        Host.Click(Assert.IsAssignableFrom<Button>(Reachable()));
+        Run(0.5f);
+    }
+
+    /// <summary>Drags a front item to a slot, and returns in the frame in which it is let go.</summary>
+    public void Move(int fromShelf, int fromSlot, int toShelf, int toSlot) =>
+        Assert.True(new PointerPlayer(this).Drag(fromShelf, fromSlot, toShelf, toSlot));
+
+    /// <summary>What the label of that name reads, or the first label inside the node of that name; null when it is hidden.</summary>
+    public string? TextOf(string name) => Host.Root.Find<Node>(name)?.Find<Label>()?.Text;
+
     private static TestGame InLevel(int playerLevel, GameSetup? setup, Action<BoardData>? edit)
     {
         setup ??= new GameSetup();

@@ -1,0 +1,62 @@
+namespace Sorting.Tests;
+
+public sealed class ComboTests
+{
+    private const int BonusLevel = 9;
+
+    private const string Tiers = """
+        {
+          "combos": [{ "min_combo": 0, "multiplier": 1 }, { "min_combo": 3, "multiplier": 2 }, { "min_combo": 6, "multiplier": 3 }],
+          "bonusItems": [{ "item_id": 1, "shards": 2 }],
+          "combo_time": 2
+        }
+        """;
+
+    [Theory]
+    [InlineData(1, 1, 1 / 3f, "2")]
+    [InlineData(3, 2, 0, "8")]
+    [InlineData(6, 3, 0, "22")]
+    public void Quick_matches_multiply_the_shards(int matches, int multiplier, float progress, string shards)
+    {
+        using var game = AfterMatches(matches);
+
+        Assert.Equal(($"Combo x{multiplier}", shards), (game.TextOf("combo"), game.TextOf("shards")));
+        Assert.Equal(progress, game.Gameplay.BonusLevel.ComboProgress);
+    }
+
+    [Fact]
+    public void A_combo_survives_a_popup_and_a_trip_home_but_not_a_long_think()
+    {
+        using var game = AfterMatches(3, secondsApart: 0);
+
+        game.Press("pause");
+        game.Run(5);
+        game.Press("home");
+        game.Reopen().Resume();
+        Assert.Equal("Combo x2", game.TextOf("combo"));
+
+        game.Run(2);
+        Assert.Equal("Combo x1", game.TextOf("combo"));
+    }
+
+    [Fact]
+    public void Every_kind_of_the_bonus_theme_is_worth_shards()
+    {
+        using var game = new TestGame();
+        var priced = game.Gameplay.BonusLevel.Config.bonusItems.Where(item => item.shards > 0).Select(item => item.item_id);
+
+        Assert.Empty(game.Game.Levels.Items.GetItemsIds("bonus").Except(priced));
+    }
+
+    private static TestGame AfterMatches(int matches, float secondsApart = 1.5f)
+    {
+        var game = TestGame.InLevel(BonusLevel, new GameSetup { Remote = { ["bonus_level"] = Tiers } });
+        for (int match = 0; match < matches; match++)
+        {
+            game.Gameplay.BoardManager.OnItemsMatched(1);
+            game.Run(secondsApart);
+        }
+
+        return game;
+    }
+}
