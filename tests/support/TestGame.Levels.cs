@@ -1,4 +1,3 @@
-using System.Globalization;
 using Sorting.Level;
 
 namespace Sorting.Tests;
@@ -22,7 +21,7 @@ public sealed partial class TestGame
     /// <summary>A game in which the catalogue's level for that player level (counted from 0) has just been started.</summary>
     public static TestGame InLevel(int playerLevel = 0, GameSetup? setup = null) => InLevel(playerLevel, setup, edit: null);
 
-    /// <summary>Like <see cref="InLevel(int, GameSetup?)"/>, on shelves drawn as <see cref="LevelVerbs.Draw"/> describes.</summary>
+    /// <summary>The same, on shelves drawn as <see cref="LevelVerbs.Draw"/> describes.</summary>
     public static TestGame OnShelves(string[] shelves, int playerLevel = 1, GameSetup? setup = null) =>
         InLevel(playerLevel, setup, board => board.Draw(shelves));
 
@@ -64,13 +63,13 @@ public sealed partial class TestGame
     public void Move(int fromShelf, int fromSlot, int toShelf, int toSlot) =>
         Assert.True(new PointerPlayer(this).Drag(fromShelf, fromSlot, toShelf, toSlot));
 
-    /// <summary>What the label of that name reads, or the first label inside the node of that name; null when it is hidden.</summary>
+    /// <summary>What the first label at or inside the node of that name reads; null when it is hidden.</summary>
     public string? TextOf(string name) => Host.Root.Find<Node>(name)?.Find<Label>()?.Text;
 
     private static TestGame InLevel(int playerLevel, GameSetup? setup, Action<BoardData>? edit)
     {
         setup ??= new GameSetup();
-        var stored = new Dictionary<string, string>(setup.Stored) { ["player_level"] = playerLevel.ToString(CultureInfo.InvariantCulture) };
+        var stored = new Dictionary<string, string>(setup.Stored) { ["player_level"] = $"{playerLevel}" };
         var game = new TestGame(setup with { Stored = stored });
         game.StartLevel(edit);
         return game;

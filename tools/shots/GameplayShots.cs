@@ -9,13 +9,16 @@ public static class GameplayShots
     [
         InLevel("play_first_level", 0, game => game.Run(1.2f)),
         InLevel("play_hard", HardLevel, game => game.Run(0.5f)),
-        InLevel("play_counters", 20, game =>
+        InLevel("play_match", 20, game =>
         {
-            var gameplay = game.Game.Gameplay;
-            gameplay.MatchCheer.ShowCheer(Vector2.Zero);
-            game.Game.GameplayScreen.MatchBursts.PlayAnimation(Vector2.Zero);
-            gameplay.Animations.PlayStarsAnimation(Vector2.Zero, null);
-            game.Run(0.25f);
+            var (player, board) = (new PointerPlayer(game), game.Game.Gameplay.Board.Data);
+            while (board.GetGoalsProgress() < 0.5f)
+            {
+                if (player.PlayMove() is { } failure)
+                    throw new InvalidOperationException(failure);
+            }
+
+            game.Run(0.2f);
         }),
         InLevel("play_bonus", 9, game =>
         {

@@ -25,15 +25,16 @@ public sealed class AnimationsManager(LiveBoard board, StarChestManager starChes
         if (!data.IsBonus && !(starChest.IsActive && starChest.IsLevelUnlocked))
             return;
 
-        int stars = data.StarsNew;
-        data.StarsDisplayed += stars;
+        int stars = Math.Min(data.StarsNew, MostStarsInFlight);
+        data.StarsDisplayed += data.StarsNew;
         if (data.IsBonus)
             PlayFlyingItemAnimation(stageFrom, FlyingItem.Shard, ShardsCounter, count: 1, onItemAnimationCompleted);
         else
-            PlayFlyingItemAnimation(stageFrom, FlyingItem.Star, StarsCounter, Math.Min(stars, MostStarsInFlight), onItemAnimationCompleted);
+            PlayFlyingItemAnimation(stageFrom, FlyingItem.Star, StarsCounter, stars, onItemAnimationCompleted);
     }
 
-    public void PlayButterflyAnimation(Vector2 stageFrom) => PlayFlyingItemAnimation(stageFrom, FlyingItem.Butterfly, ButterfliesCounter);
+    public void PlayButterflyAnimation(Vector2 stageFrom) =>
+        PlayFlyingItemAnimation(stageFrom, FlyingItem.Butterfly, ButterfliesCounter);
 
     public void PlayTimeBonusAnimation(Vector2 stageFrom) => PlayFlyingItemAnimation(stageFrom, FlyingItem.Time, Timer);
 

@@ -7,7 +7,13 @@ public sealed class FlightTarget : Node
 
     private static readonly ParticleSettings Sparks = new(EffectArt.Spark)
     {
-        Burst = 6, Life = (0.3f, 0.5f), Size = (24, 48), Speed = (300, 600), Drag = 5, Radius = 40, Colors = [White, Yellow.Light],
+        Burst = 6,
+        Life = (0.3f, 0.5f),
+        Size = (24, 48),
+        Speed = (300, 600),
+        Drag = 5,
+        Radius = 40,
+        Colors = [White, Yellow.Light],
     };
 
     private readonly Node _face;

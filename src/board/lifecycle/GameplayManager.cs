@@ -89,7 +89,7 @@ public sealed class GameplayManager(
         entry.ButterflyChest.OnGameStarted();
     }
 
-    /// <summary>Ends play. Call <see cref="BoardManager.LeaveGameplay"/> first: it stops the clocks and saves the board.</summary>
+    /// <summary>Ends play. It follows <see cref="BoardManager.LeaveGameplay"/>, which saves the board.</summary>
     public void LeaveGameplay()
     {
         timers.StopTimeSpentInLevelTimer();

@@ -16,7 +16,8 @@ public sealed class LevelEnding
     private bool _isUndecided;
     private Routine? _losing;
 
-    public LevelEnding(LiveBoard board, LevelStates states, InputsManager inputs, FreeEditModeManager freeEdit, LevelPayout payout)
+    public LevelEnding(
+        LiveBoard board, LevelStates states, InputsManager inputs, FreeEditModeManager freeEdit, LevelPayout payout)
     {
         (_board, _states, _inputs, _freeEdit, _payout) = (board, states, inputs, freeEdit, payout);
         board.Events.ItemsCleared.Subscribe(CompleteLevel);

@@ -33,8 +33,9 @@ public sealed class LevelPayout(
 
     private void AwardStars(int stars)
     {
-        wallet.Stars.Award(stars, "gameplay");
+        var balance = wallet.Stars;
+        balance.Award(stars, "gameplay");
         if (stars > 0)
-            analytics.TrackResourceEarned(LevelComplete, wallet.Stars.LocalizationKey, stars, wallet.Stars.Value, false, false, "null", 0);
+            analytics.TrackResourceEarned(LevelComplete, balance.LocalizationKey, stars, balance.Value, false, false, "null", 0);
     }
 }

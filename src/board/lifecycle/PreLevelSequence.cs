@@ -1,6 +1,6 @@
 namespace Sorting.Board;
 
-/// <summary>Opens a new board: applies the power-ups chosen before the level, then reveals the win streak's bonus items.</summary>
+/// <summary>Opens a new board: applies the chosen power-ups, then reveals the win streak's bonus items.</summary>
 public sealed class PreLevelSequence(
     LiveBoard board, PowerUpsManager powerUps, InputsManager inputs, AnimationsManager animations)
 {

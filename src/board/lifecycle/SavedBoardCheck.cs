@@ -44,7 +44,8 @@ public sealed class SavedBoardCheck(LiveBoard board, LevelsReader levelsReader, 
 
     private bool ContainsInvalidDestructibleData()
     {
-        var positions = board.Data.PresentContainers.Where(each => each.IsVisible).Select(each => each.DestructiblePosition).ToList();
+        var positions = board.Data.PresentContainers
+            .Where(each => each.IsVisible).Select(each => each.DestructiblePosition).ToList();
         bool overlap = positions.Where((position, index) =>
             positions.Take(index).Any(earlier => Vector2.Distance(earlier, position) < OverlapDistance)).Any();
         if (overlap)

@@ -5,7 +5,8 @@ public sealed class UIBehaviour_Pause : PopupBehaviour
 {
     private const float Gap = 36;
 
-    public UIBehaviour_Pause(DifficultySkin skin, SettingsSwitches settings, UIButton_RestartGame restart, UIButton_ReturnToHome home)
+    public UIBehaviour_Pause(
+        DifficultySkin skin, SettingsSwitches settings, UIButton_RestartGame restart, UIButton_ReturnToHome home)
     {
         var popup = new Popup("pause_title", OnCloseButtonClicked)
         {

@@ -13,7 +13,9 @@ public sealed class MagicWandPicker(BoardData board)
         if (kinds.Count < 2)
             return None;
 
-        return kinds.GroupBy(kind => Math.Min(kind.InView, MatchSize + 1), kind => kind.Id).OrderBy(tier => tier.Key).Last().Random();
+        // More than three copies are as good as four.
+        var tiers = kinds.GroupBy(kind => Math.Min(kind.InView, MatchSize + 1), kind => kind.Id);
+        return tiers.OrderBy(tier => tier.Key).Last().Random();
     }
 
     /// <summary>The next kind with exactly three copies in view, or -1: all in front first, then the most buried.</summary>

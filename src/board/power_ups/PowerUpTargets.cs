@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Sorting.Board;
 
-/// <summary>What each power-up would act on. A target is kept only as long as the shelves stay as they were when it was found.</summary>
+/// <summary>What each power-up would act on. A target is kept only while the shelves stay as they were.</summary>
 public sealed class PowerUpTargets(LiveBoard board, GameResultSimulator simulator)
 {
     private const int None = -1;

@@ -1,6 +1,6 @@
 namespace Sorting.Board;
 
-/// <summary>The screen on which a level is played: the shop's wall, the shelves between awning and counter, and the bars.</summary>
+/// <summary>Where a level is played: the shop's wall, the shelves between awning and counter, and the bars.</summary>
 public sealed class UIBehaviour_Gameplay : UIBehaviour
 {
     /// <summary>The counter goes on down behind the banner, so that the screen is whole without one.</summary>
@@ -15,7 +15,8 @@ public sealed class UIBehaviour_Gameplay : UIBehaviour
         content.With(
             layers.Wall,
             layers.Board,
-            new Image { Name = "counter", Touchable = true }.Sized(Stage.Width, CounterHeight).Docked(Anchors.Bottom).Skinned(skin, "bottom_bar"),
+            new Image { Name = "counter", Touchable = true }
+                .Sized(Stage.Width, CounterHeight).Docked(Anchors.Bottom).Skinned(skin, "bottom_bar"),
             topBar,
             layers.PowerUpBar,
             layers.Dragging,

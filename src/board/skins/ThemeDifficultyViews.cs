@@ -51,5 +51,6 @@ public static class ThemeDifficultyExtensions
         return popup;
     }
 
-    public static Label Skinned(this Label label, DifficultySkin skin) => label.With(new UIView_ThemeDifficultyFontMaterial(skin, label));
+    public static Label Skinned(this Label label, DifficultySkin skin) =>
+        label.With(new UIView_ThemeDifficultyFontMaterial(skin, label));
 }

@@ -6,13 +6,18 @@ internal sealed class TimerFrost : Image
     private const float LastShare = 0.3f;
     private const float SandEndLead = 1.5f;
 
-    private static readonly AudioData SandLoop = new(Sounds.Tick) { isLoop = true, volume = 0.25f };
+    private static readonly AudioData SandLoop = new(Sounds.Trickle) { isLoop = true, volume = 0.4f };
     private static readonly AudioData SandEnd = new(Sounds.IceCrack);
     private static readonly HapticData FreezeHaptic = new(HapticData.PresetType.RigidImpact);
 
     private static readonly ParticleSettings Sand = new(EffectArt.Spark, EffectArt.Dot)
     {
-        Rate = 26, Life = (0.6f, 1.1f), Size = (10, 26), Speed = (20, 90), Direction = (180, 360), Gravity = new(0, -260),
+        Rate = 26,
+        Life = (0.6f, 1.1f),
+        Size = (10, 26),
+        Speed = (20, 90),
+        Direction = (180, 360),
+        Gravity = new(0, -260),
         Colors = [White, Blue.Light],
     };
 
@@ -62,7 +67,8 @@ internal sealed class TimerFrost : Image
 
         if (startsAboveLastShare)
             sequence.Append(this.FillTo(LastShare, (1 - LastShare) * freezeSeconds).Ease(Ease.Linear));
-        sequence.Append(this.FillTo(0, LastShare * freezeSeconds).Ease(Ease.Linear).OnUpdate(() => _sand.Alpha = Fill / LastShare));
+        sequence.Append(this.FillTo(0, LastShare * freezeSeconds).Ease(Ease.Linear)
+            .OnUpdate(() => _sand.Alpha = Fill / LastShare));
         sequence.InsertCallback(Math.Max(0, sequence.Duration - SandEndLead), () =>
         {
             _sand.Stop();

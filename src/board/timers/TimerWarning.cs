@@ -1,6 +1,6 @@
 namespace Sorting.Board;
 
-/// <summary>The red light in the timer: it blinks twice at half a minute, then ever faster through the last ten seconds.</summary>
+/// <summary>The red light in the timer: two blinks at half a minute, then ever faster in the last ten seconds.</summary>
 internal sealed class TimerWarning : Image
 {
     private const int WarningSeconds = 30;

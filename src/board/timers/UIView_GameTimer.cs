@@ -11,7 +11,8 @@ public sealed class UIView_GameTimer : UIBehaviour_Component
     private readonly TimerFrost _frost;
     private readonly TimerWarning _warning;
 
-    public UIView_GameTimer(LiveBoard board, TimersManager timers, PowerUpsManager powerUps, AnimationsManager flights, DifficultySkin skin)
+    public UIView_GameTimer(
+        LiveBoard board, TimersManager timers, PowerUpsManager powerUps, AnimationsManager flights, DifficultySkin skin)
     {
         (_variables, _events, _timers, _powerUps) = (board.Variables, board.Events, timers, powerUps);
         var window = new Insets(Left: 19, Top: 19, Right: 19, Bottom: 22);
@@ -43,6 +44,7 @@ public sealed class UIView_GameTimer : UIBehaviour_Component
         var time = TimeSpan.FromSeconds(_variables.GameplayTime.Value);
         _textView.Text = $"{time.Minutes:00}:{time.Seconds:00}";
         _warning.Show(_variables.GameplayTime.Value);
-        _frost.Show(_variables.GameplayTimeFreeze.Value, _powerUps.GetPower(PowerUps.TimerFreeze), _timers.IsGameplayTimerRunning);
+        _frost.Show(
+            _variables.GameplayTimeFreeze.Value, _powerUps.GetPower(PowerUps.TimerFreeze), _timers.IsGameplayTimerRunning);
     }
 }

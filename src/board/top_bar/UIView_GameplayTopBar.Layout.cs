@@ -31,7 +31,8 @@ public sealed partial class UIView_GameplayTopBar
             new Row(spacing: 18)
             {
                 new CollectedCounter(Icons.Star, flights.StarsCounter, 240).Named("stars").Out(out _starsView),
-                new CollectedCounter(Icons.Butterfly, flights.ButterfliesCounter, 270).Named("butterflies").Out(out _butterfliesView),
+                new CollectedCounter(Icons.Butterfly, flights.ButterfliesCounter, 270)
+                    .Named("butterflies").Out(out _butterfliesView),
                 new CollectedCounter(Icons.Shard, flights.ShardsCounter, 240).Named("shards").Out(out _gemsShardsView),
                 new UIView_ComboBar(boardManager, bonusLevel).Out(out _comboView),
             }.Sized(540, 120).At(Anchors.TopRight, -290, Line));

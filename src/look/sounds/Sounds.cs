@@ -35,6 +35,8 @@ public static class Sounds
         .Play(Bell, "C5 D5 E5 G5 A5 C6 D6 E6 G6", 0.04f).Echo(0.13f, 0.35f));
     public static readonly Sound Freeze = Effect(1, Plain, s => s
         .Play(Glass, "G7 E7 D7 A6 G6 E6", 0.08f).Rush(6000, 1500, 0.9f, level: 0.4f));
+    public static readonly Sound Trickle = Effect(2, Soft, s => s
+        .Play(Glass, "G7 . D7 . A6 . E7", 0.16f, level: 0.4f).Rush(5200, 6400, 2, level: 0.3f));
     public static readonly Sound IceCrack = Effect(0.25f, Plain, s => s
         .Rush(4500, 2500, 0.1f, crest: 0.05f).Play(Glass, "A6", level: 0.4f));
     public static readonly Sound Unlock = Effect(0.7f, Plain, s => s

@@ -38,7 +38,8 @@ public sealed class UIBehaviour_Reviews : PopupBehaviour
         Light(0);
     }
 
-    private Button StarButton(Icon star, int rating) => new Button(() => Rate(rating)) { star }.Named($"stars_{rating}").WithClickSound();
+    private Button StarButton(Icon star, int rating) =>
+        new Button(() => Rate(rating)) { star }.Named($"stars_{rating}").WithClickSound();
 
     private void Light(int stars)
     {

@@ -6,7 +6,9 @@ public sealed class ComboTests
 
     private const string Tiers = """
         {
-          "combos": [{ "min_combo": 0, "multiplier": 1 }, { "min_combo": 3, "multiplier": 2 }, { "min_combo": 6, "multiplier": 3 }],
+          "combos": [
+            { "min_combo": 0, "multiplier": 1 }, { "min_combo": 3, "multiplier": 2 }, { "min_combo": 6, "multiplier": 3 }
+          ],
           "bonusItems": [{ "item_id": 1, "shards": 2 }],
           "combo_time": 2
         }

@@ -114,6 +114,7 @@ public sealed class LevelEndingTests
         game.Run(2.2f);
 
         Assert.Equal(end, game.LevelEnd);
-        Assert.True(game.Game.States.System.ContainsState(end == "win/win" ? game.Game.States.LevelWon : game.Game.States.LevelLost));
+        var states = game.Game.States;
+        Assert.True(states.System.ContainsState(end == "win/win" ? states.LevelWon : states.LevelLost));
     }
 }

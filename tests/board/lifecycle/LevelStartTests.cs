@@ -120,7 +120,8 @@ public sealed class LevelStartTests
     [Fact]
     public void A_win_streak_puts_time_bonuses_on_the_board_and_each_adds_its_seconds()
     {
-        using var game = TestGame.OnShelves(["ab.", "ab.", "ab."], playerLevel: 16, new GameSetup { Stored = { ["win_streak"] = "2" } });
+        var onAStreak = new GameSetup { Stored = { ["win_streak"] = "2" } };
+        using var game = TestGame.OnShelves(["ab.", "ab.", "ab."], playerLevel: 16, onAStreak);
         int before = game.SecondsLeft;
 
         game.Gameplay.BoardManager.UseBonus((int)BonusType.extra_time);

@@ -47,7 +47,8 @@ public sealed class PauseTests
         Array.ForEach(["pause", "music", "haptics"], game.Press);
 
         var services = game.Reopen().Game.Services;
-        Assert.Equal([true, false, false], [services.Audio.SoundOn.Value, services.Audio.MusicOn.Value, services.Haptics.HapticsOn.Value]);
+        Assert.Equal(
+            [true, false, false], [services.Audio.SoundOn.Value, services.Audio.MusicOn.Value, services.Haptics.HapticsOn.Value]);
     }
 
     [Theory]

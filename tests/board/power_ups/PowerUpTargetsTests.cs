@@ -87,6 +87,7 @@ public sealed class PowerUpTargetsTests
         var picks = new MagicWandPicker(game.Board).GetMagicWandPowerUpTargetPicks(LevelVerbs.KindOf('a'), power);
 
         Assert.Equal(taken.Select(LevelVerbs.KindOf), picks.Select(pick => pick.Layer.ItemIds[pick.Slot]));
-        Assert.All(picks, pick => Assert.Equal(pick.Layer == game.Board.Container(pick.Layer.ContainerId).CurrentLayer, pick.InCurrentLayer));
+        Assert.All(picks, pick =>
+            Assert.Equal(pick.Layer == game.Board.Container(pick.Layer.ContainerId).CurrentLayer, pick.InCurrentLayer));
     }
 }
