@@ -12,8 +12,8 @@ public static class ServiceShots
         Settled("services_language", game => game.Game.States.Language.Activate()),
         Settled("services_language_arabic", game =>
         {
-            game.Game.States.Language.Activate();
             game.Game.Services.Localization.CurrentLanguage.Value = SystemLanguage.Arabic;
+            game.Game.States.Language.Activate();
         }),
         Settled("services_ad_banner", game => game.Game.Services.Ads.Banner.Show()),
         Settled("services_ad_interstitial", game => Interrupt(game, seconds: 2)),
