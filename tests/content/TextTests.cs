@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Sorting.Tests;
 
-/// <summary>Keys that are put together at run time escape these checks; asking for a missing one fails whichever test does.</summary>
+/// <summary>Keys made at run time escape these checks; a missing one fails whichever test asks for it.</summary>
 public sealed partial class TextTests
 {
     private static readonly IReadOnlyDictionary<string, string> English = LanguagePage.Shipped[0].Texts;
@@ -46,7 +46,8 @@ public sealed partial class TextTests
 
     private static string SourceFolder([CallerFilePath] string thisFile = "") => Path.GetFullPath($"{thisFile}/../../../src");
 
-    [GeneratedRegex("""(\b(Text|Localize|Localized|LocalizeFormatted|GenericPopupButton|Popup)\(|\.Localize, \(?)"(?<key>[a-z0-9_]+)"[,)]""")]
+    [GeneratedRegex(
+        """(\b(Text|Localize|Localized|LocalizeFormatted|GenericPopupButton|Popup)\(|\.Localize, \(?)"(?<key>[a-z\d_]+)"[,)]""")]
     private static partial Regex KeyInCode();
 
     [GeneratedRegex("""\{\d+\}|<sprite [^>]*>""")]

@@ -25,9 +25,10 @@ public static class ServiceVerbs
         private void PressOn<TView>(string buttonName) where TView : Node
         {
             const float slideSeconds = 0.3f;
-            game.RunUntil(() => game.Host.Root.Find<TView>()?.Find<Button>(buttonName) is not null, what: $"{typeof(TView).Name} shows");
+            var root = game.Host.Root;
+            game.RunUntil(() => root.Find<TView>()?.Find<Button>(buttonName) is not null, what: $"{typeof(TView).Name} shows");
             game.Run(slideSeconds);
-            game.Host.Click(game.Host.Root.FindAll<TView>().Single().FindAll<Button>().Single(button => button.Name == buttonName));
+            game.Host.Click(root.FindAll<TView>().Single().FindAll<Button>().Single(button => button.Name == buttonName));
             game.Host.Step();
         }
     }

@@ -7,7 +7,8 @@ public static class ServiceShots
 
     public static IEnumerable<Shot> All =>
     [
-        Settled("services_generic_popup", game => game.Game.Services.PopupOpen.Invoke("no_wifi_title", "no_wifi_description", [])),
+        Settled("services_generic_popup", game =>
+            game.Game.Services.PopupOpen.Invoke("no_wifi_title", "no_wifi_description", [])),
         Settled("services_save_failed", game => game.Core.Storage.SaveFailed.Invoke()),
         Settled("services_language", game => game.Game.States.Language.Activate()),
         Settled("services_language_arabic", game =>

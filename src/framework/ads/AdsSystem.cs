@@ -29,7 +29,7 @@ public sealed class AdsSystem : _LarkspinSystem_Configurable<LarkspinGameConfig_
 
     public int lastProgressLevel => config.currentLevel.Value;
 
-    /// <summary>Whether the handlers may show anything: the service has answered, and ads are not switched off remotely.</summary>
+    /// <summary>Whether the service has answered, and ads are not switched off remotely.</summary>
     internal bool IsServing => Initialized && !config.data.ads_disabled;
 
     public override void Initialize()

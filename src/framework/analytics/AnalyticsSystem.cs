@@ -40,6 +40,9 @@ public sealed class AnalyticsSystem : _LarkspinSystem
 
     private void Log(string name, params Parameter[] parameters) => _service.LogEvent(name, parameters);
 
-    private void LogException((Exception Failure, string Text) report) =>
-        Log("exception", new("type", report.Failure.GetType().Name), new("message", report.Failure.Message), new("text", report.Text));
+    private void LogException((Exception Failure, string Text) report) => Log(
+        "exception",
+        new("type", report.Failure.GetType().Name),
+        new("message", report.Failure.Message),
+        new("text", report.Text));
 }

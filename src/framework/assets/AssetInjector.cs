@@ -9,7 +9,7 @@ public sealed class AssetInjector
 
     public string address { get; }
 
-    /// <summary>Gives the handle once the address is downloaded. While a condition does not hold, nothing is downloaded.</summary>
+    /// <summary>Gives the handle once the address is downloaded. A condition that fails skips the download.</summary>
     public static async Task<AssetInjector> Create(
         AssetManagementSystem system,
         string address,

@@ -6,7 +6,8 @@ public static class Localization
     internal static LocalizationSystem System => Facade.Instance.Execute<LocalizationSystem>(LocalizationCommands.GetSystem);
 
     /// <summary>The key's text in the player's language. Without values its placeholders are left unfilled.</summary>
-    public static string Text(string key, params object?[] values) => System.Localize(key, data: values.Length > 0 ? values : null);
+    public static string Text(string key, params object?[] values) =>
+        System.Localize(key, data: values.Length > 0 ? values : null);
 
     /// <summary>A duration such as "2h 5m".</summary>
     public static string Duration(TimeSpan time, int units = 2) => System.GetLocalizedTime(units, time);

@@ -5,7 +5,7 @@ public static class LocalizationExtensions
 {
     private const string FormatsKey = "time_format";
 
-    /// <summary>At most <paramref name="size"/> units, largest first. A zero is skipped unless it is the last to be written.</summary>
+    /// <summary>At most <paramref name="size"/> units, largest first. A zero is skipped unless it comes last.</summary>
     public static string GetLocalizedTime(this LocalizationSystem system, int size, int days, int hours, int minutes, int seconds)
     {
         string[] formats = UnitFormats(system);

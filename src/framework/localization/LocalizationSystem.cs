@@ -62,7 +62,8 @@ public sealed class LocalizationSystem : _LarkspinSystem
     // Ready-made text may pass through in place of a key; only what is spelt like a key is a mistake.
     private void ReportMissing(string key)
     {
-        bool isKey = key.Any(char.IsAsciiLetterLower) && key.All(c => char.IsAsciiLetterLower(c) || char.IsAsciiDigit(c) || c == '_');
+        bool isKey = key.Any(char.IsAsciiLetterLower)
+            && key.All(c => char.IsAsciiLetterLower(c) || char.IsAsciiDigit(c) || c == '_');
         if (isKey && _reportedKeys.Add(key))
             LocalizationLogger.Error($"The key '{key}' has no text in {CurrentLanguage.Value}.");
     }

@@ -1,6 +1,6 @@
 namespace Larkspin;
 
-/// <summary>Starts purchases and hands each result to a processor. What was paid for is offered again until it is granted.</summary>
+/// <summary>Starts purchases and hands each result to a processor, again at each start until it is granted.</summary>
 public sealed class IAPSystem : _LarkspinSystem_Configurable<LarkspinGameConfig_IAP>
 {
     private readonly List<IPurchaseProcessor> _processors = [];
@@ -85,7 +85,7 @@ public sealed class IAPSystem : _LarkspinSystem_Configurable<LarkspinGameConfig_
         }
         catch (Exception failure)
         {
-            IAPLogger.Exception(failure, message: $"The product '{productId}' could not be granted; it is kept for the next start.");
+            IAPLogger.Exception(failure, message: $"The product '{productId}' could not be granted; it is kept for later.");
             return;
         }
 
@@ -107,7 +107,8 @@ public sealed class IAPSystem : _LarkspinSystem_Configurable<LarkspinGameConfig_
 
     private IPurchaseProcessor? FindProcessor(string productId)
     {
-        var processor = _processors.Append(config.MainPurchaseProcessor).FirstOrDefault(each => each?.CanProcess(productId) == true);
+        var processor = _processors.Append(config.MainPurchaseProcessor)
+            .FirstOrDefault(each => each?.CanProcess(productId) == true);
         if (processor is null)
         {
             IAPLogger.Error(

@@ -1,6 +1,6 @@
 namespace Larkspin;
 
-/// <summary>Grants the products that it accepts. A purchase counts as granted once <see cref="ProcessSuccess"/> has returned.</summary>
+/// <summary>Grants the products that it accepts. A purchase is granted once <see cref="ProcessSuccess"/> returns.</summary>
 public interface IPurchaseProcessor
 {
     bool CanProcess(string productId);

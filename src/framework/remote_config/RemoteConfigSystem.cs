@@ -15,7 +15,8 @@ public sealed class RemoteConfigSystem : _LarkspinSystem
     private readonly IRemoteConfigService _service;
     private readonly PreferenceStore _preferences;
 
-    public RemoteConfigSystem(RemoteRecords records, IRemoteConfigService service, PreferenceStore preferences, StorageSystem storage)
+    public RemoteConfigSystem(
+        RemoteRecords records, IRemoteConfigService service, PreferenceStore preferences, StorageSystem storage)
         : base(storage)
     {
         (_records, _service, _preferences) = (records, service, preferences);
@@ -46,7 +47,9 @@ public sealed class RemoteConfigSystem : _LarkspinSystem
 
     /// <summary>Empty when there is no preset, or it leaves this record alone.</summary>
     public string GetPresetConfigValue(string configName) =>
-        _preferences.GetString(PresetNameKey) is { Length: > 0 } preset ? _service.GetString($"{configName}_preset_{preset}") : "";
+        _preferences.GetString(PresetNameKey) is { Length: > 0 } preset
+            ? _service.GetString($"{configName}_preset_{preset}")
+            : "";
 
     private void ApplyOverrides()
     {

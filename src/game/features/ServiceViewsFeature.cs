@@ -15,7 +15,7 @@ public sealed class ServiceViewsFeature
 
         int adsShown = 0;
         core.Engine.Root.Add(new BannerAdView(services.HouseAds.BannerVisible));
-        ServiceOverlay.Follow(services.HouseAds.Showing, showing => new FullScreenAdView(showing, HouseCampaign.InTurn(adsShown++)));
+        ServiceOverlay.Follow(services.HouseAds.Showing, ad => new FullScreenAdView(ad, HouseCampaign.InTurn(adsShown++)));
         ServiceOverlay.Follow(services.Store.Checkout, checkout => new StoreSheet(checkout));
 
         TellOn(services.Store.Unreachable, "no_wifi_title", "no_wifi_description");

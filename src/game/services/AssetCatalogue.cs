@@ -1,6 +1,6 @@
 namespace Sorting.Game;
 
-/// <summary>The downloadable assets, all shipped with the game. An address is only ever a key of this table, never a path.</summary>
+/// <summary>The downloadable assets, all shipped with the game. An address is a key of this table, never a path.</summary>
 public sealed class AssetCatalogue : IAssetService
 {
     private readonly Dictionary<string, Func<object>> _assets = [];

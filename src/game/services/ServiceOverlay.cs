@@ -1,6 +1,6 @@
 namespace Sorting.Game;
 
-/// <summary>A layer over the whole game that lives on while game time is stopped, and takes the back key for its close button.</summary>
+/// <summary>A layer over the whole game that runs while game time is stopped. The back key closes it.</summary>
 public abstract class ServiceOverlay : Canvas
 {
     protected ServiceOverlay() : base(CanvasOrders.Services) => IgnoresTimeStop = Touchable = true;

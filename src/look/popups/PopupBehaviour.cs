@@ -1,6 +1,6 @@
 namespace Sorting.Look;
 
-/// <summary>What every popup has: a veil, a way of coming and going, and their sounds. A subclass adds its layout to the body.</summary>
+/// <summary>What every popup has: a veil, an entrance, an exit and their sounds. A subclass fills the body.</summary>
 public abstract class PopupBehaviour : UIBehaviour
 {
     private static readonly AudioData OpenSound = new(Sounds.Open);

@@ -35,6 +35,7 @@ public sealed partial class UIBehaviour_GenericPopup : PopupBehaviour
         _character.ReloadView(message.TitleKey);
         _description.Localized(message.DescriptionKey);
         _buttons.DestroyChildren();
-        _buttons.AddRange(message.Buttons.Select(button => new UIView_GenericPopupButton(button, () => _messages.Answer(button))));
+        foreach (var button in message.Buttons)
+            _buttons.Add(new UIView_GenericPopupButton(button, () => _messages.Answer(button)));
     }
 }

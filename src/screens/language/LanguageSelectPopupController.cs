@@ -29,5 +29,6 @@ public sealed class LanguageSelectPopupController : PopupBehaviour
         UpdateButtons(language);
     }
 
-    private void UpdateButtons(SystemLanguage language) => _languageSelectButtons.ForEach(button => button.UpdateVisuals(language));
+    private void UpdateButtons(SystemLanguage language) =>
+        _languageSelectButtons.ForEach(button => button.UpdateVisuals(language));
 }

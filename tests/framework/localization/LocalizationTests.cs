@@ -30,7 +30,8 @@ public sealed class LocalizationTests : StoredFrameworkTest
     [Fact]
     public void Garbage_never_crashes_the_formatter()
     {
-        string[] pieces = ["{", "}", "{0}", "{1}", "-1", "99999999999", "IsPlural", "IsPair(", "(0)", ",", ":", "\"", " ", "\n", "é"];
+        string[] pieces =
+            ["{", "}", "{0}", "{1}", "-1", "99999999999", "IsPlural", "IsPair(", "(0)", ",", ":", "\"", " ", "\n", "é"];
         var piece = Gen.Int[0, pieces.Length - 1].Select(i => pieces[i]);
         var garbage = Gen.OneOf(piece.Array[0, 8].Select(parts => string.Concat(parts)), Gen.String);
 

@@ -23,7 +23,8 @@ public sealed class ScreenFrameworkTests : FrameworkTest
 
     private string History => string.Join(' ', _system.States);
 
-    private string Open => string.Join(' ', _views.Keys.Where(name => _views[name] is { IsValueCreated: true, Value.isOpen: true }));
+    private string Open =>
+        string.Join(' ', _views.Keys.Where(name => _views[name] is { IsValueCreated: true, Value.isOpen: true }));
 
     [Theory]
     [InlineData("Home a", "Home a", "Home a")]
@@ -43,7 +44,7 @@ public sealed class ScreenFrameworkTests : FrameworkTest
 
         Assert.Equal((history, open), (History, Open));
         Host.Run(1);
-        Assert.All(_views.Values.Where(view => view.IsValueCreated), view => Assert.Equal(view.Value.isOpen, view.Value.content.Active));
+        Assert.DoesNotContain(_views.Values, view => view.IsValueCreated && view.Value.isOpen != view.Value.RenderingOnScreen);
         Assert.False(_views["Map"].IsValueCreated);
     }
 

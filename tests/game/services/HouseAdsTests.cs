@@ -58,6 +58,7 @@ public sealed class HouseAdsTests : IDisposable
     [Fact]
     public void Offline_nothing_loads_and_a_wanted_banner_appears_when_the_connection_returns()
     {
+        Ads.Banner.Hide();
         _game.Services.Connectivity.SetConnected(false);
         AskForRewarded();
         Ads.Banner.Show();

@@ -8,7 +8,8 @@ public sealed class ServicesTests
     public void Each_event_is_one_line_of_json_whatever_its_values_hold()
     {
         using var game = new TestGame();
-        CustomAnalyticsShortcuts.LogEvent("odd", new("text", "a\n\"b\""), new("count", 3), new("share", 0.5), new("nan", double.NaN));
+        CustomAnalyticsShortcuts.LogEvent(
+            "odd", new("text", "a\n\"b\""), new("count", 3), new("share", 0.5), new("nan", double.NaN));
 
         string[] lines = game.Files.ReadText(EventLog.FileName)?.TrimEnd().Split('\n') ?? [];
 

@@ -10,7 +10,7 @@ public sealed class GenericPopupTests
         using var game = TestGame.AtRest();
         var states = game.Game.States;
         states.Language.Activate();
-        game.Host.Root.Find<LanguageSelectPopupController>()?.onClose.Subscribe(() => Assert.Fail("The popup beneath was closed."));
+        game.Host.Root.Find<LanguageSelectPopupController>()?.onClose.Subscribe(() => Assert.Fail("It closed."));
         List<UIStateBase?> seenByAction = [];
 
         Tell(game, "no_ads", new("continue"), new("cancel", () => seenByAction.Add(states.System.CurrentState)));
@@ -60,7 +60,8 @@ public sealed class GenericPopupTests
         using var game = new TestGame(new GameSetup { DataFolder = folder.Path, AllowErrors = true });
         game.Run(5);
 
-        Assert.Equal(("save_set_aside_title", game.Game.States.GenericPopup), (game.Message, game.Game.States.System.CurrentState));
+        Assert.Equal("save_set_aside_title", game.Message);
+        Assert.Equal(game.Game.States.GenericPopup, game.Game.States.System.CurrentState);
         Assert.Null(game.Reopen().Message);
     }
 

@@ -11,7 +11,7 @@ public abstract class TransitionBase(float seconds)
     public abstract Tween? Deactivate(UIBehaviour screen);
 }
 
-/// <summary>Fades in over the screen before it. A closing screen stays whole meanwhile, so that no gap shows between the two.</summary>
+/// <summary>Fades in over the screen before it. That one stays whole meanwhile, so no gap shows between them.</summary>
 public sealed class FadeTransition(float seconds = 0.2f) : TransitionBase(seconds)
 {
     public override Tween Activate(UIBehaviour screen)

@@ -1,8 +1,8 @@
 namespace Larkspin;
 
 /// <summary>Moves its node clear of the banner, if one is showing when the screen opens.</summary>
-public sealed class BannerBasedPosition(AdsSystem adsSystem, float yPosWhenBannerEnabled, float? ySizeDeltaWhenBannerEnabled = null)
-    : ScreenComponent
+public sealed class BannerBasedPosition(
+    AdsSystem adsSystem, float yPosWhenBannerEnabled, float? ySizeDeltaWhenBannerEnabled = null) : ScreenComponent
 {
     public override void Activated()
     {

@@ -10,7 +10,8 @@ public class UI_AlignedGridLayoutGroup(AlignedGrid grid) : Layout
     private float InnerWidth => Width - Padding.Horizontal;
 
     // A flexible grid that is given no width has nothing to fit into, and asks for one long row.
-    protected override float MeasureWidth() => Grid.PreferredSize(Items.Count, (Grid.CellSize.X + Grid.Spacing.X) * Items.Count).X;
+    protected override float MeasureWidth() =>
+        Grid.PreferredSize(Items.Count, (Grid.CellSize.X + Grid.Spacing.X) * Items.Count).X;
 
     protected override float MeasureHeight() => Grid.PreferredSize(Items.Count, InnerWidth).Y;
 

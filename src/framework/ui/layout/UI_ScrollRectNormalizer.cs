@@ -1,6 +1,6 @@
 namespace Larkspin;
 
-/// <summary>Scrolls the view that it is added to back to a place, its start unless told otherwise, when the screen opens.</summary>
+/// <summary>Scrolls the view that it is added to back to a place, by default its start, when the screen opens.</summary>
 public sealed class UI_ScrollRectNormalizer(float progress = 0, float delay = 0.1f) : ScreenComponent
 {
     public override void Activated()

@@ -1,6 +1,6 @@
 namespace Larkspin;
 
-/// <summary>The views of a <see cref="UISystem"/>: builds each when it is first wanted, then passes on changes and the back key.</summary>
+/// <summary>Builds each view when it is first wanted, then passes changes of state and the back key on to it.</summary>
 internal sealed class RegisteredViews
 {
     private readonly List<(UIStateBase[] States, Action Build)> _wanted = [];

@@ -1,6 +1,6 @@
 namespace Larkspin;
 
-/// <summary>The view of a screen or popup: open while one of its states is current, or lies under a popup that spares it.</summary>
+/// <summary>The view of a screen or popup: open while one of its states is current or under a popup that spares it.</summary>
 public class UIBehaviour : Canvas
 {
     private readonly Activation _activation = new();
@@ -124,7 +124,7 @@ public class UIBehaviour : Canvas
         onClose.Invoke();
     }
 
-    /// <summary>The back key was pressed while this view had the focus. It stands for the button named "close", if one shows.</summary>
+    /// <summary>The back key, while this view has the focus. It stands for the button named "close", if one shows.</summary>
     protected virtual void OnBackPressed() => content.Find<Button>("close")?.Click();
 
     /// <summary>Disposes a subscription, routine or tween when the view closes.</summary>
@@ -147,7 +147,8 @@ public class UIBehaviour : Canvas
 
     private void LoseFocus()
     {
-        var resting = content.FindAll<SceneObject>().Where(each => uiSystem.componentsToDeactivateOnFocusLost.Contains(each.GetType()));
+        var resting = content.FindAll<SceneObject>()
+            .Where(each => uiSystem.componentsToDeactivateOnFocusLost.Contains(each.GetType()));
         _restingUnfocused = [.. _restingUnfocused, .. resting];
         Array.ForEach(_restingUnfocused, each => each.Active = false);
     }

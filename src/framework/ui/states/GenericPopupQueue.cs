@@ -1,6 +1,6 @@
 namespace Larkspin;
 
-/// <summary>The messages of the generic popup. Each stays on top until it is answered, whatever the game opens meanwhile.</summary>
+/// <summary>The messages of the generic popup. Each stays on top until answered, whatever opens meanwhile.</summary>
 public sealed class GenericPopupQueue
 {
     private static readonly GenericPopupButton[] JustContinue = [new GenericPopupButton("continue")];

@@ -37,7 +37,7 @@ public sealed class UISystem
     /// <summary>Raised next, with the old state and the new. The views open and close on it.</summary>
     public _Event_T2<UIStateBase?, UIStateBase> onStatesWillTransition { get; } = new();
 
-    /// <summary>Names the view of some states. It is built when one of them first becomes current, or the result is read.</summary>
+    /// <summary>Names the view of some states. It is built when one first becomes current, or the result is read.</summary>
     public Lazy<T> Register<T>(Func<T> build, params UIStateBase[] states) where T : UIBehaviour => _views.Add(build, states);
 
     public bool HasView(UIStateBase state) => _views.Has(state);

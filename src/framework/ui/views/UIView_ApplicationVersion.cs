@@ -23,9 +23,8 @@ public sealed class UIView_ApplicationVersion : UIBehaviour_Component
         Add(_button.Stretch().With(new Label(style, LocalizationFormatter.Format(context, Version))));
     }
 
-    public static string Version { get; } =
-        typeof(UIView_ApplicationVersion).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion
-        ?? "";
+    public static string Version { get; } = typeof(UIView_ApplicationVersion).Assembly
+        .GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "";
 
     protected override void OnCreated() => Facade.Instance.ExecuteLazy<bool>(GamesManagerCommands.IsQADevice, isQADevice =>
     {

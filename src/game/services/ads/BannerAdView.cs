@@ -24,5 +24,6 @@ public sealed class BannerAdView : Canvas
             Line(TextStyles.On(campaign.Tone, 42), campaign.TextKey).At(0, -28),
             new Tag().Localized("house_ad_tag").Docked(Anchors.Right, -56, 8).Zoomed(0.8f));
 
-    private static Label Line(TextStyle style, string key) => new Label(style) { Width = TextWidth, Wraps = false }.Localized(key);
+    private static Label Line(TextStyle style, string key) =>
+        new Label(style) { Width = TextWidth, Wraps = false }.Localized(key);
 }

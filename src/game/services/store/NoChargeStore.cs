@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Sorting.Game;
 
-/// <summary>The store: it asks for a confirmation instead of money, and keeps what was confirmed until the game has granted it.</summary>
+/// <summary>Asks for a confirmation instead of money, and keeps what was confirmed until the game has granted it.</summary>
 public sealed class NoChargeStore(StorageSystem storage, InternetReachability connectivity) : IStore
 {
     private readonly StringArrayVariable _unfinished = storage.Add(new StringArrayVariable("store_unfinished_purchases"));

@@ -33,6 +33,7 @@ public sealed class StoreSheet : ServiceOverlay
             new Row(spacing: 48)
             {
                 new KitButton(Red, () => checkout.Answer(false)) { Width = 520 }.Localized("cancel").Named("close"),
-                new KitButton(Green, () => checkout.Answer(true)) { Width = 720 }.Localized("store_confirm").Named("store_confirm"),
+                new KitButton(Green, () => checkout.Answer(true)) { Width = 720, Name = "store_confirm" }
+                    .Localized("store_confirm"),
             });
 }
