@@ -1,0 +1,30 @@
+using KiteRally;
+using Sorting.Meta;
+
+namespace Sorting.Game;
+
+/// <summary>Pays and shows the Kite Rally's prizes as items of this game. A prize that names no item is left out.</summary>
+public sealed class KiteRallyRewardDistributor(RewardsManager rewardsManager) : IRewardDistributor
+{
+    private const string Placement = "kite_rally";
+    private const string TypeKey = "type";
+
+    public void GiveReward(IReadOnlyList<KiteRallyPrize> prizes)
+    {
+        if (EntriesOf(prizes) is [_, ..] entries)
+        {
+            rewardsManager.ShowRewards(
+                new ItemEntryArray(entries), RewardedPlacement.kite_rally, Placement, Constants.LocalizationKeyRewardDescription, Placement);
+        }
+    }
+
+    public void PopulateRewardView(Node content, IReadOnlyList<KiteRallyPrize> prizes) =>
+        content.AddRange(EntriesOf(prizes).Select(entry => new RewardTile(entry.GetSpriteIcon(), $"{entry.amount}")));
+
+    private static List<ItemEntry> EntriesOf(IEnumerable<KiteRallyPrize> prizes) =>
+    [
+        .. prizes
+            .Select(prize => new ItemEntry(prize.item, prize.amount, prize.extra.GetString(TypeKey)))
+            .Where(entry => entry.Item is not null),
+    ];
+}

@@ -1,0 +1,50 @@
+namespace KiteRally;
+
+/// <summary>The tuning of the event. Durations are in hours.</summary>
+public sealed class KiteRallyConfig : ICheckedRecord
+{
+    private const int MostHours = 24 * 366;
+    private const int MostLevelsPerBlock = 1000;
+
+    public bool enable;
+    public int min_level;
+    public int duration;
+    public int cooldown;
+    public int levels_per_event;
+    public List<KiteRallyPrize>? prize_1st;
+    public List<KiteRallyPrize>? prize_2nd;
+    public List<KiteRallyPrize>? prize_3rd;
+    public OpponentBalancing?[]? opponents_balancing;
+
+    public List<KiteRallyPrize>? GetPrizeForPosition(int position) => position switch
+    {
+        1 => prize_1st,
+        2 => prize_2nd,
+        3 => prize_3rd,
+        _ => null,
+    };
+
+    public List<StringPair>? GetBalancing(int opponentIndex) => opponents_balancing?.ElementAtOrDefault(opponentIndex)?.values;
+
+    public string? FindProblem()
+    {
+        if (duration is < 0 or > MostHours || cooldown is < 0 or > MostHours)
+            return $"duration and cooldown must be from 0 to {MostHours} hours.";
+        bool isTooFast = opponents_balancing?.Any(each => OpponentScheduleStrategy.PaceOf(each?.values).Most > MostLevelsPerBlock) == true;
+        return isTooFast ? $"An opponent cannot finish more than {MostLevelsPerBlock} levels in six hours." : null;
+    }
+}
+
+public sealed class KiteRallyPrize
+{
+    public string item = "";
+    public int amount;
+    public List<StringPair>? extra = [];
+}
+
+public sealed class OpponentBalancing
+{
+    public List<StringPair>? values;
+}
+
+public sealed class KiteRallyVariable_Configurable() : Variable_Configurable<KiteRallyConfig>("kite_rally");

@@ -1,0 +1,49 @@
+using System.Text.Json.Serialization;
+
+namespace KiteRally;
+
+/// <summary>The stored state of the player's present or last event. A date that is not set is the zero date.</summary>
+public sealed class KiteRallyPlayerData
+{
+    public bool IsActive;
+    public DateTime EventStartedAt;
+    public DateTime CooldownStartedAt;
+
+    /// <summary>Stays true after the end, until the player has seen the result.</summary>
+    public bool TimerStarted;
+
+    public int StartingLevel;
+    public PlayerData[]? Opponents;
+    public KiteRallyStatus LastKnownStatus;
+    public int LastKnownPosition;
+    public bool HasSeenInfoScreen;
+    public int FinalPosition;
+    public int EventOccurrence;
+    public int FinishOrder;
+    public int EventDuration;
+    public int FinalScore;
+    public int LastViewedPlayerScore;
+    public bool RewardClaimed;
+
+    [JsonPropertyOrder(1)]
+    public bool HasPendingReward => !IsActive && !RewardClaimed && FinalPosition is >= 1 and <= LeaderboardController.PodiumSize;
+
+    /// <summary>The clock has started and the end has not been dealt with, though the time may have run out.</summary>
+    [JsonIgnore]
+    public bool IsUnderWay => IsActive && TimerStarted;
+
+    [JsonIgnore]
+    public bool HasUnseenResult => !IsActive && TimerStarted;
+
+    public void ResetForNewEvent(int startingLevel, PlayerData[]? opponents)
+    {
+        (Opponents, StartingLevel, IsActive) = (opponents, startingLevel, true);
+        EventOccurrence++;
+        EventStartedAt = CooldownStartedAt = default;
+        TimerStarted = HasSeenInfoScreen = RewardClaimed = false;
+        LastKnownStatus = KiteRallyStatus.Hidden;
+        LastKnownPosition = LastViewedPlayerScore = FinalScore = FinalPosition = FinishOrder = 0;
+    }
+}
+
+public sealed class KiteRallyPlayerDataVariable() : FullRecordVariable<KiteRallyPlayerData>("kite_rally_player_data");

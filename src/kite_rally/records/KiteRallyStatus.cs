@@ -1,0 +1,10 @@
+namespace KiteRally;
+
+/// <summary>What the event looks like from the home screen.</summary>
+public enum KiteRallyStatus
+{
+    Hidden,
+    Ongoing,
+    FinishedWithReward,
+    FinishedNoReward,
+}

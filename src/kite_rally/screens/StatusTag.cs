@@ -1,0 +1,24 @@
+namespace KiteRally;
+
+/// <summary>A tag that shows either a time with its clock or a word without.</summary>
+public sealed class StatusTag : Tag
+{
+    private readonly Icon _timeIcon = new(Icons.Clock, 42) { X = -6 };
+
+    public StatusTag()
+    {
+        Name = "status";
+        Insert(1, _timeIcon);
+    }
+
+    public Image Background => (Image)Children[0];
+
+    public void ShowTime(TimeSpan time, int units) =>
+        (_timeIcon.Active, Caption.Text) = (true, time < TimeSpan.Zero ? "" : Localization.Duration(time, units));
+
+    public void ShowWords(string key)
+    {
+        _timeIcon.Active = false;
+        this.Localized(key);
+    }
+}
