@@ -22,6 +22,7 @@ public sealed class SortingGame : IDisposable
         Gameplay = new GameplayFeature(Core, States, Levels, Shared, Economy, Themes, Analytics.Manager, Ads.Manager);
         GameplayScreen = new GameplayScreenFeature(States, Services, Gameplay, Ads.Manager);
         BoardView = new BoardViewFeature(Gameplay, Levels, Themes, Ads, States);
+        KiteRally = new KiteRallyFeature(Core, Services, States, Shared, Gameplay.Manager, Economy.Rewards);
 
         Core.SystemsInitialized.Subscribe(Gameplay.Manager.StartGame);
         Core.Start();
@@ -54,6 +55,8 @@ public sealed class SortingGame : IDisposable
     public GameplayScreenFeature GameplayScreen { get; }
 
     public BoardViewFeature BoardView { get; }
+
+    public KiteRallyFeature KiteRally { get; }
 
     /// <summary>Closes the files without saving: the last save is made when the engine quits.</summary>
     public void Dispose() => Core.Files.Dispose();

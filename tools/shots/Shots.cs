@@ -7,6 +7,7 @@ public static class Shots
     [
         .. WidgetShots.All,
         .. ServiceShots.All,
+        .. KiteRallyShots.All,
         .. KitShots.All,
         .. GameplayShots.All,
         .. BoardShots.All,

@@ -9,13 +9,13 @@ public sealed class KiteRallyRewardDistributor(RewardsManager rewardsManager) : 
     private const string Placement = "kite_rally";
     private const string TypeKey = "type";
 
+    private static readonly RewardOrigin Origin =
+        new(RewardedPlacement.kite_rally, Placement, Constants.LocalizationKeyRewardDescription, Location: Placement);
+
     public void GiveReward(IReadOnlyList<KiteRallyPrize> prizes)
     {
         if (EntriesOf(prizes) is [_, ..] entries)
-        {
-            rewardsManager.ShowRewards(
-                new ItemEntryArray(entries), RewardedPlacement.kite_rally, Placement, Constants.LocalizationKeyRewardDescription, Placement);
-        }
+            rewardsManager.Deliver(new ItemEntryArray(entries), Origin);
     }
 
     public void PopulateRewardView(Node content, IReadOnlyList<KiteRallyPrize> prizes) =>

@@ -1,6 +1,6 @@
 namespace KiteRally;
 
-/// <summary>The step of a home flow that refreshes the event and, when a new one waits, announces it and waits for the answer.</summary>
+/// <summary>The step of a home flow that refreshes the event, announces a new one and waits for the answer.</summary>
 public class ShowKiteRallyEventStartPopupTrigger(KiteRallySystem system, UIStateBase startedPopupState) : IAwaitableTrigger
 {
     public async Task<bool> CheckTrigger()

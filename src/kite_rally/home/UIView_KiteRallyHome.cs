@@ -83,5 +83,6 @@ public sealed partial class UIView_KiteRallyHome : UIBehaviour_Component
             ShowPosition();
     }
 
-    private void ShowPosition() => _positionText.Captioned(_lastPosition > 0 ? Places.FormatPosition(_lastPosition, NumberSizePct) : "");
+    private void ShowPosition() =>
+        _positionText.Captioned(_lastPosition > 0 ? Places.FormatPosition(_lastPosition, NumberSizePct) : "");
 }

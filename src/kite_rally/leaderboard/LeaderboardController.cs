@@ -1,6 +1,6 @@
 namespace KiteRally;
 
-/// <summary>Ranks by score, then by who finished first; in a dead heat the player leads, then the opponents in their order.</summary>
+/// <summary>Ranks by score, then by who finished first; in a dead heat the player leads, then the earlier opponent.</summary>
 public sealed class LeaderboardController(
     KiteRallySystem system, IPlayerProfileProvider? playerProfileProvider, IOpponentProvider? opponentProvider)
 {
@@ -10,7 +10,12 @@ public sealed class LeaderboardController(
 
     private PlayerData[] Participants =>
     [
-        new() { Score = system.PlayerScore, FinishOrder = system.Data.FinishOrder, LastViewedScore = system.Data.LastViewedPlayerScore },
+        new()
+        {
+            Score = system.PlayerScore,
+            FinishOrder = system.Data.FinishOrder,
+            LastViewedScore = system.Data.LastViewedPlayerScore,
+        },
         .. Opponents,
     ];
 

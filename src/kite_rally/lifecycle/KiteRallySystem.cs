@@ -1,6 +1,6 @@
 namespace KiteRally;
 
-/// <summary>A timed race to win a number of levels before four simulated opponents do, then a cooldown, then the next race.</summary>
+/// <summary>A timed race for levels against four simulated opponents, then a cooldown, then the next race.</summary>
 public sealed class KiteRallySystem : _LarkspinSystem_Configurable<GameConfig_KiteRally>
 {
     public const int OpponentCount = 4;

@@ -27,7 +27,8 @@ public sealed class OpponentScheduleStrategy(KiteRallyVariable_Configurable conf
     public string GetConfigSnapshot(int opponentIndex)
     {
         var pairs = config.Value.GetBalancing(opponentIndex);
-        return FormattableString.Invariant($"{pairs?.GetFloat(MinLvlsPer6H)},{pairs?.GetFloat(MaxLvlsPer6H)},{config.Value.duration}");
+        var (fewest, most) = (pairs?.GetFloat(MinLvlsPer6H), pairs?.GetFloat(MaxLvlsPer6H));
+        return FormattableString.Invariant($"{fewest},{most},{config.Value.duration}");
     }
 
     /// <summary>The levels in one block. A maximum below the minimum counts as the minimum.</summary>

@@ -30,8 +30,9 @@ public sealed class KiteRallyConfig : ICheckedRecord
     {
         if (duration is < 0 or > MostHours || cooldown is < 0 or > MostHours)
             return $"duration and cooldown must be from 0 to {MostHours} hours.";
-        bool isTooFast = opponents_balancing?.Any(each => OpponentScheduleStrategy.PaceOf(each?.values).Most > MostLevelsPerBlock) == true;
-        return isTooFast ? $"An opponent cannot finish more than {MostLevelsPerBlock} levels in six hours." : null;
+        return opponents_balancing?.Max(each => (int?)OpponentScheduleStrategy.PaceOf(each?.values).Most) > MostLevelsPerBlock
+            ? $"An opponent cannot finish more than {MostLevelsPerBlock} levels in six hours."
+            : null;
     }
 }
 

@@ -3,7 +3,7 @@ namespace KiteRally;
 public sealed partial class UIView_KiteRallyMainLeaderboardPlayer
 {
     private const float LaneWidth = 262;
-    private const float LaneHeight = 1540;
+    private const float LaneHeight = 1575;
     private const float PortraitY = 190;
 
     // Where a kite's middle is, above the lane's foot, when its tail leaves the start and when its tip meets the finish.
@@ -27,11 +27,11 @@ public sealed partial class UIView_KiteRallyMainLeaderboardPlayer
         _medalParent.Clicked += OnMedalClicked;
         this.Sized(LaneWidth, LaneHeight).With(
             _background,
-            _gameplay.With(_twine, _kite.With(new FlyingKite(kite), _levels.At(-68, -128))),
+            _gameplay.With(_twine, _kite.With(new FlyingKite(kite).At(-12, 0), _levels.At(-72, -136))),
             _finished.With(
                 new Glow(420, White).At(0, 60),
                 _medalFinished.At(0, 60),
-                new FlyingKite(kite).At(Anchors.Bottom, y: FinishLine),
+                new FlyingKite(kite).At(Anchors.Bottom, -12, FinishLine),
                 Particles.Sparkles(new Vector2(LaneWidth - 60, 800)).At(0, 120)),
             Portrait().Zoomed(0.74f).At(Anchors.Bottom, y: PortraitY),
             _place.Zoomed(0.72f).At(Anchors.Bottom, 72, PortraitY + 66),

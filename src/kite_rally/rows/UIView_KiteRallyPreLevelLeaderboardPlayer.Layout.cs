@@ -20,7 +20,7 @@ public sealed partial class UIView_KiteRallyPreLevelLeaderboardPlayer
     private readonly Image _borderScore = new Image(Capsule).Stretch();
     private readonly Image _backgroundScore = new Image(Capsule).Stretch(4);
     private readonly Label _scoreText = new(TextStyles.Flat(46, White)) { Name = "score", Wraps = false, MaxWidth = 140 };
-    private readonly Label _deltaText = new(TextStyles.On(Green, 72) with { Color = Green.Light }) { Name = "delta", Active = false };
+    private readonly Label _deltaText = new(TextStyles.On(Green, 72)) { Name = "delta", Active = false };
 
     private void Build() => this.Sized(254, 240).With(
         Portrait().Zoomed(0.58f).At(0, 40),

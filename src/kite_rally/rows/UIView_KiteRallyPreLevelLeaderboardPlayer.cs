@@ -35,7 +35,7 @@ public sealed partial class UIView_KiteRallyPreLevelLeaderboardPlayer : UIView_K
     }
 
     private void SetStyle(PreLevelLeaderboardPlayerStyle style) =>
-        (_borderScore.Color, _backgroundScore.Color, _scoreText.Color) = (style.borderColor, style.backgroundColor, style.textColor);
+        (_borderScore.Color, _backgroundScore.Color, _scoreText.Color) = style;
 
     private void AnimateScore(int lastViewed, int target)
     {

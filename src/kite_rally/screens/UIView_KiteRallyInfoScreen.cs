@@ -12,14 +12,16 @@ public sealed class UIView_KiteRallyInfoScreen : UIView_KiteRallyScreen
         this.Stretch().Add(new Popup("kite_rally_info_title", buttons.Close)
         {
             Step(Teal, Flyers(), _firstText),
-            Step(Blue, new FlyingKite(Red).At(0, 48).Zoomed(0.76f), new Label(TextStyles.Body).Localized("kite_rally_info_text_2")),
-            Step(Purple, Medals(), new Label(TextStyles.Body).Localized("kite_rally_info_text_3")),
+            Step(Blue, new FlyingKite(Red).At(0, 48).Zoomed(0.76f), Text("kite_rally_info_text_2")),
+            Step(Purple, Medals(), Text("kite_rally_info_text_3")),
             Timer,
             new KitButton(Green, buttons.Footer).Localized("continue").Named("continue"),
         });
 
     protected override void ReloadView() =>
         _firstText.Localized(Constants.LocalizationKeyInfoFirstText, Rally.Config.opponents_balancing?.Length ?? 0);
+
+    private static Label Text(string key) => new Label(TextStyles.Body).Localized(key);
 
     private static Well Step(Tone tone, Node picture, Label text)
     {

@@ -13,7 +13,7 @@ public sealed partial class UIView_KiteRallyMainScreen
         new Card { Padding = new Insets(48, 52, 48, 44) }.With(_description.Sized(1260, 150)).Docked(Anchors.Top, y: -450),
         Timer.At(Anchors.Top, y: -445),
         new Row(spacing: 42, _players).Docked(Anchors.Top, y: -830),
-        KitButton.Hero(buttons.Footer).Named("footer").At(Anchors.Bottom, y: 225).Out(out footer),
+        KitButton.Hero(buttons.Footer).Named("footer").At(Anchors.Bottom, y: 200).Out(out footer),
         _tooltip,
         _confetti,
     }.Stretch();

@@ -9,7 +9,8 @@ public sealed class UIView_KiteRallyPreLevelScreen : UIView_KiteRallyScreenBase
 
     public UIView_KiteRallyPreLevelScreen(KiteRallySystem system) : base(system)
     {
-        _players = [.. Enumerable.Range(0, KiteRallySystem.OpponentCount + 1).Select(_ => new UIView_KiteRallyPreLevelLeaderboardPlayer(system))];
+        var seats = Enumerable.Range(0, KiteRallySystem.OpponentCount + 1);
+        _players = [.. seats.Select(_ => new UIView_KiteRallyPreLevelLeaderboardPlayer(system))];
         _standings.AddRange(_players);
         this.Sized(1520, 280).Docked(Anchors.Bottom, y: 20).With(
             new Image(Surfaces.Card(Cream)).Stretch(),
