@@ -21,14 +21,15 @@ public sealed class KiteRallyLifecycleTests
     public void The_winner_is_paid_once_and_only_then_does_the_next_event_follow()
     {
         using var game = new Race { Opponents = [Shadow] }.Start();
-        int gems = game.Game.Economy.Wallet.Gems.Value;
-
         game.LeaveLevels(LevelEnd.Win, 3);
         Assert.Equal((1, 2), (game.Rally.Data.FinishOrder, game.Rally.Data.Opponents![0].FinishOrder));
         game.WaitHours(3);
         game.Reopen().Rally.OnHomeScreenOpened();
         Assert.Equal(KiteRallyStatus.FinishedWithReward, game.Rally.GetCurrentStatus());
 
+        // By now the chapter that those levels completed has paid too.
+        game.Run(1);
+        int gems = game.Game.Economy.Wallet.Gems.Value;
         game.Rally.AcknowledgeEventEnd();
         game.Rally.AcknowledgeEventEnd();
         game.Host.Step();
@@ -165,7 +166,7 @@ public sealed class KiteRallyLifecycleTests
 
         var reminder = game.Game.Services.Device.Scheduled.SingleOrDefault(each => each.Title.Contains("Kite"));
         Assert.Equal(title, reminder?.Title);
-        Assert.Equal(minutesAhead, Math.Round((reminder?.FireTime - game.Clock.LocalNow)?.TotalMinutes ?? 0));
+        Assert.Equal(minutesAhead, Math.Round((reminder?.LocalTime - game.Engine.Clock.LocalNow)?.TotalMinutes ?? 0));
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class OpponentTests(Xunit.Abstractions.ITestOutputHelper output)
 
         Assert.Equal((fewest, most), (perBlock.Min(), perBlock.Max()));
         Assert.Equal(schedule.Where(hour => hour <= duration).Order(), schedule);
-        Assert.Empty(game.Rally.Data.Opponents[1].Schedule!);
+        Assert.Empty(game.Rally.Data.Opponents![1].Schedule!);
     }
 
     [Fact]
@@ -35,7 +35,7 @@ public sealed class OpponentTests(Xunit.Abstractions.ITestOutputHelper output)
         game.WaitHours(17);
         Assert.True(game.Rally.IsEventRunning);
         game.WaitHours(1);
-        Assert.Equal((false, 8), (game.Rally.IsEventRunning, game.Rally.Data.Opponents[0].Score));
+        Assert.Equal((false, 8), (game.Rally.IsEventRunning, game.Rally.Data.Opponents![0].Score));
     }
 
     [Theory]
