@@ -23,6 +23,7 @@ public sealed class SortingGame : IDisposable
         GameplayScreen = new GameplayScreenFeature(States, Services, Gameplay, Ads.Manager);
         BoardView = new BoardViewFeature(Gameplay, Levels, Themes, Ads, States);
         KiteRally = new KiteRallyFeature(Core, Services, States, Shared, Gameplay.Manager, Economy.Rewards);
+        Rewards = new RewardsFeature(Core, States, Economy, Gameplay.Inputs, Ads.Manager);
 
         Core.SystemsInitialized.Subscribe(Gameplay.Manager.StartGame);
         Core.Start();
@@ -57,6 +58,8 @@ public sealed class SortingGame : IDisposable
     public BoardViewFeature BoardView { get; }
 
     public KiteRallyFeature KiteRally { get; }
+
+    public RewardsFeature Rewards { get; }
 
     /// <summary>Closes the files without saving: the last save is made when the engine quits.</summary>
     public void Dispose() => Core.Files.Dispose();

@@ -11,5 +11,6 @@ public static class Shots
         .. KitShots.All,
         .. GameplayShots.All,
         .. BoardShots.All,
+        .. RewardShots.All,
     ];
 }

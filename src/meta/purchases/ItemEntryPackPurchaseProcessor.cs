@@ -37,7 +37,8 @@ public sealed class ItemEntryPackPurchaseProcessor(
         noAds.AwardPack(pack);
         if (GetItemEntriesFromPack(pack) is { Length: > 0 } entries)
         {
-            var origin = new RewardOrigin(RewardedPlacement.unknown, pack.PurchasePlacement, "", RewardLocations.Purchase);
+            var origin = new RewardOrigin(
+                RewardedPlacement.unknown, pack.PurchasePlacement, "purchase_reward_description", RewardLocations.Purchase);
             rewards.Deliver(new ItemEntryArray(entries), origin);
         }
 

@@ -1,0 +1,34 @@
+namespace Sorting.Screens;
+
+public sealed partial class UIBehaviour_Rewards
+{
+    private const float ChestStartScale = 0.45f;
+    private const float ButtonsY = -1002.6f;
+    private const float ButtonsGoneY = -2000;
+
+    private static readonly Vector2 ChestStart = new(0, 100);
+    private static readonly Vector2 ChestTarget = new(0, -520);
+    private static readonly Vector2 RewardsTarget = new(0, 330);
+    private static readonly Vector2 RewardsNoChestTarget = new(0, 80);
+
+    private readonly Ribbon _titleView = new Ribbon(Purple).At(0, 1150);
+    private readonly Rays _chestGlow = new Rays(1250, Sunlight.WithAlpha(0.7f)).At(ChestTarget.X, ChestTarget.Y);
+    private readonly Image _chestView = new() { Name = "chest", Width = 560 };
+    private readonly ParticleEmitter _vfxFirework = Particles.Firework().At(ChestTarget.X, ChestTarget.Y + 120);
+    private readonly Node _rewardsParent = [];
+    private readonly Node _effects = [];
+
+    private void Build()
+    {
+        Veil.Color = Night.WithAlpha(0.9f);
+        Body.With(
+            new Glow(2300, Purple.Base.WithAlpha(0.6f)).At(0, 100),
+            _chestGlow,
+            _chestView,
+            _vfxFirework,
+            _titleView,
+            _rewardsParent,
+            _effects,
+            _rewardButtonsView);
+    }
+}

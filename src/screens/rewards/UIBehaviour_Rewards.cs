@@ -1,0 +1,163 @@
+namespace Sorting.Screens;
+
+/// <summary>Shows the pending bundle, out of its chest if it has one, and closes once it has been claimed.</summary>
+public sealed partial class UIBehaviour_Rewards : PopupBehaviour
+{
+    private const float OpeningPause = 0.5f;
+    private const float ChestSeconds = 0.4f;
+    private const float ChestPunch = 55;
+    private const float ItemsAfterChest = 1;
+    private const float ItemInterval = 0.2f;
+    private const float ItemFlightSeconds = 0.8f;
+    private const float FadeSeconds = 0.25f;
+    private const float ClosingFadeSeconds = 0.5f;
+
+    private static readonly AudioData ChestAppearSound = new(Sounds.Whoosh);
+    private static readonly AudioData ChestOpenSound = new(Sounds.Chest);
+    private static readonly AudioData RewardAppearSound = new(Sounds.Pop);
+
+    private readonly RewardsManager _rewardsManager;
+    private readonly WinStreakManager _winStreakManager;
+    private readonly InputsManager _inputsManager;
+    private readonly UIView_RewardButtons _rewardButtonsView;
+    private readonly List<UIView_RewardItem> _rewardViews = [];
+    private ItemEntryArray _rewardsArray = new();
+    private Routine? _playing;
+
+    public UIBehaviour_Rewards(RewardsManager rewards, WinStreakManager winStreak, InputsManager inputs, AdsManager ads)
+    {
+        (_rewardsManager, _winStreakManager, _inputsManager) = (rewards, winStreak, inputs);
+        _rewardButtonsView = new UIView_RewardButtons(rewards, ads);
+        Build();
+    }
+
+    private int Count => _rewardsArray.itemEntries.Length;
+
+    protected override void ActivateContent()
+    {
+        base.ActivateContent();
+        WhileOpen(uiSystem.onStateChanged.Subscribe((state, _) => ShowNewerBundle(state)));
+        Show();
+    }
+
+    private void ShowNewerBundle(UIStateBase state)
+    {
+        if (state == currentActiveState && _rewardsManager.RewardsArray is { itemEntries.Length: > 0 } pending && pending != _rewardsArray)
+            Show();
+    }
+
+    private void Show()
+    {
+        _rewardsArray = _rewardsManager.RewardsArray;
+        content.Alpha = Count > 0 ? 1 : 0;
+        if (Count > 0)
+            Play(Open());
+        else
+            uiSystem.OnBack();
+    }
+
+    private void Play(IEnumerator<Wait> steps)
+    {
+        _playing?.Kill();
+        _playing = WhileOpen(Run(steps));
+    }
+
+    private IEnumerator<Wait> Open()
+    {
+        string placement = _rewardsManager.RewardsPlacement;
+        using var blocker = _inputsManager.Block($"rewards_screen_{placement}");
+        _titleView.Localized(_rewardsManager.RewardsDescriptionKey is { Length: > 0 } key ? key : $"{placement}_reward_description");
+        var chest = ChestLook();
+        InitializeView(chest?.Closed);
+        ChestAppearSound.Play();
+        yield return Wait.Seconds(OpeningPause);
+
+        using var sequence = this.Sequence();
+        if (chest is { } look)
+            AnimateChest(sequence, look.Open);
+        DisplayItems(sequence, noChest: chest is null);
+        yield return Wait.For(sequence);
+
+        _rewardButtonsView.Active = true;
+        _rewardButtonsView.Display(
+            multiplier => Play(RewardsClaimed(multiplier)), _rewardsManager.RewardsAdPlacement, FadeSeconds, levelWonScreen: false);
+    }
+
+    private (Sprite Closed, Sprite Open)? ChestLook() => _rewardsManager.RewardChest switch
+    {
+        RewardChest.None => null,
+        RewardChest.Butterfly => Of(ChestKind.Butterfly),
+        RewardChest.Star => Of(ChestKind.Star),
+        _ => _winStreakManager.GetEventArt(_rewardsManager.ChestId) is { } art ? (art.Chest, art.ChestOpen) : Of(ChestKind.Streak),
+    };
+
+    private static (Sprite, Sprite) Of(ChestKind kind) => (ChestArt.Closed(kind), ChestArt.Open(kind));
+
+    private void InitializeView(Sprite? closedChest)
+    {
+        (_chestView.Sprite, _chestView.Position, _chestView.Scale) = (closedChest, ChestStart, new Vector2(ChestStartScale));
+        (_rewardButtonsView.Active, _rewardButtonsView.Y) = (false, ButtonsY);
+        _chestGlow.Scale = Vector2.Zero;
+        _effects.DestroyChildren();
+        while (_rewardViews.Count < Count)
+            _rewardViews.Add(new UIView_RewardItem());
+
+        _rewardViews.ForEach(view => view.Hide());
+        foreach (var (view, entry) in _rewardViews.Zip(_rewardsArray.itemEntries))
+        {
+            _rewardsParent.Add(view.Zoomed(RewardGrid.ItemSide(Count) / UIView_RewardItem.Side));
+            view.Show(entry.GetSpriteIcon(), entry.ItemEntryAmount, entry.IsUnlimitedTime);
+            (view.Position, view.Scale, view.Alpha) = (ChestTarget, Vector2.Zero, 1);
+        }
+    }
+
+    private void AnimateChest(Sequence sequence, Sprite open)
+    {
+        sequence
+            .Join(_chestView.MoveTo(ChestTarget, ChestSeconds).Ease(Ease.OutBack))
+            .Join(_chestView.ScaleTo(1, ChestSeconds).Ease(Ease.InSine).OnComplete(() =>
+            {
+                _chestView.Sprite = open;
+                _vfxFirework.Play();
+            }))
+            .Append(_chestView.PunchPosition(new Vector2(ChestPunch, 0), ChestSeconds))
+            .Join(_chestGlow.ScaleTo(1, ChestSeconds));
+        ChestOpenSound.Play();
+    }
+
+    private void DisplayItems(Sequence sequence, bool noChest)
+    {
+        var (start, centre) = noChest ? (0, RewardsNoChestTarget) : (ItemsAfterChest, RewardsTarget);
+        var places = RewardGrid.GetItemsTargetPositions(Count);
+        foreach (var (index, place) in places.Index())
+        {
+            var view = _rewardViews[index];
+            float time = start + (index * ItemInterval);
+            sequence
+                .Insert(time, view.MoveTo(centre + place, ItemFlightSeconds).Ease(Ease.OutBack))
+                .Insert(time, view.ScaleTo(1, ItemInterval))
+                .InsertCallback(time, RewardAppearSound.Play);
+        }
+
+        _rewardViews[places.Length..].ForEach(view => view.Hide());
+        sequence.AppendInterval(noChest ? 0 : Count * ItemInterval);
+    }
+
+    private IEnumerator<Wait> RewardsClaimed(int multiplier)
+    {
+        using var sequence = this.Sequence().Append(_rewardButtonsView.MoveYTo(ButtonsGoneY, ItemInterval));
+        foreach (var (index, view) in _rewardViews.FindAll(view => view.Active).Index())
+        {
+            sequence.Insert(index * ItemInterval, view.FadeTo(0, FadeSeconds).OnStart(() =>
+                RewardCollectEffect.PlayRewardVFX(_effects, view.Position, view.IsInfinite ? 1 : view.RewardAmount, multiplier)));
+        }
+
+        sequence.AppendInterval(ItemInterval).Append(content.FadeTo(0, ClosingFadeSeconds));
+        yield return Wait.For(sequence);
+
+        // Going back under a message would close the message instead.
+        yield return Wait.Until(() => uiSystem.CurrentState == currentActiveState);
+        uiSystem.OnBack();
+        _rewardsManager.NotifyRewardsFlowCompleted();
+    }
+}

@@ -1,0 +1,110 @@
+namespace Sorting.Screens;
+
+/// <summary>The buttons under a pending reward: one claims it, the other claims it multiplied after an ad.</summary>
+public sealed partial class UIView_RewardButtons : UIBehaviour_Component
+{
+    private const string StackedAmount = "{0}\n <size=110><sprite name=\"gem\"></size>  {1}";
+    private const string InlineAmount = "{0} <size=110><sprite name=\"gem\"></size>  {1}";
+
+    private static readonly HapticData ClaimedHaptic = new(HapticData.PresetType.Success);
+
+    private readonly RewardsManager _rewardsManager;
+    private readonly AdsManager _adsManager;
+    private RewardedPlacement _rewardedPlacement;
+    private Action<int>? _onClaimedCallback;
+    private int _multiplier;
+    private bool _actionDone;
+
+    public UIView_RewardButtons(RewardsManager rewardsManager, AdsManager adsManager)
+    {
+        (_rewardsManager, _adsManager) = (rewardsManager, adsManager);
+        Build();
+    }
+
+    /// <summary>Whether claimed gems fly to a counter before the callback runs.</summary>
+    public bool AnimatesClaim { get; init; }
+
+    /// <summary>Shown before a plain claim.</summary>
+    public LevelInterstitialPlacement InterstitialPlacement { get; init; } = LevelInterstitialPlacement.unknown;
+
+    /// <summary>The plain claim's button.</summary>
+    public KitButton ContinueView => _continueView;
+
+    /// <param name="onClaimedCallback">Is given 1 after a plain claim, and the multiplier after a multiplied one.</param>
+    public void Display(Action<int> onClaimedCallback, RewardedPlacement rewardedPlacement, float fadeTime, bool levelWonScreen)
+    {
+        (_onClaimedCallback, _rewardedPlacement, _actionDone) = (onClaimedCallback, rewardedPlacement, false);
+        _multiplier = _rewardsManager.PendingRewardMultiplier;
+        FadeIn(fadeTime);
+        ShowChoice(offersAd: _multiplier > 1);
+        if (levelWonScreen && _rewardsManager.RewardsArray.itemEntries is [var first, ..])
+            ShowAmounts(first.amount);
+        else
+            ShowWords();
+    }
+
+    public void ContinuePressed()
+    {
+        if (!TryAcceptPress())
+            return;
+
+        if (InterstitialPlacement == LevelInterstitialPlacement.unknown)
+            ClaimPlainly();
+        else
+            _adsManager.ShowLevelInterstitial(InterstitialPlacement, GameType.Progression, ClaimPlainly);
+
+        void ClaimPlainly() => Claim(_continueTextView, multiplied: false);
+    }
+
+    public void MultiplyPressed()
+    {
+        if (TryAcceptPress())
+            _adsManager.ShowRewarded(_rewardedPlacement, () => Claim(_multiplyTextView, multiplied: true), true, Free, Free);
+
+        void Free() => _actionDone = false;
+    }
+
+    private bool TryAcceptPress()
+    {
+        if (_actionDone)
+            return false;
+
+        ClaimedHaptic.Play();
+        return _actionDone = true;
+    }
+
+    private void Claim(Node from, bool multiplied)
+    {
+        if (AnimatesClaim)
+        {
+            _rewardsManager.ClaimRewardsAnimated(from.StagePosition, multiplied, Report);
+            return;
+        }
+
+        _rewardsManager.ClaimRewards(multiplied);
+        Report();
+
+        void Report() => _onClaimedCallback?.Invoke(multiplied ? _multiplier : 1);
+    }
+
+    private void FadeIn(float seconds)
+    {
+        _row.KillTweens();
+        (_row.Alpha, Interactable) = seconds > 0 ? (0, false) : (1, true);
+        if (seconds > 0)
+            _row.FadeTo(1, seconds).Ease(Ease.InSine).OnComplete(() => Interactable = true);
+    }
+
+    private void ShowWords()
+    {
+        _continueTextView.Text = Localization.Text("continue");
+        _multiplyTextView.Text = _multiplier == 2 ? Localization.Text("double_all") : $"x{_multiplier}";
+    }
+
+    private void ShowAmounts(int gems)
+    {
+        string claim = Localization.Text("claim");
+        _continueTextView.Text = string.Format(_multiplier > 1 ? StackedAmount : InlineAmount, claim, gems);
+        _multiplyTextView.Text = string.Format(StackedAmount, claim, (long)gems * _multiplier);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Sorting.Screens;
+
+/// <summary>One prize of the rewards screen: its icon in a glow, over its amount or its unlimited minutes.</summary>
+public sealed class UIView_RewardItem : Node
+{
+    /// <summary>The side at which it is laid out; other sizes are zoomed from it.</summary>
+    public const float Side = 325;
+
+    private readonly Icon _iconView = new Icon(null, Side * 0.84f).At(0, 22);
+    private readonly Label _amountView = Amount(Side);
+    private readonly Label _amountValueUnlimitedView = Amount(Side * 0.8f);
+    private readonly Row _amountUnlimitedView;
+
+    public UIView_RewardItem()
+    {
+        Size = new Vector2(Side);
+        _amountUnlimitedView = new Row(spacing: 6) { new Icon(Icons.Unlimited, 84), _amountValueUnlimitedView };
+        this.With(
+            new Rays(Side * 1.6f, Sunlight.WithAlpha(0.55f)).At(0, 22),
+            _iconView,
+            Particles.Sparkles(Size, perSecond: 2),
+            _amountView.At(Anchors.Bottom, y: 14),
+            _amountUnlimitedView.At(Anchors.Bottom, y: 14));
+    }
+
+    public int RewardAmount { get; private set; }
+
+    public bool IsInfinite { get; private set; }
+
+    public void Show(Sprite? icon, int amount, bool isUnlimited)
+    {
+        (Active, RewardAmount, IsInfinite) = (true, amount, isUnlimited);
+        _iconView.Sprite = icon;
+        (_amountView.Active, _amountUnlimitedView.Active) = (!isUnlimited, isUnlimited);
+        _amountView.Text = $"{amount}";
+        _amountValueUnlimitedView.Text = "+" + Localization.Text("minutes_short", amount);
+    }
+
+    public void Hide() => Active = false;
+
+    private static Label Amount(float maxWidth) => new(TextStyles.Outlined(96, Ink)) { Wraps = false, MaxWidth = maxWidth };
+}
