@@ -7,7 +7,7 @@ public sealed class RewardsTests
         {"reward_type":"win_streak_ladder","multiplier":4},{"reward_type":"win_streak_ladder_7","multiplier":3}]}
         """;
 
-    private static readonly RewardOrigin Gift = new(RewardedPlacement.unknown, "gift", "", "gift");
+    private static readonly RewardOrigin Gift = new(RewardedPlacement.unknown, "gift", "debug_grant_description", "gift");
 
     [Theory]
     [InlineData(5, "win_streak_ladder_7", 3)]
@@ -153,12 +153,12 @@ public sealed class RewardsTests
     {
         using var game = TestGame.Backstage();
         var requests = game.Economy.RewardRequests;
-        requests.OnAlbumRewards.Invoke(new ItemEntryArray(Gems(40)), "album");
+        requests.OnAlbumRewards.Invoke(new ItemEntryArray(Gems(40)), "debug_grant");
 
         requests.OnAlbumClaimRewards.Invoke(new ItemEntryArray(Gems(5)), "album_set");
         requests.OnDebugGrantItems.Invoke(new ItemEntryArray());
 
-        Assert.Equal((5, "album", true), (game.Wallet.Gems.Value, game.Rewards.RewardsPlacement, game.Rewards.IsBusy));
+        Assert.Equal((5, "debug_grant", true), (game.Wallet.Gems.Value, game.Rewards.RewardsPlacement, game.Rewards.IsBusy));
     }
 
     private static ItemEntry Gems(int amount) => new(ItemKeys.Gems, amount);
