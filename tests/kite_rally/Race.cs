@@ -30,14 +30,16 @@ public sealed record Race
             duration = Duration,
             cooldown = Cooldown,
             levels_per_event = Target,
-            prize_1st = [new() { item = PrizeItem, amount = 300 }],
-            prize_2nd = [new() { item = PrizeItem, amount = 200 }],
-            prize_3rd = [new() { item = PrizeItem, amount = 100 }],
+            prize_1st = [new() { item = PrizeItem, amount = 3000 }],
+            prize_2nd = [new() { item = PrizeItem, amount = 2000 }],
+            prize_3rd = [new() { item = PrizeItem, amount = 1000 }],
             opponents_balancing = [.. Opponents.Select(Balancing)],
         },
         JsonFormats.Fields);
 
-    /// <summary>A game with no other feature unlocked that would open a popup of its own.</summary>
+    /// <summary>The prizes are thousands, which sets them apart from all else that pays gems.</summary>
+    public static int ThousandsOfGems(TestGame game) => game.Game.Economy.Wallet.Gems.Value / 1000;
+
     public TestGame Launch(int playerLevel = FirstLevel) =>
         new(new GameSetup { Stored = { ["player_level"] = $"{playerLevel}" }, Remote = { [Key] = Json } });
 

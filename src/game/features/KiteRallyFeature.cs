@@ -31,8 +31,8 @@ public sealed class KiteRallyFeature
             LevelCompleteStrategy = new OpponentLevelCompleteStrategy(variables.Configurable),
             HomeScreenFlowCompleted = HomeScreenFlowCompleted,
         };
-        System = core.Initializer.Add(
-            new KiteRallySystem(links, variables, core.Storage, services.Analytics, services.Localization, services.RemoteConfig));
+        System = new KiteRallySystem(links, variables, core.Storage, services.Analytics, services.Localization);
+        core.Initializer.Add(System);
         links.AnalyticsService = new AnalyticsService(System);
         links.NotificationService = new NotificationService(System, services.Notifications);
         services.Connectivity.onInternetConnectionChanged.Subscribe(_ => System.NotifyChanged());

@@ -61,11 +61,12 @@ public sealed partial class UIView_KiteRallyHome : UIBehaviour_Component
     private void UpdateStatusText()
     {
         var data = _system.Data;
+        bool hasPrize = data.HasPendingReward;
         if (data.IsActive)
             _status.ShowTime(_system.EventTimer.GetRemainingTime(), TimerSize);
         else
-            _status.ShowWords(data.HasPendingReward ? Constants.LocalizationKeyHomeClaim : Constants.LocalizationKeyTimerFinished);
-        ApplyStyle(data.HasPendingReward ? ClaimStyle : DefaultStyle);
+            _status.ShowWords(hasPrize ? Constants.LocalizationKeyHomeClaim : Constants.LocalizationKeyTimerFinished);
+        ApplyStyle(hasPrize ? ClaimStyle : DefaultStyle);
         (_positionText.Tone, _centerIcon.Sprite) = ButtonStyles.ElementAtOrDefault(data.FinalPosition) ?? ButtonStyles[0];
     }
 

@@ -195,7 +195,7 @@ public sealed class KiteRallySystem : _LarkspinSystem_Configurable<GameConfig_Ki
 
     internal int Capped(int score) => Math.Max(0, Math.Min(score, Config.levels_per_event));
 
-    /// <summary>Runs the timer over a window. It does not tick yet, so not even an empty window expires inside this call.</summary>
+    /// <summary>Runs the timer over a window. It does not tick yet, so it cannot expire inside this call.</summary>
     internal void SetTimer(DateTime start, TimeSpan length)
     {
         EventTimer.Stop();
