@@ -20,6 +20,7 @@ public sealed class SortingGame : IDisposable
         Themes = new ThemesFeature(Core, Services, Levels, Economy.Rewards);
         Packs = new PacksFeature(Core, Services.Purchases, States, Ads.NoAds, Economy.Rewards);
         Gameplay = new GameplayFeature(Core, States, Levels, Shared, Economy, Themes, Analytics.Manager, Ads.Manager);
+        Chests = new ChestsFeature(States, Economy);
         GameplayScreen = new GameplayScreenFeature(States, Services, Gameplay, Ads.Manager);
         BoardView = new BoardViewFeature(Gameplay, Levels, Themes, Ads, States);
         KiteRally = new KiteRallyFeature(Core, Services, States, Shared, Gameplay.Manager, Economy.Rewards);
@@ -52,6 +53,8 @@ public sealed class SortingGame : IDisposable
     public PacksFeature Packs { get; }
 
     public GameplayFeature Gameplay { get; }
+
+    public ChestsFeature Chests { get; }
 
     public GameplayScreenFeature GameplayScreen { get; }
 

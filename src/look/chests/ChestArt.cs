@@ -10,6 +10,8 @@ public static class ChestArt
 
     public static Sprite Open(ChestKind kind) => Get(LiveryOf(kind), open: true);
 
+    public static Sprite Locked(ChestKind kind) => Get(LiveryOf(kind) with { Planks = Grey, Enamel = Grey.Deep }, open: false);
+
     /// <summary>Paints a chest 202 wide and 163 high round the origin.</summary>
     public static void Chest(this Painter p, ChestKind kind, bool open) => Chest(p, LiveryOf(kind), open);
 

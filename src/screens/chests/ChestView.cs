@@ -1,0 +1,113 @@
+namespace Sorting.Screens;
+
+/// <summary>A chest that fills towards a prize: a disc on the home screen, or a well that counts a won level in.</summary>
+public abstract partial class ChestView : UIBehaviour_Component
+{
+    private const float GainRise = 100;
+    private const float GainSeconds = 0.3f;
+    private const float CountSeconds = 0.33f;
+    private const float ShakeSeconds = 0.5f;
+
+    private static readonly Vector2 Shake = new(20, 0);
+    private static readonly AudioData ProgressSound = new(Sounds.Fill);
+
+    private readonly Livery _livery;
+    private readonly Vector2 _originalPosition;
+
+    protected ChestView(Livery livery, ChestViewOptions options)
+    {
+        (_livery, Options, Name) = (livery, options, livery.Name);
+        Build();
+        _originalPosition = _lockedView.Position;
+    }
+
+    public abstract int UnlockLevel { get; }
+
+    public abstract bool IsVisible { get; }
+
+    public abstract bool IsUnlocked { get; }
+
+    protected ChestViewOptions Options { get; }
+
+    protected Bar ProgressBarView => _progressBarView;
+
+    /// <summary>Everything that is drawn, to be scaled without disturbing whoever animates the view itself.</summary>
+    protected Node Face => _face;
+
+    public override void Activated()
+    {
+        base.Activated();
+        _lockedView.Position = _originalPosition;
+        ReloadView();
+    }
+
+    public abstract void ReloadView();
+
+    public abstract void OnButtonClicked();
+
+    /// <summary>Adds what the level gave to the state before it.</summary>
+    public abstract void SetFinalState(bool animate);
+
+    public void ShowCantUseAnimation()
+    {
+        _lockedView.KillTweens();
+        (_lockedView.Scale, _lockedView.Position) = (Vector2.One, _originalPosition);
+        _lockedView.PunchPosition(Shake, ShakeSeconds);
+    }
+
+    public void UpdateLockedText() => _lockedView.Captioned($"{Localization.Text("level_abbreviation")} {UnlockLevel}");
+
+    public void CheckIfFull(int current, int target) => ShowFull(current >= target);
+
+    protected override void OnCreated() => _lockedView.OnLanguage(UpdateLockedText);
+
+    /// <summary>Shows the lock or the bar, with nothing yet gained or full.</summary>
+    protected void ShowLockState()
+    {
+        _iconView.Active = _progressBarView.Active = IsUnlocked;
+        _lockedView.Active = !IsUnlocked;
+        _chestImageView.Sprite = IsUnlocked ? ChestArt.Closed(_livery.Kind) : ChestArt.Locked(_livery.Kind);
+        _gainView.Active = false;
+        ShowFull(false);
+        UpdateLockedText();
+    }
+
+    protected void ShowProgress(int current, int target)
+    {
+        _progressBarView.SetFillAmountInstant(Share(current, target));
+        ShowCount(current, target);
+        CheckIfFull(current, target);
+    }
+
+    /// <summary>On the won screen, shows what is about to be counted in.</summary>
+    protected void ShowGain(int gain)
+    {
+        _gainView.KillTweens();
+        (_gainView.Active, _gainView.Y, _gainView.Alpha) = (Options.ShowPreviousState, 0, 1);
+        _gainView.Captioned($"+{gain}");
+    }
+
+    protected void HideGain() => _gainView.Active = false;
+
+    protected void CountIn(int gain, int total, int target)
+    {
+        _gainView.MoveYTo(GainRise, GainSeconds);
+        _gainView.FadeTo(0, GainSeconds);
+        this.Animate(Before(gain, total), total, CountSeconds, count => ShowCount((int)MathF.Round(count), target));
+        _progressBarView.FillAmount = Share(total, target);
+        ProgressSound.Play();
+        CheckIfFull(total, target);
+    }
+
+    // An event that changed during the level has been given less than the board held.
+    protected static int Before(int gain, int total) => Math.Max(total - gain, 0);
+
+    private static float Share(int current, int target) => current >= target ? 1 : (float)current / target;
+
+    private void ShowCount(int current, int target) => _progressBarView.Captioned($"{current}/{target}");
+
+    private void ShowFull(bool isFull) => _fullShine.Active = _fullGlow.Active = _fullParticles.Active = isFull;
+
+    /// <summary>What tells one kind of chest from the other.</summary>
+    protected sealed record Livery(string Name, ChestKind Kind, Sprite Icon, Tone Bar);
+}
