@@ -26,6 +26,7 @@ public sealed class SortingGame : IDisposable
         KiteRally = new KiteRallyFeature(Core, Services, States, Shared, Gameplay.Manager, Economy.Rewards);
         Rewards = new RewardsFeature(Core, States, Economy, Gameplay.Inputs, Ads.Manager);
 
+        Home = new HomeFeature(Core, States, Economy, Themes.Chapters, Packs.HotDeals, Ads.Manager);
         Core.SystemsInitialized.Subscribe(Gameplay.Manager.StartGame);
         Core.Start();
     }
@@ -63,6 +64,8 @@ public sealed class SortingGame : IDisposable
     public KiteRallyFeature KiteRally { get; }
 
     public RewardsFeature Rewards { get; }
+
+    public HomeFeature Home { get; }
 
     /// <summary>Closes the files without saving: the last save is made when the engine quits.</summary>
     public void Dispose() => Core.Files.Dispose();

@@ -12,5 +12,6 @@ public static class Shots
         .. GameplayShots.All,
         .. BoardShots.All,
         .. RewardShots.All,
+        .. HomeShots.All,
     ];
 }

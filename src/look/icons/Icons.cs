@@ -35,6 +35,9 @@ public static class Icons
     public static Sprite Gear { get; } = Square(p =>
         p.Picture("gear", 0, 0, Side, style: new(Outline: 4.5f, Tint: new(0, 1, 0.2f, 0.2f, 0.2f)) { Ink = Blue.Ink }));
 
+    public static Sprite GreyHeart { get; } = Square(p =>
+        p.Picture("red_heart", 0, 0, Side, style: PictureStyle.Icon with { Tint = Tint.Greyed, Ink = Grey.Ink }));
+
     public static Sprite Magnet { get; } = Square(p => p.Icon("magnet", 0, 0, 90, degrees: -25, Blue.Ink));
     public static Sprite MagicWand { get; } = Square(IconPainting.MagicWand);
     public static Sprite Shard { get; } = Square(IconPainting.Shard);

@@ -1,0 +1,77 @@
+using Sorting.Meta;
+
+namespace Sorting.Game;
+
+/// <summary>The home screen, its navigation bar and its flow. Later features fill its places through <see cref="Furnish"/>.</summary>
+public sealed class HomeFeature
+{
+    private readonly Lazy<UIBehaviour_Main> _screen;
+    private readonly Lazy<UIBehaviour_Navigation> _navigation;
+    private readonly GameStates _states;
+    private Action<UIBehaviour_Main>? _furnish;
+
+    public HomeFeature(
+        CoreFeature core, GameStates states, EconomyFeature economy, ThemeProgressionManager chapters, HotDealsManager hotDeals,
+        AdsManager ads)
+    {
+        _states = states;
+        Steps = new HomeSteps(
+            new HandleUnfinishedShieldsTutorialTrigger(economy.Shields, economy.WinStreak),
+            new ShowRewardsToClaimPopupTrigger(economy.Rewards),
+            new ShowHotDealPopupTrigger(hotDeals),
+            new ShowNoAdsOfferPopupTrigger(ads, hotDeals));
+        _navigation = states.System.Register(
+            () => new UIBehaviour_Navigation(states.Shop, states.Main, states.Collections), states.Shop, states.Main, states.Collections);
+        _screen = states.System.Register(() => BuildScreen(core.PlayerLevel, economy, chapters), states.Main);
+    }
+
+    public UIBehaviour_Main Screen => _screen.Value;
+
+    public HomeSteps Steps { get; }
+
+    /// <summary>The popups of timed events. They come after the rewards and announcements, and before the offers.</summary>
+    public List<IAwaitableTrigger> EventTriggers { get; } = [];
+
+    /// <summary>Raised each time the trigger list has run through.</summary>
+    public SimpleEvent TriggersCompleted { get; } = new();
+
+    /// <summary>Raise it when something has become due while the home screen is showing.</summary>
+    public SimpleEvent RestartFlow { get; } = new();
+
+    /// <summary>Adds a feature's views to the home screen, when that is built.</summary>
+    public void Furnish(Action<UIBehaviour_Main> furnish) => _furnish += furnish;
+
+    private UIBehaviour_Main BuildScreen(IntVariable playerLevel, EconomyFeature economy, ThemeProgressionManager chapters)
+    {
+        var topBar = new HomeTopBar(
+            new UIView_LivesDisplay(economy.Lives, _states.MoreLives),
+            new UIView_GemsDisplay(economy.Wallet.Gems, () => _states.Manager.ShowShop(allowBottomBar: true)),
+            new UIView_ShieldsDisplay(economy.Shields, _states.MoreShields),
+            _states.Settings);
+        var chapterBar = new UIView_ThemeProgressionBar(chapters, playerLevel)
+        {
+            new Button { Name = "chapter" }.Stretch().WithClickSound().With(new UIButton_ChangeState(_states.CollectionsNoBar)),
+        };
+        var screen = new UIBehaviour_Main(chapters, topBar, chapterBar, _navigation.Value.Bar);
+        _furnish?.Invoke(screen);
+        return screen.With(new UIView_MainScreenFlowContoller(Steps, ListTriggers(), RestartFlow));
+    }
+
+    // Each step waits for a clear screen first, so that nothing opens over a popup which the player is using.
+    private AwaitableTriggers ListTriggers()
+    {
+        var clearScreen = new WaitForMainScreenEmptyTrigger(_states.Main);
+        IAwaitableTrigger[] triggers =
+        [
+            Steps.LadderReset,
+            Steps.Rewards,
+            Steps.ChapterComplete,
+            Steps.LadderTutorial,
+            .. EventTriggers,
+            Steps.HotDeal,
+            Steps.NoAdsOffer,
+            new AwaitableTriggersCompletedNotifier(TriggersCompleted),
+        ];
+        return new AwaitableTriggers([Steps.UnfinishedShieldsTutorial, .. triggers.SelectMany(step => new[] { clearScreen, step })]);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Sorting.Screens;
+
+/// <summary>Holds the list while a lost streak counts down, which starts by itself.</summary>
+public sealed class AwaitStreakLadderResetAnimateTrigger : HomeAnimationTrigger
+{
+    public override IEnumerator<Wait> Steps()
+    {
+        if (IsBusy)
+            yield return Wait.While(() => IsBusy);
+    }
+}

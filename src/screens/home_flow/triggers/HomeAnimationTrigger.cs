@@ -1,0 +1,20 @@
+namespace Sorting.Screens;
+
+/// <summary>An animation that takes the home screen over for a while.</summary>
+public interface IHomeAnimation
+{
+    bool IsBusy { get; }
+
+    /// <summary>Starts it if it is due.</summary>
+    void TryAnimate();
+}
+
+/// <summary>A step that waits for an animation, which makes itself known once the home screen is built.</summary>
+public abstract class HomeAnimationTrigger : RoutineTrigger
+{
+    protected IHomeAnimation? Animation { get; private set; }
+
+    protected bool IsBusy => Animation is { IsBusy: true };
+
+    public void SetAnimation(IHomeAnimation animation) => Animation = animation;
+}

@@ -1,0 +1,62 @@
+namespace Sorting.Screens;
+
+/// <summary>The lives in a heart, beside the time to the next one or the time that unlimited lives still last.</summary>
+public sealed class UIView_LivesDisplay : UIBehaviour_Component
+{
+    private readonly LivesManager _livesManager;
+    private readonly UIStateBase _moreLivesState;
+    private readonly Label _livesCounterText = new Label(TextStyles.On(Red, 82)) { Wraps = false, MaxWidth = 104 }.At(0, 8);
+    private readonly Icon _infinityIcon = new Icon(Icons.Unlimited, 104).At(0, 8);
+
+    public UIView_LivesDisplay(LivesManager livesManager, UIStateBase moreLivesState)
+    {
+        (_livesManager, _moreLivesState) = (livesManager, moreLivesState);
+        Pill = new CounterPill(Icons.Heart, OnPressed) { Name = "lives", Width = 396 };
+        Pill.Icon.Sized(146, 146).With(_livesCounterText, _infinityIcon);
+        Pill.Caption.StretchX(left: 98, right: 74);
+        Size = Pill.Size;
+        this.With(Pill).OnLanguage(() =>
+        {
+            if (IsActivated)
+                Refresh();
+        });
+    }
+
+    public CounterPill Pill { get; }
+
+    private bool IsFull => !_livesManager.IsUnlimited && _livesManager.AllResourcesReplenished;
+
+    public override void Activated()
+    {
+        base.Activated();
+        WhileActivated(_livesManager.CurrentResourcesVariable.Subscribe(Refresh));
+
+        // Also while the lives are full, for unlimited time can begin then without the count changing.
+        WhileActivated(Every(1, Refresh));
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        _livesCounterText.Text = $"{_livesManager.Count}";
+        _infinityIcon.Active = _livesManager.IsUnlimited;
+        _livesCounterText.Active = !_infinityIcon.Active;
+        Pill.Icon.Sprite = _livesManager.Count > 0 ? Icons.Heart : Icons.GreyHeart;
+        Pill.Captioned(IsFull ? Localization.Text("full") : TimeText());
+    }
+
+    public void OnPressed()
+    {
+        _moreLivesState.System.RemoveStateIfExists(_moreLivesState);
+        _moreLivesState.Activate();
+    }
+
+    private string TimeText()
+    {
+        bool isUnlimited = _livesManager.IsUnlimited;
+        var span = isUnlimited ? TimeSpan.FromSeconds(_livesManager.GetUnlimitedSeconds()) : _livesManager.TimeUntilNextResource;
+        if (span.TotalHours < 1)
+            return $"{span.Minutes:00}:{span.Seconds:00}";
+        return isUnlimited ? $"{(int)span.TotalHours:00}:{span.Minutes:00}" : Localization.Duration(span, units: 2);
+    }
+}
