@@ -27,6 +27,7 @@ public sealed class SortingGame : IDisposable
         Rewards = new RewardsFeature(Core, States, Economy, Gameplay.Inputs, Ads.Manager);
 
         Home = new HomeFeature(Core, States, Economy, Themes.Chapters, Packs.HotDeals, Ads.Manager);
+        KiteRally = new KiteRallyFeature(Core, Services, States, Shared, Gameplay.Manager, Economy.Rewards);
         Core.SystemsInitialized.Subscribe(Gameplay.Manager.StartGame);
         Core.Start();
     }

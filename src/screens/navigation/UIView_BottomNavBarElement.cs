@@ -3,10 +3,10 @@ namespace Sorting.Screens;
 /// <summary>A tab of the navigation bar, which stands out while its screen shows.</summary>
 public sealed class UIView_BottomNavBarElement : UIBehaviour_Component
 {
-    private const float ActivePosY = 184;
-    private const float InactivePosY = 166;
-    private const float ActiveIconSide = 218;
-    private const float InactiveIconSide = 172;
+    private const float ActivePosY = 194;
+    private const float InactivePosY = 168;
+    private const float ActiveIconSide = 206;
+    private const float InactiveIconSide = 164;
     private const float AnimationDuration = 0.15f;
 
     private static readonly TextStyle ActiveLettering = TextStyles.On(Teal, 72);
