@@ -3,6 +3,7 @@ namespace Sorting.Tools;
 /// <summary>The generic and language popups, the three ads and the store's sheet.</summary>
 public static class ServiceShots
 {
+    private const float StartUpSeconds = 5;
     private const float SettleSeconds = 0.6f;
 
     public static IEnumerable<Shot> All =>
@@ -25,16 +26,12 @@ public static class ServiceShots
             game.Game.Services.Ads.Rewarded.AttemptShow("shot", out _, Nothing, Nothing, Nothing);
             game.Run(1.5f);
         }),
-        Settled("services_store_sheet", game =>
-        {
-            var data = new ItemEntryPackData { code = "shot", locale = "house_ad_bakery_title", priceUSD = 4.99f };
-            game.Game.Services.Store.Purchase(new IAP_ItemEntryPackConfigurable(null, "shot", data), _ => { });
-        }),
+        Settled("services_store_sheet", game => game.Game.Services.Purchases.config.productPacks[0].TryPurchase()),
     ];
 
     private static Shot Settled(string name, Action<HeadlessGame> stage) => new(name, game =>
     {
-        game.Run(SettleSeconds);
+        game.Run(StartUpSeconds);
         stage(game);
         game.Run(SettleSeconds);
     });
