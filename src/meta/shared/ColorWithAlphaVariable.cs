@@ -7,8 +7,7 @@ public sealed class ColorWithAlphaVariable(string key = "", Color defaultValue =
 /// <summary>Writes "#RRGGBBAA"; a text without the alpha pair reads as opaque.</summary>
 public sealed class CustomSerializer_ColorWithAlpha : _CustomSerializer<Color>
 {
-    public override string Serialize(Color value) =>
-        $"#{value.R.AsByte():X2}{value.G.AsByte():X2}{value.B.AsByte():X2}{value.A.AsByte():X2}";
+    public override string Serialize(Color value) => value.ToRGBAHex();
 
     public override Color Deserialize(string text) => text.HexStringToColor();
 }
