@@ -23,9 +23,7 @@ public sealed class SortingGame : IDisposable
         Chests = new ChestsFeature(States, Economy);
         GameplayScreen = new GameplayScreenFeature(States, Services, Gameplay, Ads.Manager);
         BoardView = new BoardViewFeature(Gameplay, Levels, Themes, Ads, States);
-        KiteRally = new KiteRallyFeature(Core, Services, States, Shared, Gameplay.Manager, Economy.Rewards);
         Rewards = new RewardsFeature(Core, States, Economy, Gameplay.Inputs, Ads.Manager);
-
         Home = new HomeFeature(Core, States, Economy, Themes.Chapters, Packs.HotDeals, Ads.Manager);
         KiteRally = new KiteRallyFeature(Core, Services, States, Shared, Gameplay.Manager, Economy.Rewards);
         Core.SystemsInitialized.Subscribe(Gameplay.Manager.StartGame);
