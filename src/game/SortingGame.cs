@@ -25,7 +25,7 @@ public sealed class SortingGame : IDisposable
         BoardView = new BoardViewFeature(Gameplay, Levels, Themes, Ads, States);
         Rewards = new RewardsFeature(Core, States, Economy, Gameplay.Inputs, Ads.Manager);
         Home = new HomeFeature(Core, States, Economy, Themes.Chapters, Packs.HotDeals, Ads.Manager);
-        KiteRally = new KiteRallyFeature(Core, Services, States, Shared, Gameplay.Manager, Economy.Rewards);
+        KiteRally = new KiteRallyFeature(Core, Services, States, Shared, Gameplay.Manager, Economy.Rewards, Home);
         Core.SystemsInitialized.Subscribe(Gameplay.Manager.StartGame);
         Core.Start();
     }

@@ -13,7 +13,8 @@ public sealed class KiteRallyFeature
         GameStates states,
         SharedFeature shared,
         GameplayManager gameplay,
-        RewardsManager rewards)
+        RewardsManager rewards,
+        HomeFeature home)
     {
         var variables = new KiteRallyVariables(
             core.Remote.Add(new KiteRallyVariable_Configurable()),
@@ -29,7 +30,7 @@ public sealed class KiteRallyFeature
             OpponentProvider = new LocalOpponentProvider(Portraits.Opponents),
             OpponentScheduleStrategy = new OpponentScheduleStrategy(variables.Configurable),
             LevelCompleteStrategy = new OpponentLevelCompleteStrategy(variables.Configurable),
-            HomeScreenFlowCompleted = HomeScreenFlowCompleted,
+            HomeScreenFlowCompleted = home.TriggersCompleted,
         };
         System = new KiteRallySystem(links, variables, core.Storage, services.Analytics, services.Localization);
         core.Initializer.Add(System);
@@ -42,11 +43,13 @@ public sealed class KiteRallyFeature
         states.System.Register(() => new UIBehaviour_KiteRallyInfoScreen(System, States), States.Info);
         states.System.Register(() => new UIBehaviour_KiteRallyMainScreen(System, States), States.Main);
         states.System.Register(() => new UIBehaviour_KiteRallyPreLevelScreen(System), states.PreLevel);
+
+        home.Furnish(screen => screen.Right.Add(RightWidget.KiteRally, new UIButton_KiteRallyHome(System, States)));
+        home.EventTriggers.Add(new KiteRallyShowKiteRallyEventStartPopupTrigger(System, States.StartedPopup));
+        home.EventTriggers.Add(new ShowKiteRallyFinishedScreenTrigger(System, States.Main));
     }
 
     public KiteRallySystem System { get; }
 
     public KiteRallyStates States { get; }
-
-    public SimpleEvent HomeScreenFlowCompleted { get; } = new();
 }
