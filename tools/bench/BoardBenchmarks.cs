@@ -5,7 +5,7 @@ namespace Sorting.Tools;
 /// <summary>The whole game in the level that shows the most items at once.</summary>
 public static class BoardBenchmarks
 {
-    public const int DensestLevel = 6300001;
+    public const int DensestLevel = 6300012;
 
     private const double LeastTimesRealTime = 200;
     private const int WarmUpGames = 4;

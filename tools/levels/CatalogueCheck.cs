@@ -1,9 +1,11 @@
+using System.Collections.Concurrent;
 using Sorting.Look;
 
 namespace Sorting.Tools;
 
 /// <summary>Lints the level content, and proves every line winnable at every difficulty.</summary>
-public sealed class CatalogueCheck(LevelWorkshop workshop, IReadOnlyList<ISeedProof> proofs)
+/// <param name="sample">Proves only that many lines; all are still linted.</param>
+public sealed class CatalogueCheck(LevelWorkshop workshop, IReadOnlyList<ISeedProof> proofs, int? sample = null)
 {
     /// <summary>Beyond this, two items of a board would share an instance id.</summary>
     private const int MaxLayers = 10;
@@ -14,6 +16,16 @@ public sealed class CatalogueCheck(LevelWorkshop workshop, IReadOnlyList<ISeedPr
             .SelectMany(bucket => workshop.Reader.GetLevelsInBucket(bucket).Select(line => (bucket, line))),
     ];
 
+    /// <summary>A sample takes a line from each bucket in turn, so that it meets every kind of board as early as it can.</summary>
+    public HashSet<string> ToProve => field ??=
+    [
+        .. Lines.GroupBy(line => line.Bucket, line => line.Text)
+            .SelectMany(bucket => bucket.Index())
+            .OrderBy(line => line.Index)
+            .Select(line => line.Item)
+            .Take(sample ?? int.MaxValue),
+    ];
+
     public List<string> FindProblems()
     {
         List<string> problems =
@@ -21,7 +33,8 @@ public sealed class CatalogueCheck(LevelWorkshop workshop, IReadOnlyList<ISeedPr
             .. ItemProblems(),
             .. Lines.CountBy(line => LevelsReader.GetLevelId(line.Text)).Where(id => id.Value > 1)
                 .Select(id => $"Level {id.Key} is defined {id.Value} times."),
-            .. Lines.AsParallel().AsOrdered().SelectMany(line => LineProblems(line.Bucket, line.Text)),
+            .. Partitioner.Create(Lines, loadBalance: true).AsParallel().AsOrdered()
+                .SelectMany(line => LineProblems(line.Bucket, line.Text)),
         ];
 
         // The road is timed by playing its lines, so they must be sound first.
@@ -94,6 +107,7 @@ public sealed class CatalogueCheck(LevelWorkshop workshop, IReadOnlyList<ISeedPr
 
     private IEnumerable<string> Refutations(string line) =>
         from difficulty in GameData.PlayedDifficulties
+        where ToProve.Contains(line)
         let refutation = proofs.Select(proof => proof.Refute(line, difficulty)).FirstOrDefault(reason => reason is not null)
         where refutation is not null
         select $"at {difficulty}, {refutation}";

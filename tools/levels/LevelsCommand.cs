@@ -8,17 +8,34 @@ public static class LevelsCommand
 {
     public static Command Create() => new("levels", "Probes, builds and checks the level catalogue.")
     {
-        Verb("trace", "Answers each JSON line on standard input with its deal, shuffle and solver game.", Shipped, Trace),
-        Verb("build", "Writes the level lines and the progression from their recipes.", defaultContent: "content", Build),
-        Verb("check", "Lints the level content and proves every line winnable at every difficulty.", Shipped, Check),
+        Verb("trace", "Answers each JSON line on standard input with its deal, shuffle and solver game.", Shipped,
+            (workshop, _) => Trace(workshop)),
+        Verb("build", "Writes the level lines and the progression from their recipes.", defaultContent: "content",
+            (workshop, _) => Build(workshop)),
+        CheckVerb(),
     };
 
     private static string Shipped => ContentFolder.Shipped.PathOf("");
 
     /// <summary>A seed counts only if all of these accept it. The quickest comes first.</summary>
-    private static ISeedProof[] Proofs(LevelWorkshop workshop) => [new SolverProof(workshop)];
+    private static ISeedProof[] Proofs(LevelWorkshop workshop) => [new SolverProof(workshop), new RealGameProof(workshop)];
 
-    private static Command Verb(string name, string description, string defaultContent, Func<LevelWorkshop, int> run)
+    private static Command CheckVerb()
+    {
+        var sample = new Option<int?>("--sample") { Description = "Proves only this many lines, spread over the buckets." };
+        sample.Validators.Add(given =>
+        {
+            if (given.Tokens is not [var token] || !int.TryParse(token.Value, out int lines) || lines < 1)
+                given.AddError("--sample takes a number of lines, at least 1.");
+        });
+        var verb = Verb("check", "Lints the level content and wins every line at every difficulty in the real game.", Shipped,
+            (workshop, arguments) => Check(workshop, arguments.GetValue(sample)));
+        verb.Add(sample);
+        return verb;
+    }
+
+    private static Command Verb(
+        string name, string description, string defaultContent, Func<LevelWorkshop, ParseResult, int> run)
     {
         var content = new Option<string>("--content")
         {
@@ -30,7 +47,7 @@ public static class LevelsCommand
         {
             try
             {
-                return run(new LevelWorkshop(new ContentFolder(arguments.GetRequiredValue(content))));
+                return run(new LevelWorkshop(new ContentFolder(arguments.GetRequiredValue(content))), arguments);
             }
             catch (Exception failure) when (CausesOf(failure).All(IsBadContent))
             {
@@ -64,13 +81,13 @@ public static class LevelsCommand
         return 0;
     }
 
-    private static int Check(LevelWorkshop workshop)
+    private static int Check(LevelWorkshop workshop, int? sample)
     {
-        var check = new CatalogueCheck(workshop, Proofs(workshop));
+        var check = new CatalogueCheck(workshop, Proofs(workshop), sample);
         if (check.FindProblems() is { Count: > 0 } problems)
             return Fail(problems);
 
-        Console.WriteLine($"All {check.Lines.Count} levels are sound, and winnable at every difficulty.");
+        Console.WriteLine($"All {check.Lines.Count} levels are sound; {check.ToProve.Count} were won at every difficulty.");
         return 0;
     }
 

@@ -7,6 +7,8 @@ internal sealed class DestructiblesController(UIView_GameBoard view, BoardViewCo
 
     private readonly Dictionary<int, Tween> _falls = [];
 
+    public bool IsFalling => _falls.Values.Any(fall => fall.IsRunning);
+
     private BoardData Data => context.Data;
 
     /// <summary>Lays a new board out, or puts a resumed one back as it was stored.</summary>

@@ -46,8 +46,9 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IBoardView, IUpdat
     /// <summary>How much the board has been shrunk to fit.</summary>
     public float BoardZoom => _shelves.Zoom;
 
-    /// <summary>No item is in the air, and no three alike are waiting to vanish.</summary>
-    public bool IsSettled => _containers.TrueForAll(container => container.IsSettled);
+    /// <summary>No item is in the air, no shelf is falling, and no three alike are waiting to vanish.</summary>
+    public bool IsSettled =>
+        _destructiblesController is not { IsFalling: true } && _containers.TrueForAll(container => container.IsSettled);
 
     public void Initialize(BoardData data)
     {

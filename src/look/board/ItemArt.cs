@@ -17,12 +17,14 @@ public sealed class ItemArt
     private static readonly PictureStyle Veiled = new(Outline: 4, Tint: Tint.Solid(0x2B2350)) { Ink = 0xC9BCFF };
 
     private readonly Memo<Color, Sprite> _backs = new();
+    private readonly Lazy<SKSize> _fitted;
     private readonly string _picture;
     private readonly bool _mystery;
 
     private ItemArt(string picture, bool mystery)
     {
         (_picture, _mystery) = (picture, mystery);
+        _fitted = new(() => Pictures.Fit(picture, Width, Height));
         Front = Standing(p => PaintStanding(p, Width, Height, Style), overflow: 14);
         Lifted = Standing(p => PaintAloft(p, Style with { Outline = 4.2f, Ink = White, Shadow = 14 }), overflow: 44);
         Halo = Standing(PaintHalo, overflow: 36);
@@ -43,7 +45,7 @@ public sealed class ItemArt
     /// <summary>The size of the back look as a share of the front look's.</summary>
     public float BackScale => Pictures.Fit(_picture, BackWidth, BackHeight).Height / Fitted.Height;
 
-    private SKSize Fitted => Pictures.Fit(_picture, Width, Height);
+    private SKSize Fitted => _fitted.Value;
 
     private PictureStyle Style => _mystery ? Veiled : Fresh;
 
