@@ -8,7 +8,7 @@ public static class BoardBenchmarks
     public const int DensestLevel = 6300012;
 
     private const double LeastTimesRealTime = 200;
-    private const int WarmUpGames = 4;
+    private const int Games = 15;
 
     public static IEnumerable<Benchmark> All =>
         [new("board_idle", Idle), new("board_drag", Dragging), new("board_headless", Headless)];
@@ -30,24 +30,23 @@ public static class BoardBenchmarks
             ticksEachSecond: true);
     });
 
+    /// <summary>The median of several games, after those in which the runtime is still compiling.</summary>
     private static BenchResult Headless()
     {
-        for (int i = 0; i < WarmUpGames; i++)
-            OnDensestBoard(ClearWithoutDrawing);
-        return OnDensestBoard(ClearWithoutDrawing);
+        double[] speeds = [.. Enumerable.Range(0, 2 * Games).Select(_ => OnDensestBoard(ClearWithoutDrawing))];
+        double speed = speeds[Games..].Order().ElementAt(Games / 2);
+        return new BenchResult($"five moves a second, not drawn: {speed:F0} x real time", speed >= LeastTimesRealTime);
     }
 
-    private static BenchResult ClearWithoutDrawing(HeadlessGame game, PointerPlayer player)
+    private static double ClearWithoutDrawing(HeadlessGame game, PointerPlayer player)
     {
         var (start, gameStart) = (Stopwatch.GetTimestamp(), game.Engine.Time);
-        string? failure = player.PlayLevel();
-        double seconds = game.Engine.Time - gameStart, speed = seconds / Stopwatch.GetElapsedTime(start).TotalSeconds;
-        return new BenchResult(
-            $"{player.Moves.Count} moves in {seconds:F0} s of play, {speed:F0} x real time",
-            failure is null && speed >= LeastTimesRealTime);
+        return player.PlayLevel() is { } failure
+            ? throw new InvalidOperationException($"The densest level was not cleared: {failure}.")
+            : (game.Engine.Time - gameStart) / Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
-    private static BenchResult OnDensestBoard(Func<HeadlessGame, PointerPlayer, BenchResult> measure)
+    private static T OnDensestBoard<T>(Func<HeadlessGame, PointerPlayer, T> measure)
     {
         using var game = new HeadlessGame(LevelLaunch.SecondLevel);
         return measure(game, game.Start(game.Deal(DensestLevel)));

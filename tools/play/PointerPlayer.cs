@@ -68,7 +68,7 @@ public sealed class PointerPlayer(HeadlessGame game)
                 : "the level is over";
 
         _moves.Add(move);
-        WaitFor(() => IsAtRest || IsCleared);
+        WaitFor(() => View.IsSettled);
         return null;
     }
 
