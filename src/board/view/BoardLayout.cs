@@ -96,7 +96,8 @@ public sealed class BoardLayout
             left += cell.Width + ColumnSpacing;
         }
 
-        return ids.Any(id => At(id)?.MoveDirection is MoveDirection.Left or MoveDirection.Right) ? ShelfWidth : width;
+        bool isConveyor = ids.Any(id => At(id)?.MoveDirection is MoveDirection.Left or MoveDirection.Right);
+        return isConveyor ? (_grid.boardColumns * (ShelfWidth + ColumnSpacing)) - ColumnSpacing : width;
     }
 
     private float CellWidth(int id) => At(id) switch

@@ -11,6 +11,9 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IBoardView, IUpdat
 
     private const float SideMargin = 18;
 
+    /// <summary>A board of a few shelves grows, but not into giant furniture.</summary>
+    private const float MostZoom = 1.3f;
+
     /// <summary>Shelves are drawn this far above and below the room, which is well under the bars.</summary>
     private const float Undercut = 100;
 
@@ -43,7 +46,7 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IBoardView, IUpdat
     /// <summary>In board order.</summary>
     public IReadOnlyList<DraggableItemContainer> Containers => _containers;
 
-    /// <summary>How much the board has been shrunk to fit.</summary>
+    /// <summary>How much the board has been shrunk or enlarged to fit.</summary>
     public float BoardZoom => _shelves.Zoom;
 
     /// <summary>No item is in the air, no shelf is falling, and no three alike are waiting to vanish.</summary>
@@ -82,7 +85,7 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IBoardView, IUpdat
             return;
 
         float toFitHeight = Height * HeightShare * (_layout.FillsBothEnds ? BothEndsScale : 1) / needed.Y;
-        _shelves.Zoom = Math.Min(1, Math.Min(toFitHeight, (Width - (2 * SideMargin)) / needed.X));
+        _shelves.Zoom = Math.Min(MostZoom, Math.Min(toFitHeight, (Width - (2 * SideMargin)) / needed.X));
     }
 
     public void Update(float deltaTime)
