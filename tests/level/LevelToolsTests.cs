@@ -61,6 +61,20 @@ public sealed class LevelToolsTests
         Assert.Contains(flaw, Check(new LevelWorkshop(content.Folder))[0], StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void The_pointer_player_wins_a_line_of_every_bucket_in_the_real_game()
+    {
+        var (workshop, buckets) = (Boards.Workshop, Boards.Workshop.Reader.AllBucketsIDs);
+        var lines = buckets.Select(bucket => workshop.Reader.GetLevelsInBucket(bucket)[0]);
+        Assert.All(lines, line => Assert.Null(new RealGameProof(workshop).Refute(line, LevelDifficulty.Hard)));
+    }
+
+    [Theory]
+    [InlineData("100001|0,0,0,0,0|0||0;1|1;2|000;001;100|002;101;102||0", "the level is over")]
+    [InlineData("100001|0,0,0,0,0|0||0;1;2;3|1;2|000;001;100|103;200;201|011_3|0", "cannot be moved")]
+    public void The_real_game_refutes_a_line_that_a_hand_cannot_win(string line, string reason) =>
+        Assert.Contains(reason, new RealGameProof(Boards.Workshop).Refute(line, LevelDifficulty.Medium), StringComparison.Ordinal);
+
     private static List<string> Check(LevelWorkshop workshop) =>
         new CatalogueCheck(workshop, [new SolverProof(workshop)]).FindProblems();
 }

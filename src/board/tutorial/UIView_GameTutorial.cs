@@ -24,6 +24,9 @@ public sealed class UIView_GameTutorial : UIBehaviour_Component
         Add(_tutorialView);
         boardManager.Events.GameplayStarted.Subscribe(ShowGameplayTutorial);
         boardManager.Events.GameplayFinished.Subscribe(StopHintMove);
+
+        // Once the player has taken an item, the move on show may be out of date.
+        boardManager.Events.ItemDraggingChanged.Subscribe(_ => _tutorialView.Active = false);
     }
 
     public override void Deactivated()

@@ -33,6 +33,7 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IBoardView, IUpdat
         Pool = new DraggableItemsPool(() => new DraggableItem(this, context));
         this.Stretch().With(_window.With(_shelves), context.Bursts, new Node { Active = false }.Out(out var idleItems));
         Pool.Initialize(0, idleItems);
+        Add(new EarlyPress(context.Manager));
 
         context.Manager.Events.ItemsMatched.Subscribe(OnItemsMatched);
         context.Manager.ContainerCleared.Subscribe(id => _destructiblesController?.OnContainerCleared(id));

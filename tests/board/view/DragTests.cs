@@ -52,6 +52,16 @@ public sealed class DragTests
         Assert.Equal(".B. .A.", board.Stacks);
     }
 
+    [Fact]
+    public void A_press_that_comes_while_the_last_match_is_still_playing_is_not_lost()
+    {
+        using var board = new DrawnBoard("###", "AB. AA. ...");
+        board.Player.Drag(board[0].Id, 0, board[1].Id, 2);
+        board.Game.Host.Drag(board.ItemAt(0, 1).Centre, board[2].Slots[2].StagePosition, seconds: 0.3f);
+        board.Settle();
+        Assert.Equal("... ... ..B", board.Stacks);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
