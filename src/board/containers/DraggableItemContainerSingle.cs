@@ -7,7 +7,7 @@ public sealed class DraggableItemContainerSingle : DraggableItemContainer
 
     private static readonly Color Spent = new(0.51f, 0.51f, 0.51f, 0.49f);
 
-    private readonly Badge _counterText = new Badge(Blue).Zoomed(0.68f);
+    private readonly Badge _counterText = new Badge(Blue).Zoomed(0.8f);
     private readonly Bar _counter;
 
     public DraggableItemContainerSingle(UIView_GameBoard board, BoardViewContext context, ContainerData data, float artWidth)
