@@ -23,6 +23,8 @@ public sealed class SortingGame : IDisposable
         Chests = new ChestsFeature(States, Economy);
         GameplayScreen = new GameplayScreenFeature(States, Services, Gameplay, Ads.Manager);
         BoardView = new BoardViewFeature(Gameplay, Levels, Themes, Ads, States);
+        PowerUps = new PowerUpsFeature(
+            Gameplay, GameplayScreen, BoardView, States, Shared, Economy.Wallet, Analytics.Manager, Ads.Manager);
         Rewards = new RewardsFeature(Core, States, Economy, Gameplay.Inputs, Ads.Manager);
         Home = new HomeFeature(Core, States, Economy, Themes.Chapters, Packs.HotDeals, Ads.Manager);
         KiteRally = new KiteRallyFeature(Core, Services, States, Shared, Gameplay.Manager, Economy.Rewards, Home);
@@ -59,6 +61,8 @@ public sealed class SortingGame : IDisposable
     public GameplayScreenFeature GameplayScreen { get; }
 
     public BoardViewFeature BoardView { get; }
+
+    public PowerUpsFeature PowerUps { get; }
 
     public KiteRallyFeature KiteRally { get; }
 

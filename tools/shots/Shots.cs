@@ -11,6 +11,7 @@ public static class Shots
         .. KitShots.All,
         .. GameplayShots.All,
         .. BoardShots.All,
+        .. PowerUpShots.All,
         .. RewardShots.All,
         .. HomeShots.All,
     ];

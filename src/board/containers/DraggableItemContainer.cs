@@ -118,6 +118,23 @@ public partial class DraggableItemContainer : Node
             OnStockChanged();
     }
 
+    /// <summary>For a power-up: lifts an item of either layer into the air, out of its cage, the shelf and the data.</summary>
+    public void PullOut(DraggableItem item)
+    {
+        item.UseButterfly();
+        item.SetLocked(false);
+        item.Lift();
+        if (Data.NextLayer is { } behind && Array.IndexOf(_stock.Layered, item) is >= 0 and var index)
+        {
+            FreeLayeredItem(behind, index);
+            return;
+        }
+
+        FreeSlot(item);
+        if (AllSlotsEmpty())
+            ShowNextLayer();
+    }
+
     /// <summary>Takes the whole next layer out of play, pooling its views, and shows the one behind it.</summary>
     public void RemoveLayeredItems(ContainerLayer layer)
     {

@@ -6,12 +6,13 @@ public sealed class PowerUpIconAnimation : Node
     private readonly Glow _shadow;
     private readonly ParticleEmitter _particleSystem;
 
-    public PowerUpIconAnimation(Sprite icon, float side, Color glow)
+    /// <param name="particles">Thrown from its centre, in place of the usual trail.</param>
+    public PowerUpIconAnimation(Sprite icon, float side, Color glow, ParticleSettings? particles = null)
     {
         Size = new Vector2(side);
         this.With(
             new Glow(side * 2, glow).Out(out _shadow),
-            Particles.Trail().Stretch().Out(out _particleSystem),
+            _particleSystem = particles is null ? Particles.Trail().Stretch() : new ParticleEmitter(particles),
             Icon = new Image(icon) { Width = side });
         _particleSystem.PlaysWhenEnabled = false;
         SetEnabled(false);

@@ -5,7 +5,6 @@ public sealed class DraggableItem : Node
 {
     public const float SurfacingSeconds = 0.2f;
 
-    private const float ButterflyFlightSeconds = 0.8f;
     private const float BonusShrinkSeconds = 0.5f;
     private const float BonusGrantSeconds = 0.75f;
 
@@ -165,10 +164,8 @@ public sealed class DraggableItem : Node
 
         _context.Flights.PlayButterflyAnimation(from);
         _context.Bursts.Sparkle(from);
-
-        // The butterfly flies on whatever becomes of this view.
         int id = Id;
-        Routine.After(ButterflyFlightSeconds, () => Manager.CollectButterfly(id));
+        _context.Butterflies.Start(() => Manager.CollectButterfly(id));
     }
 
     internal void Initialize(DraggableItemContainer container, int id, int type)

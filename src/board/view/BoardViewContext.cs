@@ -28,6 +28,8 @@ public sealed class BoardViewContext
 
     public BoardBursts Bursts { get; } = new();
 
+    public ButterflyFlights Butterflies { get; } = new();
+
     public DraggableItemVariable DraggedItem { get; } = new();
 
     public BoardData Data => Manager.BoardData;

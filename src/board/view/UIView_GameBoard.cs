@@ -22,6 +22,7 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IBoardView, IUpdat
     private readonly Node _shelves = new();
     private readonly List<DraggableItemContainer> _containers = [];
     private readonly List<ContainersMover> _containersMovers = [];
+    private readonly List<Node> _endedWithBoard = [];
     private DestructiblesController? _destructiblesController;
     private BoardLayout? _layout;
     private Routine? _fadeIn;
@@ -73,12 +74,21 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IBoardView, IUpdat
     public void Reset()
     {
         _fadeIn?.Kill();
+        foreach (var node in _endedWithBoard)
+        {
+            node.Active = false;
+            node.Active = true;
+        }
+
         Pool.ReclaimAll();
         _shelves.DestroyChildren();
         _containers.Clear();
         _containersMovers.Clear();
         (_destructiblesController, _layout) = (null, null);
     }
+
+    /// <summary>Stops all that is playing at and beneath a node whenever a board is torn down.</summary>
+    public void EndWithEachBoard(Node node) => _endedWithBoard.Add(node);
 
     public void RefreshBoardSize()
     {
@@ -96,6 +106,14 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IBoardView, IUpdat
     }
 
     public DraggableItemContainer? GetContainerView(int id) => _containers.Find(container => container.Id == id);
+
+    /// <summary>The view of an item of a front layer, or of the layer behind one.</summary>
+    public DraggableItem GetItemView(ContainerLayer layer, int slot)
+    {
+        var shelf = GetContainerView(layer.ContainerId);
+        return (layer == shelf?.TopLayerData ? shelf.GetDraggableItem(slot) : shelf?.GetDraggableItemLayered(slot))
+            ?? throw new ArgumentException($"No item is shown in slot {slot} of container {layer.ContainerId}.", nameof(slot));
+    }
 
     /// <summary>Shelf by shelf, the front items and then those behind them.</summary>
     public List<DraggableItem> GetAllDraggableItems() =>

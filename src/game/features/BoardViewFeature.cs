@@ -28,7 +28,6 @@ public sealed class BoardViewFeature
 
         layers.Board.Add(View);
         layers.Dragging.Add(new UIView_GameTutorial(manager, View, levels.Simulator));
-        layers.PowerUpBar.Add(new UI_DisableRaycastOnItemDragging(manager.Events.ItemDraggingChanged));
     }
 
     public BoardViewContext Context { get; }

@@ -12,6 +12,9 @@ public static class ChestArt
 
     public static Sprite Locked(ChestKind kind) => Get(LiveryOf(kind) with { Planks = Grey, Enamel = Grey.Deep }, open: false);
 
+    /// <summary>Open, with only light inside.</summary>
+    public static Sprite Emptied(ChestKind kind) => Get(LiveryOf(kind) with { Prize = null }, open: true);
+
     /// <summary>Paints a chest 202 wide and 163 high round the origin.</summary>
     public static void Chest(this Painter p, ChestKind kind, bool open) => Chest(p, LiveryOf(kind), open);
 
@@ -76,6 +79,8 @@ public static class ChestArt
         p.Stroke(lining, Ink, 3);
         p.Rays(0, -30, 135, Sunlight.WithAlpha(0.95f), count: 12);
         p.Glow(0, -26, 110, Sunlight.WithAlpha(0.95f));
+        if (livery.Prize is null)
+            return;
 
         var gem = PictureStyle.Prop with { Ink = Blue.Ink };
         p.Picture("gem_stone", -50, -24, 62, degrees: -24, gem);
@@ -95,5 +100,5 @@ public static class ChestArt
         p.Picture(livery.Emblem, 0, -1, 44);
     }
 
-    private sealed record Livery(Tone Planks, Color Enamel, string Emblem, string Prize);
+    private sealed record Livery(Tone Planks, Color Enamel, string Emblem, string? Prize);
 }

@@ -1,0 +1,29 @@
+namespace Sorting.Board;
+
+public sealed partial class UIView_WinStreakPreLevel
+{
+    private const float BarWidth = 810;
+
+    private readonly Bar _progressBarView = new Bar(Yellow).Sized(BarWidth, 122);
+    private readonly Icon _safeIconView = new(null, 196);
+    private readonly UnlockLevelTag _lockedLevelTextView = new UnlockLevelTag().Zoomed(1.5f);
+    private readonly Row _lockedView = new(spacing: 24);
+    private readonly KitButton _infoButtonView = KitButton.Icon(Glyphs.Info(Blue), Blue).Named("streak_info").Zoomed(0.6f);
+    private readonly SpeechBubble _infoView = SpeechBubble.Saying(900).Localized("win_streak_bonus_info");
+
+    private void Build()
+    {
+        _infoButtonView.Clicked += ToggleInfo;
+        this.Sized(Popup.ContentWidth, 340).With(
+            new Image(Surfaces.Well).Stretch(),
+            new Label(TextStyles.Heading) { Wraps = false, MaxWidth = 780 }.Localized("win_streak_bar_title").At(Anchors.Top, y: -78),
+            new Row(spacing: 16)
+            {
+                _progressBarView,
+                _lockedView.With(new Icon(Icons.Lock, 116), _lockedLevelTextView),
+                _safeIconView,
+            }.At(6, -50),
+            _infoButtonView.At(Anchors.TopLeft, 84, -78),
+            _infoView.PointAt(Anchors.Top).Docked(Anchors.Top, y: -150));
+    }
+}
