@@ -26,13 +26,13 @@ public sealed class IdleHintsTests
     }
 
     [Theory]
-    [InlineData(8, "shuffle", new[] { PowerUps.Shuffle })]
-    [InlineData(8, "nonsense", new[] { PowerUps.Magnet })]
-    [InlineData(8, "magicwand", new PowerUps[0])] // Still locked.
-    [InlineData(7, "shuffle", new PowerUps[0])]
+    [InlineData(9, "shuffle", new[] { PowerUps.Shuffle })]
+    [InlineData(9, "nonsense", new[] { PowerUps.Magnet })]
+    [InlineData(9, "magicwand", new PowerUps[0])] // Still locked.
+    [InlineData(8, "shuffle", new PowerUps[0])]
     public void With_no_match_in_front_a_usable_power_up_is_suggested_once(int endLevel, string name, PowerUps[] expected)
     {
-        using var game = TestGame.OnShelves(["ab. c..", "ab. c..", "c.. ab.", "..."], playerLevel: 8, Hints(endLevel, name));
+        using var game = TestGame.OnShelves(["ab. c..", "ab. c..", "c.. ab.", "..."], playerLevel: 9, Hints(endLevel, name));
         List<PowerUps> suggested = [];
         game.Gameplay.Events.ShowPowerUpHintRequested.Subscribe(suggested.Add);
 

@@ -28,6 +28,7 @@ public sealed class DrawnBoard : IDisposable
         }
 
         Player = Game.Start(board, prepare);
+        Game.RunUntil(() => Game.Game.Shared.Variables.InputBlockers.IsEmpty);
     }
 
     public TestGame Game { get; } = new(LevelLaunch.SecondLevel);
