@@ -25,11 +25,12 @@ public sealed class SortingGame : IDisposable
         BoardView = new BoardViewFeature(Gameplay, Levels, Themes, Ads, States);
         PowerUps = new PowerUpsFeature(
             Gameplay, GameplayScreen, BoardView, States, Shared, Economy.Wallet, Analytics.Manager, Ads.Manager);
+        Home = new HomeFeature(Core, Services, States, Economy, Themes.Chapters, Packs.HotDeals, Ads.Manager);
+        Refills = new RefillsFeature(States, Economy, Gameplay, Analytics.Manager, Ads.Manager);
+        ChapterViews = new ChapterViewsFeature(Core, States, Themes.Chapters, Gameplay, Home);
         Rewards = new RewardsFeature(Core, States, Economy, Gameplay.Inputs, Ads.Manager);
-        Home = new HomeFeature(Core, States, Economy, Themes.Chapters, Packs.HotDeals, Ads.Manager);
         KiteRally = new KiteRallyFeature(Core, Services, States, Shared, Gameplay.Manager, Economy.Rewards, Home);
-        Core.SystemsInitialized.Subscribe(Gameplay.Manager.StartGame);
-        Core.Start();
+        StartUp = new StartUpFeature(Core, Services, States, Shared, Economy, Themes.Chapters, Gameplay, Home, Analytics.Manager);
     }
 
     public CoreFeature Core { get; }
@@ -69,6 +70,12 @@ public sealed class SortingGame : IDisposable
     public RewardsFeature Rewards { get; }
 
     public HomeFeature Home { get; }
+
+    public RefillsFeature Refills { get; }
+
+    public ChapterViewsFeature ChapterViews { get; }
+
+    public StartUpFeature StartUp { get; }
 
     /// <summary>Closes the files without saving: the last save is made when the engine quits.</summary>
     public void Dispose() => Core.Files.Dispose();

@@ -5,7 +5,7 @@ using Sorting.Game;
 
 namespace Sorting.Tools;
 
-/// <summary>The whole game without a window, run until its systems are ready. A fault or a logged error fails the run.</summary>
+/// <summary>The whole game without a window, run until it has loaded. A fault or a logged error fails the run.</summary>
 public class HeadlessGame : IDisposable
 {
     private readonly GameSetup _setup;
@@ -114,7 +114,7 @@ public class HeadlessGame : IDisposable
             _watch = new ErrorWatch(Engine, _errors, _setup.AllowErrors);
             _setup.BeforeLaunch?.Invoke(Engine);
             Game = new SortingGame(Engine, _setup.Options, OpenFiles());
-            RunUntil(() => Core.Initializer.MainSystemsInitialized);
+            RunUntil(() => !Game.StartUp.Loading.IsLoading);
         }
         catch
         {

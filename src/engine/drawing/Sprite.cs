@@ -43,6 +43,16 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas, SKSize> paint, float o
     }, Overflow + (3 * blur))
     { Sizing = Sizing };
 
+    /// <summary>The same picture out of focus, and no larger for it.</summary>
+    public Sprite Blurred(float blur) => new(Size, (canvas, area) =>
+    {
+        using var softness = SKImageFilter.CreateBlur(blur, blur, SKShaderTileMode.Clamp, null, SKRect.Create(area));
+        using var layer = new SKPaint { ImageFilter = softness };
+        canvas.SaveLayer(layer);
+        Paint(canvas, SKRect.Create(area));
+    })
+    { Sizing = Sizing };
+
     /// <summary>How far it may paint outside when it is shown at a size.</summary>
     internal Vector2 OverflowAt(Vector2 shown) => Sizing == SpriteSizing.Repaint ? new Vector2(Overflow) : shown / Size * Overflow;
 }

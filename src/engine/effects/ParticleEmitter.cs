@@ -10,6 +10,9 @@ public class ParticleEmitter(ParticleSettings settings) : Graphic, IUpdatable
 
     public ParticleSettings Settings => settings;
 
+    /// <summary>How fast time passes for its particles.</summary>
+    public float Speed { get; set; } = 1;
+
     public bool PlaysWhenEnabled { get; set; }
 
     /// <summary>Destroys the emitter once it has played and its last particle is gone.</summary>
@@ -62,6 +65,7 @@ public class ParticleEmitter(ParticleSettings settings) : Graphic, IUpdatable
         if (!IsPlaying)
             return;
 
+        deltaTime *= Speed;
         Move(deltaTime);
         _owed += settings.Rate * Math.Clamp(_secondsLeft, 0, deltaTime);
         _secondsLeft -= deltaTime;

@@ -10,6 +10,7 @@ public sealed class AdsFeature
         NoAds = new NoAdsManager(core.Storage, services.Purchases.BoughtNoAds, shared.Events.NoAdsStateChanged);
         NoAdsActive = new Condition_NoAdsActive(NoAds);
         services.Ads.config.noAdsConditions.Add(NoAdsActive);
+        services.Ads.config.interstitialConditions.Add(new Condition_StoreStateInactive(states.System, states.ShopNoBottomBar));
 
         NoAdsPopup = core.Remote.Add(new NoAdsPopupVariable_Configurable());
         OfferTrigger = new NoAdsPopupTriggerController(core.Storage, NoAdsPopup, NoAdsActive, core.PlayerLevel);

@@ -14,7 +14,6 @@ public sealed class GameplayScreenFeature
     {
         _gameplay = gameplay;
         MatchBursts = new UIView_MatchAnimation(gameplay.MatchAnimation);
-        gameplay.Layers.Wall.Add(new Image(Backdrops.Wall(Palette.Teal)).Stretch());
         gameplay.Layers.Effects.With(MatchBursts, new UIView_MatchCheer(gameplay.MatchCheer));
         gameplay.Layers.Overlay.Add(MessageBubble);
         states.System.Register(BuildScreen, states.Gameplay);

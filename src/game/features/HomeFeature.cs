@@ -1,3 +1,4 @@
+using Sorting.Board;
 using Sorting.Meta;
 
 namespace Sorting.Game;
@@ -11,8 +12,8 @@ public sealed class HomeFeature
     private Action<UIBehaviour_Main>? _furnish;
 
     public HomeFeature(
-        CoreFeature core, GameStates states, EconomyFeature economy, ThemeProgressionManager chapters, HotDealsManager hotDeals,
-        AdsManager ads)
+        CoreFeature core, ServicesFeature services, GameStates states, EconomyFeature economy, ThemeProgressionManager chapters,
+        HotDealsManager hotDeals, AdsManager ads)
     {
         _states = states;
         Steps = new HomeSteps(
@@ -23,6 +24,7 @@ public sealed class HomeFeature
         _navigation = states.System.Register(
             () => new UIBehaviour_Navigation(states.Shop, states.Main, states.Collections), states.Shop, states.Main, states.Collections);
         _screen = states.System.Register(() => BuildScreen(core.PlayerLevel, economy, chapters), states.Main);
+        states.System.Register(() => BuildSettings(services), states.Settings);
     }
 
     public UIBehaviour_Main Screen => _screen.Value;
@@ -56,6 +58,12 @@ public sealed class HomeFeature
         _furnish?.Invoke(screen);
         return screen.With(new UIView_MainScreenFlowContoller(Steps, ListTriggers(), RestartFlow));
     }
+
+    private UIBehaviour_Settings BuildSettings(ServicesFeature services) => new(
+        new SettingsSwitches(services.Audio.SoundOn, services.Audio.MusicOn, services.Haptics.HapticsOn),
+        _states.Language,
+        _states.Reviews,
+        _states.Debug);
 
     // Each step waits for a clear screen first, so that nothing opens over a popup which the player is using.
     private AwaitableTriggers ListTriggers()

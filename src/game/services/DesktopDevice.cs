@@ -1,7 +1,7 @@
 namespace Sorting.Game;
 
-/// <summary>What only a phone can do: notifications, vibrations and the review prompt. Here each request is logged.</summary>
-public sealed class DesktopDevice : INotificationService, IHapticService
+/// <summary>What only a phone can do: notifications, vibrations, edge gestures and the review prompt. Here each is logged.</summary>
+public sealed class DesktopDevice : INotificationService, IHapticService, IScreenService
 {
     private readonly Dictionary<string, ScheduledNotification> _scheduled = [];
     private int _lastId;
@@ -32,6 +32,12 @@ public sealed class DesktopDevice : INotificationService, IHapticService
     public void PlayPreset(string name) => HapticLogger.Log($"Played {name}.");
 
     public void PlayConstant(HapticPattern pattern) => HapticLogger.Log($"Played {pattern}.");
+
+    // The window is paced at sixty frames a second and has one pointer in any case.
+    public void Configure(int targetFrameRate, bool multiTouch) =>
+        CoreLogger.Log($"Asked for {targetFrameRate} frames a second, multi-touch {multiTouch}.");
+
+    public void ExcludeEdgeGestures(int edgeWidth) => CoreLogger.Log($"Asked to exclude edge gestures within {edgeWidth}.");
 
     private static void AskForReview() => AppReviewLogger.Log("Asked for a review.", LogSeverity.Info);
 }

@@ -5,6 +5,8 @@ public static class Icons
 {
     private const float Side = 100;
 
+    private static readonly Memo<Sprite, Sprite> GreyIcons = new();
+
     public static Sprite Gem { get; } = Pictures.Icon("gem_stone", Blue.Ink);
     public static Sprite Heart { get; } = Pictures.Icon("red_heart", Red.Ink);
     public static Sprite BrokenHeart { get; } = Pictures.Icon("broken_heart", Red.Ink);
@@ -35,9 +37,6 @@ public static class Icons
     public static Sprite Gear { get; } = Square(p =>
         p.Picture("gear", 0, 0, Side, style: new(Outline: 4.5f, Tint: new(0, 1, 0.2f, 0.2f, 0.2f)) { Ink = Blue.Ink }));
 
-    public static Sprite GreyHeart { get; } = Square(p =>
-        p.Picture("red_heart", 0, 0, Side, style: PictureStyle.Icon with { Tint = Tint.Greyed, Ink = Grey.Ink }));
-
     public static Sprite Magnet { get; } = Square(p => p.Icon("magnet", 0, 0, 90, degrees: -25, Blue.Ink));
     public static Sprite MagicWand { get; } = Square(IconPainting.MagicWand);
     public static Sprite Shard { get; } = Square(IconPainting.Shard);
@@ -59,6 +58,13 @@ public static class Icons
         using (p.At(0, 0, scale: 1.14f))
             p.AdMark();
     });
+
+    /// <summary>An icon without its colours, for what is used up or cannot be had.</summary>
+    public static Sprite Greyed(Sprite icon) => GreyIcons.Get(icon, () => Art.Sheet(icon.Size.X / Art.Units, icon.Size.Y / Art.Units, p =>
+    {
+        using (p.Tinted(Tint.Greyed))
+            icon.Paint(p.Canvas, p.BoundsOf(p.Area()));
+    }));
 
     /// <summary>The icon of a resource or power-up by its item key; a gift for any other key.</summary>
     public static Sprite ForItem(string key) => key switch

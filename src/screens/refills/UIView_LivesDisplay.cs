@@ -7,6 +7,7 @@ public sealed class UIView_LivesDisplay : UIBehaviour_Component
     private readonly UIStateBase _moreLivesState;
     private readonly Label _livesCounterText = new Label(TextStyles.On(Red, 82)) { Wraps = false, MaxWidth = 104 }.At(0, 8);
     private readonly Icon _infinityIcon = new Icon(Icons.Unlimited, 104).At(0, 8);
+    private bool _showsFull;
 
     public UIView_LivesDisplay(LivesManager livesManager, UIStateBase moreLivesState)
     {
@@ -30,9 +31,7 @@ public sealed class UIView_LivesDisplay : UIBehaviour_Component
     {
         base.Activated();
         WhileActivated(_livesManager.CurrentResourcesVariable.Subscribe(Refresh));
-
-        // Also while the lives are full, for unlimited time can begin then without the count changing.
-        WhileActivated(Every(1, Refresh));
+        WhileActivated(Every(1, Tick));
         Refresh();
     }
 
@@ -41,7 +40,8 @@ public sealed class UIView_LivesDisplay : UIBehaviour_Component
         _livesCounterText.Text = $"{_livesManager.Count}";
         _infinityIcon.Active = _livesManager.IsUnlimited;
         _livesCounterText.Active = !_infinityIcon.Active;
-        Pill.Icon.Sprite = _livesManager.Count > 0 ? Icons.Heart : Icons.GreyHeart;
+        Pill.Icon.Sprite = _livesManager.Count > 0 ? Icons.Heart : Icons.Greyed(Icons.Heart);
+        _showsFull = IsFull;
         Pill.Captioned(IsFull ? Localization.Text("full") : TimeText());
     }
 
@@ -49,6 +49,13 @@ public sealed class UIView_LivesDisplay : UIBehaviour_Component
     {
         _moreLivesState.System.RemoveStateIfExists(_moreLivesState);
         _moreLivesState.Activate();
+    }
+
+    // It goes on while the lives are full, for unlimited time can begin then without the count changing.
+    private void Tick()
+    {
+        if (!_showsFull || !IsFull)
+            Refresh();
     }
 
     private string TimeText()

@@ -1,0 +1,55 @@
+namespace Sorting.Screens;
+
+/// <summary>Announces the new chapter, with its shop front and fireworks.</summary>
+public sealed class UIBehaviour_ChapterUnlocked : PopupBehaviour
+{
+    private const float FireworksDelay = 0.35f;
+
+    private static readonly AudioData Fanfare = new(Sounds.Fanfare);
+
+    private readonly ThemeProgressionManager _chapters;
+    private readonly BoolVariable _displayed;
+    private readonly ShopSign _chapterNameView = new();
+    private readonly ParticleEmitter _fireworksLeft = Particles.Firework().At(-480, 760);
+    private readonly ParticleEmitter _fireworksRight = Particles.Firework().At(480, 640);
+
+    public UIBehaviour_ChapterUnlocked(ThemeProgressionManager chapters, BoolVariable displayed)
+    {
+        (_chapters, _displayed) = (chapters, displayed);
+        Veil.Color = Night.WithAlpha(0.2f);
+        Body.With(
+            new Rays(2300, White.WithAlpha(0.5f)).At(0, 260),
+            new Image(Surfaces.GoldRim(44)).Sized(1090, 1090).At(0, 260),
+            new UIView_ThemeProgressionImage(chapters, ThemeArt.PreviewKey).Sized(1040, 1040).At(0, 260).With(
+                _chapterNameView.At(0, 126).Zoomed(0.72f)),
+            new Ribbon(Blue).Localized("chapter_unlocked_title").At(0, 1000),
+            new Mascot(MascotPose.Cheer).At(0, -760).Zoomed(0.72f)
+                .With(new UIAnimation_SkeletonCustomLoop(loopAnimationStart: 0, fullPlayFirstLoop: true)),
+            KitButton.Hero(UnlockButtonClicked).Localized("chapter_unlocked_button").Named("unlock").At(0, -1000)
+                .With(new UIAnimation_PulseEffect(0.06f, 0.04f)),
+            _fireworksLeft,
+            _fireworksRight);
+    }
+
+    public void UnlockButtonClicked()
+    {
+        uiSystem.OnBack();
+        _displayed.Value = false;
+    }
+
+    protected override void ActivateContent()
+    {
+        base.ActivateContent();
+        _chapterNameView.Captioned(_chapters.CurrentChapterNameShort);
+        _displayed.Value = true;
+        WhileOpen(Run(Celebrate()));
+    }
+
+    private IEnumerator<Wait> Celebrate()
+    {
+        Fanfare.Play();
+        yield return Wait.RealSeconds(FireworksDelay);
+        _fireworksLeft.Play();
+        _fireworksRight.Play();
+    }
+}

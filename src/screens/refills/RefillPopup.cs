@@ -1,0 +1,79 @@
+namespace Sorting.Screens;
+
+/// <summary>What the lives and shields popups share: the count, the wait for the next unit and a button for each refill.</summary>
+public abstract class RefillPopup : PopupBehaviour
+{
+    private readonly Func<UIView_RefillButton> _makeButton;
+    private readonly Label _currentValueView = new(TextStyles.Hero) { Name = "count", Wraps = false, MaxWidth = 250, Y = 16 };
+    private readonly Tag _nextInView = Tag.Time().Named("next_in").Zoomed(1.4f);
+    private readonly Column _refillButtons = new(spacing: 28);
+    private readonly string _nextInKey;
+
+    protected RefillPopup(RefillResourceManager manager, RefillTill till, RefillPlacements placements, RefillPopupLook look)
+    {
+        (Manager, _nextInKey) = (manager, look.NextInKey);
+        _makeButton = () => new UIView_RefillButton(manager, till, placements);
+        _nextInView.Caption.MaxWidth = 620;
+        Body.Add(new Popup(look.TitleKey, OnCloseButtonClicked)
+        {
+            new Showcase(look.Tone)
+            {
+                new Icon(manager.CurrentResourcesVariable.Image, 380) { _currentValueView },
+                _nextInView,
+            }.Sized(Popup.ContentWidth, 570),
+            new Label(TextStyles.Body) { Width = Popup.ContentWidth }.Localized(look.DescriptionKey),
+            _refillButtons,
+        });
+    }
+
+    protected RefillResourceManager Manager { get; }
+
+    protected abstract string CountText { get; }
+
+    /// <summary>False under a message, which going back would take away instead of the popup.</summary>
+    protected bool IsOnTop => uiSystem.CurrentState == currentActiveState;
+
+    protected override void ActivateContent()
+    {
+        base.ActivateContent();
+        WhileOpen(Manager.OnResourcesReplenished.Subscribe(OnReplenished));
+        WhileOpen(Every(1, WriteCountdown));
+        ReloadView();
+    }
+
+    protected virtual void OnReplenished()
+    {
+        if (Manager.AllResourcesReplenished && IsOnTop)
+            uiSystem.OnBack();
+        else
+            ReloadView();
+    }
+
+    private void ReloadView()
+    {
+        _currentValueView.Text = CountText;
+        WriteCountdown();
+        _refillButtons.DestroyChildren();
+        foreach (var option in Manager.Config.refill_options)
+        {
+            var button = _makeButton();
+            _refillButtons.Add(button);
+            button.Refresh(option);
+            if (Manager.AllResourcesReplenished)
+                button.SetInteractable(false);
+        }
+    }
+
+    private void WriteCountdown()
+    {
+        var span = Manager.TimeUntilNextResource;
+        string hours = span.Hours > 0 ? $"{span.Hours:D2}:" : "";
+        _nextInView.Active = Manager.AllResourcesReplenished || Manager.IsResourceReplenishable;
+        _nextInView.Captioned(Manager.AllResourcesReplenished
+            ? Localization.Text("full")
+            : $"{Localization.Text(_nextInKey)} {hours}{span.Minutes:D2}:{span.Seconds:D2}");
+    }
+}
+
+/// <summary>The texts and the colour that tell one refill popup from the other.</summary>
+public sealed record RefillPopupLook(string TitleKey, string DescriptionKey, string NextInKey, Tone Tone);

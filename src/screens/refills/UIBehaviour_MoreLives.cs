@@ -1,0 +1,35 @@
+namespace Sorting.Screens;
+
+/// <summary>Offers lives. Opened by the play button, it goes on to the level as soon as there is one.</summary>
+public sealed class UIBehaviour_MoreLives(
+    LivesManager lives, RefillTill till, LevelStates states, BoardManager board, GameplayManager gameplay, UIStatesManager uiStates)
+    : RefillPopup(lives, till, RefillPlacements.Lives, new("more_lives_title", "more_lives_description", "next_life_in", Teal))
+{
+    protected override string CountText => $"{Manager.Count}";
+
+    protected override void OnReplenished()
+    {
+        if (states.AfterMoreLives.Value is not { } next || !IsOnTop)
+        {
+            base.OnReplenished();
+            return;
+        }
+
+        uiSystem.OnBack();
+        next.Activate();
+        states.AfterMoreLives.Value = null;
+    }
+
+    protected override void OnCloseButtonClicked()
+    {
+        // Otherwise a refill on some later visit would open a level that the player has given up on.
+        states.AfterMoreLives.Value = null;
+        base.OnCloseButtonClicked();
+        if (!states.IsInPlay)
+            return;
+
+        board.LeaveGameplay();
+        gameplay.LeaveGameplay();
+        uiStates.OnBackScreenToMain();
+    }
+}
