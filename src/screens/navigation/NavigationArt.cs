@@ -18,6 +18,6 @@ internal static class NavigationArt
     {
         new Image(Surfaces.GoldRim(58)).Stretch(),
         new Image(Surfaces.Card(Teal, radius: 48)).Stretch(17),
-        new Glow(380, White.WithAlpha(0.4f)).At(Anchors.Top, y: -110),
-    }.Sized(478, 460).Docked(Anchors.Top, y: 40);
+        new Glow(300, White.WithAlpha(0.45f)).At(Anchors.Top, y: -140),
+    }.Sized(478, 460).Docked(Anchors.Top, y: 34);
 }
