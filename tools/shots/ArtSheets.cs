@@ -35,7 +35,7 @@ public static class ArtSheets
         }));
 
     public static Node Mascots() =>
-        Sheet(Grid(Enum.GetValues<MascotPose>().Except([MascotPose.Peek]), 2, pose => new Mascot(pose).Zoomed(0.8f)));
+        Sheet(Grid(Enum.GetValues<MascotPose>().Where(pose => pose < MascotPose.Peek), 2, pose => new Mascot(pose).Zoomed(0.8f)));
 
     public static Node Celebration() => new Image(Backdrops.Celebration)
     {

@@ -13,6 +13,7 @@ public static class Shots
         .. BoardShots.All,
         .. PowerUpShots.All,
         .. RewardShots.All,
+        .. LevelFlowShots.All,
         .. HomeShots.All,
     ];
 }

@@ -16,7 +16,12 @@ internal sealed class CatFigure
         Arms = [Joint(80, 184, In(RaisedArm, Wave, Crazy, Cheer)), Joint(80, 184, In(RaisedArm, Crazy, Cheer))];
         Ears = [Joint(100, -80, Ear.Placed()), Joint(100, -80, Ear.Placed())];
         Eyes = Joint(
-            0, 14, In(OpenEyes, Wave, Sad, Peek), In(HappyEyes, Cheer), In(StaringEyes, ScaredPaw), In(StarryEyes, Crazy));
+            0,
+            14,
+            In(OpenEyes, Wave, Sad, Peek, PeekWorried),
+            In(HappyEyes, Cheer),
+            In(StaringEyes, ScaredPaw),
+            In(StarryEyes, Crazy));
         Hat = Joint(4, -122, CatPiece.Hat.Placed());
         Drop = Joint(0, 0, Only(CatPiece.Drop.Placed(138, -70), ScaredPaw), Only(CatPiece.Drop.Placed(-92, 66), Sad));
         Head = Joint(0, 120, Mirrored(Ears[0]), Ears[1], Skull.Placed(), Eyes, Expression(), Hat, Drop);
@@ -27,7 +32,7 @@ internal sealed class CatFigure
             Arms[1],
             In(BentArm, Wave, Glasses, Sad),
             In(Trunk, Standing),
-            In(Scarf, Peek),
+            In(Scarf, Peek, PeekWorried, PeekGlasses),
             Head,
             Mirrored(In(HipPaw, Glasses, Sad), In(ShieldingArm, ScaredPaw)),
             In(HipPaw, Wave, Glasses, Sad),
@@ -60,13 +65,13 @@ internal sealed class CatFigure
 
     private Node Expression() => new Node
     {
-        In(WorriedBrows, ScaredPaw, Sad),
-        In(Sunglasses, Glasses),
+        In(WorriedBrows, ScaredPaw, Sad, PeekWorried),
+        In(Sunglasses, Glasses, PeekGlasses),
         In(Smile, Wave, Peek),
         In(Laugh, Cheer, Crazy),
         In(Gasp, ScaredPaw),
-        In(Grin, Glasses),
-        In(Frown, Sad),
+        In(Grin, Glasses, PeekGlasses),
+        In(Frown, Sad, PeekWorried),
     };
 
     private Node In(CatPiece piece, params MascotPose[] poses) => Only(piece.Placed(), poses);

@@ -14,7 +14,8 @@ internal static class CatMotions
     public static RigTrack[] Of(MascotPose pose, CatFigure cat) => pose switch
     {
         MascotPose.Wave => [.. Watching(cat), .. Breathing(cat), new(cat.Arms[0], Rotation, Greeting)],
-        MascotPose.Peek => [.. Watching(cat), new(cat.Head, Y, Swing(0, -8, times: 2))],
+        MascotPose.PeekWorried => [.. Drooping(cat), new(cat.Eyes, ScaleY, Blink)],
+        MascotPose.Peek or MascotPose.PeekGlasses => [.. Watching(cat), new(cat.Head, Y, Swing(0, -8, times: 2))],
         MascotPose.Glasses => [.. Breathing(cat), new(cat.Head, Rotation, Swing(-5, 5, 4)), new(cat.Head, Y, Swing(0, -12, 8))],
         MascotPose.Cheer => [.. Jumping(cat, height: 34, times: 6), new(cat.Head, Rotation, Swing(-5, 3, times: 3))],
         MascotPose.Crazy => [.. Jumping(cat, height: 60, times: 10), .. Giddy(cat)],

@@ -12,4 +12,6 @@ public enum MascotPose
 
     /// <summary>Head and scarf alone, to look over something.</summary>
     Peek,
+    PeekWorried,
+    PeekGlasses,
 }

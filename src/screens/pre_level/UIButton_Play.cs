@@ -10,8 +10,7 @@ public sealed class UIButton_Play : UIBehaviour_Component
     {
         _boardManager = boardManager;
         _button = KitButton.Hero(gameplayManager.StartGame).Named("play").WithIcon(Icons.Gem, perHeight: 0.5f);
-        Size = _button.Size;
-        Add(_button);
+        this.Stretch().Add(_button.Stretch());
         this.OnLanguage(ReloadView);
     }
 

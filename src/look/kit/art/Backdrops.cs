@@ -6,16 +6,10 @@ public static class Backdrops
     private static readonly Memo<Tone, Sprite> Walls = new();
 
     /// <summary>The purple sunburst behind a win or a prize, brightest a third of the way down.</summary>
-    public static Sprite Celebration { get; } = Art.Screen(p =>
-    {
-        p.Gradient(p.Area(), 0x3A1470, 0x7A36C8, 0x4A1C8E, 0x2A0E54);
-        p.Rays(540, 660, 1200, Color.Hex(0xFFD9FF).WithAlpha(0.42f), count: 16);
-        p.Glow(540, 680, 700, Color.Hex(0xFF5FC0).WithAlpha(0.7f));
-        p.Glow(540, 680, 480, 0xFFD24A);
-        p.Glow(540, 680, 400, 0xFFF6C0);
-        p.Rays(540, 660, 620, White.WithAlpha(0.5f), count: 16);
-        p.Vignette(Night.WithAlpha(0.5f));
-    });
+    public static Sprite Celebration { get; } = Sunburst(0xFFD9FF, 0xFF5FC0, 0x3A1470, 0x7A36C8, 0x4A1C8E, 0x2A0E54);
+
+    /// <summary>The same in sea green, for a bonus level's gems.</summary>
+    public static Sprite Treasure { get; } = Sunburst(0xD9FFF4, 0x5FE8C0, 0x083F4A, 0x1A9E9B, 0x0F6C74, 0x062A38);
 
     /// <summary>Sky over a meadow, for the start-up screen and for kites.</summary>
     public static Sprite Meadow { get; } = Art.Screen(p =>
@@ -41,4 +35,15 @@ public static class Backdrops
         p.Gradient(p.Area(), Color.Lerp(tone.Base, tone.Deep, 0.4f), tone.Base, tone.Deep);
         p.Wallpaper(Motifs.Diamond);
     }));
+
+    private static Sprite Sunburst(Color rays, Color halo, params Color[] sky) => Art.Screen(p =>
+    {
+        p.Gradient(p.Area(), sky);
+        p.Rays(540, 660, 1200, rays.WithAlpha(0.42f), count: 16);
+        p.Glow(540, 680, 700, halo.WithAlpha(0.7f));
+        p.Glow(540, 680, 480, 0xFFD24A);
+        p.Glow(540, 680, 400, 0xFFF6C0);
+        p.Rays(540, 660, 620, White.WithAlpha(0.5f), count: 16);
+        p.Vignette(Night.WithAlpha(0.5f));
+    });
 }

@@ -1,0 +1,41 @@
+namespace Sorting.Screens;
+
+public sealed partial class UIView_BonusGems
+{
+    public const float PanelY = -500;
+    private const float ShardsY = 160;
+    private const float GemsY = -200;
+    private const float IconX = -130;
+    private const float GemX = -190;
+
+    private readonly KitButton _continueBonusView;
+    private readonly TapToSkip _skipView;
+    private readonly Label _gemsCollectedView = new(TextStyles.Heading) { Wraps = false, MaxWidth = 1100, Y = 325 };
+    private readonly Label _gemsValueView = Amount(TextStyles.On(Blue, 190)).Named("bonus_gems");
+    private readonly Icon _gemIconView = new(Icons.Gem, 330);
+    private readonly Node _gemView = new() { X = GemX };
+    private readonly MovingShardAnimation[] _shardAnimations =
+        [.. Enumerable.Range(0, 4).Select(_ => new MovingShardAnimation(new Vector2(IconX, ShardsY), new Vector2(GemX, GemsY)))];
+
+    public Node Panel { get; } = new Image(Surfaces.Panel(Wood)).Sized(1376, 900);
+
+    public Node ShardsView { get; } = new Image(Surfaces.Well).Sized(640, 210).At(0, ShardsY);
+
+    public Label ShardsValueView { get; } = Amount(TextStyles.Outlined(130, Ink)).Named("bonus_shards");
+
+    public Node GemsView { get; } = [];
+
+    public Node GemEffects { get; } = new() { new Glow(620, Blue.Light), new Rays(560, Yellow.Base), Particles.Sparkles(new Vector2(420)) };
+
+    private static Label Amount(TextStyle style) => new(style) { Wraps = false, MaxWidth = 420, Pivot = Anchors.Left, X = 20 };
+
+    private void Build() => this.Stretch().With(
+        Panel.With([
+            _gemsCollectedView.Localized("shards_collected"),
+            ShardsView.With(new Icon(Icons.Shard, 170).At(IconX, 0), ShardsValueView),
+            GemsView.With(_gemView.With(GemEffects, _gemIconView), _gemsValueView),
+            .. _shardAnimations,
+        ]),
+        _continueBonusView.At(Anchors.Bottom, y: 240),
+        _skipView);
+}

@@ -1,0 +1,81 @@
+namespace Sorting.Tools;
+
+/// <summary>The popups before and after a level.</summary>
+public static class LevelFlowShots
+{
+    private const int BonusLevel = 9;
+
+    public static IReadOnlyList<Shot> All { get; } =
+    [
+        At("flow_won_first", 0, game => Win(game, "claim")),
+        At("flow_won", 22, game => Win(game, "claim")),
+        At("flow_won_gems", 8, game =>
+        {
+            Win(game, "claim");
+            game.PressWhenReady("claim");
+            game.Run(0.95f);
+        }),
+        At("flow_won_bonus_flying", BonusLevel, game =>
+        {
+            Win(game, "skip");
+            game.Run(2.2f);
+        }),
+        At("flow_won_bonus", BonusLevel, game => Win(game, "continue")),
+        At("flow_lost_time", 7, RunOutOfTime),
+        At("flow_lost_magnet", 3, RunOutOfMoves),
+        At("flow_lost_stock", 3, RunOutOfMoves, ("magnet", 2)),
+        At("flow_lost_stuck", 1, RunOutOfMoves),
+        At("flow_restart", 2, game =>
+        {
+            game.StartLevel();
+            Press(game, "pause", "restart");
+        }),
+        At("flow_give_up", 22, game =>
+        {
+            RunOutOfTime(game);
+            Press(game, "give_up");
+        }, ("shields", 0)),
+    ];
+
+    private static Shot At(string name, int playerLevel, Action<HeadlessGame> stage, params (string Key, int Value)[] stored)
+    {
+        (string Key, int Value)[] player =
+        [
+            ("player_level", playerLevel), ("last_reward_level", playerLevel), ("gems", 1250), ("win_streak", 2),
+            ("win_streak_ladder_value", playerLevel > BonusLevel ? 4 : 0), .. stored,
+        ];
+        var setup = new GameSetup { Stored = player.ToDictionary(entry => entry.Key, entry => $"{entry.Value}") };
+        setup.Stored["tutorial_win_streak_ladder_shown"] = "true";
+        return new Shot(name, stage) { Setup = setup };
+    }
+
+    private static void Win(HeadlessGame game, string awaitedButton)
+    {
+        game.StartLevel();
+        var board = game.Game.Gameplay.Board.Data;
+        board.CollectStars(completed: true);
+        board.CollectGemsShards(board.IsBonus ? 47 : 0);
+        game.Game.Gameplay.Manager.CompleteLevel();
+        game.WaitFor(awaitedButton);
+    }
+
+    private static void RunOutOfTime(HeadlessGame game)
+    {
+        game.StartLevel();
+        game.Game.Shared.Variables.GameplayTime.Value = 1;
+        game.Game.Gameplay.Timers.StartGameplayTimer();
+        game.WaitFor("give_up");
+    }
+
+    private static void RunOutOfMoves(HeadlessGame game)
+    {
+        game.StartLevel(board => board.Draw("abc", "bca", "cab"));
+        game.WaitFor("give_up");
+    }
+
+    private static void Press(HeadlessGame game, params string[] buttons)
+    {
+        Array.ForEach(buttons, name => game.PressWhenReady(name));
+        game.Run(1);
+    }
+}
