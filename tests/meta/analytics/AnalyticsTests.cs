@@ -6,14 +6,14 @@ public sealed class AnalyticsTests
     public void A_level_that_is_left_for_a_moment_and_then_won_tells_its_story_in_order()
     {
         using var game = TestGame.InLevel(playerLevel: 1);
-        string[] story = ["level_start", "new_level", "level_end", "level_complete", "level_1", "level_2"];
+        string[] story = ["level_start", "new_level", "level_end", "level_end", "level_complete", "level_1", "level_2"];
 
         game.SetPaused(true);
         game.SetPaused(false);
         game.Win();
 
         Assert.Equal(story, game.Analytics.Names.Where(story.Contains).TakeLast(story.Length));
-        Assert.Equal("2 break 1", game.SentValues("level_end", "level_mode_level", "level_end_result", "level_break_number")[0]);
+        Assert.Equal(["2 break 1", "2 win 1"], game.SentValues("level_end", "level_mode_level", "level_end_result", "level_break_number"));
         Assert.Contains("win_level_2", game.SentValues("ftue_action", "step"));
     }
 
