@@ -29,7 +29,6 @@ public sealed class SortingGame : IDisposable
         Refills = new RefillsFeature(States, Economy, Gameplay, Analytics.Manager, Ads.Manager);
         ChapterViews = new ChapterViewsFeature(Core, States, Themes.Chapters, Gameplay, Home);
         Rewards = new RewardsFeature(Core, States, Economy, Gameplay.Inputs, Ads.Manager);
-        Home = new HomeFeature(Core, States, Economy, Themes.Chapters, Packs.HotDeals, Ads.Manager);
         LevelFlow = new LevelFlowFeature(this);
         KiteRally = new KiteRallyFeature(Core, Services, States, Shared, Gameplay.Manager, Economy.Rewards, Home);
         StartUp = new StartUpFeature(Core, Services, States, Shared, Economy, Themes.Chapters, Gameplay, Home, Analytics.Manager);
@@ -71,6 +70,8 @@ public sealed class SortingGame : IDisposable
 
     public RewardsFeature Rewards { get; }
 
+    public LevelFlowFeature LevelFlow { get; }
+
     public HomeFeature Home { get; }
 
     public RefillsFeature Refills { get; }
@@ -78,8 +79,6 @@ public sealed class SortingGame : IDisposable
     public ChapterViewsFeature ChapterViews { get; }
 
     public StartUpFeature StartUp { get; }
-
-    public LevelFlowFeature LevelFlow { get; }
 
     /// <summary>Closes the files without saving: the last save is made when the engine quits.</summary>
     public void Dispose() => Core.Files.Dispose();

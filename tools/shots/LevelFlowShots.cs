@@ -1,3 +1,5 @@
+using Sorting.Level;
+
 namespace Sorting.Tools;
 
 /// <summary>The popups before and after a level.</summary>
@@ -7,6 +9,14 @@ public static class LevelFlowShots
 
     public static IReadOnlyList<Shot> All { get; } =
     [
+        At("flow_pre_level_locked", 5, OpenPreLevel),
+        At("flow_pre_level_bonus", 19, OpenPreLevel),
+        At("flow_pre_level_hard", 14, OpenPreLevel),
+        At("flow_pre_level", 23, game =>
+        {
+            game.Game.Gameplay.PowerUps.AddUnlimitedTime(PowerUps.ExtraTime, minutes: 30);
+            OpenPreLevel(game);
+        }, ("super_magnet", 3)),
         At("flow_won_first", 0, game => Win(game, "claim")),
         At("flow_won", 22, game => Win(game, "claim")),
         At("flow_won_gems", 8, game =>
@@ -20,7 +30,11 @@ public static class LevelFlowShots
             Win(game, "skip");
             game.Run(2.2f);
         }),
-        At("flow_won_bonus", BonusLevel, game => Win(game, "continue")),
+        At("flow_won_bonus", BonusLevel, game =>
+        {
+            Win(game, "continue");
+            game.Run(0.5f);
+        }),
         At("flow_lost_time", 7, RunOutOfTime),
         At("flow_lost_magnet", 3, RunOutOfMoves),
         At("flow_lost_stock", 3, RunOutOfMoves, ("magnet", 2)),
@@ -35,18 +49,25 @@ public static class LevelFlowShots
             RunOutOfTime(game);
             Press(game, "give_up");
         }, ("shields", 0)),
+        At("flow_last_chance", 12, game =>
+        {
+            game.StartLevel();
+            Press(game, "pause", "restart", "yes");
+        }, ("shields", 0)),
     ];
 
     private static Shot At(string name, int playerLevel, Action<HeadlessGame> stage, params (string Key, int Value)[] stored)
     {
         (string Key, int Value)[] player =
-        [
-            ("player_level", playerLevel), ("last_reward_level", playerLevel), ("gems", 1250), ("win_streak", 2),
-            ("win_streak_ladder_value", playerLevel > BonusLevel ? 4 : 0), .. stored,
-        ];
+            [("gems", 1250), ("win_streak", 2), ("win_streak_ladder_value", playerLevel > BonusLevel ? 4 : 0), .. stored];
         var setup = new GameSetup { Stored = player.ToDictionary(entry => entry.Key, entry => $"{entry.Value}") };
-        setup.Stored["tutorial_win_streak_ladder_shown"] = "true";
-        return new Shot(name, stage) { Setup = setup };
+        return new Shot(name, stage) { Setup = setup.AtLevel(playerLevel) };
+    }
+
+    private static void OpenPreLevel(HeadlessGame game)
+    {
+        game.Game.Gameplay.Manager.StartGame();
+        game.Run(1);
     }
 
     private static void Win(HeadlessGame game, string awaitedButton)

@@ -32,12 +32,12 @@ public static class RewardShots
     private static Shot Showing(string name, int prizes, string placement, RewardChest chest, Action<HeadlessGame>? then = null) =>
         new(name, game =>
         {
-            game.StartLevel();
+            game.GoHome();
             var origin = new RewardOrigin(RewardedPlacement.star_chest, placement, "", placement, chest, "tier_2_1");
             game.Game.Economy.Rewards.Deliver(new ItemEntryArray(Prizes[..prizes]), origin);
             game.WaitFor("claim");
             game.Run(0.3f);
             then?.Invoke(game);
         })
-        { Setup = new GameSetup { Stored = { ["player_level"] = "5" } } };
+        { Setup = new GameSetup().AtLevel(5) };
 }

@@ -1,3 +1,5 @@
+using Sorting.Board;
+
 namespace Sorting.Game;
 
 /// <summary>The way into a level and the ways out of it: the play button, and the popups before and after.</summary>
@@ -6,6 +8,7 @@ public sealed class LevelFlowFeature
     private readonly SortingGame _game;
     private readonly LevelFlowContext _level;
     private readonly StreakFollowUp _followUp;
+    private readonly IntArrayVariable _selection;
 
     /// <param name="game">Its popups show something of nearly every feature before it.</param>
     public LevelFlowFeature(SortingGame game)
@@ -17,11 +20,14 @@ public sealed class LevelFlowFeature
             game.Analytics.Manager);
         _followUp = new StreakFollowUp(
             economy.WinStreak, economy.Shields, states.LastChance, states.StreakProtected, states.StreakProtectedInfo);
+        _selection = game.Core.Storage.Add(new IntArrayVariable("selected_pre_level_power_ups"));
 
         game.Home.Furnish(screen => screen.PlayButton.Add(new UIButton_Play(gameplay.Manager, gameplay.BoardManager)));
+        states.System.Register(BuildPreLevel, states.PreLevel);
         states.System.Register(BuildWon, states.LevelWon);
         states.System.Register(BuildLost, states.LevelLost);
         states.System.Register(BuildConfirmation, states.ConfirmRestart, states.ConfirmLost);
+        states.System.Register(BuildLastChance, states.LastChance);
     }
 
     /// <summary>Builds the views that events show on the pre-level popup, above its play button.</summary>
@@ -30,6 +36,14 @@ public sealed class LevelFlowFeature
     private EconomyFeature Economy => _game.Economy;
 
     private GameplayFeature Gameplay => _game.Gameplay;
+
+    private UIBehaviour_PreLevel BuildPreLevel() => new(
+        _level,
+        _game.PowerUps.Buttons,
+        _selection,
+        _game.States.MorePowerUps,
+        new UIView_WinStreakPreLevel(Economy.WinStreak),
+        PreLevelExtras.Select(build => build()));
 
     private UIBehaviour_LevelWon BuildWon()
     {
@@ -52,4 +66,7 @@ public sealed class LevelFlowFeature
 
     private UIBehaviour_ConfirmLevelRestart BuildConfirmation() =>
         new(_level, Economy.Lives, Economy.WinStreak, Economy.Shields, _followUp);
+
+    private UIBehaviour_LastChance BuildLastChance() =>
+        new(Economy.WinStreak, Economy.Shields, _game.Refills.Till, _followUp.LastChancePopupClosed);
 }

@@ -18,7 +18,7 @@ public sealed class UI_CollectableAnimation : Canvas
 
     private readonly GemFlight _flight;
     private readonly InputsManager _inputsHandler;
-    private readonly CounterPill _topBarView = new CounterPill(Icons.Gem) { Active = false, Width = 320 }.At(Anchors.Top).Zoomed(1.3f);
+    private readonly CounterPill _topBarView = new CounterPill(Icons.Gem) { Active = false, Width = 320, Zoom = 1.3f }.At(Anchors.Top);
     private readonly Glow _particlesForceField = new(300, Blue.Light) { Active = false };
     private readonly ParticleEmitter _shockWave = Particles.Burst();
     private readonly UI_CollectableParticles[] _collectableParticles;

@@ -1,0 +1,90 @@
+namespace Sorting.Screens;
+
+/// <summary>Chooses a power-up to begin the level with. One that is unlimited chooses itself, and counts its time down.</summary>
+public sealed class UIButton_PowerUpPreLevel : UIButton_PowerUp
+{
+    private readonly IntArrayVariable _selection;
+    private readonly KitToggle _mainView;
+    private readonly Tag _timerView = Tag.Time().Named("unlimited_time").At(Anchors.Bottom, y: -30);
+    private bool _morePowerUpsOpened;
+
+    public UIButton_PowerUpPreLevel(PowerUps powerUp, PowerUpButtonContext context, IntArrayVariable selection)
+        : this(powerUp, context, selection, new KitToggle(Icons.ForItem(ItemKeys.Of(powerUp))))
+    {
+    }
+
+    private UIButton_PowerUpPreLevel(PowerUps powerUp, PowerUpButtonContext context, IntArrayVariable selection, KitToggle toggle)
+        : base(powerUp, context, "pre_level", toggle, toggle.Icon)
+    {
+        (_selection, _mainView) = (selection, toggle);
+        (toggle.Name, toggle.Count.Active) = ($"pick_{Name}", false);
+        CounterView.Parent?.At(Anchors.BottomRight, -38, 42);
+        Add(_timerView);
+    }
+
+    public override bool IsUnlimited => Manager.IsUnlimited(PowerUp);
+
+    public override bool IsFree => false;
+
+    public bool IsSelected => _selection.Value.Contains((int)PowerUp);
+
+    public override void Activated()
+    {
+        base.Activated();
+        if (IsUnlimited)
+            WhileActivated(Routine.Run(CountDown()));
+
+        // A choice is stored, so it can outlast the unlimited time that it was made with.
+        SetSelected(IsUnlimited || (HasResource && (IsSelected || _morePowerUpsOpened)));
+        _morePowerUpsOpened = false;
+    }
+
+    public void ChangeSelection()
+    {
+        int id = (int)PowerUp;
+        _selection.Value = IsSelected ? [.. _selection.Value.Where(chosen => chosen != id)] : [.. _selection.Value, id];
+        ReloadView();
+    }
+
+    protected override void ReloadView()
+    {
+        base.ReloadView();
+        IconView.Active = true;
+        (_mainView.IsLocked, _mainView.Interactable) = (!IsUnlocked, IsUnlocked);
+        _mainView.SetWithoutNotify(IsUnlocked && IsSelected);
+        CounterView.Active &= !_mainView.IsOn;
+        _timerView.Active = IsUnlocked && IsUnlimited;
+    }
+
+    protected override void OnButtonClicked()
+    {
+        if (IsUnlimited || HasResource)
+        {
+            ChangeSelection();
+            return;
+        }
+
+        ReloadView();
+        _morePowerUpsOpened = true;
+        Manager.ShowMorePowerUps(PowerUp);
+    }
+
+    private void SetSelected(bool selected)
+    {
+        if (selected != IsSelected)
+            ChangeSelection();
+    }
+
+    private IEnumerator<Wait> CountDown()
+    {
+        while (IsUnlimited)
+        {
+            var left = TimeSpan.FromSeconds(Manager.GetUnlimitedSeconds(PowerUp));
+            _timerView.Captioned(left.TotalHours >= 1 ? Localization.Duration(left) : $"{left.Minutes:00}:{left.Seconds:00}");
+            yield return Wait.Seconds(1);
+        }
+
+        SetSelected(false);
+        ReloadView();
+    }
+}
