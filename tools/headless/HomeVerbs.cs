@@ -1,5 +1,4 @@
 using System.Globalization;
-using Sorting.Screens;
 
 namespace Sorting.Tools;
 
@@ -26,17 +25,17 @@ public static class HomeVerbs
         game.Run(SettleSeconds);
     }
 
-    /// <summary>Runs until the home flow has ended, leaving each popup that it opens on the way.</summary>
+    /// <summary>Runs until the home flow has ended, leaving by the back key each popup that it opens on the way.</summary>
     public static void SettleAtHome(this HeadlessGame game)
     {
-        var (system, flow) = (game.Game.States.System, game.Game.Home.Screen.Get<UIView_MainScreenFlowContoller>());
         game.GoHome();
-        game.RunUntil(() =>
+        while (true)
         {
-            if (system.CurrentState is UIStatePopup)
-                system.OnBack();
-            return flow is not { IsRunning: true };
-        });
-        game.Run(SettleSeconds);
+            game.RunUntil(() => !game.Game.Home.Flow.IsRunning || game.Reachable("close") is not null);
+            if (!game.Game.Home.Flow.IsRunning)
+                return;
+            game.Host.PressKey(Key.Back);
+            game.Run(SettleSeconds);
+        }
     }
 }

@@ -31,6 +31,8 @@ public sealed class HomeFeature
 
     public HomeSteps Steps { get; }
 
+    public UIView_MainScreenFlowContoller Flow => field ??= new(Steps, ListTriggers(), RestartFlow);
+
     /// <summary>The popups of timed events. They come after the rewards and announcements, and before the offers.</summary>
     public List<IAwaitableTrigger> EventTriggers { get; } = [];
 
@@ -56,7 +58,7 @@ public sealed class HomeFeature
         };
         var screen = new UIBehaviour_Main(chapters, topBar, chapterBar, _navigation.Value.Bar);
         _furnish?.Invoke(screen);
-        return screen.With(new UIView_MainScreenFlowContoller(Steps, ListTriggers(), RestartFlow));
+        return screen.With(Flow);
     }
 
     private UIBehaviour_Settings BuildSettings(ServicesFeature services) => new(

@@ -8,10 +8,11 @@ public class ShowKiteRallyEventStartPopupTrigger(KiteRallySystem system, UIState
         system.OnHomeScreenOpened();
         if (!system.ShouldShowEventStartedPopup)
             return true;
+        var home = startedPopupState.System.CurrentState;
         await BeforePopup();
 
-        // The home button may have opened the popup already, and the player may have answered it.
-        if (system.ShouldShowEventStartedPopup && !system.StartedPopupIsBusy)
+        // Meanwhile the home button may have opened the popup, or the player may have gone on to something else.
+        if (system.ShouldShowEventStartedPopup && !system.StartedPopupIsBusy && startedPopupState.System.CurrentState == home)
             startedPopupState.Activate();
         await Wait.While(() => system.StartedPopupIsBusy);
         return true;

@@ -1,0 +1,82 @@
+using Sorting.Screens;
+
+namespace Sorting.Tests;
+
+public sealed class HomeScreenTests
+{
+    [Fact]
+    public void The_tabs_follow_the_screen_and_ignore_popups()
+    {
+        using var game = TestGame.AtHome();
+        game.Press("tab_collections");
+        Assert.Equal(("Collections", "tab_collections"), (game.Showing, ChosenTab(game)));
+
+        game.Press("tab_home");
+        game.Press("settings");
+        Assert.Equal("tab_home", ChosenTab(game));
+
+        game.Host.PressKey(Key.Back);
+        game.Press("gems");
+        Assert.Equal(("Shop", "tab_shop"), (game.Showing, ChosenTab(game)));
+    }
+
+    [Fact]
+    public void Settings_are_kept_and_the_language_reaches_the_screen_beneath()
+    {
+        using var game = TestGame.AtHome();
+        foreach (string button in (string[])["settings", "music", "language", "french", "close", "close"])
+            game.Press(button);
+
+        Assert.Equal(("Main", "Plein", "Niveau 1/3"), (game.Showing, game.TextOf("lives"), game.TextOf("chapter_progress")));
+        Assert.False(game.Reopen().Services.Audio.MusicOn.Value);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_chrome_comes_back_to_its_place_even_when_an_announcement_is_cut_short(bool cutShort)
+    {
+        using var game = TestGame.AtHome();
+        var (home, animations) = (game.HomeScreen, game.HomeScreen.Animations);
+        Node[] chrome = [home.TopBar, home.ChapterBar, home.Left, home.Right, home.PlayButton, game.WaitFor("tab_shop")];
+        var places = Array.ConvertAll(chrome, view => view.StageBounds);
+
+        animations.HideUI();
+        animations.ShowBackgroundOverlay();
+        game.Run(0.5f);
+        Assert.All(chrome, view => Assert.True(view.StageBounds.IsEmpty || !view.StageBounds.Overlaps(Stage.Bounds)));
+
+        if (cutShort)
+        {
+            game.GoBackstage().GoHome();
+        }
+        else
+        {
+            animations.ShowUI();
+            animations.HideBackgroundOverlay();
+            game.Run(0.6f);
+        }
+
+        Assert.Equal(places, Array.ConvertAll(chrome, view => view.StageBounds));
+        Assert.False(animations.BackgroundOverlay.Active);
+    }
+
+    [Fact]
+    public void A_custom_loop_plays_its_opening_once()
+    {
+        using var host = new HeadlessHost();
+        var (rig, loop) = (new Rig(), new UIAnimation_SkeletonCustomLoop(loopAnimationStart: 0.6f, fullPlayFirstLoop: true));
+        rig.Define("rise", new RigTrack(rig, RigChannel.Y, new Curve((0, 0), (1, 1))));
+        rig.Play("rise");
+        host.Root.Add(rig.With(loop));
+        loop.Activated();
+
+        host.Run(0.3f);
+        Assert.InRange(rig.Time, 0.25f, 0.35f);
+        host.Run(0.9f);
+        Assert.InRange(rig.Time, 0.75f, 0.85f);
+    }
+
+    private static string ChosenTab(TestGame game) => game.Host.Root.FindAll<UIView_BottomNavBarElement>()
+        .SelectMany(tab => tab.FindAll<Button>()).Single(button => !button.Interactable).Name;
+}
