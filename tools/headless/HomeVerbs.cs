@@ -17,11 +17,12 @@ public static class HomeVerbs
         return setup with { Stored = stored };
     }
 
-    /// <summary>Opens the home screen, whatever was showing, and runs until its flow has begun what is due.</summary>
+    /// <summary>Opens the home screen, unless it is open, and runs until its flow has begun what is due.</summary>
     public static void GoHome(this HeadlessGame game)
     {
         game.Engine.MakeCurrent();
-        game.Game.States.Main.Activate();
+        if (!game.Game.Home.Screen.isOpen)
+            game.Game.States.Main.Activate();
         game.Run(SettleSeconds);
     }
 

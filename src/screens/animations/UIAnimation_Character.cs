@@ -30,5 +30,9 @@ public sealed class UIAnimation_Character : UIBehaviour_Component
     }
 
     /// <summary>A sequence that was cut short must not leave its pose for the next visit.</summary>
-    protected override void OnDisabled() => ChangeState(CharacterAnimationState.Idle);
+    public override void Deactivated()
+    {
+        base.Deactivated();
+        ChangeState(CharacterAnimationState.Idle);
+    }
 }

@@ -1,3 +1,4 @@
+using Sorting.Board;
 using Sorting.Screens;
 
 namespace Sorting.Tests;
@@ -57,11 +58,12 @@ public sealed class LandingTests
     }
 
     [Theory]
-    [InlineData("win_streak_should_reset")]
-    [InlineData("tutorial_shields_started")]
-    public void Closing_the_game_does_not_save_a_lost_streak(string flag)
+    [InlineData("win_streak_should_reset", 0, 2)]
+    [InlineData("tutorial_shields_started", 2, 1)]
+    public void A_loss_that_the_game_was_closed_on_is_settled_once(string flag, int streak, int shields)
     {
         using var game = TestGame.AtHome(6, new GameSetup { Stored = { ["win_streak_ladder_value"] = "2", [flag] = "true" } });
-        Assert.Equal(0, game.Economy.WinStreak.CurrentLadderWinStreak);
+        game.Reopen().SettleAtHome();
+        Assert.Equal((streak, shields), (game.Economy.WinStreak.CurrentLadderWinStreak, game.Economy.Shields.Count));
     }
 }
