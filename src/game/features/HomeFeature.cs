@@ -6,6 +6,8 @@ namespace Sorting.Game;
 /// <summary>The home screen, its navigation bar and its flow. Later features fill its places through <see cref="Furnish"/>.</summary>
 public sealed class HomeFeature
 {
+    private const float BreathBeforeOffers = 0.2f;
+
     private readonly Lazy<UIBehaviour_Main> _screen;
     private readonly Lazy<UIBehaviour_Navigation> _navigation;
     private readonly GameStates _states;
@@ -78,6 +80,7 @@ public sealed class HomeFeature
             Steps.ChapterComplete,
             Steps.LadderTutorial,
             .. EventTriggers,
+            new DelayTrigger(DelayTrigger.DelayMode.Seconds, delaySeconds: BreathBeforeOffers),
             Steps.HotDeal,
             Steps.NoAdsOffer,
             new AwaitableTriggersCompletedNotifier(TriggersCompleted),

@@ -16,7 +16,7 @@ public partial class UIView_RefillButton
         this.Sized(Popup.ContentWidth, 230).With(
             new Image(Surfaces.Well).Stretch(),
             _iconImage.Docked(Anchors.Left, x: 36),
-            new Column(spacing: -24, _resourceText, _limitText) { Alignment = Anchors.Left }.Docked(Anchors.Left, x: 216),
+            new Column(spacing: 14, _resourceText, _limitText) { Alignment = Anchors.Left }.Docked(Anchors.Left, x: 216),
             _button.WithAdMark().Sized(490, 170).Docked(Anchors.Right, x: -32));
     }
 
