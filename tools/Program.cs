@@ -6,6 +6,7 @@ var root = new RootCommand("Builds levels, takes screenshots, plays and measures
     LevelsCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),
+    StartBenchmark.CreateProbe(),
 };
 
 return root.Parse(args).Invoke();

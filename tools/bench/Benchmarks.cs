@@ -8,5 +8,6 @@ public static class Benchmarks
         .. EngineBenchmarks.All,
         .. BoardBenchmarks.All,
         .. LevelBenchmarks.All,
+        .. StartBenchmark.All,
     ];
 }

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Sorting.Look;
 
 namespace Sorting.Desktop;
 
@@ -33,8 +32,6 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(_window, SmallestHeight * 9 / 16, SmallestHeight);
-        SetIcon();
-        SDL_ShowWindow(_window);
     }
 
     public Viewport Viewport
@@ -57,6 +54,19 @@ public sealed unsafe class GameWindow : IDisposable
                 _ = (field = value) ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
         }
     }
+
+    public void SetIcon(Sprite picture)
+    {
+        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        picture.Paint(canvas, SKRect.Create(IconSide, IconSide));
+        var icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(_window, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    public void Show() => SDL_ShowWindow(_window);
 
     public Vector2 ToStage(float x, float y) => Viewport.ToStage(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
 
@@ -86,16 +96,5 @@ public sealed unsafe class GameWindow : IDisposable
             : 2 * SmallestHeight;
         flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         return SDL_CreateWindow(Title, height * 9 / 16, height, flags);
-    }
-
-    private void SetIcon()
-    {
-        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        Icons.Gift.Paint(canvas, SKRect.Create(IconSide, IconSide));
-        var icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_SetWindowIcon(_window, icon);
-        SDL_DestroySurface(icon);
     }
 }

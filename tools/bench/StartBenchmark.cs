@@ -1,0 +1,85 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Sorting.Board;
+using Sorting.Desktop;
+using Sorting.Game;
+
+namespace Sorting.Tools;
+
+/// <summary>From starting a process to the first frame on which an item can be picked up, beside an empty window.</summary>
+public static class StartBenchmark
+{
+    private const string ProbeVerb = "start-probe";
+    private const double MostTimesFloor = 3;
+    private const int Rounds = 7;
+
+    public static IEnumerable<Benchmark> All => [new("start", Measure)];
+
+    /// <summary>The verb that each timed process runs. It prints a line at the moment that counts.</summary>
+    public static Command CreateProbe()
+    {
+        var data = new Option<string>("--data") { Description = "Starts the game on this folder; without it, an empty window." };
+        var command = new Command(ProbeVerb) { data };
+        command.Hidden = true;
+        command.SetAction(parsed =>
+        {
+            if (parsed.GetValue(data) is { } folder)
+                DesktopHost.Run(new GameOptions { DataFolder = folder }, StopWhenPlayable);
+            else
+                ShowEmptyWindow();
+        });
+        return command;
+    }
+
+    private static BenchResult Measure()
+    {
+        var (empty, game) = (new List<double>(), new List<double>());
+        for (int round = 0; round < Rounds; round++)
+        {
+            var folder = Directory.CreateTempSubdirectory();
+            var times = (Empty: TimeProbe(), Game: TimeProbe("--data", folder.FullName));
+            folder.Delete(recursive: true);
+            if (times is not ({ } emptyTime, { } gameTime))
+                return new BenchResult($"no window opened; with no display, run it under xvfb-run", MeetsGoal: false);
+            empty.Add(emptyTime);
+            game.Add(gameTime);
+        }
+
+        var (floor, start) = (empty.Order().ElementAt(Rounds / 2), game.Order().ElementAt(Rounds / 2));
+        return new BenchResult(
+            $"first launch playable after {start:F0} ms, empty window {floor:F0} ms, {start / floor:F2} x floor",
+            start / floor <= MostTimesFloor);
+    }
+
+    private static double? TimeProbe(params string[] options)
+    {
+        string program = Path.Combine(AppContext.BaseDirectory, "sorting-tools");
+        var watch = Stopwatch.StartNew();
+        using var process = Process.Start(
+            new ProcessStartInfo(program, [ProbeVerb, .. options]) { RedirectStandardOutput = true, RedirectStandardError = true });
+        double? milliseconds = process?.StandardOutput.ReadLine() is null ? null : watch.Elapsed.TotalMilliseconds;
+        process?.WaitForExit();
+        return milliseconds;
+    }
+
+    private static void ShowEmptyWindow()
+    {
+        using var platform = new Platform();
+        using var window = new GameWindow();
+        window.Show();
+        window.BeginFrame();
+        window.EndFrame();
+        Console.WriteLine("shown");
+    }
+
+    private static void StopWhenPlayable(SortingGame game)
+    {
+        var engine = game.Core.Engine;
+        bool CanBePicked(DraggableItem item) => engine.Input.NodeAt(item.StageBounds.Center)?.IsWithin(item) == true;
+        if (!game.BoardView.View.GetAllDraggableItems().Exists(CanBePicked))
+            return;
+
+        Console.WriteLine("playable");
+        engine.RequestQuit();
+    }
+}
