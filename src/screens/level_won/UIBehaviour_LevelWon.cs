@@ -26,7 +26,8 @@ public sealed class UIBehaviour_LevelWon : UIBehaviour
 
     public bool IsBonus => _level.BoardData.IsBonus;
 
-    public bool ShouldShowRewards => !IsBonus && _home.Rewards.HaveRewardsToClaim;
+    /// <summary>Rewards wait until a bonus level is over, but for the ladder's chest: one more win would pass it by.</summary>
+    public bool ShouldShowRewards => IsBonus ? _home.WinStreak.HaveRewardsToClaim : _home.Rewards.HaveRewardsToClaim;
 
     private ShardHaul Haul => new(_level.BoardData.GemsShardsCollected, _bonusLevelManager.ShardValue);
 

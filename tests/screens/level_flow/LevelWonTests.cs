@@ -1,0 +1,94 @@
+namespace Sorting.Tests;
+
+public sealed class LevelWonTests
+{
+    private const int BonusLevel = 9;
+
+    [Theory]
+    [InlineData(0, RewardChest.None, "Gameplay")]
+    [InlineData(5, RewardChest.None, "Main PreLevel")]
+    [InlineData(10, RewardChest.Star, "Main")]
+    [InlineData(BonusLevel - 1, RewardChest.Star, "Main PreLevel")]
+    [InlineData(BonusLevel - 1, RewardChest.WinStreak, "Main")]
+    public void After_the_gems_have_landed_the_player_goes_on_or_home_to_what_waits(int level, RewardChest due, string history)
+    {
+        using var game = TestGame.InLevel(level, TestGame.Player(level));
+        var streak = game.Economy.WinStreak;
+        game.Wallet.Stars.Value = due == RewardChest.Star ? 500 : 0;
+        streak.Variables.Ladder.Value = due == RewardChest.WinStreak ? streak.LadderConfig.milestones[0].streak - 1 : 0;
+        int reward = game.Gameplay.Manager.GemsForLevel;
+        game.Win();
+
+        game.PressAll("claim");
+        game.Run(1);
+        Assert.Equal("LevelWon", game.History);
+
+        game.RunUntil(() => game.History != "LevelWon");
+        Assert.Equal((history, reward, level + 1), (game.History, game.Wallet.Gems.Value, game.Board.Level));
+        Assert.Single(game.Analytics.Sent("level_end"));
+    }
+
+    [Fact]
+    public void A_tap_skips_to_the_buttons_and_an_ad_doubles_the_gems()
+    {
+        using var game = TestGame.InLevel(22, TestGame.Player(22));
+        int reward = game.Gameplay.Manager.GemsForLevel;
+        game.Win();
+
+        game.PressAll("skip");
+        game.Run(0.5f);
+
+        Assert.NotNull(game.Reachable("claim"));
+        Assert.All(game.Host.Root.FindAll<Sorting.Screens.ChestView>(), chest => Assert.Equal(Vector2.One, chest.Scale));
+        game.PressAll("multiply");
+        game.WatchAd();
+        Assert.Equal(2 * reward, game.Wallet.Gems.Value);
+    }
+
+    [Theory]
+    [InlineData(7, false, "0 3 6 9 10")]
+    [InlineData(1, false, "0 1")]
+    [InlineData(7, true, "0 10")]
+    public void Shards_are_paid_at_once_and_counted_into_the_gem_two_at_a_time(int shards, bool skip, string counts)
+    {
+        using var game = WonBonusLevel(shards);
+        Assert.Equal(shards * 3 / 2, game.Wallet.Gems.Value);
+        var seen = new List<string?> { game.TextOf("bonus_gems") };
+        if (skip)
+            game.PressAll("skip");
+
+        for (int frame = 0; frame < 180; frame++)
+        {
+            game.Host.Step();
+            if (game.TextOf("bonus_gems") != seen[^1])
+                seen.Add(game.TextOf("bonus_gems"));
+        }
+
+        Assert.Equal(counts, string.Join(' ', seen));
+        game.PressAll("continue");
+        Assert.Equal("Main", game.History);
+    }
+
+    [Fact]
+    public void Coming_back_from_another_popup_neither_ends_the_level_nor_pays_its_shards_again()
+    {
+        using var game = WonBonusLevel(shards: 7);
+        game.Run(1.2f);
+
+        game.Game.States.Language.Activate();
+        game.PressAll("close");
+        game.WaitFor("continue");
+
+        Assert.Equal((10, "10"), (game.Wallet.Gems.Value, game.TextOf("bonus_gems")));
+        Assert.Single(game.Analytics.Sent("level_end"));
+    }
+
+    private static TestGame WonBonusLevel(int shards)
+    {
+        var game = TestGame.InLevel(BonusLevel, TestGame.Player(BonusLevel));
+        game.Gameplay.BonusLevel.Config.shard_value = 1.5f;
+        game.Board.CollectGemsShards(shards);
+        game.Win();
+        return game;
+    }
+}

@@ -1,0 +1,75 @@
+namespace Sorting.Tests;
+
+public sealed class PreLevelTests
+{
+    private const string Time = "pick_extra_time";
+    private const string Magnet = "pick_super_magnet";
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("SuperMagnet ExtraTime", Magnet, Time)]
+    [InlineData("ExtraTime", Magnet, Time, Magnet)]
+    [InlineData("", Magnet, "close", "play")]
+    public void The_level_begins_with_what_was_chosen_in_that_order(string powerUps, params string[] presses)
+    {
+        using var game = AtPopup(("extra_time", 1), ("super_magnet", 1));
+
+        game.PressAll([.. presses, "start"]);
+
+        Assert.Equal(("Gameplay", powerUps), (game.History, Chosen(game)));
+    }
+
+    [Theory]
+    [InlineData("close", "ExtraTime")]
+    [InlineData("buy_with_gems", "ExtraTime SuperMagnet")]
+    public void A_visit_to_the_offer_keeps_the_choice_and_adds_what_was_bought(string button, string powerUps)
+    {
+        using var game = AtPopup(("extra_time", 1), ("gems", 500));
+
+        game.PressAll(Time, Magnet);
+        game.Run(0.5f);
+        game.PressAll(button, "start");
+
+        Assert.Equal(powerUps, Chosen(game));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_unlimited_power_up_chooses_itself_only_while_its_time_lasts(bool endsWhileClosed)
+    {
+        using var game = AtPopup();
+        game.Gameplay.PowerUps.AddUnlimitedTime(PowerUps.ExtraTime, minutes: 7);
+        game.PressAll("close", "play");
+        Assert.True(Assert.IsAssignableFrom<Toggle>(game.WaitFor(Time)).IsOn);
+        Assert.Matches("^0(7:00|6:5.)$", game.TextOf("unlimited_time"));
+
+        if (endsWhileClosed)
+            game.Reopen(TimeSpan.FromMinutes(8)).PressAll("play");
+        else
+            game.Skip(TimeSpan.FromMinutes(8));
+        game.PressAll("start");
+
+        Assert.Equal("", Chosen(game));
+    }
+
+    [Theory]
+    [InlineData(8, "Level 9")]
+    [InlineData(9, "Bonus level")]
+    public void The_play_button_names_the_next_level(int playerLevel, string caption)
+    {
+        using var game = new TestGame(TestGame.Player(playerLevel));
+
+        Assert.Equal(caption, game.WaitFor("play").Find<Label>()?.Text);
+    }
+
+    private static string Chosen(TestGame game) => string.Join(' ', game.Board.PreLevelPowerUps);
+
+    private static TestGame AtPopup(params (string, int)[] stored)
+    {
+        var game = new TestGame(TestGame.Player(11, stored));
+        game.Gameplay.PowerUps.Config.Get(PowerUps.SuperMagnet)?.unlock_level = 1;
+        game.PressAll("play");
+        return game;
+    }
+}
