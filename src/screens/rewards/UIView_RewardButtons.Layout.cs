@@ -30,7 +30,7 @@ public sealed partial class UIView_RewardButtons
             new KitButton(Green, ContinuePressed, radius: 54) { Height = ButtonHeight }.Named("claim").Out(out _continueView),
             new KitButton(Yellow, MultiplyPressed, radius: 54).Sized(MultiplyWidth, ButtonHeight).Named("multiply")
                 .WithIcon(Icons.Ad, AdMarkWidth / ButtonHeight)
-                .With(new Badge(Red).At(Anchors.TopRight, -56, -4).Zoomed(1.25f).Out(out _multiplierView))
+                .With(new Badge(Red).At(Anchors.TopRight, -40, 14).Zoomed(1.25f).Out(out _multiplierView))
                 .Out(out _multiplyView),
         });
 
