@@ -9,5 +9,6 @@ public static class Benchmarks
         .. BoardBenchmarks.All,
         .. LevelBenchmarks.All,
         .. StartBenchmark.All,
+        .. HomeBenchmarks.All,
     ];
 }

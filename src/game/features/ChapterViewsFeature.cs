@@ -8,9 +8,10 @@ public sealed class ChapterViewsFeature
     public ChapterViewsFeature(
         CoreFeature core, GameStates states, ThemeProgressionManager chapters, GameplayFeature gameplay, HomeFeature home)
     {
-        var announcement = new ChapterAnnouncement(states.ChapterUnlocked, core.Storage.Add(new BoolVariable("chapter_unlocked_displayed")));
+        var displayed = core.Storage.Add(new BoolVariable("chapter_unlocked_displayed"));
+        var announcement = new ChapterAnnouncement(states.ChapterUnlocked, displayed);
         gameplay.Layers.Wall.Add(new UIView_ThemeProgressionBackground(chapters));
-        states.System.Register(() => new UIBehaviour_ChapterUnlocked(chapters, announcement.Displayed), states.ChapterUnlocked);
+        states.System.Register(() => new UIBehaviour_ChapterUnlocked(chapters, displayed), states.ChapterUnlocked);
         home.Furnish(screen =>
         {
             var animation = new UIAnimation_ChapterComplete(screen, chapters, gameplay.Inputs, announcement);

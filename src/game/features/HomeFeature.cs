@@ -3,7 +3,7 @@ using Sorting.Meta;
 
 namespace Sorting.Game;
 
-/// <summary>The home screen, its navigation bar and its flow. Later features fill its places through <see cref="Furnish"/>.</summary>
+/// <summary>The home screen, its navigation bar and its flow. Later features fill its places.</summary>
 public sealed class HomeFeature
 {
     private const float BreathBeforeOffers = 0.2f;
@@ -24,7 +24,8 @@ public sealed class HomeFeature
             new ShowHotDealPopupTrigger(hotDeals),
             new ShowNoAdsOfferPopupTrigger(ads, hotDeals));
         _navigation = states.System.Register(
-            () => new UIBehaviour_Navigation(states.Shop, states.Main, states.Collections), states.Shop, states.Main, states.Collections);
+            () => new UIBehaviour_Navigation(states.Shop, states.Main, states.Collections),
+            states.Shop, states.Main, states.Collections);
         _screen = states.System.Register(() => BuildScreen(core.PlayerLevel, economy, chapters), states.Main);
         states.System.Register(() => BuildSettings(services), states.Settings);
     }
@@ -85,6 +86,6 @@ public sealed class HomeFeature
             Steps.NoAdsOffer,
             new AwaitableTriggersCompletedNotifier(TriggersCompleted),
         ];
-        return new AwaitableTriggers([Steps.UnfinishedShieldsTutorial, .. triggers.SelectMany(step => new[] { clearScreen, step })]);
+        return new([Steps.UnfinishedShieldsTutorial, .. triggers.SelectMany(step => new[] { clearScreen, step })]);
     }
 }

@@ -15,7 +15,8 @@ public sealed class UIAnimation_MainScreen : UIBehaviour_Component
     private readonly HomeChrome _chrome;
     private readonly Dictionary<Node, Vector2> _cachedPositions;
     private readonly Ribbon _ribbonView = new Ribbon(Blue) { Active = false }.At(Anchors.Top, y: RibbonY);
-    private readonly Label _descriptionTextView = new Label(TextStyles.Title) { Active = false, Width = 1300 }.At(Anchors.Top, y: -700);
+    private readonly Label _descriptionTextView =
+        new Label(TextStyles.Title) { Active = false, Width = 1300 }.At(Anchors.Top, y: -700);
     private readonly KitButton _buttonView;
     private Action? _onButtonClick;
 

@@ -38,9 +38,16 @@ public sealed class UIView_ThemeProgressionBackground : UIBehaviour_Component
     public void ReloadBonusLevelView(bool state)
     {
         _backgroundDecoration?.Active = !state;
-        if (!state)
+        if (state)
+        {
+            _bonusBackgroundDecoration ??= Create(_chapters.BonusBackgroundDecorationTemplate);
+        }
+        else
+        {
             _bonusBackgroundDecoration?.Destroy();
-        _bonusBackgroundDecoration = state ? _bonusBackgroundDecoration ?? Create(_chapters.BonusBackgroundDecorationTemplate) : null;
+            _bonusBackgroundDecoration = null;
+        }
+
         _view.Color = _chapters.GameplayBackgroundColor;
     }
 

@@ -13,7 +13,8 @@ public sealed partial class UIView_ThemeProgressionBar : UIBehaviour_Component
     private Routine? _lateValue;
 
     /// <param name="boardManager">With one, the bar hides for a bonus level.</param>
-    public UIView_ThemeProgressionBar(ThemeProgressionManager chapters, IntVariable playerLevel, BoardManager? boardManager = null)
+    public UIView_ThemeProgressionBar(
+        ThemeProgressionManager chapters, IntVariable playerLevel, BoardManager? boardManager = null)
     {
         (_chapters, _playerLevel, _boardManager) = (chapters, playerLevel, boardManager);
         Build();
@@ -61,7 +62,8 @@ public sealed partial class UIView_ThemeProgressionBar : UIBehaviour_Component
         Show(current, next, animate);
     }
 
-    public void CheckIfFull(int current, int target) => _fullShine.Active = _fullGlow.Active = _fullParticles.Active = current >= target;
+    public void CheckIfFull(int current, int target) =>
+        _fullShine.Active = _fullGlow.Active = _fullParticles.Active = current >= target;
 
     private void Show(int current, int target, bool animate)
     {

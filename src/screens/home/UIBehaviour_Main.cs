@@ -34,7 +34,7 @@ public sealed class UIBehaviour_Main : UIBehaviour
     /// <summary>Behind everything that can be used.</summary>
     public Node Scenery { get; } = new Node().Stretch();
 
-    /// <summary>The ground on which the character stands, at its origin. It stays lit and in place during announcements.</summary>
+    /// <summary>The character stands at its origin. It stays lit and in place during announcements.</summary>
     public Node Podium { get; } = new Node().At(0, -670);
 
     public UIAnimation_Character Character { get; } = new();

@@ -18,7 +18,7 @@ public enum RightWidget
     NoAds,
 }
 
-/// <summary>Keeps widgets in the order of their places, whichever feature comes first. An inactive widget takes no room.</summary>
+/// <summary>Keeps widgets in the order of their places, whichever comes first. An inactive widget takes no room.</summary>
 public sealed class WidgetColumn<TPlace> : Column where TPlace : struct, Enum
 {
     private readonly SortedList<TPlace, Node> _widgets = [];

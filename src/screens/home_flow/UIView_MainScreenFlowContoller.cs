@@ -2,7 +2,8 @@ namespace Sorting.Screens;
 
 /// <summary>Takes the player through whatever is due each time the home screen shows, one thing after another.</summary>
 public sealed class UIView_MainScreenFlowContoller(
-    HomeSteps steps, AwaitableTriggers? awaitableTriggersCollection, params SimpleEvent?[] restartSequenceEvents) : ScreenComponent
+    HomeSteps steps, AwaitableTriggers? awaitableTriggersCollection, params SimpleEvent?[] restartSequenceEvents)
+    : ScreenComponent
 {
     private const float OpeningPause = 0.3f;
 

@@ -21,7 +21,8 @@ public sealed class UIView_BottomNavBarElement : UIBehaviour_Component
     private bool _isSelected;
 
     /// <param name="possibleStates">The screens that show the bar; under any other state the tab stays as it is.</param>
-    public UIView_BottomNavBarElement(string titleKey, Sprite icon, UIStateBase activeState, IReadOnlyList<UIStateBase> possibleStates)
+    public UIView_BottomNavBarElement(
+        string titleKey, Sprite icon, UIStateBase activeState, IReadOnlyList<UIStateBase> possibleStates)
     {
         (_activeState, _possibleStates) = (activeState, possibleStates);
         (Width, Height, _selectionView.Alpha) = (510, UIView_BottomNavBar.BarHeight, 0);

@@ -1,6 +1,6 @@
 namespace Sorting.Screens;
 
-/// <summary>What the lives and shields popups share: the count, the wait for the next unit and a button for each refill.</summary>
+/// <summary>What the lives and shields popups share: the count, the wait for the next unit and the refill buttons.</summary>
 public abstract class RefillPopup : PopupBehaviour
 {
     private readonly Func<UIView_RefillButton> _makeButton;

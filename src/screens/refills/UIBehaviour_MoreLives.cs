@@ -2,9 +2,12 @@ namespace Sorting.Screens;
 
 /// <summary>Offers lives. Opened by the play button, it goes on to the level as soon as there is one.</summary>
 public sealed class UIBehaviour_MoreLives(
-    LivesManager lives, RefillTill till, LevelStates states, BoardManager board, GameplayManager gameplay, UIStatesManager uiStates)
-    : RefillPopup(lives, till, RefillPlacements.Lives, new("more_lives_title", "more_lives_description", "next_life_in", Teal))
+    LivesManager lives, RefillTill till, LevelStates states, BoardManager board, GameplayManager gameplay,
+    UIStatesManager uiStates)
+    : RefillPopup(lives, till, RefillPlacements.Lives, Look)
 {
+    private static readonly RefillPopupLook Look = new("more_lives_title", "more_lives_description", "next_life_in", Teal);
+
     protected override string CountText => $"{Manager.Count}";
 
     protected override void OnReplenished()

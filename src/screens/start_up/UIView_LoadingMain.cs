@@ -13,7 +13,8 @@ public sealed partial class UIView_LoadingMain : UIBehaviour_Component
     private readonly IScreenService _screen;
 
     public UIView_LoadingMain(
-        LarkspinAutoInitializer initializer, ThemeProgressionManager chapters, SimpleEvent onGameLoadedEvent, IScreenService screen)
+        LarkspinAutoInitializer initializer, ThemeProgressionManager chapters, SimpleEvent onGameLoadedEvent,
+        IScreenService screen)
     {
         (_initializer, _chapters, _onGameLoadedEvent, _screen) = (initializer, chapters, onGameLoadedEvent, screen);
         this.Stretch().With(_background, _content);

@@ -11,7 +11,8 @@ public sealed class ChapterViewTests
     [InlineData(7, true, "Chapter 1: Greengrocer", "Level 3/4", "Level 4/4", true)]
     [InlineData(10, true, "Chapter 1: Greengrocer", "Level 2/3", "Level 3/3", true)]
     [InlineData(10, false, "Chapter 2: Bakery", "Level 0/5", "Level 0/5", false)]
-    public void The_bar_counts_towards_the_next_gift(int level, bool fromPrevious, string title, string first, string final, bool full)
+    public void The_bar_counts_towards_the_next_gift(
+        int level, bool fromPrevious, string title, string first, string final, bool full)
     {
         using var game = TestGame.Backstage(level);
         var bar = Show(game, new UIView_ThemeProgressionBar(game.Game.Themes.Chapters, game.Core.PlayerLevel)

@@ -80,7 +80,8 @@ public sealed class RefillPopupTests
         game.Press("shields");
 
         Assert.StartsWith(countdown, game.TextOf("next_in"));
-        Assert.Equal(offered, string.Join(' ', ((string[])["refill_gems", "refill_ad"]).Where(name => game.Reachable(name) is not null)));
+        string[] buttons = ["refill_gems", "refill_ad"];
+        Assert.Equal(offered, string.Join(' ', buttons.Where(name => game.Reachable(name) is not null)));
     }
 
     [Fact]
