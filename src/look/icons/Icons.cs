@@ -60,11 +60,12 @@ public static class Icons
     });
 
     /// <summary>An icon without its colours, for what is used up or cannot be had.</summary>
-    public static Sprite Greyed(Sprite icon) => GreyIcons.Get(icon, () => Square(p =>
-    {
-        using (p.Tinted(Tint.Greyed))
-            icon.Paint(p.Canvas, p.BoundsOf(p.Area().Moved(-p.Width / 2, -p.Height / 2)));
-    }));
+    public static Sprite Greyed(Sprite icon) => GreyIcons.Get(icon, () =>
+        Art.Sheet(icon.Size.X / Art.Units, icon.Size.Y / Art.Units, p =>
+        {
+            using (p.Tinted(Tint.Greyed))
+                icon.Paint(p.Canvas, p.BoundsOf(p.Area()));
+        }));
 
     /// <summary>The icon of a resource or power-up by its item key; a gift for any other key.</summary>
     public static Sprite ForItem(string key) => key switch
