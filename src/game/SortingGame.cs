@@ -30,7 +30,7 @@ public sealed class SortingGame : IDisposable
         ChapterViews = new ChapterViewsFeature(Core, States, Themes.Chapters, Gameplay, Home);
         Rewards = new RewardsFeature(Core, States, Economy, Gameplay.Inputs, Ads.Manager);
         LevelFlow = new LevelFlowFeature(this);
-        KiteRally = new KiteRallyFeature(Core, Services, States, Shared, Gameplay.Manager, Economy.Rewards, Home);
+        KiteRally = new KiteRallyFeature(Core, Services, States, Shared, Gameplay.Manager, Economy.Rewards, Home, LevelFlow);
         StartUp = new StartUpFeature(Core, Services, States, Shared, Economy, Themes.Chapters, Gameplay, Home, Analytics.Manager);
     }
 

@@ -41,7 +41,7 @@ public sealed record Race
     public static int ThousandsOfGems(TestGame game) => game.Game.Economy.Wallet.Gems.Value / 1000;
 
     public TestGame Launch(int playerLevel = FirstLevel) =>
-        new(new GameSetup { Stored = { ["player_level"] = $"{playerLevel}" }, Remote = { [Key] = Json } });
+        new(new GameSetup { Remote = { [Key] = Json } }.AtLevel(playerLevel));
 
     public TestGame Start()
     {

@@ -1,4 +1,3 @@
-using KiteRally;
 using Sorting.Meta;
 
 namespace Sorting.Tools;
@@ -6,51 +5,59 @@ namespace Sorting.Tools;
 /// <summary>The Kite Rally's screens, while an event runs and after it.</summary>
 public static class KiteRallyShots
 {
+    private const int OpeningLevel = 19;
     private const float SettleSeconds = 1.5f;
 
     public static IEnumerable<Shot> All =>
     [
-        Shot("kite_start", game => game.Rally.OnHomeScreenOpened(), states => states.StartedPopup),
-        Shot("kite_info", game => game.StartRally(), states => states.Info),
-        Shot("kite_main_start", game => game.StartRally(), states => states.Main),
-        Shot("kite_main_running", Race, states => states.Main),
-        Shot("kite_main_prizes", game =>
+        Shot("kite_start", game => game.WaitFor("start")),
+        Shot("kite_info", game => game.PressWhenReady("info")),
+        Shot("kite_main_start", game => Press(game, "start", "continue")),
+        Racing("kite_home", _ => { }),
+        Racing("kite_home_badge", game => game.LeaveLevels(LevelEnd.Win, 6), seconds: 0.5f),
+        Racing("kite_main_running", game => Press(game, "kite_rally")),
+        Racing("kite_main_prizes", game => Press(game, "kite_rally", "medal")),
+        Racing("kite_pre_level", game => Press(game, "play"), seconds: 0.9f),
+        Racing("kite_pre_level_offline", game =>
         {
-            Race(game);
-            game.Game.States.KiteRallyMain.Activate();
-            game.Run(SettleSeconds);
-            var leader = game.Host.Root.FindAll<UIView_KiteRallyMainLeaderboardPlayer>().First(lane => lane.Place == 1);
-            game.Host.Click(leader.FindAll<Button>().Single());
+            game.Game.Services.Connectivity.SetConnected(false);
+            Press(game, "play");
         }),
-        Shot("kite_main_won", game => Finish(game, wins: 9), states => states.Main),
-        Shot("kite_main_lost", game => Finish(game, wins: 0), states => states.Main),
-        Shot("kite_pre_level", game =>
+        Racing("kite_home_claim", game => game.LeaveLevels(LevelEnd.Win, 9)),
+        Racing("kite_main_won", game =>
         {
-            Race(game);
-            game.Game.States.PreLevel.Activate();
+            game.LeaveLevels(LevelEnd.Win, 9);
+            Press(game, "kite_rally");
+        }, seconds: 5),
+        Racing("kite_rewards", game =>
+        {
+            game.LeaveLevels(LevelEnd.Win, 9);
+            Press(game, "kite_rally", "footer");
+        }),
+        Racing("kite_main_lost", game =>
+        {
+            game.WaitHours(28);
+            Press(game, "kite_rally");
         }),
     ];
 
-    private static Shot Shot(string name, Action<HeadlessGame> stage, Func<KiteRallyStates, UIStateBase>? open = null) =>
-        new(name, game =>
-        {
-            stage(game);
-            open?.Invoke(game.Game.KiteRally.States).Activate();
-            game.Run(SettleSeconds);
-        })
-        { Setup = new GameSetup { Stored = { ["player_level"] = "20" } } };
-
-    private static void Race(HeadlessGame game)
+    private static Shot Shot(string name, Action<HeadlessGame> stage, float seconds = SettleSeconds) => new(name, game =>
     {
-        game.StartRally();
+        stage(game);
+        game.Run(seconds);
+    })
+    { Setup = new GameSetup().AtLevel(OpeningLevel) };
+
+    /// <summary>At home, twenty hours and six wins into an event.</summary>
+    private static Shot Racing(string name, Action<HeadlessGame> stage, float seconds = SettleSeconds) => Shot(name, game =>
+    {
+        Press(game, "start", "continue", "close");
+        game.SettleAtHome();
         game.WaitHours(20);
         game.LeaveLevels(LevelEnd.Win, 6);
-    }
+        game.Run(SettleSeconds);
+        stage(game);
+    }, seconds);
 
-    private static void Finish(HeadlessGame game, int wins)
-    {
-        Race(game);
-        game.LeaveLevels(LevelEnd.Win, wins);
-        game.WaitHours(28);
-    }
+    private static void Press(HeadlessGame game, params string[] buttons) => Array.ForEach(buttons, game.PressWhenReady);
 }

@@ -14,7 +14,8 @@ public sealed class KiteRallyFeature
         SharedFeature shared,
         GameplayManager gameplay,
         RewardsManager rewards,
-        HomeFeature home)
+        HomeFeature home,
+        LevelFlowFeature levelFlow)
     {
         var variables = new KiteRallyVariables(
             core.Remote.Add(new KiteRallyVariable_Configurable()),
@@ -42,8 +43,8 @@ public sealed class KiteRallyFeature
         states.System.Register(() => new UIBehaviour_KiteRallyStartPopup(System, States), States.StartedPopup);
         states.System.Register(() => new UIBehaviour_KiteRallyInfoScreen(System, States), States.Info);
         states.System.Register(() => new UIBehaviour_KiteRallyMainScreen(System, States), States.Main);
-        states.System.Register(() => new UIBehaviour_KiteRallyPreLevelScreen(System), states.PreLevel);
 
+        levelFlow.PreLevelExtras.Add(() => new UIBehaviour_KiteRallyPreLevelScreen(System));
         home.Furnish(screen => screen.Right.Add(RightWidget.KiteRally, new UIButton_KiteRallyHome(System, States)));
         home.EventTriggers.Add(new KiteRallyShowKiteRallyEventStartPopupTrigger(System, States.StartedPopup));
         home.EventTriggers.Add(new ShowKiteRallyFinishedScreenTrigger(System, States.Main));

@@ -5,16 +5,17 @@ public class ShowKiteRallyEventStartPopupTrigger(KiteRallySystem system, UIState
 {
     public async Task<bool> CheckTrigger()
     {
+        var screens = startedPopupState.System;
+        var home = screens.CurrentState;
         system.OnHomeScreenOpened();
         if (!system.ShouldShowEventStartedPopup)
             return true;
-        var home = startedPopupState.System.CurrentState;
         await BeforePopup();
 
-        // Meanwhile the home button may have opened the popup, or the player may have gone on to something else.
-        if (system.ShouldShowEventStartedPopup && !system.StartedPopupIsBusy && startedPopupState.System.CurrentState == home)
+        // The home button may have opened the popup already, or the player may have gone elsewhere.
+        if (system.ShouldShowEventStartedPopup && screens.CurrentState == home)
             startedPopupState.Activate();
-        await Wait.While(() => system.StartedPopupIsBusy);
+        await Wait.While(() => system.StartedPopupIsBusy && screens.CurrentState != home);
         return true;
     }
 

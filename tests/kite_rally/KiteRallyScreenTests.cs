@@ -1,0 +1,167 @@
+using KiteRally;
+
+namespace Sorting.Tests;
+
+public sealed class KiteRallyScreenTests
+{
+    private const string Shadow = "0 0 1";
+
+    [Fact]
+    public void A_player_is_invited_wins_a_real_level_claims_the_prize_and_is_invited_again()
+    {
+        using var game = new Race { Target = 1 }.Launch(playerLevel: 12);
+        Press(game, "start", "continue");
+        Assert.Equal("Level 13", Text(game.WaitFor("footer")));
+        Press(game, "footer", "start");
+        game.RunUntil(() => IsAt(game, game.Game.States.Gameplay));
+        game.Win();
+        PressUntil(game, () => IsAt(game, game.Game.States.KiteRallyMain), "claim", "close");
+
+        Assert.Contains("You finished 1st", Text(game.Host.Root, "description"));
+        Press(game, "footer", "claim");
+        game.SettleAtHome();
+        Assert.Equal(3, Race.ThousandsOfGems(game));
+        Assert.Null(game.Reachable("kite_rally"));
+
+        game.WaitHours(2);
+        Assert.True(IsAt(game, game.Game.States.KiteRallyStarted));
+    }
+
+    [Fact]
+    public void The_rules_lead_back_to_where_they_were_opened_and_closing_the_invitation_starts_the_event_too()
+    {
+        using var game = new Race().Launch();
+        Press(game, "info", "continue");
+        Assert.Equal((true, false), (IsAt(game, game.Game.States.KiteRallyStarted), game.Rally.IsEventRunning));
+        Press(game, "close");
+        Assert.Equal((true, true), (IsAt(game, game.Game.States.Main), game.Rally.IsEventRunning));
+
+        Press(game, "kite_rally", "info", "continue");
+        Assert.True(IsAt(game, game.Game.States.KiteRallyMain));
+        game.Host.PressKey(Key.Back);
+        Assert.True(IsAt(game, game.Game.States.Main));
+    }
+
+    [Fact]
+    public void An_event_lost_while_the_game_was_closed_shows_its_result_once_and_not_while_offline()
+    {
+        using var game = Racing(new Race { Cooldown = 50, Opponents = ["2 2", "2 2", "2 2"] });
+        game.Reopen(TimeSpan.FromDays(1)).Game.Services.Connectivity.SetConnected(false);
+        game.Run(3);
+        Assert.Equal((true, null), (IsAt(game, game.Game.States.Main), game.Reachable("kite_rally")));
+
+        Assert.Equal("Close", Text(game.Reopen().WaitFor("footer")));
+        Assert.Equal(3, game.Host.Root.FindAll<Node>().Count(node => node.Name == "finished"));
+        Press(game, "footer");
+        game.Reopen().Run(3);
+        Assert.Equal((true, null), (IsAt(game, game.Game.States.Main), game.Reachable("kite_rally")));
+    }
+
+    [Fact]
+    public void A_better_place_is_held_back_until_the_home_flow_is_over_and_a_worse_one_is_not()
+    {
+        using var game = Racing(new Race { Target = 10, Opponents = ["1 1", "1 1"] });
+        var button = game.WaitFor("kite_rally");
+        game.WaitHours(6);
+        game.Rally.OnHomeScreenOpened();
+        Assert.EndsWith("3</size>rd", Text(button, "place"));
+
+        game.Game.States.Empty.Activate();
+        game.LeaveLevels(LevelEnd.Win, 2);
+        game.Game.States.Main.Activate();
+        Assert.Null(game.Host.Root.Find<RisingBadge>());
+        PressUntil(game, () => game.Host.Root.Find<RisingBadge>() is not null, "claim", "announcement", "continue", "close");
+        Assert.Equal("+2", game.Host.Root.Find<RisingBadge>()?.Caption.Text);
+        Assert.EndsWith("3</size>rd", Text(button, "place"));
+        game.Run(1.3f);
+        Assert.EndsWith("1</size>st", Text(button, "place"));
+    }
+
+    [Fact]
+    public void Kites_climb_once_from_the_scores_last_seen_and_the_news_is_then_old()
+    {
+        using var game = Racing(new Race { Target = 10, Opponents = [Shadow] });
+        game.LeaveLevels(LevelEnd.Win, 3);
+        game.LeaveLevels(LevelEnd.Lose, 2);
+        game.Rally.OnHomeScreenOpened();
+        Assert.NotNull(game.Host.Root.Find<Badge>("news"));
+
+        Press(game, "kite_rally");
+        Assert.Equal([0, 0, 0, 0, 0], Climbs(game));
+        game.Run(1.2f);
+        Assert.Equal([30, 50, 0, 0, 0], Climbs(game));
+
+        Press(game.Reopen(), "kite_rally");
+        Assert.Equal([30, 50, 0, 0, 0], Climbs(game));
+        Assert.Null(game.Host.Root.Find<Badge>("news"));
+    }
+
+    [Fact]
+    public void Each_medal_shows_its_prizes_within_the_screen_until_the_next_press()
+    {
+        using var game = new TestGame(new GameSetup().AtLevel(19));
+        Press(game, "start", "continue");
+        game.WaitFor("medal");
+        var medals = game.Host.Root.FindAll<Button>().Where(button => button.Name == "medal");
+        foreach (var (medal, prizes) in medals.Zip([5, 3, 2]))
+        {
+            game.Host.Click(medal);
+            var tiles = game.Host.Root.Find<Node>("prizes")?.FindAll<RewardTile>().ToList() ?? [];
+            Assert.Equal(prizes, tiles.Count);
+            Assert.All(tiles, tile => Assert.InRange(tile.StageBounds.Left, -Stage.Width / 2, Stage.Width / 2));
+        }
+
+        game.Host.Click(Vector2.Zero);
+        Assert.Null(game.Host.Root.Find<Node>("prizes"));
+    }
+
+    [Fact]
+    public void The_pre_level_standings_count_up_in_order_of_rank_and_only_while_an_event_runs()
+    {
+        using var game = Racing(new Race { Target = 10, Opponents = ["0 0", Shadow] });
+        game.LeaveLevels(LevelEnd.Lose, 2);
+        Press(game, "play");
+        Assert.Equal(["0/10", "0/10", "0/10", "0/10", "0/10"], Scores(game));
+        game.Run(2);
+        Assert.Equal(["2/10", "0/10", "0/10", "0/10", "0/10"], Scores(game));
+        game.Game.Services.Connectivity.SetConnected(false);
+        Assert.Empty(Scores(game));
+
+        game.Game.Services.Connectivity.SetConnected(true);
+        Press(game, "close");
+        game.WaitHours(12);
+        Press(game, "play");
+        Assert.Empty(Scores(game));
+    }
+
+    /// <summary>At home, with the event just begun and its first standings seen.</summary>
+    private static TestGame Racing(Race race)
+    {
+        var game = race.Launch();
+        Press(game, "start", "continue", "close");
+        game.SettleAtHome();
+        return game;
+    }
+
+    private static void Press(TestGame game, params string[] buttons) => Array.ForEach(buttons, game.PressWhenReady);
+
+    /// <summary>Clicks through whatever other features show on the way.</summary>
+    private static void PressUntil(TestGame game, Func<bool> hasArrived, params string[] buttons)
+    {
+        for (int tries = 0; tries < 100 && !game.Host.TryRunUntil(hasArrived, seconds: 0.5f); tries++)
+        {
+            if (buttons.Select(game.Reachable).FirstOrDefault(button => button is not null) is { } button)
+                game.Host.Click(button);
+        }
+    }
+
+    private static bool IsAt(TestGame game, UIStateBase state) => game.Game.States.System.CurrentState == state;
+
+    private static string? Text(Node within, string? name = null) => within.Find<Node>(name)?.Find<Label>()?.Text;
+
+    private static IEnumerable<double> Climbs(TestGame game) =>
+        game.Host.Root.FindAll<UIView_KiteRallyMainLeaderboardPlayer>().Select(lane => Math.Round(lane.Climb * 100));
+
+    private static IEnumerable<string?> Scores(TestGame game) =>
+        game.Host.Root.FindAll<UIView_KiteRallyPreLevelLeaderboardPlayer>().Select(row => Text(row, "score"));
+}
