@@ -80,7 +80,7 @@ public sealed class KiteRallyLifecycleTests
         game.WaitHours(12);
 
         Assert.Equal(
-            "global_progression_level=12 event_id=1 action=event_end player_position=4 player_score=2 "
+            "global_progression_level=13 event_id=1 action=event_end player_position=4 player_score=2 "
             + "opponents_position={p1:1,p2:2,p3:3,p4:5} opponents_level_gap={p1:1,p2:1,p3:1,p4:-2} "
             + "event_progress=0.67 event_time_left=0 end_reason=event_expired",
             string.Join(' ', game.Analytics.Sent("kite_rally")[^1].Select(each => $"{each.Key}={each.Value}")));

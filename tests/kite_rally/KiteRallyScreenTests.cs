@@ -9,9 +9,9 @@ public sealed class KiteRallyScreenTests
     [Fact]
     public void A_player_is_invited_wins_a_real_level_claims_the_prize_and_is_invited_again()
     {
-        using var game = new Race { Target = 1 }.Launch(playerLevel: 12);
+        using var game = new Race { Target = 1 }.Launch();
         Press(game, "start", "continue");
-        Assert.Equal("Level 13", Text(game.WaitFor("footer")));
+        Assert.Equal("Level 11", Text(game.WaitFor("footer")));
         Press(game, "footer", "start");
         game.RunUntil(() => IsAt(game, game.Game.States.Gameplay));
         game.Win();
@@ -70,7 +70,7 @@ public sealed class KiteRallyScreenTests
         game.LeaveLevels(LevelEnd.Win, 2);
         game.Game.States.Main.Activate();
         Assert.Null(game.Host.Root.Find<RisingBadge>());
-        PressUntil(game, () => game.Host.Root.Find<RisingBadge>() is not null, "claim", "announcement", "continue", "close");
+        PressUntil(game, () => game.Host.Root.Find<RisingBadge>() is not null, "close");
         Assert.Equal("+2", game.Host.Root.Find<RisingBadge>()?.Caption.Text);
         Assert.EndsWith("3</size>rd", Text(button, "place"));
         game.Run(1.3f);

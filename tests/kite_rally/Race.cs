@@ -7,7 +7,7 @@ namespace Sorting.Tests;
 public sealed record Race
 {
     public const string Key = "kite_rally";
-    public const int FirstLevel = 9;
+    public const int FirstLevel = 10;
 
     public bool Enable { get; init; } = true;
 
