@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using static Sorting.Tests.Boards;
 
 namespace Sorting.Tests;
@@ -27,6 +29,51 @@ public sealed class BoardTests : FrameworkTest
 
         Assert.Equal(hinted, Letters([board.GetMatchableItemIdInFirstLayer(false, false, false)]));
         Assert.Contains(Letters([board.GetMatchableItemIdInAnyLayer()]), pulled, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Hints_pass_over_mystery_kinds_and_half_seen_shelves_but_magnets_do_not()
+    {
+        var board = Of("AAB ABC BCC");
+        board.MysteryItemIds = [0];
+        Assert.Equal("B", Letters([board.GetMatchableItemIdInFirstLayer(false, false, false)]));
+
+        board.DestructiblesEnabled = board.Container(0).DestructibleFullyVisible = true;
+        board.Container(1).DestructibleFullyVisible = true;
+        Assert.Equal(SlotValue.Empty, board.GetMatchableItemIdInFirstLayer(false, false, false));
+        Assert.Equal("A", Letters([board.GetMatchableItemIdInAnyLayer()]));
+        Assert.Equal("ABC", Letters(board.GetMatchableItemIdsInAnyLayer(3).Order()));
+    }
+
+    // Saved games are read by these names.
+    [Fact]
+    public void A_board_is_stored_under_its_field_names_and_nothing_derived()
+    {
+        var board = Of("A..");
+        board.Moves.Add(new MoveData());
+
+        var stored = JsonSerializer.SerializeToNode(board, JsonFormats.Fields);
+
+        Assert.Equal(
+            "Id Seed Level GameType Difficulty Dimensions ThemeId Containers GameStarted GameFinished GameRestored FreeEditMode "
+            + "IsBonus RevivesCount TimeLimit TotalMatches Moves PreLevelPowerUps WinStreakBonuses PairsInContainerChance "
+            + "ObstaclesData PowerupsUsedData RevivesData InitialStreakBoost PlayerMovesCount DestructiblesInitialized "
+            + "DestructiblesEnabled StarsCollected StarsPerMatch TotalStars ButterfliesIds ButterfliesCollected MysteryIds "
+            + "MysteryItemIds ComboTime ComboProgress ComboValue GemsShardsCollected",
+            Keys(stored));
+        Assert.Equal(
+            "Id Layers Tags InitialItemsCount IsSpacing IsSingle MoveDirection FrozenObstacleMaxHealth "
+            + "FrozenObstacleCurrentHealth FrozenObstacle DestructiblePosition DestructibleHidden DestructibleFullyVisible "
+            + "DestructibleDestroyed",
+            Keys(stored?["Containers"]?[0]));
+        Assert.Equal(
+            "Id ContainerId ItemIds SingleContainer LockObstacleSlot LockObstacle LockObstacleUnlocked",
+            Keys(stored?["Containers"]?[0]?["Layers"]?[0]));
+        Assert.Equal("ItemId FromContainer FromIndex ToContainer ToIndex", Keys(stored?["Moves"]?[0]));
+        Assert.Equal(
+            "name id boardColumns boardRows additionalColumns additionalRows singleContainerWidth", Keys(stored?["Dimensions"]));
+
+        static string Keys(JsonNode? record) => string.Join(' ', (record?.AsObject() ?? []).Select(member => member.Key));
     }
 
     [Fact]

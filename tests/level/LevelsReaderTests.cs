@@ -69,6 +69,19 @@ public sealed class LevelsReaderTests
         Assert.InRange(board.MysteryIds.Length, 1, 4);
     }
 
+    [Theory]
+    [InlineData("[2000000000]")]
+    [InlineData("[9,3]")]
+    [InlineData("[3,2147483647]")]
+    public void A_mystery_count_out_of_all_reason_still_gives_a_board(string count)
+    {
+        using var game = OnRoad($$$"""{"Levels":[200001],"ObstaclesData":{"mystery_count":{{{count}}}}}""");
+
+        var board = BuildBoard(game);
+
+        Assert.InRange(board.MysteryIds.Length, 1, board.TotalMatches);
+    }
+
     [Fact]
     public void A_saved_board_comes_back_as_it_was()
     {

@@ -101,7 +101,7 @@ public sealed class CatalogueCheck(LevelWorkshop workshop, IReadOnlyList<ISeedPr
 
         if (new LevelData(line, LevelDifficulty.Medium, 0, null, false).BucketId != bucket)
             yield return $"its id does not belong in bucket {bucket}";
-        if (line.Split('|')[1].Split(',', StringSplitOptions.TrimEntries).Contains("-1"))
+        if (line.Split('|')[1].Split(',').Any(seed => int.TryParse(seed, out int number) && number == LevelSeed.Any))
             yield return "a seed of -1 cannot be proven";
     }
 

@@ -9,18 +9,16 @@ namespace Sorting.Tools;
 /// </summary>
 public sealed class LevelTrace(LevelWorkshop workshop)
 {
-    private static readonly JsonSerializerOptions Format = new(JsonFormats.Full) { RespectRequiredConstructorParameters = true };
-
     /// <summary>One line of JSON out for one line of JSON in.</summary>
     public string Answer(string request)
     {
         try
         {
-            return Trace(JsonSerializer.Deserialize<Request>(request, Format) ?? throw new JsonException("The request is null."));
+            return Trace(TraceRequest.Parse(request));
         }
         catch (Exception fault) when (fault is LevelFormatException or JsonException)
         {
-            return new JsonObject { ["error"] = fault.Message }.ToJsonString(Format);
+            return new JsonObject { ["error"] = fault.Message }.ToJsonString(JsonFormats.Full);
         }
     }
 
@@ -34,13 +32,13 @@ public sealed class LevelTrace(LevelWorkshop workshop)
     private static List<List<List<int>>?> Slots(BoardData board) =>
         board.Containers.ConvertAll(container => container?.Layers.ConvertAll(layer => layer.ItemIds));
 
-    private string Trace(Request request)
+    private string Trace(TraceRequest request)
     {
-        var board = workshop.Deal(request.line, GameData.ParseLevelDifficulty(request.difficulty));
+        var board = workshop.Deal(request.Line, request.Difficulty);
         Renumber(board);
 
         var shuffled = new BoardData(board);
-        shuffled.ShuffleBoard(request.shuffleSeed);
+        shuffled.ShuffleBoard(request.ShuffleSeed);
 
         List<string> rules = [];
         var played = workshop.Simulator.SimulateGameResult(new BoardData(board), move => rules.Add(move.ruleId));
@@ -49,6 +47,4 @@ public sealed class LevelTrace(LevelWorkshop workshop)
         return JsonSerializer.Serialize(
             new { board = Slots(board), shuffled = Slots(shuffled), moves, cleared = played.ItemsCounter == 0 });
     }
-
-    private sealed record Request(string line, string? difficulty = null, int shuffleSeed = 0);
 }

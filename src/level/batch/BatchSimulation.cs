@@ -10,6 +10,7 @@ public sealed class BatchSimulation(
     IntVariable playerLevel,
     ISimulationStage stage)
 {
+    private const string DoneText = "GameResultSimulator: done";
     private const int LayoutFrames = 3;
     private const float NextLevelSeconds = 0.5f;
     private const float LoadSeconds = 0.1f;
@@ -51,17 +52,20 @@ public sealed class BatchSimulation(
         try
         {
             var levelIds = ListLevels(buckets, levels);
+            if (levelIds.Count == 0)
+                simulator.TryLog("GameResultSimulator: level list empty.");
+
             foreach (string levelId in levelIds.TakeWhile(_ => !ShouldStop))
             {
                 stage.TryLoadLevel(levelId);
                 await Wait.Seconds(LoadSeconds);
                 if (board.Value.Id == levelId)
-                    await SearchLevel(count, seed: -1, movesPerMatch, pickSeeds: true);
+                    await SearchLevel(count, LevelSeed.Any, movesPerMatch, pickSeeds: true);
                 else
                     CoreLogger.Warning($"GameResultSimulator: level {levelId} could not be loaded.");
             }
 
-            simulator.TryLog(levelIds.Count == 0 ? "GameResultSimulator: level list empty." : "GameResultSimulator: done");
+            simulator.TryLog(DoneText);
         }
         finally
         {
@@ -137,7 +141,7 @@ public sealed class BatchSimulation(
         if (board.Value.Id != StartId)
             return !ShouldStop;
 
-        simulator.TryLog("GameResultSimulator: done");
+        simulator.TryLog(DoneText);
         return false;
     }
 
@@ -147,7 +151,7 @@ public sealed class BatchSimulation(
         string log = $"Board {board.Value.Id} ({board.Value.ItemsCounter / ContainerLayer.Slots} matches)\n";
         for (int round = 1; round <= count; round++)
         {
-            var played = await Measure(SeedTable.DifficultyOfRound(round), seed == -1 ? LevelLine.DrawSeed() : seed);
+            var played = await Measure(SeedTable.DifficultyOfRound(round), LevelSeed.Resolve(seed));
             if (table.Add(played) is { } measured)
                 log += $"{measured.Heading}\t{measured.Rate}\n";
             if (ShouldStop)

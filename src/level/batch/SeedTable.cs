@@ -51,7 +51,7 @@ public sealed class SeedTable
 
     /// <summary>The seeds field of a definition line, with -1 where no seed qualifies.</summary>
     public string SeedsField(float movesPerMatchLimit) =>
-        string.Join(',', GameData.PlayedDifficulties.Select(difficulty => Pick(difficulty, movesPerMatchLimit)?.Seed ?? -1));
+        string.Join(',', GameData.PlayedDifficulties.Select(each => Pick(each, movesPerMatchLimit)?.Seed ?? LevelSeed.Any));
 
     /// <summary>The start of the level's line with the picked seeds, then every seed.</summary>
     public string Report(string levelId, float movesPerMatchLimit) =>

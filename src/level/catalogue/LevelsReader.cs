@@ -35,8 +35,9 @@ public sealed class LevelsReader(
     public LevelData GetLevelData(BoardData boardData)
     {
         int bucket = LevelLine.Number(boardData.Id) / LevelMaskId ?? FallbackBucket;
+        var entry = GetProgressionData(boardData.Level);
         if (GetLevel(bucket, boardData.Id) is { } line)
-            return TryToBuild(new Line(line, bucket), GetProgressionData(boardData.Level)) ?? Choose(boardData.Level);
+            return TryToBuild(new BucketLine(line, bucket), entry) ?? Choose(boardData.Level);
 
         CoreLogger.Warning($"Level {boardData.Id} is not in the catalogue; another takes its place.");
         return Choose(boardData.Level);
@@ -44,7 +45,7 @@ public sealed class LevelsReader(
 
     /// <exception cref="LevelFormatException">There is no such line, or it cannot be built.</exception>
     public LevelData GetLevelData(int levelId, LevelDifficulty difficulty, int time, string? theme, bool isBonus) => Parse(
-        GetLevel(levelId / LevelMaskId, levelId) ?? throw new LevelFormatException(Text(levelId), "id", "no line has it"),
+        GetLevel(levelId / LevelMaskId, levelId) ?? throw new LevelFormatException(IdText(levelId), "id", "no line has it"),
         difficulty, time, theme, isBonus);
 
     /// <summary>Parses any line, by default with the pairs chance of its own bucket.</summary>
@@ -74,7 +75,7 @@ public sealed class LevelsReader(
         bool HasTheId(string line) => line.StartsWith(currentId + "|", StringComparison.Ordinal);
     }
 
-    public string? GetLevel(int bucket, int currentId) => GetLevel(bucket, Text(currentId));
+    public string? GetLevel(int bucket, int currentId) => GetLevel(bucket, IdText(currentId));
 
     public List<string> GetLevelsInBucket(int bucket) => content.LinesOf(bucket);
 
@@ -92,66 +93,19 @@ public sealed class LevelsReader(
             (idOnly || level.IndexOf('|', StringComparison.Ordinal) > 0) && !excluded.Contains(GetLevelId(level)));
     }
 
-    private static string Text(int id) => id.ToString(CultureInfo.InvariantCulture);
-
-    private static int KeepOrDraw(int index, int count) =>
-        index >= 0 && index < count ? index : Engine.Current.Random.Range(0, count);
+    internal static string IdText(int id) => id.ToString(CultureInfo.InvariantCulture);
 
     private LevelData Choose(int playerLevel)
     {
         var entry = GetProgressionData(playerLevel);
-        return LinesToTry(entry, playerLevel).Distinct().Select(line => TryToBuild(line, entry))
+        return new LineChoice(this, entry, playerLevel, randomLevelVariable).Candidates()
+            .Distinct()
+            .Select(line => TryToBuild(line, entry))
             .FirstOrDefault(level => level is not null)
             ?? throw new InvalidDataException($"No line of the catalogue can be built for player level {playerLevel}.");
     }
 
-    // Lazy: a later line is looked for only when every earlier one has failed.
-    private IEnumerable<Line> LinesToTry(ProgressionData entry, int playerLevel)
-    {
-        if (ListedLine(entry) is { } listed)
-            yield return listed;
-
-        if (entry.Buckets is not { Length: > 0 } buckets)
-            CoreLogger.Error($"Player level {playerLevel} has no usable line and no bucket; another level takes its place.");
-        else if (RandomLine(entry, buckets, playerLevel) is { } drawn)
-            yield return drawn;
-
-        foreach (int bucket in (entry.Buckets ?? []).Append(FallbackBucket))
-        {
-            foreach (string line in Allowed(GetLevelsInBucket(bucket), entry, idOnly: false))
-                yield return new Line(line, bucket);
-        }
-    }
-
-    private Line? ListedLine(ProgressionData entry)
-    {
-        int id = entry.Levels is { Length: > 0 } ids
-            ? LevelLine.Number(Allowed([.. ids.Select(Text)], entry, idOnly: true).Random()) ?? 0
-            : 0;
-        return GetLevel(id / LevelMaskId, id) is { } line ? new Line(line, id / LevelMaskId) : null;
-    }
-
-    private Line? RandomLine(ProgressionData entry, int[] buckets, int playerLevel)
-    {
-        bool isKept = randomLevelVariable.Value.PlayerLevel == playerLevel;
-        var choice = isKept ? randomLevelVariable.Value : new RandomLevel(playerLevel, bucketIndex: -1, levelIndex: -1);
-        choice.BucketIndex = KeepOrDraw(choice.BucketIndex, buckets.Length);
-        int bucket = buckets[choice.BucketIndex];
-        var lines = Allowed(GetLevelsInBucket(bucket), entry, idOnly: false);
-        if (lines.Count == 0)
-            lines = GetLevelsInBucket(FallbackBucket);
-
-        choice.LevelIndex = KeepOrDraw(choice.LevelIndex, lines.Count);
-        if (!isKept)
-            randomLevelVariable.Value = choice;
-        return lines.Count > 0 ? new Line(lines[choice.LevelIndex], bucket) : null;
-    }
-
-    // An excluded level is still better than none.
-    private List<string> Allowed(List<string> levels, ProgressionData entry, bool idOnly) =>
-        FilterLevelsByExclusionList(levels, entry.Difficulty, idOnly) is { Count: > 0 } allowed ? allowed : levels;
-
-    private LevelData? TryToBuild(Line line, ProgressionData entry)
+    private LevelData? TryToBuild(BucketLine line, ProgressionData entry)
     {
         try
         {
@@ -169,8 +123,6 @@ public sealed class LevelsReader(
             return null;
         }
     }
-
-    private sealed record Line(string Text, int Bucket);
 }
 
 /// <summary>The remote records that steer the catalogue.</summary>

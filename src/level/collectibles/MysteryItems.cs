@@ -8,7 +8,8 @@ public static class MysteryItems
     {
         List<int> ids = [];
         List<int> kinds = [];
-        for (int draw = 0; draw < levelData.MysteryItemsCount; draw++)
+        int draws = Math.Min(levelData.MysteryItemsCount, board.ItemsCounter);
+        for (int draw = 0; draw < draws; draw++)
         {
             int layer = board.GetLayerByProbability(levelData.MysteryItemsWeights);
             if (layer < 0 || board.PresentContainers.Where(each => each.Layers.Count > layer).Random() is not { } container)

@@ -5,7 +5,6 @@ namespace Sorting.Level;
 /// <summary>A definition line: id | seeds | dimensions | singles | containers | kinds | positions | tags | flag.</summary>
 internal sealed class LevelLine
 {
-    private const int SeedLimit = 99999;
     private const int FirstPositionsField = 6;
 
     private readonly string _id;
@@ -16,7 +15,7 @@ internal sealed class LevelLine
     {
         _id = id;
         _fields = text.Split('|');
-        Type = _fields[^1].ReplaceLineEndings("") == "1" ? LevelType.Generated : LevelType.Specific;
+        Type = _fields[^1].Trim('\r', '\n') == "1" ? LevelType.Generated : LevelType.Specific;
         if (Type == LevelType.Generated)
             _generatedPositions = Entries(FirstPositionsField, "positions");
     }
@@ -32,14 +31,10 @@ internal sealed class LevelLine
     public static int? Number(ReadOnlySpan<char> text) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int number) ? number : null;
 
-    public static int DrawSeed() => Engine.Current.Random.Range(0, SeedLimit);
-
-    /// <summary>A seed of -1 asks for a new deal every time.</summary>
     public int ReadSeed(LevelDifficulty difficulty)
     {
-        int seed = Number(Field(1, "seeds").Split(',').ElementAtOrDefault((int)difficulty))
-            ?? throw Fault("seeds", $"there is no whole number for {difficulty}");
-        return seed == -1 ? DrawSeed() : seed;
+        string? entry = Field(1, "seeds").Split(',').ElementAtOrDefault((int)difficulty);
+        return LevelSeed.Resolve(Number(entry) ?? throw Fault("seeds", $"there is no whole number for {difficulty}"));
     }
 
     /// <summary>The line's own kinds, unless it is generated or played in a theme.</summary>

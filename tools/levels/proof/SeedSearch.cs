@@ -4,7 +4,6 @@ namespace Sorting.Tools;
 public sealed class SeedSearch(LevelWorkshop workshop, IReadOnlyList<ISeedProof> proofs)
 {
     private const int Rounds = 90;
-    private const int SeedLimit = 99999;
     private const float MaxMovesPerMatch = 3.2f;
 
     /// <summary>The line with its seeds; null when some difficulty has none that every proof accepts.</summary>
@@ -16,7 +15,7 @@ public sealed class SeedSearch(LevelWorkshop workshop, IReadOnlyList<ISeedProof>
 
         var table = new SeedTable();
         for (int round = 1; round <= Rounds; round++)
-            table.Add(workshop.Solve(unseeded, SeedTable.DifficultyOfRound(round), random.Range(0, SeedLimit)));
+            table.Add(workshop.Solve(unseeded, SeedTable.DifficultyOfRound(round), LevelSeed.Draw(random)));
 
         return SeedTable.MeasuredDifficulties.All(KeepsAProvenPick) ? Seeded() : null;
 

@@ -9,13 +9,14 @@ public sealed class RoadPlanner(LevelWorkshop workshop)
     public const string BonusTheme = "bonus";
 
     private const int RepeatingLevels = 80;
-    private const int FirstMysteryLevel = 35;
-    private const int MysteryInterval = 3;
+    private const int FirstMysteryLevel = 36;
     private const int LevelsPerExtraMystery = 60;
 
-    // Shares of a family's range of sizes: what the whole road adds, and what each step of difficulty adds.
+    /// <summary>The share of a family's range of sizes that the whole road adds.</summary>
     private const float SizeFromProgress = 0.56f;
-    private const float SizeFromDifficulty = 0.18f;
+
+    // Seven steps, out of time with the families and the waves, so that every kind of board gets its mystery items.
+    private static readonly bool[] MysteryRhythm = [true, false, false, true, false, false, false];
 
     // Each wave peaks twice, rests after each peak, and ends on a bonus level.
     private static readonly LevelDifficulty[] Wave = [Easy, Easy, Medium, Medium, Hard, Easy, Medium, Medium, VeryHard, VeryEasy];
@@ -47,32 +48,44 @@ public sealed class RoadPlanner(LevelWorkshop workshop)
     private static ObstaclesItemsData? MysteryOf(int level)
     {
         int least = 2 + (level / LevelsPerExtraMystery);
-        return level >= FirstMysteryLevel && (level - FirstMysteryLevel) % MysteryInterval == 0 && !IsBonus(level)
-            ? new ObstaclesItemsData { mystery_count = [least, least + 2] }
-            : null;
+        bool isDue = level >= FirstMysteryLevel && MysteryRhythm[(level - FirstMysteryLevel) % MysteryRhythm.Length];
+        return isDue && !IsBonus(level) ? new ObstaclesItemsData { mystery_count = [least, least + 2] } : null;
     }
 
-    private BucketRecipe RecipeOf(int level)
+    // A hard level is a full size above the medium one before it, so that its label is true.
+    private static float SizeFrom(LevelDifficulty difficulty) => difficulty switch
+    {
+        Medium => 0.18f,
+        Hard => 0.52f,
+        VeryHard => 0.56f,
+        _ => 0,
+    };
+
+    /// <summary>The buckets of the level's family, the one of its size first.</summary>
+    private IEnumerable<BucketRecipe> RecipesFor(int level)
     {
         if (IsBonus(level))
-            return BucketRecipe.Bonus;
+            return [BucketRecipe.Bonus];
 
         // Ten steps through nine families: each wave meets them all, and puts others on its peaks.
         var family = BucketRecipe.Families[level % BucketRecipe.Families.Count];
         float progress = Math.Min(level / (float)RoadLength, 1);
-        float size = (SizeFromProgress * progress) + (SizeFromDifficulty * (DifficultyOf(level) - Easy));
-        return family[Math.Min((int)(size * family.Length), family.Length - 1)];
+        float size = (SizeFromProgress * progress) + SizeFrom(DifficultyOf(level));
+        int step = (int)(size * family.Length);
+        return family.Index().OrderBy(recipe => Math.Abs(recipe.Index - step)).Select(recipe => recipe.Item);
     }
 
     private ProgressionData FixedEntry(int level)
     {
-        var recipe = RecipeOf(level);
+        var recipe = RecipesFor(level).FirstOrDefault(each => _usedByBucket.GetValueOrDefault(each.Bucket) < each.Lines)
+            ?? throw new InvalidDataException($"Player level {level} would repeat a line: its buckets need more of them.");
         int used = _usedByBucket.GetValueOrDefault(recipe.Bucket);
         _usedByBucket[recipe.Bucket] = used + 1;
-        return Entry(level, DifficultyOf(level), recipe.Bucket, recipe.LevelId(used % recipe.Lines));
+        return Entry(level, DifficultyOf(level), recipe.Bucket, recipe.LevelId(used));
     }
 
-    private ProgressionData RandomEntry(int level) => Entry(level, DifficultyOf(level), RecipeOf(level).Bucket, levelId: null);
+    private ProgressionData RandomEntry(int level) =>
+        Entry(level, DifficultyOf(level), RecipesFor(level).First().Bucket, levelId: null);
 
     private ProgressionData Entry(int level, LevelDifficulty difficulty, int bucket, int? levelId)
     {
