@@ -31,6 +31,7 @@ public sealed class SortingGame : IDisposable
         Rewards = new RewardsFeature(Core, States, Economy, Gameplay.Inputs, Ads.Manager);
         LevelFlow = new LevelFlowFeature(this);
         KiteRally = new KiteRallyFeature(Core, Services, States, Shared, Gameplay.Manager, Economy.Rewards, Home, LevelFlow);
+        HomeChests = new HomeChestsFeature(Core, States, Economy, Chests, Home, Gameplay.Inputs, Analytics.Manager);
         StartUp = new StartUpFeature(Core, Services, States, Shared, Economy, Themes.Chapters, Gameplay, Home, Analytics.Manager);
     }
 
@@ -79,6 +80,8 @@ public sealed class SortingGame : IDisposable
     public ChapterViewsFeature ChapterViews { get; }
 
     public StartUpFeature StartUp { get; }
+
+    public HomeChestsFeature HomeChests { get; }
 
     /// <summary>Closes the files without saving: the last save is made when the engine quits.</summary>
     public void Dispose() => Core.Files.Dispose();

@@ -13,7 +13,10 @@ public static class HomeVerbs
         string level = playerLevel.ToString(CultureInfo.InvariantCulture);
         var stored = new Dictionary<string, string>(setup.Stored) { ["player_level"] = level };
         stored.TryAdd("last_reward_level", level);
-        stored.TryAdd("tutorial_win_streak_ladder_shown", "true");
+
+        // The ladder's introduction gives a first rung, and is made up for while the best streak is still 0.
+        if (stored.TryAdd("tutorial_win_streak_ladder_shown", "true"))
+            stored.TryAdd("best_win_streak", "1");
         return setup with { Stored = stored };
     }
 

@@ -10,6 +10,7 @@ public static class Shots
         .. KiteRallyShots.All,
         .. KitShots.All,
         .. GameplayShots.All,
+        .. ChestShots.All,
         .. BoardShots.All,
         .. PowerUpShots.All,
         .. RewardShots.All,

@@ -39,6 +39,7 @@ public sealed class GameStates
     public UIStatePopup Rewards => field ??= Popup(CanvasOrders.Rewards);
     public UIStatePopup MoreLives => field ??= Popup();
     public UIStatePopup MoreShields => field ??= Popup();
+    public UIStatePopup WinStreakLadder => field ??= Popup();
     public UIStatePopup WinStreakLadderInfo => field ??= Popup();
     public UIStatePopup StarChestInfo => field ??= Popup();
     public UIStatePopup ButterflyChestInfo => field ??= Popup();

@@ -7,11 +7,26 @@ public sealed class LadderArt
 
     private LadderArt(Tone tone, bool hasCarpet = true)
     {
+        Tone = tone;
         Chest = ChestArt.Streak(tone, open: false);
         ChestOpen = ChestArt.Streak(tone, open: true);
-        Sign = Surfaces.Badge(tone);
-        Carpet = hasCarpet ? Art.Figure(280, 84, p => PaintCarpet(p, tone)) : null;
+        Sign = PodiumArt.Sign(tone);
+        Carpet = hasCarpet ? PodiumArt.Carpet(tone) : null;
     }
+
+    /// <summary>One rung between two lengths of rail; a ladder is a pile of these.</summary>
+    public static Sprite Rung { get; } = Art.Figure(200, 80, p =>
+    {
+        using var inside = p.Clip(Box(-120, -41, 240, 82));
+        p.Mould(Box(-84, -13, 168, 26, 6), Wood, depth: 5, outline: 3);
+        p.BothSides(() =>
+        {
+            p.Mould(Box(68, -90, 28, 180), Wood with { Light = Wood.Base }, depth: 5, outline: 3);
+            p.Fill(Circle(82, 0, 5), Wood.Ink);
+        });
+    }, overflow: 1);
+
+    public Tone Tone { get; }
 
     public Sprite Chest { get; }
 
@@ -20,15 +35,9 @@ public sealed class LadderArt
     /// <summary>A background of any size for the next goal.</summary>
     public Sprite Sign { get; }
 
-    /// <summary>Lies under the chest; the first tier has none.</summary>
+    /// <summary>Lies over the podium; the first tier has none.</summary>
     public Sprite? Carpet { get; }
 
     /// <summary>Tiers count from 1, and those past the last look like it.</summary>
     public static LadderArt OfTier(int tier) => Tiers[Math.Clamp(tier, 1, Tiers.Length) - 1];
-
-    private static void PaintCarpet(Painter p, Tone tone)
-    {
-        p.Mould(Oval(0, 0, 138, 40), tone.Inked, depth: 6, outline: 3);
-        p.Dash(Oval(0, -2, 122, 29), Yellow.Light, width: 4, on: 10, off: 8);
-    }
 }

@@ -27,7 +27,7 @@ public abstract partial class ChestView
         _gainView = new Badge(Green).Named("gain");
         _lockedView = new LockTag();
         Button button = Options.ShowPreviousState ? BuildWell() : BuildDisc();
-        Size = button.Size;
+        (Size, button.Name) = (button.Size, _livery.Name);
         Add(_face = new Node { button }.Stretch());
     }
 

@@ -16,7 +16,7 @@ public abstract partial class ChestView : UIBehaviour_Component
 
     protected ChestView(Livery livery, ChestViewOptions options)
     {
-        (_livery, Options, Name) = (livery, options, livery.Name);
+        (_livery, Options) = (livery, options);
         Build();
         _originalPosition = _lockedView.Position;
     }

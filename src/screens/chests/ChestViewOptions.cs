@@ -5,7 +5,8 @@ public sealed record ChestViewOptions
 {
     public static ChestViewOptions Home { get; } = new() { EnableAnimation = true };
 
-    public static ChestViewOptions Won { get; } = new() { ShowPreviousState = true, HideIfLocked = true, HideIfInCooldown = true };
+    public static ChestViewOptions Won { get; } =
+        new() { ShowPreviousState = true, HideIfLocked = true, HideIfInCooldown = true };
 
     /// <summary>Begins with the state before the level that was just won.</summary>
     public bool ShowPreviousState { get; init; }

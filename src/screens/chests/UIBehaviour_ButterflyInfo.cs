@@ -60,15 +60,16 @@ public sealed class UIBehaviour_ButterflyInfo : PopupBehaviour
         _progressBarView.Parent?.Remove(_progressBarView);
         _rewardsView.List.DestroyChildren();
         _panels.Clear();
-        _panels.AddRange(
-            steps.Select((step, index) => new UIView_ButterflyChestRewards().Initialize(step.rewards, last: index == steps.Count - 1)));
+        foreach (var (index, step) in steps.Index())
+            _panels.Add(new UIView_ButterflyChestRewards().Initialize(step.rewards, last: index == steps.Count - 1));
         _rewardsView.List.AddRange(_panels);
     }
 
     private void ShowProgressOn(UIView_ButterflyChestRewards panel, ButterflyChestData data)
     {
         var place = panel.ProgressBarTransform;
-        panel.Add(_progressBarView.At(place.Anchor, place.X, place.Y).Show(Math.Min(data.Collected, data.Required), data.Required));
+        panel.Add(_progressBarView.At(place.Anchor, place.X, place.Y));
+        _progressBarView.Show(Math.Min(data.Collected, data.Required), data.Required);
         _rewardsView.Scroll.Offset = _rewardsView.Scroll.OffsetOf(panel);
     }
 }

@@ -7,7 +7,7 @@ public sealed class UIBehaviour_StarChestInfo : PopupBehaviour
     private readonly Bar _progressBarView = new Bar(Yellow) { new Icon(Icons.Star, 150).At(Anchors.Left, y: 4) }.Sized(760, 100);
 
     private readonly UI_AlignedGridLayoutGroup _rewardsView =
-        new(new AlignedGrid { CellSize = new(220), Spacing = new(24) }) { Width = Popup.ContentWidth - 100 };
+        new(new AlignedGrid { Constraint = GridConstraint.FixedColumnCount, CellSize = new(220), Spacing = new(45) });
 
     public UIBehaviour_StarChestInfo(StarChestManager starChest)
     {

@@ -5,7 +5,6 @@ public enum LeftWidget
 {
     StarChest,
     ButterflyChest,
-    StreakLadder,
 }
 
 /// <summary>The widgets down the right edge of the home screen, from the top.</summary>

@@ -22,7 +22,7 @@ public sealed partial class UIAnimation_WinScreen
     private readonly Mascot _mascot = new Mascot().Zoomed(1.04f);
     private readonly Node _bonusCharacterVFX = new() { Y = 600 };
     private readonly Panel _progressPanel = new() { Width = 1376, Pivot = Anchors.Top, Spacing = 0, Padding = new Insets(84, 70, 84, 116) };
-    private readonly Row _chestsView = new(spacing: 36) { BlocksTouches = false };
+    private readonly Row _chestsView = new(spacing: 36);
     private readonly ParticleEmitter[] _confetti =
         [Particles.Confetti(seconds: 6), Cannon(Anchors.Left, (45, 80)), Cannon(Anchors.Right, (100, 135))];
     private readonly TapToSkip _skipView;

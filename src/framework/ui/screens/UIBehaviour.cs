@@ -7,6 +7,7 @@ public class UIBehaviour : Canvas
     private TransitionBase? _currentTransition;
     private Tween? _transitionTween;
     private Routine? _closeRoutine;
+    private UIStateBase? _setAsideState;
     private SceneObject[] _restingUnfocused = [];
 
     public UIBehaviour() : base(CanvasOrders.Screen) => Add(content);
@@ -41,6 +42,9 @@ public class UIBehaviour : Canvas
 
     public SimpleEvent onClose { get; } = new();
 
+    /// <summary>Whether it opened only because the player came back from a popup that had taken its place.</summary>
+    protected bool IsResumed { get; private set; }
+
     private TransitionBase CurrentTransition => _currentTransition ?? Transition;
 
     /// <summary>Whether an ad, an input blocker or the like keeps the pointer from it, and so the keyboard too.</summary>
@@ -49,6 +53,8 @@ public class UIBehaviour : Canvas
 
     internal void CloseIfLeft(UIStateBase next)
     {
+        if (_setAsideState is not null && !uiSystem.ContainsState(_setAsideState))
+            _setAsideState = null;
         if (!isOpen || activeStates.Contains(next))
             return;
 
@@ -60,6 +66,7 @@ public class UIBehaviour : Canvas
         {
             _currentTransition = overrideTransitionsForStates.GetValueOrDefault(next);
             Engine.Current.Guard(DeactivateContent);
+            _setAsideState = uiSystem.States.FirstOrDefault(state => state == currentActiveState);
             currentActiveState = null;
             OnClosed();
         }
@@ -78,6 +85,7 @@ public class UIBehaviour : Canvas
             return;
 
         _currentTransition = previous is null ? null : overrideTransitionsForStates.GetValueOrDefault(previous);
+        (IsResumed, _setAsideState) = (_setAsideState == next, null);
         _closeRoutine?.Kill();
         Engine.Current.Guard(ActivateContent);
         OnOpened();

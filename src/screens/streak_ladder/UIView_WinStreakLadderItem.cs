@@ -1,0 +1,51 @@
+namespace Sorting.Screens;
+
+/// <summary>One milestone of the ladder: its chest on a podium, its title, and whether it is ahead, at hand or behind.</summary>
+public sealed partial class UIView_WinStreakLadderItem : UIBehaviour_Component
+{
+    private readonly WinStreakManager _winStreak;
+
+    public UIView_WinStreakLadderItem(WinStreakManager winStreak)
+    {
+        _winStreak = winStreak;
+        Build();
+    }
+
+    /// <summary>For a row that stands alone: it follows the active milestone, and always looks current.</summary>
+    public bool InitializeAsActive { get; init; }
+
+    public string Id { get; private set; } = "";
+
+    public void Initialize(string id)
+    {
+        Id = Name = id;
+        ReloadView();
+    }
+
+    public override void Activated()
+    {
+        base.Activated();
+        Initialize(InitializeAsActive ? _winStreak.GetActiveWinStreakLadderMilestoneId() : Id);
+    }
+
+    public void ReloadView()
+    {
+        if (LadderStep.Find(_winStreak, Id) is not { } step)
+            return;
+
+        (_artView.Sprite, _podiumCarpetView.Sprite) = (step.Art.Chest, step.Art.Carpet);
+        _titleView.Text = _winStreak.GetLocalizedTitle(Id);
+        _lockedView.Captioned($"{StreakText.Flame}{step.End}");
+        if (!InitializeAsActive)
+        {
+            _streakView.Active = _highlightView.Active = step.IsCurrent;
+            (_lockedView.Active, _completedView.Active) = (step.IsLocked, step.IsCompleted);
+        }
+
+        // Past the top of the ladder a row that stands alone has no goal left to show.
+        _streakIconActiveView.Active = step.IsCurrent;
+        _streakView.Show(step.Streak, step.End);
+        if (!step.IsCurrent)
+            _streakView.Captioned($"{step.Streak}");
+    }
+}

@@ -1,0 +1,110 @@
+namespace Sorting.Screens;
+
+/// <summary>The ladder on the home screen: a podium beside the cat with the next chest, the streak and its goal.</summary>
+public sealed partial class UIView_WinStreakLadderMain : UIBehaviour_Component
+{
+    private const float Seconds = 0.3f;
+
+    private readonly WinStreakManager _winStreak;
+    private readonly Node _characterView;
+
+    /// <param name="characterView">A sibling of this view, which makes room for the podium.</param>
+    public UIView_WinStreakLadderMain(WinStreakManager winStreak, Node characterView, UIStateBase ladderState)
+    {
+        (_winStreak, _characterView) = (winStreak, characterView);
+        Streak = new StreakCounter(winStreak.PlayerWinStreakLadderVariable);
+        Build(ladderState);
+    }
+
+    public bool HideProgressView { get; init; }
+
+    public StreakCounter Streak { get; }
+
+    public Node ChestView => _chestView;
+
+    public Node SignView => _progressView;
+
+    private Node[] RevealedViews => [_chestView, Streak, _streakContainerView, _progressView];
+
+    public override void Activated()
+    {
+        base.Activated();
+        // An animation may have been cut short when the screen last closed.
+        foreach (var view in RevealedViews.Concat([_podiumView, _unlockLevelView]))
+            view.Scale = Vector2.One;
+        _flareView.Active = false;
+        WhileActivated(_winStreak.PlayerWinStreakLadderVariable.Subscribe(ReloadView));
+        ReloadView();
+    }
+
+    public override void Deactivated()
+    {
+        _vfxGlow.Active = _chestHighlight.Active = false;
+        base.Deactivated();
+    }
+
+    public void ReloadView()
+    {
+        bool isEnabled = _winStreak.IsWinStreakLadderEnabled;
+        bool isOpen = _winStreak.IsWinStreakLadderAvailable && !_winStreak.ShouldShowWinStreakLadderTutorial;
+        _unlockedContent.Active = _vfxGlow.Active = _chestHighlight.Active = isOpen;
+        _lockedContent.Active = isEnabled && !isOpen;
+        _characterView.Position = isOpen ? UnlockedCharacterPoint : LockedCharacterPoint;
+        ShowUnlockLevel();
+        if (isOpen && LadderStep.Find(_winStreak, _winStreak.GetActiveWinStreakLadderMilestoneId()) is { } step)
+            Show(step);
+    }
+
+    /// <summary>The cat steps aside, and the lock gives way to the chest.</summary>
+    public IEnumerator<Wait> AnimateUnlockFirstPart()
+    {
+        foreach (var view in RevealedViews.Concat([_flareView, _podiumView]))
+            view.Scale = Vector2.Zero;
+        _flareView.Active = true;
+        _characterView.MoveTo(UnlockedCharacterPoint, Seconds);
+        yield return Wait.Seconds(Seconds);
+
+        _unlockLevelView.ScaleTo(0, Seconds).Ease(Ease.InBack).OnComplete(() =>
+        {
+            _unlockLevelView.Scale = Vector2.One;
+            ReloadView();
+        });
+        yield return Wait.Seconds(0.33f);
+
+        PopUp(_podiumView, _chestView, _flareView);
+    }
+
+    /// <summary>The streak and its goal appear.</summary>
+    public IEnumerator<Wait> AnimateUnlockSecondPart()
+    {
+        _flareView.ScaleTo(0, Seconds).Ease(Ease.InBack).OnComplete(() => _flareView.Active = false);
+        PopUp(Streak, _streakContainerView);
+        yield return Wait.Seconds(0.1f);
+
+        PopUp(_progressView);
+    }
+
+    protected override void OnCreated() => this.OnLanguage(ShowUnlockLevel);
+
+    private static void PopUp(params ReadOnlySpan<Node> views)
+    {
+        foreach (var view in views)
+            view.ScaleTo(1, Seconds).Ease(Ease.OutBack);
+    }
+
+    private void ShowUnlockLevel() =>
+        _unlockLevelValueView.Captioned($"{Localization.Text("level_short")} {_winStreak.LadderConfig.unlock_level}");
+
+    private void Show(LadderStep step)
+    {
+        (_artView.Sprite, _podiumCarpetView.Sprite) = (step.Art.Chest, step.Art.Carpet);
+        (_progressView.Sprite, _progressView.Active) = (step.Art.Sign, step.IsCurrent && !HideProgressView);
+        _progressValueView.Text = $"{StreakText.Flame}{step.End}";
+    }
+
+    private void ShakeLock()
+    {
+        _unlockLevelValueView.KillTweens(complete: true);
+        _unlockLevelValueView.PunchPosition(new Vector2(20, 0), 0.5f);
+    }
+}

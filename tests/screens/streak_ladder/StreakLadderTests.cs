@@ -1,0 +1,143 @@
+using System.Globalization;
+using Sorting.Screens;
+
+namespace Sorting.Tests;
+
+public sealed class StreakLadderTests
+{
+    private const int LadderLevel = 4;
+    private const string ThreeMilestones = """
+        {"enabled": true, "unlock_level": 5, "milestones": [
+          {"id": "tier_1_1", "streak": 3}, {"id": "tier_1_2", "streak": 5}, {"id": "tier_2_1", "streak": 7}]}
+        """;
+
+    [Theory]
+    [InlineData(5, "completed, 5/8, lock", "8")]
+    [InlineData(8, "completed, completed, 8/15", "15")]
+    [InlineData(16, "completed, completed, completed", null)]
+    public void The_podium_and_the_rows_show_where_the_streak_stands(int streak, string rows, string? goal)
+    {
+        using var game = TestGame.OnStreak(streak, setup: new GameSetup { Remote = { ["win_streak_ladder"] = ThreeMilestones } });
+        Assert.Equal(($"{streak}", goal), (game.TextOf("streak_value"), game.TextOf("goal")?.Split('>')[^1]));
+
+        Assert.Equal(rows, string.Join(", ", OpenLadder(game).FindAll<UIView_WinStreakLadderItem>().Select(StateOf)));
+    }
+
+    [Fact]
+    public void Each_tier_is_headed_once_and_a_changed_ladder_only_adds_and_hides_rows()
+    {
+        using var game = TestGame.OnStreak(1, setup: new GameSetup { Remote = { ["win_streak_ladder"] = ThreeMilestones } });
+        Assert.Equal(["Start", "Shelf Starter", "Handy Helper", "Tier 1", "Quick Stacker", "Tier 2"], Lines(OpenLadder(game)));
+
+        game.PressWhenReady("close");
+        game.Fetch("win_streak_ladder", ThreeMilestones.Replace("tier_1_2", "tier_3_1", StringComparison.Ordinal));
+        Assert.Equal(["Start", "Shelf Starter", "Tier 1", "Quick Stacker", "Tier 2", "Shopkeeper"], Lines(OpenLadder(game)));
+    }
+
+    [Fact]
+    public void The_ladder_opens_with_the_current_row_in_full_view_at_every_milestone()
+    {
+        using var game = TestGame.OnStreak(1);
+        var winStreak = game.Economy.WinStreak;
+        foreach (var milestone in winStreak.LadderConfig.milestones)
+        {
+            winStreak.Variables.Ladder.Value = winStreak.GetWinStreakLadderItemStart(milestone.id) + 1;
+            var scroll = OpenLadder(game);
+            var row = Assert.Single(scroll.FindAll<UIView_WinStreakLadderItem>(), item => item.Id == milestone.id).StageBounds;
+
+            Assert.InRange(row.Center.Y, scroll.StageBounds.Bottom + (row.Height / 2), scroll.StageBounds.Top - (row.Height / 2));
+            game.Host.PressKey(Key.Back);
+        }
+    }
+
+    [Fact]
+    public void The_tutorial_unlocks_the_podium_explains_it_and_gives_the_first_rung_once()
+    {
+        using var game = BeforeTutorial();
+        game.RunUntil(() => game.TextOf("streak_ladder_locked") == "Level 5");
+
+        game.WaitFor("announcement");
+        Assert.Null(game.Reachable("streak_ladder"));
+        game.PressWhenReady("announcement");
+        game.WaitFor("continue");
+        Assert.Equal((0, game.Game.States.WinStreakLadderInfo), (game.LadderStreak, game.Game.States.System.CurrentState));
+
+        game.PressWhenReady("continue");
+        game.WaitFor("streak_ladder");
+        Assert.Equal("1", game.TextOf("streak_value"));
+
+        game.GoHome();
+        game.Run(3);
+        Assert.NotNull(game.Reachable("settings"));
+        Assert.Single(game.Analytics.Sent("ftue_action"), sent => sent.Values.Contains("streak_chest_unlock"));
+    }
+
+    [Fact]
+    public void A_tutorial_that_the_game_was_closed_in_still_gives_its_rung()
+    {
+        using var game = BeforeTutorial();
+        game.WaitFor("announcement");
+
+        game.KillAndReopen();
+        game.WaitFor("streak_ladder");
+
+        Assert.Equal("1", game.TextOf("streak_value"));
+    }
+
+    [Theory]
+    [InlineData(4, 5)]
+    [InlineData(17, 16)]
+    [InlineData(40, 21)]
+    public void A_lost_streak_counts_down_once_while_input_is_blocked(int streak, int numbersShown)
+    {
+        using var game = TestGame.OnStreak(streak);
+        game.AbandonLevel();
+        game.PressWhenReady("close");
+        var shown = new List<int>();
+        game.RunUntil(() =>
+        {
+            shown.Add(int.Parse(game.TextOf("streak_value") ?? "", CultureInfo.InvariantCulture));
+            return !game.Gameplay.Inputs.HasProcess(UIAnimation_StreakLadderReset.Blocker);
+        });
+
+        Assert.Equal((streak, 0), (shown[0], shown[^1]));
+        Assert.Equal(shown.OrderDescending(), shown);
+        Assert.Equal(numbersShown, shown.Distinct().Count());
+        game.WaitFor("settings");
+
+        game.Game.States.Empty.Activate();
+        game.GoHome();
+        Assert.False(game.Gameplay.Inputs.HasProcess(UIAnimation_StreakLadderReset.Blocker));
+    }
+
+    [Fact]
+    public void A_loss_that_is_cut_short_leaves_a_usable_home_screen()
+    {
+        using var game = TestGame.OnStreak(4);
+        game.Economy.WinStreak.ResetWinStreak();
+        game.Run(3);
+
+        game.Game.States.Empty.Activate();
+        game.GoHome();
+
+        Assert.Equal("0", game.TextOf("streak_value"));
+        Assert.All(["settings", "star_chest", "streak_ladder"], name => Assert.NotNull(game.Reachable(name)));
+        Assert.Equal(Vector2.One, game.Host.Root.Find<StreakCounter>()?.Scale);
+    }
+
+    private static TestGame BeforeTutorial() =>
+        new(new GameSetup { Stored = { ["tutorial_win_streak_ladder_shown"] = "false" } }.AtLevel(LadderLevel));
+
+    private static ScrollView OpenLadder(TestGame game)
+    {
+        game.PressWhenReady("streak_ladder");
+        game.WaitFor("info");
+        return Assert.Single(game.Host.Root.FindAll<ScrollView>());
+    }
+
+    private static IEnumerable<string> Lines(ScrollView ladder) =>
+        ladder.Content.Children.Where(line => line.Active).Select(line => line.Find<Label>()?.Text).OfType<string>();
+
+    private static string? StateOf(Node row) =>
+        (row.Find<Node>("completed") ?? row.Find<Node>("lock"))?.Name ?? row.Find<Node>("streak")?.Find<Label>()?.Text;
+}
