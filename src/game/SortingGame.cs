@@ -32,6 +32,10 @@ public sealed class SortingGame : IDisposable
         LevelFlow = new LevelFlowFeature(this);
         KiteRally = new KiteRallyFeature(Core, Services, States, Shared, Gameplay.Manager, Economy.Rewards, Home, LevelFlow);
         HomeChests = new HomeChestsFeature(Core, States, Economy, Chests, Home, Gameplay.Inputs, Analytics.Manager);
+        Shop = new ShopFeature(Core, Services, States, Economy, Packs, Ads, Analytics.Manager);
+        Offers = new OffersFeature(Core, Services, States, Ads, Shop, Home, Gameplay);
+        Wheel = new WheelFeature(States, Shared, Economy, Home);
+        Collections = new CollectionsFeature(States, Themes.Chapters, Core.PlayerLevel);
         StartUp = new StartUpFeature(Core, Services, States, Shared, Economy, Themes.Chapters, Gameplay, Home, Analytics.Manager);
     }
 
@@ -66,6 +70,14 @@ public sealed class SortingGame : IDisposable
     public BoardViewFeature BoardView { get; }
 
     public PowerUpsFeature PowerUps { get; }
+
+    public ShopFeature Shop { get; }
+
+    public OffersFeature Offers { get; }
+
+    public WheelFeature Wheel { get; }
+
+    public CollectionsFeature Collections { get; }
 
     public KiteRallyFeature KiteRally { get; }
 

@@ -16,5 +16,6 @@ public static class Shots
         .. RewardShots.All,
         .. LevelFlowShots.All,
         .. HomeShots.All,
+        .. ShopShots.All,
     ];
 }

@@ -49,7 +49,7 @@ internal sealed class Wobble : Tween
     {
         var offsets = new Vector2[Swings(seconds, vibrato)];
         for (int i = 0; i < offsets.Length; i++)
-            offsets[i] = punch * (1 - ((float)i / offsets.Length)) * (int.IsEvenInteger(i) ? 1 : -elasticity);
+            offsets[i] = punch * (1 - ((float)i / offsets.Length)) * (int.IsEvenInteger(i) ? 1 : -Math.Clamp(elasticity, 0, 1));
         return offsets;
     }
 

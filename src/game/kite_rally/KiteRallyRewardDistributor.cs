@@ -19,7 +19,14 @@ public sealed class KiteRallyRewardDistributor(RewardsManager rewardsManager) : 
     }
 
     public void PopulateRewardView(Node content, IReadOnlyList<KiteRallyPrize> prizes) =>
-        content.AddRange(EntriesOf(prizes).Select(entry => new RewardTile(entry.GetSpriteIcon(), $"{entry.amount}")));
+        content.AddRange(EntriesOf(prizes).Select(SlotOf));
+
+    private static UIView_IAPPackRewardItem SlotOf(ItemEntry entry)
+    {
+        var slot = new UIView_IAPPackRewardItem();
+        slot.Initialize(entry.GetSpriteIcon(), $"{entry.amount}", entry.IsUnlimited());
+        return slot;
+    }
 
     private static List<ItemEntry> EntriesOf(IEnumerable<KiteRallyPrize> prizes) =>
     [

@@ -32,6 +32,9 @@ public static class WheelArt
     /// <summary>The sprite's centre is the centre of the pin's head.</summary>
     public static Sprite Pin { get; } = Art.Figure(120, 232, PaintPin, overflow: 40);
 
+    /// <summary>The wooden foot, whose upper half the wheel hides.</summary>
+    public static Sprite Stand { get; } = Art.Figure(520, 340, PaintStand, overflow: 50);
+
     /// <summary>A lit bulb, to lay over one of the ring's sockets.</summary>
     public static Sprite LitBulb { get; } = Art.Figure(100, 100, p =>
     {
@@ -89,6 +92,15 @@ public static class WheelArt
             using var turned = p.At(0, 0, degrees: i * 360f / Bulbs);
             p.Mould(Circle(0, -BulbRadius, 16), (i % 2 == 0 ? Cream : Red) with { Ink = Yellow.Ink }, depth: 4);
         }
+    }
+
+    private static void PaintStand(Painter p)
+    {
+        var post = Svg("M-70,-170H70L170,130H-170Z");
+        var foot = Box(-260, 116, 520, 54, 24);
+        p.Shadow(foot, down: 14, blur: 12, opacity: 0.5f);
+        p.Mould(post, Wood, depth: 14, outline: 6, pattern: () => p.Grain(post));
+        p.Mould(foot, Wood, depth: 10, outline: 6, pattern: () => p.Grain(foot));
     }
 
     private static void PaintHub(Painter p)

@@ -39,6 +39,9 @@ public sealed class HotDealsManager(
 
     public bool IsPackPurchased(string code) => purchases.Value.purchasesData.Any(purchase => purchase.packCode == code);
 
+    public bool IsOnSale(HotDeal deal) =>
+        deal.Pack.active && playerLevel.Value + 1 >= deal.Pack.levelUnlock && !IsPackPurchased(deal.Pack.Code) && deal.IsAvailable;
+
     /// <summary>The offer popup that is due, if any; the starter pack comes first.</summary>
     public UIStateBase? GetAvailableHotDealState() =>
         Array.Find(_deals, deal => deal.IsPopupDue(playerLevel.Value) && !IsPackPurchased(deal.Pack.Code))?.PopupState;

@@ -11,6 +11,8 @@ public static class RewardLocations
     public const string ChapterComplete = "chapter_complete";
     public const string WheelOfFortune = "wheel_of_fortune";
     public const string Purchase = "iap";
+    public const string Shop = "shop";
+    public const string OfferPopup = "popup";
     public const string DebugGrant = "debug_grant";
 
     public static bool IsChapterReward(string location) => location is ChapterComplete or ProgressMilestone;

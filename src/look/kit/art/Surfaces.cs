@@ -13,6 +13,7 @@ public static class Surfaces
     private static readonly Memo<Tone, Sprite> Discs = new();
     private static readonly Memo<Tone, Sprite> Showcases = new();
     private static readonly Memo<Tone, Sprite> Awnings = new();
+    private static readonly Memo<Tone, Sprite> Fascias = new();
     private static readonly Memo<Tone, Sprite> Panels = new();
 
     public static Sprite Well { get; } = Art.Surface(220, 190, p => p.Well(p.Area(Math.Min(36, p.Height / 5))), overflow: 4);
@@ -91,6 +92,15 @@ public static class Surfaces
         int stripes = (int)(p.Width / stripeWidth) | 1;
         p.Awning(0, 0, p.Width, p.Height - scallopDepth, stripes, tone);
     }, overflow: 50));
+
+    /// <summary>The painted board along the top of a page, on a wooden rail.</summary>
+    public static Sprite Fascia(Tone tone) => Fascias.Get(tone, () => Art.Surface(1080, 172, p =>
+    {
+        var board = Box(-20, -20, p.Width + 40, p.Height + 16);
+        p.Shadow(board, down: 8, blur: 6, opacity: 0.5f);
+        p.Gradient(board, tone.Ink, tone.Deep);
+        p.Ledge(Box(-20, p.Height - 14, p.Width + 40, 14));
+    }));
 
     private static void PaintPanel(Painter p, Tone wood)
     {

@@ -1,0 +1,28 @@
+using Sorting.Look;
+using Sorting.Meta;
+using Sorting.Screens;
+
+namespace Sorting.Game;
+
+/// <summary>The three offers' popup, their buttons on the home screen, and the no-ads sticker in a level.</summary>
+public sealed class OffersFeature
+{
+    public OffersFeature(
+        CoreFeature core, ServicesFeature services, GameStates states, AdsFeature ads, ShopFeature shop, HomeFeature home,
+        GameplayFeature gameplay)
+    {
+        var hotDeals = shop.Selling.HotDeals;
+        states.System.Register(
+            () => new UIBehaviour_HotDeal(shop.Selling, shop.Catalogue.NoAdsPacks, ads.NoAdsPopup, states.NoAds),
+            states.StarterPack, states.LimitedPack, states.NoAds);
+        home.Furnish(screen =>
+        {
+            screen.Right.Add(RightWidget.StarterPack, ButtonOf(hotDeals.StarterPack, PackArt.StarterPack, Palette.Red));
+            screen.Right.Add(RightWidget.LimitedPack, ButtonOf(hotDeals.LimitedPack, PackArt.LimitedPack, Palette.Purple));
+            screen.Right.Add(RightWidget.NoAds, new UIButton_NoAds(shop.Selling, ads.NoAdsPopup, core.PlayerLevel, states.NoAds));
+        });
+        gameplay.Layers.Overlay.Add(new RemoveAllAds(gameplay.Events.PreLevelStuffProcessed, services.HouseAds.BannerVisible));
+
+        UIButton_HotDealMain ButtonOf(HotDeal deal, Sprite art, Tone tone) => new(deal, art, tone, hotDeals, core.PlayerLevel);
+    }
+}

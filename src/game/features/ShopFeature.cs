@@ -1,0 +1,30 @@
+using Sorting.Meta;
+using Sorting.Screens;
+
+namespace Sorting.Game;
+
+/// <summary>The shop, and what its pack views share with those of the offers.</summary>
+public sealed class ShopFeature
+{
+    public ShopFeature(
+        CoreFeature core, ServicesFeature services, GameStates states, EconomyFeature economy, PacksFeature packs, AdsFeature ads,
+        AnalyticsManager analytics)
+    {
+        Catalogue = packs.Catalogue;
+        Selling = new PackServices(packs.Pending, economy.Rewards, ads.NoAds, packs.HotDeals, services.Connectivity);
+        Selling.Granted.Subscribe(pack => core.Engine.Root.Add(new PurchaseThanks(pack)));
+        var freeGemsUses = new FreeGemsUses(core.Storage);
+        states.System.Register(BuildShop, states.Shop, states.ShopNoBottomBar);
+
+        UIBehaviour_Shop BuildShop()
+        {
+            var freeGems = new UIButton_FreeGems(economy.Wallet, freeGemsUses, ads.Manager, analytics);
+            var goods = new ShopGoods(Catalogue, Selling, freeGems, services.PopupOpen, services.PopupClose);
+            return new UIBehaviour_Shop(states.System, goods, new UIView_GemsDisplay(economy.Wallet.Gems, onPlus: null));
+        }
+    }
+
+    public PackCatalogue Catalogue { get; }
+
+    public PackServices Selling { get; }
+}

@@ -1,0 +1,51 @@
+namespace Sorting.Screens;
+
+/// <summary>Shows for a moment what a pack view has just granted. It takes no clicks, so the player can go on at once.</summary>
+public sealed class PurchaseThanks : Canvas
+{
+    private const float ShownSeconds = 1.5f;
+    private const float ConfettiSeconds = 1;
+    private const float LifeSeconds = 5;
+    private const float WidestRow = 1300;
+
+    private static readonly AudioData Sound = new(Sounds.Purchase);
+
+    private readonly Node _banner;
+    private readonly ParticleEmitter _confetti = Particles.Confetti(ConfettiSeconds);
+
+    public PurchaseThanks(IIAPPack pack) : base(CanvasOrders.FlyingEffects)
+    {
+        var goods = new Row(spacing: 14, [.. ItemEntryPackPurchaseProcessor.GetItemEntriesFromPack(pack).Select(entry => new Prize(entry))]);
+        if (pack.NoAds || pack.DaysNoAds > 0)
+            goods.Add(new RewardTile(Icons.NoAds, NoAdsManager.GetNoAdsDurationText(pack.DaysNoAds, pack.NoAds)));
+        goods.Zoom = Math.Min(1.6f, WidestRow / Math.Max(1, goods.PreferredWidth));
+        _banner = new Node
+        {
+            new Glow(2200, Night.WithAlpha(0.8f)),
+            new Rays(1500),
+            new Card { goods }.Docked(Anchors.Top, y: 90),
+            new Ribbon(Green).Localized("shop_thanks").At(0, 240).Zoomed(0.85f),
+        };
+        this.With(_banner, _confetti);
+    }
+
+    protected override void OnStart()
+    {
+        Sound.Play();
+        _confetti.Play();
+        _banner.Scale = new Vector2(0.4f);
+        this.Sequence()
+            .Append(_banner.ScaleTo(1, 0.35f).Ease(Ease.OutBack))
+            .Insert(ShownSeconds, _banner.ScaleTo(0, 0.25f).Ease(Ease.InBack));
+        After(LifeSeconds, Destroy);
+    }
+
+    private sealed class Prize : RewardSlot
+    {
+        public Prize(ItemEntry entry) : base(onWell: true)
+        {
+            Show(entry.GetSpriteIcon(), entry.ItemEntryText);
+            new AlbumRewardItemDecorator_Unlimited(Caption, UnlimitedView, UnlimitedValueView).Setup(entry);
+        }
+    }
+}

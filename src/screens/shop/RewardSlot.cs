@@ -1,0 +1,30 @@
+namespace Sorting.Screens;
+
+/// <summary>A reward's icon over its amount, which is a count or, under an infinity sign, minutes of unlimited use.</summary>
+public abstract class RewardSlot : RewardTile
+{
+    protected RewardSlot(bool onWell) : base(onWell: onWell)
+    {
+        UnlimitedValueView = new Label(Caption.Style) { Wraps = false, MaxWidth = Caption.MaxWidth }.At(Anchors.Bottom, y: Caption.Y);
+        UnlimitedView = new Node { Active = false }.Stretch().With(new Icon(Icons.Unlimited, 84).At(0, 30), UnlimitedValueView);
+        Add(UnlimitedView);
+    }
+
+    protected Node UnlimitedView { get; }
+
+    protected Label UnlimitedValueView { get; }
+
+    public static string AsMinutes(string amount) => $"{amount}m";
+
+    public void Initialize(Sprite? icon, string value, bool isUnlimited)
+    {
+        (Caption.Active, UnlimitedView.Active) = (!isUnlimited, isUnlimited);
+        Refresh(icon, value);
+    }
+
+    public void Refresh(Sprite? icon, string value)
+    {
+        Show(icon, value);
+        UnlimitedValueView.Text = AsMinutes(value);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Sorting.Screens;
+
+/// <summary>A pack of item entries. The main processor grants it.</summary>
+public sealed class UIView_IAPItemEntryPack(
+    IAP_ItemEntryPackConfigurable pack, PackFace face, PackServices services, PopupEvent popupOpen, SimpleEvent popupClose)
+    : UIView_IAPPackBase(face, services)
+{
+    public override IIAPPack Pack => pack;
+
+    public override bool IsPackActive => pack.IsActive && pack.Rewards.Length > 0;
+
+    public override void BuyClicked()
+    {
+        if (Services.Pending.Contains(pack.Code))
+            return;
+
+        if (IsPackActive)
+            Services.Pending.Buy(pack);
+        else
+            popupOpen.Invoke("purchase_fail_title", "purchase_fail_message", [new("ok", popupClose.Invoke, GenericButtonColor.None)]);
+    }
+
+    protected override PackRewardViewData[] GetRewardDisplayData() => Array.ConvertAll(pack.Rewards, entry => new PackRewardViewData(
+        entry.GetSpriteIcon(),
+        entry.ItemEntryText,
+        IsHardCurrency: entry.Item is ItemResource { variable.IsHardCurrency: true },
+        entry.IsUnlimited(),
+        entry.Item?.iconTemplate,
+        entry));
+}

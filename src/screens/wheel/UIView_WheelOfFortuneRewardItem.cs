@@ -1,0 +1,14 @@
+namespace Sorting.Screens;
+
+/// <summary>The prize on one segment, upright when that segment is under the pointer.</summary>
+public sealed class UIView_WheelOfFortuneRewardItem : RewardSlot
+{
+    public UIView_WheelOfFortuneRewardItem(int segment) : base(onWell: false)
+    {
+        Caption.Style = UnlimitedValueView.Style = TextStyles.On(WheelArt.ToneOf(segment), TextStyles.Amount.Size);
+        Caption.Y = UnlimitedValueView.Y = 4;
+        Caption.MaxWidth = UnlimitedValueView.MaxWidth = 150;
+        Rotation = -segment * UIView_WheelOfFortune.SegmentDegrees;
+        Position = UIView_WheelOfFortune.OnOrbit(WheelArt.PrizeOrbit - Icon.Y, -Rotation);
+    }
+}
