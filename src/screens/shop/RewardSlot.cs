@@ -14,7 +14,7 @@ public abstract class RewardSlot : RewardTile
 
     protected Label UnlimitedValueView { get; }
 
-    public static string AsMinutes(string amount) => $"{amount}m";
+    public static string AsMinutes(string amount) => Localization.Text("minutes_short", amount);
 
     public void Initialize(Sprite? icon, string value, bool isUnlimited)
     {
