@@ -9,9 +9,9 @@ public static class PackArt
     /// <summary>Ever more gems, from a handful to a vault.</summary>
     public static IReadOnlyList<Sprite> Gems { get; } =
     [
-        Framed(p => Heap(p, 0, 42, rows: 2, size: 84)),
+        Framed(p => Heap(p, 0, 30, rows: 2, size: 96)),
         Framed(p => Sack(p, Red, scale: 0.82f, rows: 2)),
-        Framed(p => Sack(p, Purple, scale: 1, rows: 3)),
+        Framed(p => Sack(p, Green, scale: 1, rows: 3)),
         Framed(Bucket),
         Framed(p => Treasure(p, ChestKind.Star)),
         Framed(Vault),

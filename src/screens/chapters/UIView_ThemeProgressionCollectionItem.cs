@@ -42,7 +42,7 @@ public sealed partial class UIView_ThemeProgressionCollectionItem : UIBehaviour_
 
         ShowArt(IsLocked ? null : _chapters.GetChapterPreviewArt(Id), isBlurred: isNext);
         ShowFrame(isReached ? CompletedFrame : isNext ? NextFrame : InactiveFrame);
-        _titleView.Text = _chapters.GetLocalizedTitle(chapter);
+        _titleView.Text = _chapters.GetLocalizedTitle(chapter).Replace(": ", ":\n");
         _unlockTextView.Text = ThemeProgressionManager.GetLocalizedUnlockText(start);
         _unlockTextView.Active = isNext || IsLocked;
         _completedView.Active = isReached;

@@ -1,15 +1,17 @@
 namespace Sorting.Screens;
 
-/// <summary>Shows for a moment what a pack view has just granted. It takes no clicks, so the player can go on at once.</summary>
+/// <summary>Shows for a moment what a pack view has just granted.</summary>
 public sealed class PurchaseThanks : Canvas
 {
     private const float ShownSeconds = 1.5f;
+    private const float FadeSeconds = 0.25f;
     private const float ConfettiSeconds = 1;
     private const float LifeSeconds = 5;
     private const float WidestRow = 1300;
 
     private static readonly AudioData Sound = new(Sounds.Purchase);
 
+    private readonly Veil _veil = new() { Alpha = 0 };
     private readonly Node _banner;
     private readonly ParticleEmitter _confetti = Particles.Confetti(ConfettiSeconds);
 
@@ -21,12 +23,11 @@ public sealed class PurchaseThanks : Canvas
         goods.Zoom = Math.Min(1.6f, WidestRow / Math.Max(1, goods.PreferredWidth));
         _banner = new Node
         {
-            new Glow(2200, Night.WithAlpha(0.8f)),
             new Rays(1500),
             new Card { goods }.Docked(Anchors.Top, y: 90),
             new Ribbon(Green).Localized("shop_thanks").At(0, 240).Zoomed(0.85f),
         };
-        this.With(_banner, _confetti);
+        this.With(_veil, _banner, _confetti);
     }
 
     protected override void OnStart()
@@ -36,7 +37,10 @@ public sealed class PurchaseThanks : Canvas
         _banner.Scale = new Vector2(0.4f);
         this.Sequence()
             .Append(_banner.ScaleTo(1, 0.35f).Ease(Ease.OutBack))
-            .Insert(ShownSeconds, _banner.ScaleTo(0, 0.25f).Ease(Ease.InBack));
+            .Join(_veil.FadeTo(1, FadeSeconds))
+            .Insert(ShownSeconds, _banner.ScaleTo(0, FadeSeconds).Ease(Ease.InBack))
+            .Insert(ShownSeconds, _veil.FadeTo(0, FadeSeconds).Ease(Ease.InQuad))
+            .OnComplete(() => _veil.Active = _banner.Active = false);
         After(LifeSeconds, Destroy);
     }
 

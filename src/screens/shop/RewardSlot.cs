@@ -22,7 +22,7 @@ public abstract class RewardSlot : RewardTile
         Refresh(icon, value);
     }
 
-    public void Refresh(Sprite? icon, string value)
+    public virtual void Refresh(Sprite? icon, string value)
     {
         Show(icon, value);
         UnlimitedValueView.Text = AsMinutes(value);

@@ -17,7 +17,6 @@ public sealed partial class UIButton_FreeGems : UIBehaviour_Component
         var row = Build();
         Size = row.Size;
         Add(row);
-        _limitText.OnLanguage(Reload);
     }
 
     /// <summary>When it is set, the button shows only while it holds.</summary>
@@ -54,7 +53,7 @@ public sealed partial class UIButton_FreeGems : UIBehaviour_Component
     {
         int limit = _wallet.ShopMisc.Value.free_gems_daily_limit;
         int left = Math.Max(0, limit - _uses.Counter.Value);
-        _rewardText.Text = $"{Value}";
+        _rewardView.Captioned($"{Value}");
         _limitText.Text = $"{Localization.Text("limit")}: {left}";
         _limitText.Active = limit != ShopMiscData.NoDailyLimit;
         _button.Interactable = left > 0 || limit == ShopMiscData.NoDailyLimit;

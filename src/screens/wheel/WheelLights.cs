@@ -43,8 +43,11 @@ public sealed class WheelLights : UIBehaviour_Component
     }
 
     // Anticlockwise, as the wheel turns.
-    private static Image CreateLight(int index) =>
-        new(WheelArt.LitBulb) { Position = UIView_WheelOfFortune.OnOrbit(WheelArt.BulbOrbit, -index * 360f / WheelArt.Bulbs) };
+    private static Image CreateLight(int index) => new(WheelArt.LitBulb)
+    {
+        Position = UIView_WheelOfFortune.OnOrbit(WheelArt.BulbOrbit, -index * 360f / WheelArt.Bulbs),
+        Zoom = 1.25f,
+    };
 
     private void SetStepDelay(float seconds) => CurrentStepDelay = seconds;
 

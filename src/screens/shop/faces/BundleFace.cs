@@ -5,8 +5,7 @@ public sealed class BundleFace : PackFace
 {
     public BundleFace(Tone tone, Sprite art) : base(ShopRow.DetailsWidth, rewardsZoom: 0.8f)
     {
-        GemsAreaView = GemsArea(66, out var gems);
-        GemsValueView = gems;
+        GemsAreaView = new GemsTag(zoom: 1);
         PackNameView = ShopRow.Heading();
         NoAdsLine = new NoAdsLine(size: 46, ShopRow.DetailsWidth);
         TimerView = Tag.Time();

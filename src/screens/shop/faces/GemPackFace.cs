@@ -10,13 +10,12 @@ public sealed class GemPackFace : PackFace
     public GemPackFace(Sprite art) : base(InnerWidth, rewardsZoom: 0.5f)
     {
         Size = TileSize;
-        GemsAreaView = GemsArea(76, out var gems).At(Anchors.Bottom, y: 52);
-        GemsValueView = gems;
+        GemsAreaView = new GemsTag(zoom: 1.3f).At(Anchors.Bottom, y: 52);
         PackNameView = new Label(TextStyles.Flat(50)) { Wraps = false, Width = InnerWidth, Height = 64 };
         Add(new Card
         {
             new Node().Sized(InnerWidth, 372).With(
-                new Image(Surfaces.Showcase(Blue)).Stretch(),
+                new Image(Surfaces.Showcase(Purple)).Stretch(),
                 new Image(art).At(0, 30).Zoomed(0.9f),
                 RewardsAreaView.Docked(Anchors.Top, y: -8),
                 GemsAreaView),

@@ -7,7 +7,7 @@ public sealed class NoAdsLine : Row, ICaptioned
     {
         Active = false;
         TimeIconView = new Icon(Icons.Stopwatch, size * 1.2f);
-        Caption = new Label(TextStyles.Flat(size, Red.Deep)) { Wraps = false, MaxWidth = width - (size * 1.5f) };
+        Caption = new Label(TextStyles.Flat(size, Red.Deep)) { MaxWidth = width - (size * 1.5f), Alignment = Anchors.Left };
         this.With(TimeIconView, Caption);
     }
 

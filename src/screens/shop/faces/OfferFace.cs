@@ -6,8 +6,7 @@ public sealed class OfferFace : PackFace
     public OfferFace(Tone tone, Sprite art, string pitchKey, Action onClose) : base(Popup.ContentWidth, rewardsZoom: 1.2f)
     {
         Size = Stage.Bounds.Size;
-        GemsAreaView = GemsArea(112, out var gems).At(Anchors.Bottom, y: 76);
-        GemsValueView = gems;
+        GemsAreaView = new GemsTag(zoom: 1.7f).At(Anchors.Bottom, y: 74);
         SingleRewardAreaView = new Node { Active = false }.At(300, -100);
         NoAdsLine = new NoAdsLine(size: 62, Popup.ContentWidth);
         TimerView = Tag.Time().Docked(Anchors.TopRight, -26, -26).Zoomed(1.15f);
@@ -25,7 +24,7 @@ public sealed class OfferFace : PackFace
             new Label(TextStyles.Body) { Width = Popup.ContentWidth }.Localized(pitchKey),
             RewardsAreaView,
             NoAdsLine,
-            BuyButton.Sized(700, 210).At(0, -16).WithGoldRim(),
+            BuyButton.Sized(700, 210).At(0, -8).WithGoldRim(),
         };
         (popup.Spacing, PackNameView) = (40, popup.Caption);
         Add(popup.WithMascot());

@@ -9,9 +9,9 @@ public abstract class PackFace(float rewardsWidth, float rewardsZoom) : Node
 
     public Row RewardsAreaView { get; } = new(spacing: 14);
 
-    public Node? GemsAreaView { get; protected init; }
+    public GemsTag? GemsAreaView { get; protected init; }
 
-    public Label? GemsValueView { get; protected init; }
+    public Label? GemsValueView => GemsAreaView?.Caption;
 
     public Node? SingleRewardAreaView { get; protected init; }
 
@@ -22,7 +22,4 @@ public abstract class PackFace(float rewardsWidth, float rewardsZoom) : Node
     public Tag? TimerView { get; protected init; }
 
     public void FitRewards() => RewardsAreaView.Zoom = Math.Min(rewardsZoom, rewardsWidth / Math.Max(1, RewardsAreaView.PreferredWidth));
-
-    protected static Row GemsArea(float size, out Label value) => new(
-        spacing: size / 8, new Icon(Icons.Gem, size), new Label(TextStyles.Outlined(size, Ink)) { Wraps = false }.Out(out value));
 }

@@ -3,7 +3,7 @@ namespace Sorting.Screens;
 /// <summary>A card across the shop: a picture on a sunburst, what is on offer, and the way to get it.</summary>
 public sealed class ShopRow : Card
 {
-    public const float DetailsWidth = 650;
+    public const float DetailsWidth = 640;
 
     public static readonly Vector2 ButtonSize = new(344, 160);
 
@@ -15,8 +15,8 @@ public sealed class ShopRow : Card
         {
             new Node().Sized(344, 308).With(
                 new Image(Surfaces.Showcase(tone)).Stretch(),
-                new Icon(art).Sized(290, 236).At(0, 14),
-                caption.At(Anchors.Bottom, y: 42)),
+                new Icon(art).Sized(290, 236).At(0, 10),
+                caption.At(Anchors.Bottom, y: 36)),
             new Column(spacing: 6, details) { Width = DetailsWidth, Alignment = Anchors.Left },
             new Column(spacing: 30, controls) { Width = ButtonSize.X },
         });

@@ -1,0 +1,103 @@
+using Sorting.Screens;
+
+namespace Sorting.Tests;
+
+public sealed class OfferTests
+{
+    [Theory]
+    [InlineData(12, "{}", "")]
+    [InlineData(14, "{}", "starter_pack")]
+    [InlineData(16, "{}", "starter_pack no_ads")]
+    [InlineData(28, "{}", "starter_pack limited_pack no_ads")]
+    [InlineData(14, """{"active":false}""", "")]
+    [InlineData(14, """{"popup_enable":false}""", "")]
+    [InlineData(12, """{"duration":-1}""", "")]
+    [InlineData(14, """{"duration":-1}""", "starter_pack")]
+    public void The_home_buttons_appear_as_configured(int playerLevel, string starterPack, string buttons)
+    {
+        using var game = TestGame.AtHome(playerLevel, WithStarterPack(starterPack));
+
+        Assert.Equal(buttons, OfferButtons(game));
+    }
+
+    [Theory]
+    [InlineData("starter_pack", "starter_pack", "limited_pack")]
+    [InlineData("limited_pack", "limited_pack", "starter_pack")]
+    [InlineData("no_ads", "no_ads_pack_month", "starter_pack limited_pack")]
+    public void Buying_an_offer_closes_its_popup_and_takes_its_button_away(string button, string pack, string buttonsLeft)
+    {
+        string offer = TestGame.Shipped("no_ads_popup", """{"offer_id":"no_ads_pack_month"}""");
+        using var game = TestGame.InShop(new GameSetup { Remote = { ["no_ads_popup"] = offer } });
+        game.Press("tab_home");
+
+        game.Press(button);
+        game.BuyByPointer(pack);
+
+        Assert.Equal(("Main", buttonsLeft), (game.Showing, OfferButtons(game)));
+        Assert.All(game.SentValues("resource_earned", "location"), location => Assert.Equal("popup", location));
+    }
+
+    [Fact]
+    public void An_offer_pops_up_at_its_level_and_the_home_flow_waits_for_it()
+    {
+        using var game = new TestGame(new GameSetup().AtLevel(13));
+        game.Run(5);
+        Assert.Equal(("StarterPack", true), (game.Showing, game.Game.Home.Flow.IsRunning));
+
+        game.Press("close");
+        game.Run(2);
+
+        Assert.Equal(("Main", false), (game.Showing, game.Game.Home.Flow.IsRunning));
+    }
+
+    [Theory]
+    [InlineData("limited_pack", "Main")]
+    [InlineData("starter_pack", "StarterPack")]
+    [InlineData("settings", "Settings")]
+    public void An_offer_that_runs_out_closes_its_own_popup_and_no_other(string opened, string showing)
+    {
+        using var game = TestGame.AtHome(TestGame.LevelWithBothDeals);
+        game.Press("limited_pack");
+        game.Press("close");
+        game.Press(opened);
+
+        game.Skip(TimeSpan.FromHours(48));
+
+        Assert.Equal((showing, "starter_pack no_ads"), (game.Showing, OfferButtons(game)));
+    }
+
+    [Fact]
+    public void An_offer_that_runs_out_under_a_message_leaves_after_it()
+    {
+        using var game = TestGame.AtHome(14);
+        game.Press("starter_pack");
+        game.Services.Connectivity.SetConnected(false);
+        game.ClickPrice("starter_pack");
+
+        game.Skip(TimeSpan.FromHours(72));
+        Assert.Equal("GenericPopup", game.Showing);
+        game.Press("close");
+
+        Assert.Equal("Main", game.Showing);
+    }
+
+    [Fact]
+    public void The_no_ads_sticker_leaves_the_banner_after_three_seconds()
+    {
+        using var game = TestGame.InLevel(2);
+        var sticker = Assert.IsAssignableFrom<Node>(game.Host.Root.Find<Node>("remove_ads"));
+
+        game.Run(1);
+        Assert.Equal((-10, 1), (sticker.X, sticker.StageAlpha));
+        game.Run(3);
+
+        Assert.Equal(300, sticker.X);
+    }
+
+    private static GameSetup WithStarterPack(string changes) =>
+        new() { Remote = { ["starter_pack"] = TestGame.Shipped("starter_pack", changes) } };
+
+    private static string OfferButtons(TestGame game) => string.Join(' ', game.HomeScreen.FindAll<PopupWidget>()
+        .Where(widget => widget is not UIButton_WheelOfFortune)
+        .Select(widget => widget.Find<Button>()?.Name));
+}

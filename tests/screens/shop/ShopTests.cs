@@ -1,0 +1,200 @@
+using Sorting.Level;
+using Sorting.Screens;
+
+namespace Sorting.Tests;
+
+public sealed class ShopTests
+{
+    [Fact]
+    public void Every_product_is_bought_by_pointer_and_gives_what_its_card_shows()
+    {
+        using var game = TestGame.InShop();
+        var noAds = game.Game.Ads.NoAds;
+        foreach (var pack in game.Game.Packs.Catalogue.All)
+        {
+            string name = ((IConfigurable)pack).ConfigName;
+            var contents = ItemEntryPackPurchaseProcessor.GetItemEntriesFromPack(pack);
+            int[] balances = [.. game.Wallet.Resources.Select(each => each.Value + AmountOf(each.Key, unlimited: false))];
+            double minutes = UnlimitedMinutes() + AmountOf(ItemKeys.Lives, unlimited: true);
+            double days = NoAdsDays() + (pack.NoAds ? 0 : pack.DaysNoAds);
+            Assert.Superset(
+                contents.Select(entry => $"{entry.amount}{(entry.IsUnlimitedTime ? "m" : "")}").Append(pack.LocalizedPriceString).ToHashSet(),
+                TextsOn(game, name).ToHashSet());
+
+            game.BuyByPointer(name);
+
+            Assert.Equal(balances, game.Wallet.Resources.Select(resource => resource.Value));
+            Assert.Equal(minutes, UnlimitedMinutes(), tolerance: 1);
+            Assert.Equal(days, NoAdsDays(), tolerance: 0.01);
+            Assert.Equal((pack.NoAds, "Shop"), (noAds.NoAdsForeverActive, game.Showing));
+
+            int AmountOf(string item, bool unlimited) =>
+                contents.Where(entry => entry.item == item && entry.IsUnlimitedTime == unlimited).Sum(entry => entry.amount);
+        }
+
+        Assert.Equal(["shop_gems", "shop_bundles"], Sections(game));
+        Assert.Equal("No ads: Forever", game.TextOf("no_ads_left"));
+
+        double UnlimitedMinutes() => Math.Max(0, game.Economy.Lives.GetUnlimitedSeconds()) / 60.0;
+        double NoAdsDays() => Math.Max(0, noAds.NoAdsTimer.GetRemainingTime().TotalDays);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_purchase_is_granted_once_however_soon_after_confirming_the_game_dies(int framesLater)
+    {
+        using var game = TestGame.InShop();
+        int gemsBefore = game.Wallet.Gems.Value;
+        game.ClickPrice("starter_pack");
+        Assert.IsType<Checkout>(game.Services.Store.Checkout.Value).Answer(confirmed: true);
+        for (int frame = 0; frame < framesLater; frame++)
+            game.Host.Step();
+
+        game.SetPaused(true);
+        game.KillAndReopen().Run(1);
+        game.Reopen().SettleAtHome();
+        game.Press("tab_shop");
+
+        Assert.Equal(gemsBefore + 600, game.Wallet.Gems.Value);
+        Assert.Equal("No ads: 2d 23h", game.TextOf("no_ads_left"));
+        Assert.Null(game.PackView("starter_pack"));
+    }
+
+    [Theory]
+    [InlineData("gem_pack_handful", false)]
+    [InlineData("gem_pack_handful", true)]
+    [InlineData("bundle_toolbox", false)]
+    public void A_cancelled_or_failed_purchase_grants_nothing_and_frees_the_button(string pack, bool fails)
+    {
+        using var game = TestGame.InShop();
+        int[] before = [.. game.Wallet.Resources.Select(resource => resource.Value)];
+        game.Services.Connectivity.SetConnected(!fails);
+
+        game.ClickPrice(pack);
+        if (fails)
+            game.Press("close");
+        else
+            game.CancelPurchase();
+        game.Services.Connectivity.SetConnected(true);
+        game.Run(1);
+        game.ClickPrice(pack);
+
+        Assert.Equal(before, game.Wallet.Resources.Select(resource => resource.Value));
+        Assert.True(game.IsCheckoutOpen);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_ads_removes_the_banner_and_the_interstitials_and_leaves_rewarded_ads(bool buys)
+    {
+        using var game = TestGame.InShop(new GameSetup { Stored = { ["time_spent_seconds"] = "3600" } });
+        if (buys)
+            game.BuyByPointer("no_ads_pack_week");
+
+        game.ScrollToAndClick(FreeGems(game));
+        game.WatchAd();
+        game.StartLevel();
+        game.Run(2);
+        bool hasBanner = game.Host.Root.Find<Node>("banner") is not null;
+        game.Leave();
+
+        Assert.Equal((!buys, !buys), (hasBanner, game.IsAdShowing));
+    }
+
+    [Fact]
+    public void Too_few_gems_for_a_life_lead_to_the_shop_and_back_to_the_popup_that_asked()
+    {
+        using var game = TestGame.AtHome(5);
+        game.Economy.Lives.LoseResource();
+        game.Wallet.Gems.Value = 0;
+        game.Press("lives");
+
+        game.Press("refill_gems");
+        Assert.Equal("ShopNoBottomBar", game.Showing);
+        game.BuyByPointer("bundle_basket");
+        Assert.True(game.Host.CanHit(Assert.IsAssignableFrom<Node>(game.PackView("bundle_basket"))));
+        game.Press("close");
+
+        Assert.Equal(("MoreLives", 500), (game.Showing, game.Wallet.Gems.Value));
+    }
+
+    [Fact]
+    public void A_pack_follows_its_remote_record_and_is_not_sold_once_withdrawn()
+    {
+        using var game = TestGame.InShop();
+        game.Press("close");
+        game.Fetch("bundle_basket", TestGame.Shipped("bundle_basket", """
+            {"daysNoAds":9998,"rewards":[{"itemName":"shields","amount":7},{"itemName":"magnet","amount":45,"type":"time"}]}
+            """));
+        game.Press("tab_shop");
+        Assert.Equal(["Shopping Basket", "7", "45m", "No ads for 9998 days", "$3.99"], TextsOn(game, "bundle_basket"));
+
+        game.Fetch("bundle_toolbox", TestGame.Shipped("bundle_toolbox", """{"active":false}"""));
+        game.ClickPrice("bundle_toolbox");
+
+        Assert.Equal(("purchase_fail_title", false), (game.Message, game.IsCheckoutOpen));
+    }
+
+    [Fact]
+    public void The_hot_deals_leave_the_open_shop_as_their_time_runs_out()
+    {
+        using var game = TestGame.InShop();
+
+        game.Skip(TimeSpan.FromHours(48));
+        Assert.Equal((true, false), (game.PackView("starter_pack") is not null, game.PackView("limited_pack") is not null));
+        game.Skip(TimeSpan.FromHours(24));
+
+        Assert.Equal(["shop_gems", "shop_bundles", "no_ads"], Sections(game));
+    }
+
+    [Fact]
+    public void A_drag_that_begins_on_a_price_scrolls_and_buys_nothing()
+    {
+        using var game = TestGame.InShop();
+        var price = Assert.IsAssignableFrom<Node>(game.PackView("limited_pack")?.Find<Button>("buy"));
+        var start = price.StagePosition;
+
+        game.Host.Drag(start, start + new Vector2(0, 400));
+
+        Assert.True(price.StagePosition.Y > start.Y + 300);
+        Assert.False(game.IsCheckoutOpen);
+    }
+
+    [Theory]
+    [InlineData(2, "Left today: 0", "Left today: 2")]
+    [InlineData(ShopMiscData.NoDailyLimit, null, null)]
+    public void Free_gems_are_paid_for_whole_ads_and_run_out_for_the_day(int limit, string? afterTwo, string? nextDay)
+    {
+        string record = TestGame.Shipped("shop_misc", $$"""{"free_gems_daily_limit":{{limit}}}""");
+        using var game = TestGame.InShop(new GameSetup { Remote = { ["shop_misc"] = record } });
+        game.Wallet.Gems.Value = 0;
+        foreach (var answer in new Action[] { game.WatchAd, game.LeaveAd, game.WatchAd })
+        {
+            game.ScrollToAndClick(FreeGems(game));
+            answer();
+            game.Run(1);
+        }
+
+        Assert.Equal(50, game.Wallet.Gems.Value);
+        Assert.Equal(["shop", "shop"], game.SentValues("resource_earned", "location"));
+        Assert.Equal((afterTwo, limit < 0), ComeBack(TimeSpan.Zero));
+        Assert.Equal((nextDay, true), ComeBack(TimeSpan.FromDays(1)));
+
+        (string?, bool) ComeBack(TimeSpan after)
+        {
+            game.Reopen(after).SettleAtHome();
+            game.Press("tab_shop");
+            return (game.TextOf("limit"), FreeGems(game).Interactable);
+        }
+    }
+
+    private static Button FreeGems(TestGame game) => Assert.IsAssignableFrom<Button>(game.Host.Root.Find<Button>("free_gems"));
+
+    private static IEnumerable<string> Sections(TestGame game) => game.Host.Root.FindAll<ShopSection>().Select(section => section.Name);
+
+    private static IEnumerable<string> TextsOn(TestGame game, string pack) =>
+        game.PackView(pack)?.FindAll<Label>().Select(label => label.Text) ?? [];
+}
