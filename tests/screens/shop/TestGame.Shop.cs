@@ -17,7 +17,7 @@ public sealed partial class TestGame
     /// <summary>A shipped record with some of its fields replaced.</summary>
     public static string Shipped(string key, string changes)
     {
-        var record = Assert.IsType<JsonObject>(JsonNode.Parse(File.ReadAllText(ContentFolder.PathOf("config", $"{key}.json"))));
+        var record = Assert.IsType<JsonObject>(JsonNode.Parse(ContentFolder.Shipped.ReadText($"config/{key}.json")));
         foreach (var (field, value) in Assert.IsType<JsonObject>(JsonNode.Parse(changes)))
             record[field] = value?.DeepClone();
         return record.ToJsonString();
