@@ -39,6 +39,7 @@ public static class WheelArt
     public static Sprite LitBulb { get; } = Art.Figure(100, 100, p =>
     {
         p.Glow(0, 0, 50, Sunlight);
+        p.Spark(0, 0, 40);
         p.Fill(Circle(0, 0, 16), White);
     }, overflow: 0);
 

@@ -3,7 +3,7 @@ namespace Sorting.Screens;
 public sealed partial class UIView_WheelOfFortune
 {
     private readonly Image _wheel = new(WheelArt.Face);
-    private readonly Image _glow = new(WheelArt.Highlight);
+    private readonly Image _glow = new(WheelArt.Highlight) { Color = Yellow.Light };
     private readonly Node _highlightVfx = new();
     private readonly WheelLights _lights = new();
     private readonly Image _pin = new Image(WheelArt.Pin).Named("pin").At(0, WheelArt.PinHeight);

@@ -39,7 +39,8 @@ public sealed partial class UIView_WheelOfFortune : UIBehaviour_Component
         // Not on closing, when the wheel would be seen to jump off the prize as it fades.
         ResetWheel();
         _highlightVfx.Active = _manager.WheelOfFortuneConfig.first_reward_is_highlighted;
-        WhileActivated(_highlightVfx.Animate(0.25f, 0.8f, 0.7f, alpha => _glow.Alpha = alpha).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true));
+        _glow.Alpha = 0.15f;
+        WhileActivated(_glow.FadeTo(0.8f, seconds: 0.7f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true));
     }
 
     public void Spin(int targetIndex, Action? onComplete)

@@ -76,7 +76,7 @@ public sealed class OfferTests
 
         game.Skip(TimeSpan.FromHours(72));
         Assert.Equal("GenericPopup", game.Showing);
-        game.Press("close");
+        game.Press("continue");
 
         Assert.Equal("Main", game.Showing);
     }

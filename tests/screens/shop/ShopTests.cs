@@ -1,4 +1,3 @@
-using Sorting.Level;
 using Sorting.Screens;
 
 namespace Sorting.Tests;
@@ -74,7 +73,7 @@ public sealed class ShopTests
 
         game.ClickPrice(pack);
         if (fails)
-            game.Press("close");
+            game.Press("continue");
         else
             game.CancelPurchase();
         game.Services.Connectivity.SetConnected(true);
@@ -104,21 +103,24 @@ public sealed class ShopTests
         Assert.Equal((!buys, !buys), (hasBanner, game.IsAdShowing));
     }
 
-    [Fact]
-    public void Too_few_gems_for_a_life_lead_to_the_shop_and_back_to_the_popup_that_asked()
+    [Theory]
+    [InlineData("MoreLives", "refill_gems", "gem_pack_pouch")]
+    [InlineData("MorePowerUps", "buy_with_gems", "bundle_basket")]
+    [InlineData("LevelLost", "revive_gems", "bundle_basket")]
+    public void Too_few_gems_lead_to_the_shop_and_back_to_the_popup_that_asked(string popup, string payButton, string pack)
     {
-        using var game = TestGame.AtHome(5);
-        game.Economy.Lives.LoseResource();
-        game.Wallet.Gems.Value = 0;
-        game.Press("lives");
+        using var game = WithoutGemsAt(popup);
 
-        game.Press("refill_gems");
+        game.Press(payButton);
         Assert.Equal("ShopNoBottomBar", game.Showing);
-        game.BuyByPointer("bundle_basket");
-        Assert.True(game.Host.CanHit(Assert.IsAssignableFrom<Node>(game.PackView("bundle_basket"))));
+        game.BuyByPointer(pack);
+        Assert.True(game.PackView(pack)?.Find<Button>("buy") is { } price && game.Host.CanHit(price));
         game.Press("close");
+        Assert.Equal(popup, game.Showing);
+        int bought = game.Wallet.Gems.Value;
+        game.Press(payButton);
 
-        Assert.Equal(("MoreLives", 500), (game.Showing, game.Wallet.Gems.Value));
+        Assert.InRange(game.Wallet.Gems.Value, 0, bought - 1);
     }
 
     [Fact]
@@ -189,6 +191,25 @@ public sealed class ShopTests
             game.Press("tab_shop");
             return (game.TextOf("limit"), FreeGems(game).Interactable);
         }
+    }
+
+    private static TestGame WithoutGemsAt(string popup)
+    {
+        var game = TestGame.AtHome(5);
+        game.Wallet.Gems.Value = 0;
+        if (popup == "MoreLives")
+        {
+            game.Economy.Lives.LoseResource();
+            game.Press("lives");
+            return game;
+        }
+
+        game.StartLevel();
+        if (popup == "LevelLost")
+            game.Lose();
+        else
+            game.Press("magnet");
+        return game;
     }
 
     private static Button FreeGems(TestGame game) => Assert.IsAssignableFrom<Button>(game.Host.Root.Find<Button>("free_gems"));

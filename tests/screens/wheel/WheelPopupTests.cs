@@ -74,7 +74,7 @@ public sealed class WheelPopupTests
         if (isOnline)
             game.LeaveAd();
         else
-            game.Press("close");
+            game.Press("continue");
         game.Run(1);
 
         Assert.Equal([status], game.SentValues(Result, "spin_status"));
