@@ -16,7 +16,8 @@ public static class ShopVerbs
 
         /// <summary>Scrolls to a pack and clicks its price, which brings up the store's sheet.</summary>
         public void ClickPrice(string configName) => game.ScrollToAndClick(
-            game.PackView(configName)?.Find<Button>("buy") ?? throw new InvalidOperationException($"'{configName}' is not on offer."));
+            game.PackView(configName)?.Find<Button>("buy")
+            ?? throw new InvalidOperationException($"'{configName}' is not on offer."));
 
         public void ScrollToAndClick(Node button)
         {

@@ -45,7 +45,8 @@ public static class ShopShots
         Shot("collections_locked", states => states.CollectionsNoBar, game => Scroll(game, 0)),
     ];
 
-    private static Shot Shot(string name, Func<GameStates, UIStateBase> state, Action<HeadlessGame>? stage = null) => new(name, game =>
+    private static Shot Shot(
+        string name, Func<GameStates, UIStateBase> state, Action<HeadlessGame>? stage = null) => new(name, game =>
     {
         game.Game.Economy.Wallet.Gems.Value = 1250;
         game.SettleAtHome();

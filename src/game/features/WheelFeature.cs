@@ -7,8 +7,9 @@ public sealed class WheelFeature
 {
     public WheelFeature(GameStates states, SharedFeature shared, EconomyFeature economy, HomeFeature home)
     {
+        var (wheel, popup) = (economy.Wheel, states.WheelOfFortune);
         states.System.Register(
-            () => new UIBehaviour_WheelOfFortune(economy.Wheel, economy.Rewards, shared.Variables.InputBlockers), states.WheelOfFortune);
-        home.Furnish(screen => screen.Right.Add(RightWidget.Wheel, new UIButton_WheelOfFortune(economy.Wheel, states.WheelOfFortune)));
+            () => new UIBehaviour_WheelOfFortune(wheel, economy.Rewards, shared.Variables.InputBlockers), popup);
+        home.Furnish(screen => screen.Right.Add(RightWidget.Wheel, new UIButton_WheelOfFortune(wheel, popup)));
     }
 }

@@ -19,11 +19,11 @@ public static class PackArt
 
     /// <summary>Ever larger loads, from a basket to a van.</summary>
     public static IReadOnlyList<Sprite> Bundles { get; } =
-        [Framed(p => AmongGems(p, "basket")), Framed(p => AmongGems(p, "shopping_trolley")), Framed(p => AmongGems(p, "delivery_truck"))];
+        [AmongGems("basket"), AmongGems("shopping_trolley"), AmongGems("delivery_truck")];
 
     public static Sprite Toolbox { get; } = Framed(p => p.Icon("toolbox", 0, 0, 170));
 
-    public static Sprite StarterPack { get; } = Framed(p => AmongGems(p, "wrapped_gift"));
+    public static Sprite StarterPack { get; } = AmongGems("wrapped_gift");
 
     public static Sprite LimitedPack { get; } = Framed(p => Treasure(p, ChestKind.Streak));
 
@@ -49,14 +49,14 @@ public static class PackArt
         p.Spark(x + (size * 0.42f), y - ((rows - 0.45f) * size * 0.52f), size * 0.24f);
     }
 
-    private static void AmongGems(Painter p, string picture)
+    private static Sprite AmongGems(string picture) => Framed(p =>
     {
         Ground(p, 100);
         p.Icon(picture, 0, -2, 176);
         Gem(p, -82, 60, 70, degrees: -20);
         Gem(p, 82, 60, 70, degrees: 20);
         p.Spark(92, -66, 16);
-    }
+    });
 
     private static void Sack(Painter p, Tone cloth, float scale, int rows)
     {

@@ -40,7 +40,9 @@ public sealed class HotDealsManager(
     public bool IsPackPurchased(string code) => purchases.Value.purchasesData.Any(purchase => purchase.packCode == code);
 
     public bool IsOnSale(HotDeal deal) =>
-        deal.Pack.active && playerLevel.Value + 1 >= deal.Pack.levelUnlock && !IsPackPurchased(deal.Pack.Code) && deal.IsAvailable;
+        deal is { Pack.active: true, IsAvailable: true }
+        && playerLevel.Value + 1 >= deal.Pack.levelUnlock
+        && !IsPackPurchased(deal.Pack.Code);
 
     /// <summary>The offer popup that is due, if any; the starter pack comes first.</summary>
     public UIStateBase? GetAvailableHotDealState() =>

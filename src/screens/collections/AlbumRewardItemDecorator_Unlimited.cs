@@ -1,7 +1,8 @@
 namespace Sorting.Screens;
 
 /// <summary>Gives a reward's amount the look of a count, or that of minutes of unlimited use.</summary>
-public sealed class AlbumRewardItemDecorator_Unlimited(Node? amountRegularView, Node? amountUnlimitedView, Label? amountUnlimitedText)
+public sealed class AlbumRewardItemDecorator_Unlimited(
+    Node? amountRegularView, Node? amountUnlimitedView, Label? amountUnlimitedText)
 {
     public void Setup(ItemEntry entry)
     {

@@ -17,12 +17,16 @@ public sealed class UIBehaviour_Collections : UIBehaviour
         content.Add(_page);
     }
 
-    public UIView_ThemeProgressionCollectionItem? GetCollectionItem(string id) => _themeProgressionItems.Find(item => item.Id == id);
+    public UIView_ThemeProgressionCollectionItem? GetCollectionItem(string id) =>
+        _themeProgressionItems.Find(item => item.Id == id);
 
     public void CenterOnItemByRow(int row)
     {
-        if (_chapters.ProgressionConfig.chapters.ElementAtOrDefault(row) is { } chapter && GetCollectionItem(chapter.theme) is { } card)
+        if (_chapters.ProgressionConfig.chapters.ElementAtOrDefault(row) is { } chapter
+            && GetCollectionItem(chapter.theme) is { } card)
+        {
             _page.Scroll.Offset = _page.Scroll.OffsetOf(card);
+        }
     }
 
     protected override void ActivateContent()

@@ -19,7 +19,8 @@ public sealed class RemoveAllAds : Node
 
     public RemoveAllAds(SimpleEvent preLevelStuffProcessed, _ReactiveVariable<bool> bannerVisible)
     {
-        (_preLevelStuffProcessed, _bannerVisible, SortingOrder) = (preLevelStuffProcessed, bannerVisible, CanvasOrders.Banner + 1);
+        (_preLevelStuffProcessed, _bannerVisible) = (preLevelStuffProcessed, bannerVisible);
+        SortingOrder = CanvasOrders.Banner + 1;
         _adsContainer = new Node { Name = "remove_ads" }.Sized(240, 186).Docked(Anchors.BottomRight, GoneX, 4);
         this.Stretch().With(_adsContainer.With(new Image(Surfaces.Card(Cream)).Stretch(), _adsIcon.At(0, 8)));
     }

@@ -7,7 +7,8 @@ public sealed class UIButton_NoAds : PopupWidget
     private readonly NoAdsPopupVariable_Configurable _noAdsPopup;
     private readonly IntVariable _playerLevel;
 
-    public UIButton_NoAds(PackServices services, NoAdsPopupVariable_Configurable noAdsPopup, IntVariable playerLevel, UIStateBase uiState)
+    public UIButton_NoAds(
+        PackServices services, NoAdsPopupVariable_Configurable noAdsPopup, IntVariable playerLevel, UIStateBase uiState)
         : base("no_ads", Icons.NoAds, Cream, uiState)
     {
         (_services, _noAdsPopup, _playerLevel) = (services, noAdsPopup, playerLevel);

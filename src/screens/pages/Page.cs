@@ -13,9 +13,11 @@ public sealed class Page : Node
     {
         (_list, Touchable) = (list, true);
         Scroll = new ScrollView(list.StretchX()).Stretch(new Insets(Top: FasciaHeight));
-        Title = new Label(TextStyles.Outlined(TextStyles.Title.Size, wall.Ink)) { Wraps = false, MaxWidth = 1100 }.Localized(titleKey);
+        Title = new Label(TextStyles.Outlined(TextStyles.Title.Size, wall.Ink)) { Wraps = false, MaxWidth = 1100 }
+            .Localized(titleKey);
         CloseButton = KitButton.Close(onClick: null).At(Anchors.Right, -104, 6);
-        Fascia = new Image(Surfaces.Fascia(wall)) { Height = FasciaHeight }.Docked(Anchors.Top).StretchX().With(Title, CloseButton);
+        Fascia = new Image(Surfaces.Fascia(wall)) { Height = FasciaHeight }.Docked(Anchors.Top).StretchX()
+            .With(Title, CloseButton);
         this.Stretch().With(
             new Image(Backdrops.Wall(wall)).Stretch(),
             Scroll,

@@ -17,7 +17,8 @@ public sealed class PurchaseThanks : Canvas
 
     public PurchaseThanks(IIAPPack pack) : base(CanvasOrders.FlyingEffects)
     {
-        var goods = new Row(spacing: 14, [.. ItemEntryPackPurchaseProcessor.GetItemEntriesFromPack(pack).Select(entry => new Prize(entry))]);
+        var goods = new Row(spacing: 14);
+        goods.AddRange(ItemEntryPackPurchaseProcessor.GetItemEntriesFromPack(pack).Select(entry => new Prize(entry)));
         if (pack.NoAds || pack.DaysNoAds > 0)
             goods.Add(new RewardTile(Icons.NoAds, NoAdsManager.GetNoAdsDurationText(pack.DaysNoAds, pack.NoAds)));
         goods.Zoom = Math.Min(1.6f, WidestRow / Math.Max(1, goods.PreferredWidth));

@@ -5,7 +5,8 @@ public abstract class RewardSlot : RewardTile
 {
     protected RewardSlot(bool onWell) : base(onWell: onWell)
     {
-        UnlimitedValueView = new Label(Caption.Style) { Wraps = false, MaxWidth = Caption.MaxWidth }.At(Anchors.Bottom, y: Caption.Y);
+        UnlimitedValueView = new Label(Caption.Style) { Wraps = false, MaxWidth = Caption.MaxWidth }
+            .At(Anchors.Bottom, y: Caption.Y);
         UnlimitedView = new Node { Active = false }.Stretch().With(new Icon(Icons.Unlimited, 84).At(0, 30), UnlimitedValueView);
         Add(UnlimitedView);
     }

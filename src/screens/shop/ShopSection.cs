@@ -6,7 +6,8 @@ public sealed class ShopSection : Column
     public const float Gap = 32;
 
     /// <param name="container">Arranges the packs; by default they lie one under another.</param>
-    public ShopSection(string titleKey, Tone tone, IEnumerable<UIView_IAPPackBase> packs, Node? container = null) : base(spacing: 56)
+    public ShopSection(string titleKey, Tone tone, IEnumerable<UIView_IAPPackBase> packs, Node? container = null)
+        : base(spacing: 56)
     {
         (Name, Packs) = (titleKey, [.. packs]);
         container ??= new Column(Gap);

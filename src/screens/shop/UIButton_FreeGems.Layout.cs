@@ -18,7 +18,8 @@ public sealed partial class UIButton_FreeGems
             new Node { _rewardView, _burst.At(0, 110) },
             [
                 ShopRow.Heading().Localized("shop_free_gems"),
-                new Label(TextStyles.Note) { Wraps = false, MaxWidth = ShopRow.DetailsWidth }.Localized("shop_free_gems_description"),
+                new Label(TextStyles.Note) { Wraps = false, MaxWidth = ShopRow.DetailsWidth }
+                    .Localized("shop_free_gems_description"),
                 _limitText,
             ],
             [_button]);

@@ -16,7 +16,8 @@ public sealed partial class UIBehaviour_WheelOfFortune : PopupBehaviour
     private Routine? _deferredClose;
     private (bool IsFree, WheelRewardData? Reward)? _unpaidSpin;
 
-    public UIBehaviour_WheelOfFortune(WheelOfFortuneManager manager, RewardsManager rewardsManager, ProcessesVariable inputBlockers)
+    public UIBehaviour_WheelOfFortune(
+        WheelOfFortuneManager manager, RewardsManager rewardsManager, ProcessesVariable inputBlockers)
     {
         (_manager, _rewardsManager, _inputBlockers) = (manager, rewardsManager, inputBlockers);
         _spinHandler = new UIView_WheelOfFortune(manager);

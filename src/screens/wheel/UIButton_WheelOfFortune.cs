@@ -6,7 +6,8 @@ public sealed class UIButton_WheelOfFortune : PopupWidget
     private readonly Badge _notificationView = new(Red);
     private readonly WheelOfFortuneManager _manager;
 
-    public UIButton_WheelOfFortune(WheelOfFortuneManager manager, UIStateBase wheelState) : base("wheel", WheelArt.Icon, Teal, wheelState)
+    public UIButton_WheelOfFortune(WheelOfFortuneManager manager, UIStateBase wheelState)
+        : base("wheel", WheelArt.Icon, Teal, wheelState)
     {
         _manager = manager;
         Disc.WithFooter(new Tag().Localized("wheel_spin")).WithBadge(_notificationView).Art.Sized(212, 212).At(0, 0);

@@ -1,6 +1,6 @@
 namespace Sorting.Screens;
 
-/// <summary>The wheel itself. It turns anticlockwise, gathering speed and then losing it, until a segment is under the pin.</summary>
+/// <summary>The wheel itself. It turns anticlockwise, faster and then slower, until a segment is under the pin.</summary>
 public sealed partial class UIView_WheelOfFortune : UIBehaviour_Component
 {
     public const float SegmentDegrees = FullTurn / WheelArt.Segments;
@@ -49,7 +49,8 @@ public sealed partial class UIView_WheelOfFortune : UIBehaviour_Component
         float firstDuration = (RotationDuration * FirstRotationSpins) + extra;
         float lastDuration = (RotationDuration * LastRotationSpins) + extra;
         float first = ((FirstRotationSpins + 1) * FullTurn) - (SegmentDegrees / 2);
-        float toTarget = ((targetIndex * SegmentDegrees % FullTurn) - ((_wheel.Rotation + first) % FullTurn) + FullTurn) % FullTurn;
+        float afterFirst = (_wheel.Rotation + first) % FullTurn;
+        float toTarget = ((targetIndex * SegmentDegrees % FullTurn) - afterFirst + FullTurn) % FullTurn;
 
         _spin?.Kill();
         _lights.FollowSpin(firstDuration, lastDuration);

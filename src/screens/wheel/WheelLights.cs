@@ -1,6 +1,6 @@
 namespace Sorting.Screens;
 
-/// <summary>The bulbs round the wheel, which flash one after another: slowly at rest, and as fast as the wheel in a spin.</summary>
+/// <summary>The bulbs round the wheel, which flash in turn: slowly at rest, and with the wheel's speed in a spin.</summary>
 public sealed class WheelLights : UIBehaviour_Component
 {
     private const float IdleStepDelay = 0.22f;

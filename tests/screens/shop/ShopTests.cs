@@ -1,3 +1,4 @@
+using Sorting.Board;
 using Sorting.Screens;
 
 namespace Sorting.Tests;
@@ -16,9 +17,8 @@ public sealed class ShopTests
             int[] balances = [.. game.Wallet.Resources.Select(each => each.Value + AmountOf(each.Key, unlimited: false))];
             double minutes = UnlimitedMinutes() + AmountOf(ItemKeys.Lives, unlimited: true);
             double days = NoAdsDays() + (pack.NoAds ? 0 : pack.DaysNoAds);
-            Assert.Superset(
-                contents.Select(entry => $"{entry.amount}{(entry.IsUnlimitedTime ? "m" : "")}").Append(pack.LocalizedPriceString).ToHashSet(),
-                TextsOn(game, name).ToHashSet());
+            var amounts = contents.Select(entry => entry.IsUnlimitedTime ? $"{entry.amount}m" : $"{entry.amount}");
+            Assert.Empty(amounts.Append(pack.LocalizedPriceString).Except(TextsOn(game, name)));
 
             game.BuyByPointer(name);
 
@@ -195,7 +195,8 @@ public sealed class ShopTests
 
     private static TestGame WithoutGemsAt(string popup)
     {
-        var game = TestGame.AtHome(5);
+        string noFreeUse = TestGame.Shipped("tutorial_settings", """{"first_powerup_is_free":false}""");
+        var game = TestGame.AtHome(5, new GameSetup { Remote = { ["tutorial_settings"] = noFreeUse } });
         game.Wallet.Gems.Value = 0;
         if (popup == "MoreLives")
         {
@@ -205,16 +206,18 @@ public sealed class ShopTests
         }
 
         game.StartLevel();
+        game.Run(2);
         if (popup == "LevelLost")
             game.Lose();
         else
-            game.Press("magnet");
+            game.Host.Click(game.Host.Root.FindAll<UIButton_PowerUp>().First(button => button.Name == ItemKeys.Magnet));
         return game;
     }
 
     private static Button FreeGems(TestGame game) => Assert.IsAssignableFrom<Button>(game.Host.Root.Find<Button>("free_gems"));
 
-    private static IEnumerable<string> Sections(TestGame game) => game.Host.Root.FindAll<ShopSection>().Select(section => section.Name);
+    private static IEnumerable<string> Sections(TestGame game) =>
+        game.Host.Root.FindAll<ShopSection>().Select(section => section.Name);
 
     private static IEnumerable<string> TextsOn(TestGame game, string pack) =>
         game.PackView(pack)?.FindAll<Label>().Select(label => label.Text) ?? [];

@@ -21,5 +21,6 @@ public abstract class PackFace(float rewardsWidth, float rewardsZoom) : Node
 
     public Tag? TimerView { get; protected init; }
 
-    public void FitRewards() => RewardsAreaView.Zoom = Math.Min(rewardsZoom, rewardsWidth / Math.Max(1, RewardsAreaView.PreferredWidth));
+    public void FitRewards() =>
+        RewardsAreaView.Zoom = Math.Min(rewardsZoom, rewardsWidth / Math.Max(1, RewardsAreaView.PreferredWidth));
 }

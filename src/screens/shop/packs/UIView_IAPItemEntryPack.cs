@@ -14,17 +14,20 @@ public sealed class UIView_IAPItemEntryPack(
         if (Services.Pending.Contains(pack.Code))
             return;
 
+        var ok = new GenericPopupButton("ok", popupClose.Invoke, GenericButtonColor.None);
         if (IsPackActive)
             Services.Pending.Buy(pack);
         else
-            popupOpen.Invoke("purchase_fail_title", "purchase_fail_message", [new("ok", popupClose.Invoke, GenericButtonColor.None)]);
+            popupOpen.Invoke("purchase_fail_title", "purchase_fail_message", [ok]);
     }
 
-    protected override PackRewardViewData[] GetRewardDisplayData() => Array.ConvertAll(pack.Rewards, entry => new PackRewardViewData(
+    protected override PackRewardViewData[] GetRewardDisplayData() => Array.ConvertAll(pack.Rewards, Describe);
+
+    private static PackRewardViewData Describe(ItemEntry entry) => new(
         entry.GetSpriteIcon(),
         entry.ItemEntryText,
         IsHardCurrency: entry.Item is ItemResource { variable.IsHardCurrency: true },
         entry.IsUnlimited(),
         entry.Item?.iconTemplate,
-        entry));
+        entry);
 }

@@ -2,8 +2,10 @@ namespace Sorting.Screens;
 
 /// <summary>The no-ads pack that the offer's record names, or else the first.</summary>
 public sealed class UIView_IAPNoAds(
-    IReadOnlyList<IAP_PackWithNoAdsConfigurable> packs, NoAdsPopupVariable_Configurable noAdsPopup, PackFace face, PackServices services)
-    : UIView_IAPPack(packs[0], face, services)
+    IReadOnlyList<IAP_PackWithNoAdsConfigurable> packs,
+    NoAdsPopupVariable_Configurable noAdsPopup,
+    PackFace face,
+    PackServices services) : UIView_IAPPack(packs[0], face, services)
 {
     private IAPSystem_Pack? _offered;
 
