@@ -52,10 +52,7 @@ public sealed partial class TestGame
     /// <summary>Clicks the button of that name that can be reached, and gives what it opens the time to do so.</summary>
     public void Press(string name)
     {
-        Button? Reachable() => Host.Root.FindAll<Button>().LastOrDefault(button => button.Name == name && Host.CanHit(button));
-
-        RunUntil(() => Reachable() is { IsInteractable: true }, seconds: 5, $"'{name}' can be pressed");
-        Host.Click(Assert.IsAssignableFrom<Button>(Reachable()));
+        this.PressWhenReady(name);
         Run(0.5f);
     }
 

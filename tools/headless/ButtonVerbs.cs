@@ -7,7 +7,8 @@ public static class ButtonVerbs
     {
         /// <summary>The button of that name which the pointer could press now, if there is one.</summary>
         public Button? Reachable(string name) =>
-            game.Host.Root.FindAll<Button>().LastOrDefault(button => button.Name == name && button.IsInteractable && game.Host.CanHit(button));
+            game.Host.Root.FindAll<Button>()
+                .LastOrDefault(button => button.Name == name && button.IsInteractable && game.Host.CanHit(button));
 
         public Button WaitFor(string name)
         {

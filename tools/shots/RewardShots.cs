@@ -29,7 +29,8 @@ public static class RewardShots
         }),
     ];
 
-    private static Shot Showing(string name, int prizes, string placement, RewardChest chest, Action<HeadlessGame>? then = null) =>
+    private static Shot Showing(
+        string name, int prizes, string placement, RewardChest chest, Action<HeadlessGame>? then = null) =>
         new(name, game =>
         {
             game.GoHome();

@@ -41,7 +41,8 @@ public sealed class UIAnimation_LastChanceChest : UIBehaviour_Component
     {
         StopAnimation();
         Swing(_body.Animate(-Hover / 2, Hover / 2, HoverSeconds, y => _body.Y = y));
-        Swing(_body.Animate(WingBeat / 2, -WingBeat / 2, WingBeatSeconds, angle => Wings[0].Rotation = Wings[1].Rotation = angle));
+        Swing(_body.Animate(WingBeat / 2, -WingBeat / 2, WingBeatSeconds, angle =>
+            Wings[0].Rotation = Wings[1].Rotation = angle));
     }
 
     public void StopAnimation() => _body.KillTweens();

@@ -62,7 +62,8 @@ public sealed partial class UIBehaviour_ConfirmLevelRestart : PopupBehaviour
         base.ActivateContent();
         _popup.Localized(IsRestart ? "confirm_restart_title" : "confirm_give_up_title");
         _yesView.Localized(IsRestart ? "pause_restart" : "give_up");
-        (_streakView.Active, _shieldView.Active, _treasureView.Active, _liveView.Active) = (ShowStreak, ShowShield, ShowTreasure, ShowLives);
+        (_streakView.Active, _shieldView.Active) = (ShowStreak, ShowShield);
+        (_treasureView.Active, _liveView.Active) = (ShowTreasure, ShowLives);
         _streakValueView.Captioned($"{_winStreakManager.CurrentLadderWinStreak}");
         if (ShowTreasure)
             _treasureProgressBarView.Show(_winStreakManager.CurrentBonusWinStreak, _winStreakManager.MaxBonusWinStreak);

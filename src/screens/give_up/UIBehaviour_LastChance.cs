@@ -9,7 +9,7 @@ public sealed class UIBehaviour_LastChance : PopupBehaviour
     private readonly SimpleEvent _closedEvent;
     private readonly UIAnimation_LastChanceChest _chestView = [];
     private readonly Badge _streakView = new Badge(Red).At(Anchors.Bottom, y: 10).Zoomed(1.4f);
-    private readonly Label _descriptionText = new(TextStyles.Body) { Width = Popup.ContentWidth, Name = "last_chance_description" };
+    private readonly Label _descriptionText = new(TextStyles.Body) { Width = Popup.ContentWidth };
     private readonly Column _refillButtons = new(spacing: 28);
 
     public UIBehaviour_LastChance(WinStreakManager winStreak, ShieldsManager shields, RefillTill till, SimpleEvent closedEvent)
@@ -35,8 +35,8 @@ public sealed class UIBehaviour_LastChance : PopupBehaviour
         _refillButtons.DestroyChildren();
         foreach (var option in _shieldsManager.Config.refill_options)
         {
-            _refillButtons.Add(new UIView_RefillButtonLastChance(_shieldsManager, _till, RefillPlacements.LastChance, _closedEvent)
-                .Out(out var button));
+            var button = new UIView_RefillButtonLastChance(_shieldsManager, _till, RefillPlacements.LastChance, _closedEvent);
+            _refillButtons.Add(button);
             button.Refresh(option);
         }
     }

@@ -1,6 +1,6 @@
 namespace Sorting.Screens;
 
-/// <summary>The ways to go on with a lost board. A revive is paid for and counted in the frame in which it acts, or not at all.</summary>
+/// <summary>The ways to go on with a lost board. A revive is paid for and counted only in the frame in which it acts.</summary>
 public sealed class LevelRevive(
     LevelFlowContext level,
     TimersManager timers,

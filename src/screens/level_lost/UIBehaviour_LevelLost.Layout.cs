@@ -6,9 +6,11 @@ public sealed partial class UIBehaviour_LevelLost
 
     private readonly Icon _iconView = new(null, 330);
     private readonly Badge _counterView = new Badge(Red).Named("revive_counter").At(Anchors.BottomRight, 10, 30).Zoomed(1.5f);
-    private readonly Label _descriptionView = new(TextStyles.Body) { Width = Popup.ContentWidth - 60, Name = "revive_description" };
+    private readonly Label _descriptionView =
+        new(TextStyles.Body) { Width = Popup.ContentWidth - 60, Name = "revive_description" };
     private readonly CounterPill _gemsView = new CounterPill(Icons.Gem) { Width = 320 }.At(Anchors.TopLeft, 250, -400);
-    private readonly KitButton _continueWithPowerUpView = Option(Green, "revive_power_up").WithIcon(Icons.Shuffle, perHeight: 0.62f);
+    private readonly KitButton _continueWithPowerUpView =
+        Option(Green, "revive_power_up").WithIcon(Icons.Shuffle, perHeight: 0.62f);
     private readonly KitButton _continueWithGemsView = Option(Green, "revive_gems");
     private readonly KitButton _continueWithAdView = Option(Yellow, "revive_ad").WithAdMark();
     private Popup _popup;

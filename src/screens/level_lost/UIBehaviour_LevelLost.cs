@@ -14,13 +14,15 @@ public sealed partial class UIBehaviour_LevelLost : PopupBehaviour
     /// <summary>Null after a time-out, and when no power-up can act.</summary>
     private PowerUps? _powerUp;
 
-    public UIBehaviour_LevelLost(LevelFlowContext level, LevelRevive revive, PowerUpsManager powerUps, UIStateBase confirmLostState)
+    public UIBehaviour_LevelLost(
+        LevelFlowContext level, LevelRevive revive, PowerUpsManager powerUps, UIStateBase confirmLostState)
     {
         (_level, _revive, _powerUpsManager, _confirmLostState) = (level, revive, powerUps, confirmLostState);
         Build();
     }
 
-    private int Price => _revive.TimeIsUp ? _revive.CurrentReviveData.time_is_up_cost : _revive.CurrentReviveData.no_more_moves_cost;
+    private int Price =>
+        _revive.TimeIsUp ? _revive.CurrentReviveData.time_is_up_cost : _revive.CurrentReviveData.no_more_moves_cost;
 
     protected override void ActivateContent()
     {
@@ -101,7 +103,8 @@ public sealed partial class UIBehaviour_LevelLost : PopupBehaviour
             PowerUps.Shuffle => RewardedPlacement.revive_shuffle,
             _ => RewardedPlacement.revive_magnet,
         };
-        _level.Ads.ShowRewarded(placement, () => Revive(new RevivePayment("rewarded", 1, () => true)), giveInstantlyIfNoAds: true);
+        _level.Ads.ShowRewarded(
+            placement, () => Revive(new RevivePayment("rewarded", 1, () => true)), giveInstantlyIfNoAds: true);
     }
 
     private void ContinueWithPowerUp()

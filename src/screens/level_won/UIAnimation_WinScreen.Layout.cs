@@ -21,14 +21,16 @@ public sealed partial class UIAnimation_WinScreen
     private readonly Node _characterView = new() { Y = -200 };
     private readonly Mascot _mascot = new Mascot().Zoomed(1.04f);
     private readonly Node _bonusCharacterVFX = new() { Y = 600 };
-    private readonly Panel _progressPanel = new() { Width = 1376, Pivot = Anchors.Top, Spacing = 0, Padding = new Insets(84, 70, 84, 116) };
+    private readonly Panel _progressPanel =
+        new() { Width = 1376, Pivot = Anchors.Top, Spacing = 0, Padding = new Insets(84, 70, 84, 116) };
     private readonly Row _chestsView = new(spacing: 36);
     private readonly ParticleEmitter[] _confetti =
         [Particles.Confetti(seconds: 6), Cannon(Anchors.Left, (45, 80)), Cannon(Anchors.Right, (100, 135))];
     private readonly TapToSkip _skipView;
 
     private static ParticleEmitter Cannon(Vector2 side, FloatRange direction) =>
-        new ParticleEmitter(Particles.Confetti().Settings with { Burst = 46, Rate = 0, Direction = direction, Speed = (900, 2700) })
+        new ParticleEmitter(
+            Particles.Confetti().Settings with { Burst = 46, Rate = 0, Direction = direction, Speed = (900, 2700) })
             .At(side, y: -200);
 
     private static Node Star(float x, float y, float side)
@@ -42,7 +44,8 @@ public sealed partial class UIAnimation_WinScreen
         _progress.Chapter.Card.Active = false;
         _progress.Chapter.Sized(1010, 230).Zoomed(1.14f).X = -24;
         _ribbonViewBonusTag.Add(new Label(TextStyles.On(Yellow, 80)) { Wraps = false, MaxWidth = 520 }.Localized("bonus_level"));
-        _bonusCharacterVFX.With(new Rays(1700, Sunlight.WithAlpha(0.6f)), Particles.Sparkles(new Vector2(1400, 1000), perSecond: 12));
+        _bonusCharacterVFX.With(
+            new Rays(1700, Sunlight.WithAlpha(0.6f)), Particles.Sparkles(new Vector2(1400, 1000), perSecond: 12));
         _characterView.With(
             Star(-605, 780, 110), Star(610, 720, 120), Star(-570, 290, 175), Star(590, 350, 155),
             Particles.Sparkles(new Vector2(1300, 800), perSecond: 3).At(0, 650), _mascot);

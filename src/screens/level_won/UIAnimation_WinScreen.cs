@@ -7,7 +7,9 @@ public sealed partial class UIAnimation_WinScreen : Node
     private const float Beat = 0.1f;
     private const float ChestPause = 0.75f;
     private const float Rest = 0.5f;
-    private const float CharacterOvershoot = 0.4f / 0.36f;
+    private const float CharacterOvershoot = 1.11f;
+    private const float CharacterGrowSeconds = 0.2f;
+    private const float CharacterSettleSeconds = 0.25f;
 
     private static readonly AudioData MainSound = new(Sounds.Fanfare);
     private static readonly AudioData ButtonShowSound = new(Sounds.Pop);
@@ -50,8 +52,7 @@ public sealed partial class UIAnimation_WinScreen : Node
 
     public void SkipAnimations() => _speedUpAnimations = true;
 
-    private IEnumerable<Wait> Steps() =>
-        ShowTitle().Concat(ShowCharacter()).Concat(ShowProgress()).Concat(ShowButtons());
+    private IEnumerable<Wait> Steps() => ShowTitle().Concat(ShowCharacter()).Concat(ShowProgress()).Concat(ShowButtons());
 
     private IEnumerable<Wait> ShowTitle()
     {
@@ -63,13 +64,16 @@ public sealed partial class UIAnimation_WinScreen : Node
 
         if (IsBonus)
             Spring(_ribbonViewBonusTag.MoveTo(BonusTagPosition, Timed(MoveSeconds)));
-        Spring(IsBonus ? _bonusView.Panel.MoveYTo(UIView_BonusGems.PanelY, MoveSeconds) : _progressPanel.MoveYTo(0, Timed(MoveSeconds)));
+        var (panel, restingY) = IsBonus ? (_bonusView.Panel, UIView_BonusGems.PanelY) : (_progressPanel, 0);
+        Spring(panel.MoveYTo(restingY, Timed(MoveSeconds)));
         yield return Pause(Beat);
     }
 
     private IEnumerable<Wait> ShowCharacter()
     {
-        _characterView.Sequence().Append(_characterView.ScaleTo(CharacterOvershoot, 0.2f)).Append(Spring(_characterView.ScaleTo(1, 0.25f)));
+        _characterView.Sequence()
+            .Append(_characterView.ScaleTo(CharacterOvershoot, CharacterGrowSeconds))
+            .Append(Spring(_characterView.ScaleTo(1, CharacterSettleSeconds)));
         if (!IsBonus)
             yield break;
 
@@ -147,4 +151,5 @@ public sealed partial class UIAnimation_WinScreen : Node
 }
 
 /// <summary>The views that a win moves on. Each shows the state before the level until its final state is set.</summary>
-public sealed record WinProgressViews(UIView_ThemeProgressionBar Chapter, UIView_StarsChest Stars, UIView_ButterfliesChest Butterflies);
+public sealed record WinProgressViews(
+    UIView_ThemeProgressionBar Chapter, UIView_StarsChest Stars, UIView_ButterfliesChest Butterflies);

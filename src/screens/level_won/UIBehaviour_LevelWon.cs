@@ -12,7 +12,8 @@ public sealed class UIBehaviour_LevelWon : UIBehaviour
     private readonly UIView_BonusGems _bonusView;
     private readonly UIAnimation_WinScreen _uiAnimationWinScreen;
 
-    public UIBehaviour_LevelWon(LevelFlowContext level, WaitingAtHome home, BonusLevelManager bonusLevelManager, WinProgressViews progress)
+    public UIBehaviour_LevelWon(
+        LevelFlowContext level, WaitingAtHome home, BonusLevelManager bonusLevelManager, WinProgressViews progress)
     {
         (_level, _home, _bonusLevelManager) = (level, home, bonusLevelManager);
         _continueDoubleView = new UIView_RewardButtons(home.Rewards, level.Ads)
@@ -35,7 +36,7 @@ public sealed class UIBehaviour_LevelWon : UIBehaviour
     {
         uiSystem.OnBackAll();
         _level.Gameplay.TryInitializeNewBoardData(GameType.Progression, refreshThemeIfNeeded: true);
-        if (ShouldShowRewards || _home.HotDeals.GetAvailableHotDealState() is not null || _home.WinStreak.ShouldShowWinStreakLadderTutorial)
+        if (ShouldShowRewards || _home.HasAnnouncement)
         {
             _level.UIStates.OnBackScreenToMain();
         }
@@ -62,7 +63,7 @@ public sealed class UIBehaviour_LevelWon : UIBehaviour
         if (IsBonus)
             _bonusView.Prepare(Haul);
         else
-            _continueDoubleView.Display(_ => OnContinueButtonClicked(), RewardedPlacement.level_complete, ButtonsFadeSeconds, true);
+            OfferGems();
 
         if (isNewWin)
             _level.ShowInterstitial(LevelInterstitialPlacement.level_end_before_reward, Celebrate);
@@ -80,8 +81,12 @@ public sealed class UIBehaviour_LevelWon : UIBehaviour
         // Credited before the shards fly, so closing the window mid-flight loses nothing.
         var gems = _level.Gems;
         gems.Award(Haul.Gems, "gameplay");
-        _level.Analytics.TrackResourceEarned(RewardLocations.LevelComplete, gems.LocalizationKey, Haul.Gems, gems.Value, false, false, "null", 0);
+        _level.Analytics.TrackResourceEarned(
+            RewardLocations.LevelComplete, gems.LocalizationKey, Haul.Gems, gems.Value, false, false, "null", 0);
     }
+
+    private void OfferGems() => _continueDoubleView.Display(
+        _ => OnContinueButtonClicked(), RewardedPlacement.level_complete, ButtonsFadeSeconds, levelWonScreen: true);
 
     private void Celebrate()
     {
@@ -99,4 +104,7 @@ public sealed class UIBehaviour_LevelWon : UIBehaviour
 }
 
 /// <summary>The features that may have something to show on the home screen after a win.</summary>
-public sealed record WaitingAtHome(RewardsManager Rewards, HotDealsManager HotDeals, WinStreakManager WinStreak);
+public sealed record WaitingAtHome(RewardsManager Rewards, HotDealsManager HotDeals, WinStreakManager WinStreak)
+{
+    public bool HasAnnouncement => HotDeals.GetAvailableHotDealState() is not null || WinStreak.ShouldShowWinStreakLadderTutorial;
+}

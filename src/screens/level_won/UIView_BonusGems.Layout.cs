@@ -25,7 +25,8 @@ public sealed partial class UIView_BonusGems
 
     public Node GemsView { get; } = [];
 
-    public Node GemEffects { get; } = new() { new Glow(620, Blue.Light), new Rays(560, Yellow.Base), Particles.Sparkles(new Vector2(420)) };
+    public Node GemEffects { get; } =
+        new() { new Glow(620, Blue.Light), new Rays(560, Yellow.Base), Particles.Sparkles(new Vector2(420)) };
 
     private static Label Amount(TextStyle style) => new(style) { Wraps = false, MaxWidth = 420, Pivot = Anchors.Left, X = 20 };
 

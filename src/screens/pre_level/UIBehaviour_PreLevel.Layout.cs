@@ -11,7 +11,8 @@ public sealed partial class UIBehaviour_PreLevel
     private Mascot _characterView;
 
     private static Badge UnderRibbon(Tone tone) =>
-        new Badge(tone) { IgnoresLayout = true, Padding = Insets.Symmetric(36, 0), Caption = { MaxWidth = 600 } }.At(Anchors.Top, y: -140);
+        new Badge(tone) { IgnoresLayout = true, Padding = Insets.Symmetric(36, 0), Caption = { MaxWidth = 600 } }
+            .At(Anchors.Top, y: -140);
 
     [MemberNotNull(nameof(_popup), nameof(_characterView))]
     private void Build(PowerUpButtonContext buttons, Node streakView, IEnumerable<Node> extras)

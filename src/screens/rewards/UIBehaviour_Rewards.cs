@@ -42,7 +42,8 @@ public sealed partial class UIBehaviour_Rewards : PopupBehaviour
 
     private void ShowNewerBundle(UIStateBase state)
     {
-        if (state == currentActiveState && _rewardsManager.RewardsArray is { itemEntries.Length: > 0 } pending && pending != _rewardsArray)
+        var pending = _rewardsManager.RewardsArray;
+        if (state == currentActiveState && pending.itemEntries.Length > 0 && pending != _rewardsArray)
             Show();
     }
 
@@ -66,7 +67,8 @@ public sealed partial class UIBehaviour_Rewards : PopupBehaviour
     {
         string placement = _rewardsManager.RewardsPlacement;
         using var blocker = _inputsManager.Block($"rewards_screen_{placement}");
-        _titleView.Localized(_rewardsManager.RewardsDescriptionKey is { Length: > 0 } key ? key : $"{placement}_reward_description");
+        string description = _rewardsManager.RewardsDescriptionKey;
+        _titleView.Localized(description.Length > 0 ? description : $"{placement}_reward_description");
         var chest = ChestLook();
         InitializeView(chest?.Closed);
         ChestAppearSound.Play();
@@ -79,8 +81,7 @@ public sealed partial class UIBehaviour_Rewards : PopupBehaviour
         yield return Wait.For(sequence);
 
         _rewardButtonsView.Active = true;
-        _rewardButtonsView.Display(
-            multiplier => Play(RewardsClaimed(multiplier)), _rewardsManager.RewardsAdPlacement, FadeSeconds, levelWonScreen: false);
+        _rewardButtonsView.Display(RewardsClaimed, _rewardsManager.RewardsAdPlacement, FadeSeconds, levelWonScreen: false);
     }
 
     private (Sprite Closed, Sprite Open)? ChestLook() => _rewardsManager.RewardChest switch
@@ -88,7 +89,8 @@ public sealed partial class UIBehaviour_Rewards : PopupBehaviour
         RewardChest.None => null,
         RewardChest.Butterfly => Of(ChestKind.Butterfly),
         RewardChest.Star => Of(ChestKind.Star),
-        _ => _winStreakManager.GetEventArt(_rewardsManager.ChestId) is { } art ? (art.Chest, art.ChestOpen) : Of(ChestKind.Streak),
+        _ when _winStreakManager.GetEventArt(_rewardsManager.ChestId) is { } art => (art.Chest, art.ChestOpen),
+        _ => Of(ChestKind.Streak),
     };
 
     private static (Sprite, Sprite) Of(ChestKind kind) => (ChestArt.Closed(kind), ChestArt.Open(kind));
@@ -143,7 +145,14 @@ public sealed partial class UIBehaviour_Rewards : PopupBehaviour
         sequence.AppendInterval(noChest ? 0 : Count * ItemInterval);
     }
 
-    private IEnumerator<Wait> RewardsClaimed(int multiplier)
+    private void RewardsClaimed(int multiplier)
+    {
+        // The same bundle may be won again before the screen has gone, and must then count as new.
+        _rewardsArray = new ItemEntryArray();
+        Play(Close(multiplier));
+    }
+
+    private IEnumerator<Wait> Close(int multiplier)
     {
         using var sequence = this.Sequence().Append(_rewardButtonsView.MoveYTo(ButtonsGoneY, ItemInterval));
         foreach (var (index, view) in _rewardViews.FindAll(view => view.Active).Index())

@@ -18,9 +18,11 @@ public sealed class UI_CollectableAnimation : Canvas
 
     private readonly GemFlight _flight;
     private readonly InputsManager _inputsHandler;
-    private readonly CounterPill _topBarView = new CounterPill(Icons.Gem) { Active = false, Width = 320, Zoom = 1.3f }.At(Anchors.Top);
+    private readonly CounterPill _topBarView =
+        new CounterPill(Icons.Gem) { Active = false, Width = 320, Zoom = 1.3f }.At(Anchors.Top);
     private readonly Glow _particlesForceField = new(300, Blue.Light) { Active = false };
-    private readonly ParticleEmitter _shockWave = Particles.Burst();
+    private readonly ParticleEmitter _shockWave =
+        new(Particles.Burst().Settings with { Sprites = [EffectArt.Spark] }) { Zoom = 0.5f };
     private readonly UI_CollectableParticles[] _collectableParticles;
 
     public UI_CollectableAnimation(GemFlight flight, InputsManager inputsHandler) : base(CanvasOrders.FlyingEffects)

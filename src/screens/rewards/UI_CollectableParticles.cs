@@ -43,7 +43,8 @@ public sealed class UI_CollectableParticles(Node target) : Node
         Add(gem);
 
         // The counter is still sliding in when the flight is planned, so its place is read on the way.
-        var flight = gem.Animate(0, 1, FlightSeconds, way => gem.Position = Vector2.Lerp(spread, FromStage(target.StagePosition), way));
+        var flight = gem.Animate(0, 1, FlightSeconds, way =>
+            gem.Position = Vector2.Lerp(spread, FromStage(target.StagePosition), way));
         gem.Sequence()
             .Append(gem.MoveTo(spread, BurstSeconds).Ease(Ease.OutCubic))
             .Join(gem.ScaleTo(1, BurstSeconds).Ease(Ease.OutBack))

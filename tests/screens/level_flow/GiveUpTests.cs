@@ -11,7 +11,8 @@ public sealed class GiveUpTests
     [InlineData(0, 0, 2, "stake_life", "Main")]
     [InlineData(4, 2, 0, "stake_life stake_streak stake_treasure", "Main LastChance")]
     [InlineData(4, 0, 2, "stake_life stake_shield", "Main StreakProtectedInfo")]
-    public void A_restart_shows_its_stakes_takes_a_life_and_leads_on_by_them(int ladder, int bonus, int shields, string stakes, string next)
+    public void A_restart_shows_its_stakes_takes_a_life_and_leads_on_by_them(
+        int ladder, int bonus, int shields, string stakes, string next)
     {
         using var game = InLevel((Ladder, ladder), ("win_streak", bonus), ("shields", shields));
 

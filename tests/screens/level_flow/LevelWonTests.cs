@@ -1,3 +1,5 @@
+using Sorting.Screens;
+
 namespace Sorting.Tests;
 
 public sealed class LevelWonTests
@@ -39,7 +41,7 @@ public sealed class LevelWonTests
         game.Run(0.5f);
 
         Assert.NotNull(game.Reachable("claim"));
-        Assert.All(game.Host.Root.FindAll<Sorting.Screens.ChestView>(), chest => Assert.Equal(Vector2.One, chest.Scale));
+        Assert.All(game.Host.Root.FindAll<ChestView>(), chest => Assert.Equal(Vector2.One, chest.Scale));
         game.PressAll("multiply");
         game.WatchAd();
         Assert.Equal(2 * reward, game.Wallet.Gems.Value);

@@ -1,8 +1,11 @@
+using Sorting.Board;
+
 namespace Sorting.Tests;
 
 public sealed class ReviveTests
 {
     private const int WithMagnet = 3;
+    private const int WithShuffle = 7;
 
     private static readonly string[] Stuck = ["abc", "bca", "cab"];
     private static readonly string[] Revives = ["revive_power_up", "revive_gems", "revive_ad"];
@@ -39,7 +42,8 @@ public sealed class ReviveTests
         game.LeaveAd();
         game.PressAll("revive_gems");
 
-        Assert.Equal(("Gameplay LevelLost ShopNoBottomBar", 99, 0), (game.History, game.Wallet.Gems.Value, game.Board.RevivesCount));
+        Assert.Equal(
+            ("Gameplay LevelLost ShopNoBottomBar", 99, 0), (game.History, game.Wallet.Gems.Value, game.Board.RevivesCount));
     }
 
     [Theory]
@@ -60,6 +64,23 @@ public sealed class ReviveTests
 
         Assert.Equal(("Gameplay", 6, row), (game.History, game.Board.ItemsCounter, Rows(game).Single()));
         Assert.Equal((magnetsLeft, gemsLeft), (game.Gameplay.PowerUps.GetPowerUpCount(PowerUps.Magnet), game.Wallet.Gems.Value));
+    }
+
+    [Fact]
+    public void A_shuffle_is_offered_before_a_magnet_when_it_can_act()
+    {
+        var setup = TestGame.Player(WithShuffle, ("shuffle", 1), ("magnet", 1));
+        using var game = TestGame.OnShelves(
+            ["ab. aab", "cde bcc", "fgh dde", "ijk eff", "lmn ggh hii jjk kll mmn n.."], WithShuffle, setup);
+
+        game.WaitFor("revive_power_up");
+        Assert.Equal(("Shuffle", "1"), (game.TextOf("revive_power_up"), game.TextOf("revive_counter")));
+        game.PressAll("revive_power_up");
+        game.Run(0.5f);
+
+        var powerUps = game.Gameplay.PowerUps;
+        Assert.Equal((0, 1), (powerUps.GetPowerUpCount(PowerUps.Shuffle), powerUps.GetPowerUpCount(PowerUps.Magnet)));
+        Assert.True(game.Gameplay.Inputs.HasProcess(Blockers.Shuffle));
     }
 
     [Fact]
@@ -111,5 +132,6 @@ public sealed class ReviveTests
         return string.Join(' ', Revives.Where(name => game.Reachable(name) is not null));
     }
 
-    private static List<string> Rows(TestGame game) => game.Board.RevivesData.ConvertAll(row => $"{row.Reason} {row.Type} {row.Price}");
+    private static List<string> Rows(TestGame game) =>
+        game.Board.RevivesData.ConvertAll(row => $"{row.Reason} {row.Type} {row.Price}");
 }

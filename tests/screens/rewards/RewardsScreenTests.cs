@@ -4,7 +4,8 @@ namespace Sorting.Tests;
 
 public sealed class RewardsScreenTests
 {
-    private static readonly RewardOrigin StarChest = new(RewardedPlacement.star_chest, "star_chest", "", "star_chest", RewardChest.Star);
+    private static readonly RewardOrigin StarChest =
+        new(RewardedPlacement.star_chest, "star_chest", "", "star_chest", RewardChest.Star);
 
     [Theory]
     [InlineData("claim", 50, "+50 +1")]
