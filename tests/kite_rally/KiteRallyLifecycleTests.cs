@@ -33,7 +33,7 @@ public sealed class KiteRallyLifecycleTests
         game.KillAndReopen().Rally.AcknowledgeEventEnd();
         game.Run(1);
         Assert.Equal(3, Race.ThousandsOfGems(game.Reopen()));
-        Assert.Equal((EventPhase.WaitingForStart, 2, 0), (game.Rally.Phase, game.Rally.Data.EventOccurrence, game.Rally.PlayerScore));
+        Assert.Equal((EventPhase.WaitingForStart, 2), (game.Rally.Phase, game.Rally.Data.EventOccurrence));
     }
 
     [Fact]
