@@ -44,6 +44,17 @@ public sealed class SolverTests : FrameworkTest
         Assert.Equal([3, 6, 10], board.PlayableContainers.Select(container => container.Id));
     }
 
+    [Fact]
+    public void A_shelf_drops_out_only_when_it_is_its_last_layer_that_was_cleared()
+    {
+        var board = Of("AA. A../...");
+        board.DestructiblesEnabled = true;
+
+        _solver.HintMove(board, SimulationMoveType.SimulationMove);
+
+        Assert.Equal([1], board.PlayableContainers.Select(container => container.Id));
+    }
+
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]

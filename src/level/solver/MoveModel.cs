@@ -59,8 +59,9 @@ public static class MoveModel
 
     private static void Advance(BoardData board, ContainerData container)
     {
-        container.DropEmptyFrontLayers();
-        if (!container.CurrentLayer.HasAnyItems)
+        if (container.NextLayer is not null)
+            container.DropEmptyFrontLayers();
+        else if (!container.CurrentLayer.HasAnyItems)
             HandleDestructibleContainers(board, container.Id);
     }
 }
