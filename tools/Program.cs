@@ -7,6 +7,7 @@ var root = new RootCommand("Builds levels, takes screenshots, plays and measures
     ShotsCommand.Create(),
     BenchCommand.Create(),
     StartBenchmark.CreateProbe(),
+    SoakCommand.Create(),
 };
 
 return root.Parse(args).Invoke();

@@ -34,7 +34,7 @@ public sealed partial class UIView_WinStreakPreLevel : UIBehaviour_Component
 
         bool isOpen = Unlocked || _skipUnlockedCheck;
         var chest = ChestArt.Closed(ChestKind.Streak);
-        _safeIconView.Sprite = isOpen ? chest : PowerUpArt.Locked(chest);
+        _safeIconView.Sprite = isOpen ? chest : Icons.Greyed(chest);
         _progressBarView.Active = _infoButtonView.Active = isOpen;
         _lockedView.Active = !isOpen;
         _lockedLevelTextView.Level = UnlockLevel;

@@ -58,7 +58,7 @@ public sealed class DrawnBoard : IDisposable
     public void Settle()
     {
         Game.Run(0.9f);
-        Game.AssertViewsAgreeWithData();
+        Game.CheckViewsAgreeWithData();
     }
 
     public void Reopen()

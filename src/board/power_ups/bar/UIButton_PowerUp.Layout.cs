@@ -29,7 +29,7 @@ public partial class UIButton_PowerUp
     private static KitButton BarButton(Tone tone, Sprite icon, Action? onClick = null) =>
         new KitButton(tone, onClick, BarButtonRadius).Sized(248, 210).WithGoldRim().WithIcon(icon, perHeight: 0.76f);
 
-    private KitButton LockedBarButton() => BarButton(Grey, PowerUpArt.Locked(PowerUpIcon), OnButtonClicked);
+    private KitButton LockedBarButton() => BarButton(Grey, Icons.Greyed(PowerUpIcon), OnButtonClicked);
 
     private void Build(Button button)
     {

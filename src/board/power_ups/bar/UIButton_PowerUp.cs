@@ -83,7 +83,7 @@ public partial class UIButton_PowerUp : UIBehaviour_Component
         _priceView.Active = isPaid && !HasResource;
         _freeView.Active = IsUnlocked && IsFree;
         _lockedView.Active = !IsUnlocked;
-        (IconView.Active, IconView.Sprite) = (IsUnlocked, IsUnlocked ? PowerUpIcon : PowerUpArt.Locked(PowerUpIcon));
+        (IconView.Active, IconView.Sprite) = (IsUnlocked, IsUnlocked ? PowerUpIcon : Icons.Greyed(PowerUpIcon));
         _lockedLevelText.Level = Data?.unlock_level ?? 0;
     }
 

@@ -1,0 +1,195 @@
+using Sorting.Board;
+using static Sorting.Tools.BoardChecks;
+
+namespace Sorting.Tools;
+
+/// <summary>
+/// Plays one level at random and never waits: drags, taps, power-ups, popups, focus losses and reopenings, all under a
+/// <see cref="BoardWatch"/>. The seed decides everything, the level included.
+/// </summary>
+public sealed class CarelessPlayer : IDisposable
+{
+    private const int StepsBetweenRests = 12;
+
+    private readonly RandomSource _random;
+    private readonly HeadlessGame _game;
+    private readonly Action[] _deeds;
+    private BoardWatch _watch;
+
+    public CarelessPlayer(int seed)
+    {
+        _random = new RandomSource(seed);
+        var setup = PowerUpVerbs.Stocked(playerLevel: _random.Range(25, 70), count: _random.Range(1, 9)) with { Seed = seed };
+        setup.Stored["gems"] = "5000";
+        setup.Stored["win_streak"] = $"{_random.Range(0, 2) * _random.Range(1, 4)}";
+        _game = new HeadlessGame(setup);
+        _watch = new BoardWatch(_game);
+        _deeds =
+        [
+            .. Enumerable.Repeat(MakeAGoodMove, 5),
+            .. Enumerable.Repeat(() => Host.Drag(NearASlot(), NearASlot(), _random.Range(0, 0.1f)), 3),
+            .. Enumerable.Repeat(UsePowerUp, 3),
+            () => Host.Click(NearASlot()),
+            () => Host.Press(NearASlot()),
+            () => _game.Run(_random.Range(0, 1.2f)),
+            TouchSomethingSpecial,
+            Interrupt,
+        ];
+    }
+
+    /// <summary>The power-ups that have taken effect.</summary>
+    public int PowerUpsUsed => Board.PowerupsUsedCount;
+
+    private HeadlessHost Host => _game.Host;
+
+    private BoardData Board => _game.Game.Levels.Board.Value;
+
+    private UIView_GameBoard View => _game.Game.BoardView.View;
+
+    private bool IsInPlay => _game.Game.Gameplay.States.IsInPlay;
+
+    /// <summary>Until the level ends or the steps are used up.</summary>
+    /// <param name="levelId">A level of the catalogue; by default any.</param>
+    public void Play(int steps, int? levelId = null)
+    {
+        Start(levelId ?? AnyLevel());
+        for (int step = 1; step <= steps && IsInPlay; step++)
+        {
+            Pick(_deeds)();
+            AnswerWhatCameUp();
+            if (step % StepsBetweenRests == 0)
+                _watch.CheckAtRest();
+        }
+
+        _watch.CheckAtRest();
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    private T Pick<T>(IReadOnlyList<T> choices) => choices[_random.Range(0, choices.Count)];
+
+    private int AnyLevel()
+    {
+        var reader = _game.Game.Levels.Reader;
+        int bucket = Pick(reader.AllBucketsIDs.FindAll(id => id != LevelsReader.SpecificBucketId));
+        return int.Parse(Pick(reader.GetLevelsIdsInBucket(bucket)), provider: null);
+    }
+
+    private void Start(int levelId)
+    {
+        var board = _game.Deal(levelId);
+        board.TimeLimit = _random.Chance(0.15f) ? _random.Range(2, 30) : board.TimeLimit;
+        _game.Start(board, Decorate);
+    }
+
+    private void Decorate(BoardData board)
+    {
+        var places = (
+            from container in board.PresentContainers
+            from layer in container.Layers.Index()
+            from slot in layer.Item.ItemIds.Index()
+            select (Layer: layer.Item, Slot: slot.Index, Kind: slot.Item, Id: GameData.GetId(container.Id, layer.Index, slot.Index))).ToList();
+        int[] SomeItems() => [.. places.Where(place => SlotValue.IsKind(place.Kind) && _random.Chance(0.15f)).Select(place => place.Id)];
+        (board.MysteryIds, board.ButterfliesIds) = (SomeItems(), SomeItems());
+        foreach (var place in places.Where(place => place.Kind == SlotValue.Empty && _random.Chance(0.1f)))
+            place.Layer.ItemIds[place.Slot] = (int)BonusType.extra_time;
+        board.PreLevelPowerUps = [.. ((PowerUps[])[PowerUps.ExtraTime, PowerUps.SuperMagnet]).Where(_ => _random.Chance(0.4f))];
+    }
+
+    private Vector2 NearASlot()
+    {
+        var slots = View.FindAll<DraggableItemSlot>().Select(slot => slot.StagePosition).Where(View.StageBounds.Contains);
+        return Pick([.. slots.DefaultIfEmpty()]) + new Vector2(_random.Range(-70f, 70), _random.Range(-70f, 70));
+    }
+
+    // A good move keeps the level going; the next deed comes while its item is still in the air.
+    private void MakeAGoodMove()
+    {
+        _game.Engine.Input.CancelPress();
+        Host.TryRunUntil(() => _game.Game.Shared.Variables.InputBlockers.IsEmpty, seconds: 10);
+        if (_game.Game.Levels.Simulator.HintMove(Board, SimulationMoveType.Simulation) is not { } hint)
+            return;
+
+        var move = MoveModel.Resolve(Board, hint);
+        new PointerPlayer(_game).Drag(move.FromContainer, move.FromIndex, move.ToContainer, move.ToIndex);
+    }
+
+    private void UsePowerUp() => Host.Click(Pick(_game.Game.PowerUps.Bar.Buttons).StageBounds.Center);
+
+    // Bonus items and butterflies change the board a while after the touch, which is when a power-up is most at risk.
+    private void TouchSomethingSpecial()
+    {
+        if (View.GetAllDraggableItems().FindAll(item => item is { IsBonus: true } or { HasButterfly: true }) is not { Count: > 0 } items)
+            return;
+
+        Host.Click(Pick(items).Centre);
+        _game.Run(_random.Range(0, 0.3f));
+        UsePowerUp();
+    }
+
+    private void Interrupt() => Pick<Action>([Pause, Pause, LoseFocus, LoseFocus, Reopen, Reopen, Crash, GoHomeAndBack])();
+
+    private void Pause() => Host.PressKey(Key.Back);
+
+    private void LoseFocus()
+    {
+        _game.SetPaused(true);
+        Host.Step();
+        _game.SetPaused(false);
+    }
+
+    private void Reopen()
+    {
+        var before = Board.CountKinds();
+        bool isUnfinished = !Board.GameFinished;
+        _game.Reopen();
+        Require(!isUnfinished || before.SequenceEqual(Board.CountKinds()), "Closing the window has changed the board.");
+        ResumeAfterLaunch();
+    }
+
+    private void Crash()
+    {
+        _game.KillAndReopen();
+        ResumeAfterLaunch();
+    }
+
+    private void ResumeAfterLaunch()
+    {
+        _watch = new BoardWatch(_game);
+        _game.Resume();
+    }
+
+    private void GoHomeAndBack()
+    {
+        Pause();
+        if (ClickInPopup("home"))
+        {
+            _game.Run(_random.Range(0, 0.5f));
+            _game.Resume();
+        }
+    }
+
+    private void AnswerWhatCameUp()
+    {
+        var states = _game.Game.States;
+        if (states.System.CurrentState == states.MorePowerUps)
+            ClickInPopup(Pick(["buy_with_gems", "buy_with_ad", "close"]));
+        else if (states.System.CurrentState == states.Pause)
+            ClickInPopup("close");
+
+        Host.Step();
+        if (_game.IsAdShowing)
+            _game.WatchAd();
+    }
+
+    private bool ClickInPopup(string name)
+    {
+        Button? InReach() => Host.Root.FindAll<Button>().FirstOrDefault(button => button.Name == name && Host.CanHit(button));
+        if (IsInPlay || !Host.TryRunUntil(() => InReach() is not null, seconds: 5) || InReach() is not { } found)
+            return false;
+
+        _game.Run(_random.Range(0.3f, 0.6f));
+        Host.Click(found.StageBounds.Center);
+        return true;
+    }
+}

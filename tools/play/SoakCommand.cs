@@ -1,0 +1,41 @@
+using System.CommandLine;
+
+namespace Sorting.Tools;
+
+/// <summary>The <c>soak</c> verb.</summary>
+public static class SoakCommand
+{
+    private const int Steps = 150;
+
+    public static Command Create()
+    {
+        var games = new Option<int>("--games") { Description = "How many levels to play.", DefaultValueFactory = _ => 200 };
+        var seed = new Option<int>("--seed") { Description = "That of the first game; the others follow it." };
+        var command = new Command("soak", "Plays levels of every kind carelessly, checking the board at every frame.") { games, seed };
+        command.SetAction(parsed => Run(parsed.GetValue(seed), parsed.GetValue(games)));
+        return command;
+    }
+
+    private static int Run(int firstSeed, int games)
+    {
+        int failed = 0;
+        int powerUps = 0;
+        Parallel.For(firstSeed, firstSeed + games, new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, seed =>
+        {
+            try
+            {
+                using var player = new CarelessPlayer(seed);
+                player.Play(Steps);
+                Interlocked.Add(ref powerUps, player.PowerUpsUsed);
+            }
+            catch (Exception fault)
+            {
+                Interlocked.Increment(ref failed);
+                Console.WriteLine($"seed {seed}: {(games == 1 ? fault.ToString() : fault.Message)}");
+            }
+        });
+
+        Console.WriteLine($"{games} games, {powerUps} power-ups used, {failed} failed");
+        return games > 0 && failed == 0 ? 0 : 1;
+    }
+}
