@@ -73,11 +73,10 @@ public static class BoardChecks
         Expect(shelf, item.IsMysteryItem == data.MysteryIds.Contains(item.Id));
         Expect(shelf, !item.HasButterfly || data.ButterfliesIds.Contains(item.Id));
         Expect(shelf, item.IsWithin(shelf) && !item.Looks.IsLifted);
-        Expect(shelf, IsWhole(item) && IsWhole(item.Looks) && IsWhole(item.ItemIcon));
         Expect(shelf, item.ItemIcon is { Position: { X: 0, Y: 0 }, SortingOrder: null });
+        foreach (var part in (Node[])[item, item.Looks, item.ItemIcon])
+            Require(part is { Alpha: 1, Scale: { X: 1, Y: 1 } }, $"The {part} of item {item.Id} is left at {part.Scale}, alpha {part.Alpha}.");
     }
-
-    private static bool IsWhole(Node node) => node is { Alpha: 1, Scale: { X: 1, Y: 1 } };
 
     private static void Expect(Node shelf, bool holds, [CallerArgumentExpression(nameof(holds))] string what = "") =>
         Require(holds, $"On {shelf} it is not so that {what}.");

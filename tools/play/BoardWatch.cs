@@ -37,7 +37,7 @@ public sealed class BoardWatch
     /// <summary>Lets go of the pointer, waits until all is still, and checks the level if it is still being played.</summary>
     public void CheckAtRest()
     {
-        _game.Engine.Input.CancelPress();
+        _game.Host.Release();
         do
         {
             bool isReleased = _game.Host.TryRunUntil(() => InputBlockers.IsEmpty, LongestBlock);

@@ -79,7 +79,16 @@ public sealed class CarelessPlayer : IDisposable
     {
         var board = _game.Deal(levelId);
         board.TimeLimit = _random.Chance(0.15f) ? _random.Range(2, 30) : board.TimeLimit;
+        if (_random.Chance(0.4f))
+            MergeKinds(board, _random.Range(4, 12));
         _game.Start(board, Decorate);
+    }
+
+    // Kinds with many copies make chance triples and awkward targets, which the catalogue's boards seldom do.
+    private static void MergeKinds(BoardData board, int kinds)
+    {
+        foreach (var layer in board.AllLayers)
+            layer.ItemIds = layer.ItemIds.ConvertAll(value => SlotValue.IsKind(value) ? 1 + (value % kinds) : value);
     }
 
     private void Decorate(BoardData board)
@@ -105,7 +114,7 @@ public sealed class CarelessPlayer : IDisposable
     // A good move keeps the level going; the next deed comes while its item is still in the air.
     private void MakeAGoodMove()
     {
-        _game.Engine.Input.CancelPress();
+        Host.Release();
         Host.TryRunUntil(() => _game.Game.Shared.Variables.InputBlockers.IsEmpty, seconds: 10);
         if (_game.Game.Levels.Simulator.HintMove(Board, SimulationMoveType.Simulation) is not { } hint)
             return;

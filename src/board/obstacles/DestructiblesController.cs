@@ -35,13 +35,18 @@ internal sealed class DestructiblesController(UIView_GameBoard view, BoardViewCo
 
     public void OnContainerCleared(int id)
     {
-        if (view.GetContainerView(id) is not { Hidden: false } cleared)
+        if (view.GetContainerView(id) is not { Data.DestructibleDestroyed: false } cleared)
             return;
 
-        context.Bursts.Crumble(cleared.StagePosition);
+        // A magnet can empty a shelf that is still waiting above the board. It leaves no gap, and must not come down empty.
+        if (!cleared.Hidden)
+        {
+            context.Bursts.Crumble(cleared.StagePosition);
+            LetColumnFall(id);
+        }
+
         cleared.Data.DestructibleDestroyed = true;
         cleared.Active = false;
-        LetColumnFall(id);
         context.Manager.SaveChanges();
     }
 

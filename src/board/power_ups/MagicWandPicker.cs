@@ -32,7 +32,7 @@ public sealed class MagicWandPicker(BoardData board)
         List<int> kinds = [magicWandId];
         while (GetMagicWandPowerUpTargetItemId(kinds) is not None and var target)
             kinds.Add(target);
-        return [.. kinds.Skip(1).SelectMany(CopiesInView).Take(Math.Min(power, board.ItemsCounter))];
+        return [.. kinds.Skip(1).SelectMany(WholeMatchesInView).Take(Math.Min(power, board.ItemsCounter))];
     }
 
     private List<KindCount> CountKinds()
@@ -45,6 +45,10 @@ public sealed class MagicWandPicker(BoardData board)
                 .Select(kind => new KindCount(kind, front.GetValueOrDefault(kind), behind.GetValueOrDefault(kind))),
         ];
     }
+
+    // A kind chosen for its three in front may have more behind. Turning an odd one would leave two that can never match.
+    private IEnumerable<MagicWandPick> WholeMatchesInView(int kind) =>
+        CopiesInView(kind).Chunk(MatchSize).Where(match => match.Length == MatchSize).SelectMany(match => match);
 
     // The deepest layers come first, and those of equal depth in random order.
     private IEnumerable<MagicWandPick> CopiesInView(int kind) =>

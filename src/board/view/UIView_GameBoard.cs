@@ -37,6 +37,7 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IBoardView, IUpdat
         Add(new EarlyPress(context.Manager));
 
         context.Manager.Events.ItemsMatched.Subscribe(OnItemsMatched);
+        context.Manager.Events.GameplayFinished.Subscribe(context.Butterflies.LandAll);
         context.Manager.ContainerCleared.Subscribe(id => _destructiblesController?.OnContainerCleared(id));
         context.Manager.Tuning.MovingContainerSpeed.Subscribe(OnContainerSpeedVariableChanged);
         context.Manager.Tuning.ItemWidth.Subscribe(() => GetAllDraggableItems().ForEach(item => item.Looks.Reload()));
