@@ -38,6 +38,10 @@ public sealed class BoardWatch
     public void CheckAtRest()
     {
         _game.Host.Release();
+        _game.Host.Step();
+        if (_game.IsAdShowing)
+            _game.WatchAd();
+
         do
         {
             bool isReleased = _game.Host.TryRunUntil(() => InputBlockers.IsEmpty, LongestBlock);

@@ -1,4 +1,5 @@
 using Sorting.Board;
+using Sorting.Game;
 using static Sorting.Tools.BoardChecks;
 
 namespace Sorting.Tools;
@@ -10,6 +11,16 @@ namespace Sorting.Tools;
 public sealed class CarelessPlayer : IDisposable
 {
     private const int StepsBetweenRests = 12;
+
+    /// <summary>By the name of a popup's state, the buttons that lead back into a level.</summary>
+    private static readonly Dictionary<string, string[]> Answers = new()
+    {
+        [nameof(GameStates.Pause)] = ["close"],
+        [nameof(GameStates.MorePowerUps)] = ["buy_with_gems", "buy_with_ad", "close"],
+        [nameof(GameStates.LevelLost)] = ["revive_gems", "revive_ad", "revive_power_up"],
+        [nameof(GameStates.LastChance)] = ["close"],
+        [nameof(GameStates.PreLevel)] = ["pick_extra_time", "pick_super_magnet", "start"],
+    };
 
     private readonly RandomSource _random;
     private readonly HeadlessGame _game;
@@ -58,13 +69,19 @@ public sealed class CarelessPlayer : IDisposable
             Pick(_deeds)();
             AnswerWhatCameUp();
             if (step % StepsBetweenRests == 0)
-                _watch.CheckAtRest();
+                Rest();
         }
 
         _watch.CheckAtRest();
     }
 
     public void Dispose() => _game.Dispose();
+
+    private void Rest()
+    {
+        _watch.CheckAtRest();
+        AnswerWhatCameUp();
+    }
 
     private T Pick<T>(IReadOnlyList<T> choices) => choices[_random.Range(0, choices.Count)];
 
@@ -136,7 +153,7 @@ public sealed class CarelessPlayer : IDisposable
         UsePowerUp();
     }
 
-    private void Interrupt() => Pick<Action>([Pause, Pause, LoseFocus, LoseFocus, Reopen, Reopen, Crash, GoHomeAndBack])();
+    private void Interrupt() => Pick<Action>([Pause, Pause, LoseFocus, LoseFocus, Reopen, Reopen, Crash, GoHomeAndBack, Restart])();
 
     private void Pause() => Host.PressKey(Key.Back);
 
@@ -171,34 +188,43 @@ public sealed class CarelessPlayer : IDisposable
     private void GoHomeAndBack()
     {
         Pause();
-        if (ClickInPopup("home"))
-        {
-            _game.Run(_random.Range(0, 0.5f));
-            _game.Resume();
-        }
+        if (!ClickInPopup("home"))
+            return;
+
+        _game.Run(_random.Range(0, 0.5f));
+        _game.Resume();
     }
 
+    private void Restart()
+    {
+        Pause();
+        if (ClickInPopup("restart"))
+            ClickInPopup(Pick(["yes", "no"]));
+    }
+
+    /// <summary>Answers popups and ads until it is back at the shelves, or the level is over.</summary>
     private void AnswerWhatCameUp()
     {
-        var states = _game.Game.States;
-        if (states.System.CurrentState == states.MorePowerUps)
-            ClickInPopup(Pick(["buy_with_gems", "buy_with_ad", "close"]));
-        else if (states.System.CurrentState == states.Pause)
-            ClickInPopup("close");
-
-        Host.Step();
-        if (_game.IsAdShowing)
-            _game.WatchAd();
+        do
+        {
+            Host.Step();
+            if (_game.IsAdShowing)
+                _game.WatchAd();
+        }
+        while (Answers.TryGetValue(_game.Game.States.System.CurrentState?.Name ?? "", out var names) && ClickInPopup(names));
     }
 
-    private bool ClickInPopup(string name)
+    private bool ClickInPopup(params string[] names)
     {
-        Button? InReach() => Host.Root.FindAll<Button>().FirstOrDefault(button => button.Name == name && Host.CanHit(button));
-        if (IsInPlay || !Host.TryRunUntil(() => InReach() is not null, seconds: 5) || InReach() is not { } found)
+        List<Button> InReach() => [.. names.Select(name => _game.Reachable(name)).OfType<Button>()];
+        if (IsInPlay || !Host.TryRunUntil(() => InReach().Count > 0, seconds: 5))
             return false;
 
         _game.Run(_random.Range(0.3f, 0.6f));
-        Host.Click(found.StageBounds.Center);
+        if (InReach() is not { Count: > 0 } buttons)
+            return false;
+
+        Host.Click(Pick(buttons));
         return true;
     }
 }

@@ -5,8 +5,6 @@ public static class PowerUpArt
 {
     private const int WhirlwindArms = 6;
 
-    private static readonly Memo<Sprite, Sprite> Greyed = new();
-
     /// <summary>White gusts that curl anticlockwise round the centre.</summary>
     public static Sprite Whirlwind { get; } = Art.Figure(500, 500, p =>
     {
@@ -30,12 +28,4 @@ public static class PowerUpArt
                 p.Stroke(Svg("M0,0V-21M-6,-18L0,-12L6,-18"), White, 3.5f);
         }
     }, overflow: 4);
-
-    /// <summary>An icon drained of its colour.</summary>
-    public static Sprite Locked(Sprite icon) => Greyed.Get(icon, () =>
-        Art.Sheet(icon.Size.X / Art.Units, icon.Size.Y / Art.Units, p =>
-        {
-            using (p.Tinted(Tint.Greyed))
-                icon.Paint(p.Canvas, p.BoundsOf(p.Area()));
-        }));
 }

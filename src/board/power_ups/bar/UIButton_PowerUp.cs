@@ -50,13 +50,13 @@ public partial class UIButton_PowerUp : UIBehaviour_Component
     {
         base.Activated();
         WhileActivated(Resource.Subscribe(ReloadView));
-        WhileActivated(Events.BoardDataChanged.Subscribe(ReloadView));
+        WhileActivated(Events.GameplayStarted.Subscribe(StartAfresh));
         WhileActivated(Events.ItemsMatched.Subscribe(HideHint));
         WhileActivated(Events.PowerUpUsed.Subscribe(HideHint));
         WhileActivated(Events.ShowPowerUpHintRequested.Subscribe(OnShowPowerUpHintRequested));
         WhileActivated(Manager.OnPowerUpRewardedEvent.Subscribe(OnPowerUpRewarded));
         WhileActivated(Manager.OnPowerUpUsageFinishedEvent.Subscribe(OnPowerUpUsageFinished));
-        ReloadView();
+        StartAfresh();
     }
 
     public override void Deactivated()
@@ -64,7 +64,6 @@ public partial class UIButton_PowerUp : UIBehaviour_Component
         base.Deactivated();
         HideHint();
         KillRoutines();
-        _preConsume = false;
     }
 
     public void ShowHint() => _highlightPulseEffect.StartHighlight();
@@ -99,6 +98,13 @@ public partial class UIButton_PowerUp : UIBehaviour_Component
 
     protected virtual void RunPowerUpUsageFlow() => Manager.UsePowerUp(PowerUp);
 
+    // A use that was cut short with its board is not paid for.
+    private void StartAfresh()
+    {
+        _preConsume = false;
+        ReloadView();
+    }
+
     // Targets found while a bonus is being used up, or three alike are about to vanish, would be stale when the effect came.
     private void WhenBoardIsStill(Action act)
     {
@@ -109,9 +115,10 @@ public partial class UIButton_PowerUp : UIBehaviour_Component
 
         IEnumerator<Wait> AfterWaiting()
         {
-            using var blocker = _context.Board.Inputs.Block(Blockers.SnapAnimations);
-            yield return Wait.Until(() => _context.View.IsSettled);
-            act();
+            using (_context.Board.Inputs.Block(Blockers.SnapAnimations))
+                yield return Wait.Until(() => _context.View.IsSettled);
+            if (!_context.Board.Inputs.GameplayBlocked)
+                act();
         }
     }
 

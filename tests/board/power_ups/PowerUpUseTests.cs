@@ -1,0 +1,192 @@
+using Sorting.Board;
+using Sorting.Level;
+using Sorting.Look;
+
+namespace Sorting.Tests;
+
+public sealed class PowerUpUseTests
+{
+    private const int AllUnlocked = 25;
+
+    private static readonly string[] Roomy = ["ab. cd.", "ac. bd.", "bd. ac.", "...", "..."];
+
+    [Theory]
+    [InlineData(PowerUps.Shuffle, 0.6f, true, 12)]
+    [InlineData(PowerUps.Magnet, 1.8f, true, 9)]
+    [InlineData(PowerUps.TimerFreeze, 1.1f, false, 12)]
+    [InlineData(PowerUps.MagicWand, 2.35f, true, 12)]
+    [InlineData(PowerUps.ExtraTime, 0, false, 12)]
+    [InlineData(PowerUps.SuperMagnet, 1.5f, false, 3)]
+    public void A_use_is_reported_and_saved_once_at_its_moment(PowerUps powerUp, float moment, bool startsCountdown, int itemsLeft)
+    {
+        using var game = On(Roomy);
+        var (powerUps, start) = (game.Gameplay.PowerUps, game.Engine.Time);
+        List<(PowerUps, double)> finished = [];
+        powerUps.OnPowerUpUsageFinishedEvent.Subscribe(used => finished.Add((used, game.Engine.Time - start)));
+
+        Use(game, powerUp);
+
+        var (reported, after) = Assert.Single(finished);
+        Assert.Equal((powerUp, startsCountdown), (reported, game.Gameplay.Timers.IsGameplayTimerRunning));
+        Assert.Equal(moment, after, tolerance: 0.07);
+        game.KillAndReopen();
+        Assert.Equal($"{powerUp}: 1", $"{Assert.Single(game.Board.PowerupsUsedData, row => row.Count > 0)}", ignoreCase: true);
+        Assert.Equal(itemsLeft, game.Board.ItemsCounter);
+    }
+
+    [Fact]
+    public void A_freeze_holds_the_clock_for_its_seconds()
+    {
+        using var game = On(Roomy);
+        int seconds = game.SecondsLeft;
+        Use(game, PowerUps.TimerFreeze);
+        game.Gameplay.Timers.StartGameplayTimer();
+
+        game.Run(23.5f);
+
+        Assert.Equal(seconds - 3, game.SecondsLeft);
+    }
+
+    [Theory]
+    [InlineData("ab. a..|ab. c..", "b|b c|")] // The one behind goes last.
+    [InlineData("a.. bc.|ab. ad.|ac.", "bc|b ad|c|")] // A fourth stays behind, and an emptied front gives way.
+    [InlineData("a|a b|ac.", "|b|c|")]
+    public void The_magnet_takes_three_from_the_front_first(string shelves, string left)
+    {
+        using var game = On([.. shelves.Split('|'), "..."]);
+
+        Use(game, PowerUps.Magnet, checks: false);
+
+        Assert.Equal(left, Stacks(game));
+        game.CheckViewsAgreeWithData();
+    }
+
+    [Fact]
+    public void A_shelf_that_the_magnet_empties_above_a_falling_board_never_comes_down()
+    {
+        string[] stacks = [.. Enumerable.Range(0, 27).Select(shelf => shelf >= 24 ? "A.." : $"{(char)('B' + shelf)}..")];
+        using var board = new DrawnBoard("### ### ### ### ### ### ###", string.Join(' ', stacks), Grid.Falling);
+        board.Data.GameType = GameType.Debug;
+        var nextToFall = board[22];
+
+        Use(board.Game, PowerUps.Magnet, checks: false);
+        board.Drag(10, 0, 9, 1);
+
+        Assert.False(nextToFall.Hidden);
+        board.Data.CheckPlayCanGoOn();
+    }
+
+    [Fact]
+    public void A_super_magnet_skips_a_kind_that_has_matched_by_itself_meanwhile()
+    {
+        using var game = On("a.. bbb", "a.. ccc", "ad. ed.", "ee. fd.", "ff.", "...");
+        var powerUps = game.Gameplay.PowerUps;
+        do
+            powerUps.ResetPowerUpsData();
+        while (!powerUps.CanUsePowerUp(PowerUps.SuperMagnet) || powerUps.Targets.SuperMagnetItemIds is not [2, 3, 1]);
+
+        Use(game, PowerUps.SuperMagnet);
+
+        Assert.Equal([4, 5, 6], game.Board.CountKinds().Keys.Order());
+    }
+
+    [Fact]
+    public void A_wand_that_clears_the_board_in_several_matches_wins_it_once()
+    {
+        using var game = On("abc abc", "abc aaa", "...");
+        int matches = 0;
+        game.Gameplay.Events.ItemsMatched.Subscribe(() => matches++);
+
+        Use(game, PowerUps.MagicWand);
+
+        Assert.Equal((4, "win/win", AllUnlocked + 1), (matches, game.LevelEnd, game.Core.PlayerLevel.Value));
+    }
+
+    [Fact]
+    public void The_wand_leaves_alone_the_odd_copies_of_a_kind()
+    {
+        // Four of b, three of c and two of d would make nine too.
+        using var game = On("bcd baa bb.", "bcd aaa", "bcd a..", "...");
+
+        Use(game, PowerUps.MagicWand);
+
+        Assert.Equal(3, game.Board.CountKinds()[LevelVerbs.KindOf('b')]);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_shuffle_keeps_mystery_items_by_kind_and_butterflies_by_slot_on_deep_shelves(int seed)
+    {
+        using var game = new TestGame(PowerUpVerbs.Stocked() with { Seed = seed });
+        var board = game.Deal(100001);
+        board.Draw("abc de. fgh", "ab. cde fgh", "acd be. fgh", "...");
+        int[] butterflies = [GameData.GetId(0, 2, 0), GameData.GetId(1, 1, 2), GameData.GetId(2, 0, 0)];
+        int buried = GameData.GetId(0, 0, 1);
+        board.MysteryIds = [GameData.GetId(0, 2, 1), GameData.GetId(1, 1, 0), buried];
+        game.Start(board, shown => shown.ButterfliesIds = butterflies);
+        string before = Stacks(game);
+
+        Use(game, PowerUps.Shuffle);
+
+        Assert.NotEqual(before, Stacks(game));
+        Assert.Equal("bcg", string.Concat(board.MysteryIds.Select(id => LetterOf(KindAt(board, id))).Order()));
+        Assert.Contains(buried, board.MysteryIds);
+        Assert.Equal(3, board.ButterfliesIds.Distinct().Count(id => SlotValue.IsKind(KindAt(board, id))));
+        Assert.All(butterflies.Where(id => SlotValue.IsKind(KindAt(board, id))), id => Assert.Contains(id, board.ButterfliesIds));
+    }
+
+    [Fact]
+    public void A_level_opens_with_the_chosen_power_ups_and_then_the_streak_s_bonus_items()
+    {
+        var setup = PowerUpVerbs.Stocked();
+        setup.Stored["win_streak"] = "2";
+        using var game = new TestGame(setup);
+        var watch = new BoardWatch(game);
+        game.Start(game.Deal(400001), board => board.PreLevelPowerUps = [PowerUps.ExtraTime, PowerUps.SuperMagnet]);
+        var bonuses = game.Game.BoardView.View.GetAllDraggableItems().FindAll(item => item.IsTimeBonus);
+        Assert.NotEmpty(bonuses);
+
+        game.RunUntil(() => game.Host.Root.Find<UIAnimation_StreakBonus>()?.FindAll<Icon>().Count() == 2);
+        Assert.All(bonuses, bonus => Assert.Equal(Vector2.Zero, bonus.Looks.Scale));
+        Assert.Equal((60, 3), (game.SecondsLeft - game.Board.TimeLimit, game.Board.TotalMatches - game.Board.CurrentMatches));
+
+        watch.CheckAtRest();
+        Assert.Null(new PointerPlayer(game).PlayMove());
+    }
+
+    [Fact]
+    public void A_new_board_stops_a_power_up_under_way_and_nothing_is_paid()
+    {
+        using var game = On(Roomy);
+        var watch = new BoardWatch(game);
+        game.Press(PowerUps.MagicWand);
+        game.Run(1.5f);
+
+        game.StartLevel();
+
+        watch.CheckAtRest();
+        Assert.Equal((0, "3"), (game.Board.PowerupsUsedCount, game.ButtonOf(PowerUps.MagicWand).Find<Badge>()?.Caption.Text));
+    }
+
+    private static TestGame On(params string[] shelves) => TestGame.OnShelves(shelves, AllUnlocked, PowerUpVerbs.Stocked());
+
+    private static void Use(TestGame game, PowerUps powerUp, bool checks = true)
+    {
+        var watch = checks ? new BoardWatch(game) : null;
+        Assert.True(game.Gameplay.PowerUps.CanUsePowerUp(powerUp));
+        game.Gameplay.PowerUps.UsePowerUp(powerUp);
+        game.RunUntil(() => game.Game.Shared.Variables.InputBlockers.IsEmpty);
+        watch?.CheckAtRest();
+    }
+
+    private static int KindAt(BoardData board, int id) =>
+        board.Container(id / 1000).Layers.ElementAtOrDefault(id / 100 % 10)?.ItemIds[id % 100] ?? SlotValue.Empty;
+
+    private static char LetterOf(int kind) => (char)('a' + kind - 1);
+
+    /// <summary>The items of each shelf, layer by layer from the front, without the gaps.</summary>
+    private static string Stacks(TestGame game) => string.Join('|', game.Board.PresentContainers.Select(shelf =>
+        string.Join(' ', Enumerable.Reverse(shelf.Layers).Select(layer => string.Concat(layer.ItemIds.Where(SlotValue.IsKind).Select(LetterOf))))));
+}
