@@ -20,7 +20,7 @@ public sealed partial class UIView_ThemeProgressionBar
         Size = new Vector2(914, 230);
         this.With(
             Card,
-            _titleView.At(Anchors.Top, y: -62).StretchX(left: 50, right: 140),
+            _titleView.At(Anchors.Top, y: -62).StretchX(left: 50, right: 160),
             _progressBarView.At(Anchors.Bottom, y: 82).StretchX(left: 44, right: 112),
             Gift.With(_fullGlow, new Icon(Icons.Gift, GiftSide) { Rotation = -8 }.With(_fullShine), _fullParticles));
     }

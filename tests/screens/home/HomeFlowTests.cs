@@ -5,6 +5,22 @@ namespace Sorting.Tests;
 public sealed class HomeFlowTests
 {
     [Fact]
+    public void Everything_that_is_due_comes_once_and_in_turn()
+    {
+        // The start-up pays the gift of level 20, which leaves the chapter's end at 25 to the home screen.
+        using var game = new TestGame(new GameSetup { Stored = { ["player_level"] = "27", ["last_reward_level"] = "15" } });
+        List<string?> popups = [game.Showing];
+        game.Game.States.System.onStateChanged.Subscribe((state, isPopup) => popups.AddRange(isPopup ? [state.Name] : []));
+
+        foreach (string button in (string[])["close", "claim", "unlock", "announcement", "close", "close"])
+            game.PressWhenReady(button);
+        game.RunUntil(() => !game.Game.Home.Flow.IsRunning);
+
+        Assert.Equal(["KiteRallyStarted", "Rewards", "ChapterUnlocked", "WinStreakLadderInfo", "LimitedPack"], popups);
+        Assert.NotNull(game.Reachable("play"));
+    }
+
+    [Fact]
     public void A_restarted_flow_drops_its_old_trigger_list()
     {
         using var game = WithSlowTrigger(out var completions);

@@ -5,7 +5,9 @@ public sealed class AwaitStreakLadderResetAnimateTrigger : HomeAnimationTrigger
 {
     public override IEnumerator<Wait> Steps()
     {
-        if (IsBusy)
+        if (Animation is null)
+            UILogger.Error("[AwaitStreakLadderResetAnimateTrigger] Animation is not set");
+        else if (IsBusy)
             yield return Wait.While(() => IsBusy);
     }
 }
