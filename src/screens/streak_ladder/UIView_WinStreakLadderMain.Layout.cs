@@ -8,10 +8,13 @@ public sealed partial class UIView_WinStreakLadderMain
     private static readonly Vector2 LockedCharacterPoint = Vector2.Zero;
     private static readonly Vector2 UnlockedCharacterPoint = new(-215, 0);
 
+    /// <summary>Until it has its podium, the ladder waits under the other locked chests at the left edge.</summary>
+    private static readonly Vector2 LockedPoint = new(-635, 772);
+
     private readonly Node _unlockedContent = new();
     private readonly Node _lockedContent = new();
     private readonly Node _unlockLevelView = new();
-    private readonly LockTag _unlockLevelValueView = new() { Caption = { MaxWidth = 230 } };
+    private readonly LockTag _unlockLevelValueView = new();
     private readonly Image _podiumView = new(PodiumArt.Podium);
     private readonly Image _podiumCarpetView = new();
     private readonly Node _chestView = new();
@@ -38,7 +41,7 @@ public sealed partial class UIView_WinStreakLadderMain
                 _progressView.With(_progressValueView).At(0, 176),
                 _streakContainerView.With(Streak).At(0, -200),
             }.Named("streak_ladder").Sized(440, 520).At(ChestPoint.X, 260).WithClickSound());
-        _lockedContent.Add(_unlockLevelView.At(410, 170).With(
+        _lockedContent.Add(_unlockLevelView.At(LockedPoint.X, LockedPoint.Y).With(
             new WidgetDisc(ChestArt.Locked(ChestKind.Streak), ShakeLock)
                 .WithFooter(new Node { _unlockLevelValueView }).Named("streak_ladder_locked")));
         this.With(_unlockedContent, _lockedContent);
