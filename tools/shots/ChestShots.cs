@@ -7,11 +7,12 @@ public static class ChestShots
 {
     private const int LadderLevel = 4;
     private const int LateLevel = 18;
+    private const int CrowdedLevel = 28;
 
     public static IReadOnlyList<Shot> All { get; } =
     [
         AtHome("chests_locked", 2, _ => { }),
-        AtHome("chests_home", LateLevel, game => Fill(game, stars: 28, butterflies: 5)),
+        AtHome("chests_home", CrowdedLevel, game => Fill(game, stars: 28, butterflies: 5)),
         AtHome("chests_full_and_resting", LateLevel, game =>
         {
             Fill(game, stars: 45, butterflies: 0);

@@ -6,7 +6,7 @@ public sealed partial class UIView_WinStreakLadderMain
     public const float ChestWidth = 330;
 
     private static readonly Vector2 LockedCharacterPoint = Vector2.Zero;
-    private static readonly Vector2 UnlockedCharacterPoint = new(-215, 0);
+    private static readonly Vector2 UnlockedCharacterPoint = new(-255, 0);
 
     /// <summary>Until it has its podium, the ladder waits under the other locked chests at the left edge.</summary>
     private static readonly Vector2 LockedPoint = new(-635, 772);
@@ -27,7 +27,7 @@ public sealed partial class UIView_WinStreakLadderMain
     private readonly Label _progressValueView = new(TextStyles.Amount) { Wraps = false, MaxWidth = 190, Y = 6 };
 
     /// <summary>Where the middle of the chest is.</summary>
-    public static Vector2 ChestPoint { get; } = new(305, 262);
+    public static Vector2 ChestPoint { get; } = new(262, 262);
 
     private void Build(UIStateBase ladderState)
     {

@@ -125,6 +125,16 @@ public sealed class StreakLadderTests
         Assert.Equal(Vector2.One, game.Host.Root.Find<StreakCounter>()?.Scale);
     }
 
+    [Fact]
+    public void A_loss_from_before_the_ladder_is_dropped_unseen()
+    {
+        using var game = new TestGame(new GameSetup { Stored = { ["win_streak_ladder_before_reset"] = "3" } }.AtLevel(2));
+        game.GoHome();
+
+        Assert.NotNull(game.Reachable("settings"));
+        Assert.Equal(0, game.Economy.WinStreak.Variables.LadderBeforeReset.Value);
+    }
+
     private static TestGame BeforeTutorial() =>
         new(new GameSetup { Stored = { ["tutorial_win_streak_ladder_shown"] = "false" } }.AtLevel(LadderLevel));
 
