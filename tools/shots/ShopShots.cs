@@ -55,7 +55,7 @@ public static class ShopShots
         stage?.Invoke(game);
         game.Run(SettleSeconds);
     })
-    { Setup = new GameSetup().AtLevel(LevelWithEveryOffer) };
+        { Setup = new GameSetup().AtLevel(LevelWithEveryOffer) };
 
     private static void Scroll(HeadlessGame game, float progress) => game.Host.Root.Find<Page>()?.Scroll.Progress = progress;
 }

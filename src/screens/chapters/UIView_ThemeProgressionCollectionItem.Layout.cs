@@ -17,7 +17,7 @@ public sealed partial class UIView_ThemeProgressionCollectionItem
     private readonly Image _frameView = new Image().Stretch();
     private readonly Image _artView = new Image { Name = "art" }.Stretch();
     private readonly Icon _lockView = new(Icons.Lock, 200);
-    private readonly Label _titleView = new(TextStyles.Flat(84)) { Width = TextWidth };
+    private readonly Label _titleView = new(TextStyles.Flat(84)) { Width = TextWidth, Wraps = false };
     private readonly Label _unlockTextView = new(TextStyles.Note) { Name = "unlock_text", Width = TextWidth };
     private readonly Node _nextChapterView = new Badge(Blue).Localized("chapter_next").Named("next_chapter");
     private readonly Bar _progressBarView = new(Blue) { Width = TextWidth - 60, Height = 76 };

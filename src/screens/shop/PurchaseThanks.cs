@@ -26,7 +26,7 @@ public sealed class PurchaseThanks : Canvas
         {
             new Rays(1500),
             new Card { goods }.Docked(Anchors.Top, y: 90),
-            new Ribbon(Green).Localized("shop_thanks").At(0, 240).Zoomed(0.85f),
+            new Ribbon(Green).Localized("purchase_reward_description").At(0, 240).Zoomed(0.85f),
         };
         this.With(_veil, _banner, _confetti);
     }

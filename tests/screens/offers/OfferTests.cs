@@ -37,6 +37,19 @@ public sealed class OfferTests
         Assert.All(game.SentValues("resource_earned", "location"), location => Assert.Equal("popup", location));
     }
 
+    [Theory]
+    [InlineData("""{"itemName":"magnet","amount":5}""", true)]
+    [InlineData("""{"itemName":"magnet","amount":5},{"itemName":"gems","amount":9}""", false)]
+    public void A_lone_reward_is_shown_large_but_not_beside_gems(string rewards, bool isLarge)
+    {
+        using var game = TestGame.AtHome(14, WithStarterPack($$"""{"rewards":[{{rewards}}]}"""));
+
+        game.Press("starter_pack");
+
+        var slot = Assert.Single(game.Host.Root.FindAll<UIView_IAPPackRewardItem>());
+        Assert.Equal(("5", isLarge, isLarge), (slot.Caption.Text, slot.Zoom > 1, game.Host.Root.Find<GemsTag>() is null));
+    }
+
     [Fact]
     public void An_offer_pops_up_at_its_level_and_the_home_flow_waits_for_it()
     {

@@ -1,19 +1,22 @@
 namespace Sorting.Screens;
 
-/// <summary>A pack as a popup of its own, under the cat.</summary>
+/// <summary>A pack as a popup of its own, under the cat. A pack of a single item shows that in place of its picture.</summary>
 public sealed class OfferFace : PackFace
 {
+    private static readonly Vector2 ShowcaseSize = new(Popup.ContentWidth, 580);
+
     public OfferFace(Tone tone, Sprite art, string pitchKey, Action onClose) : base(Popup.ContentWidth, rewardsZoom: 1.2f)
     {
         Size = Stage.Bounds.Size;
         GemsAreaView = new GemsTag(zoom: 1.7f).At(Anchors.Bottom, y: 74);
-        SingleRewardAreaView = new Node { Active = false }.At(300, -100);
+        SingleRewardAreaView = new Node { Active = false }.At(0, -UIView_IAPPackBase.SingleRewardY)
+            .With(new Image(Surfaces.Showcase(tone)) { Size = ShowcaseSize }.At(0, UIView_IAPPackBase.SingleRewardY));
         NoAdsLine = new NoAdsLine(size: 62, Popup.ContentWidth);
         TimerView = Tag.Time().Docked(Anchors.TopRight, -26, -26).Zoomed(1.15f);
         TimerView.Active = false;
         var popup = new Popup(titleKey: null, onClose, tone)
         {
-            new Node().Sized(Popup.ContentWidth, 580).With(
+            new Node { Size = ShowcaseSize }.With(
                 new Image(Surfaces.Showcase(tone)).Stretch(),
                 new Glow(620),
                 new Icon(art).Sized(510, 425).At(0, 30),
@@ -26,7 +29,7 @@ public sealed class OfferFace : PackFace
             NoAdsLine,
             BuyButton.Sized(700, 210).At(0, -8).WithGoldRim(),
         };
-        (popup.Spacing, PackNameView) = (40, popup.Caption);
+        (popup.Spacing, popup.Padding, PackNameView) = (40, popup.Padding with { Bottom = 164 }, popup.Caption);
         Add(popup.WithMascot());
     }
 }

@@ -3,7 +3,9 @@ namespace Sorting.Screens;
 /// <summary>Fills a face with a pack's rewards, name and price, and hides it while the pack is not on sale.</summary>
 public abstract class UIView_IAPPackBase : UIBehaviour_Component
 {
-    private const float SingleRewardY = 100;
+    /// <summary>How far above the origin of its area a single reward stands.</summary>
+    public const float SingleRewardY = 100;
+
     private const float SingleRewardZoom = 2;
 
     private readonly List<UIView_IAPPackRewardItem> _rewardItemViews = [];
