@@ -63,6 +63,24 @@ public sealed class OfferTests
         Assert.Equal(("Main", false), (game.Showing, game.Game.Home.Flow.IsRunning));
     }
 
+    [Fact]
+    public void The_no_ads_offer_follows_an_interstitial_home()
+    {
+        using var game = TestGame.AtHome(14, new GameSetup
+        {
+            Stored = { ["time_spent_seconds"] = "3600" },
+            Remote = { ["no_ads_popup"] = TestGame.Shipped("no_ads_popup", """{"popup_frequency":[1]}""") },
+        });
+        game.StartLevel();
+        game.Leave();
+        game.LeaveAd();
+        game.Run(3);
+
+        game.BuyByPointer("no_ads_pack_forever");
+
+        Assert.Equal(("Main", true), (game.Showing, game.Game.Ads.NoAds.NoAdsForeverActive));
+    }
+
     [Theory]
     [InlineData("limited_pack", "Main")]
     [InlineData("starter_pack", "StarterPack")]
