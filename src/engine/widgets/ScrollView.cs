@@ -32,6 +32,9 @@ public class ScrollView : Node, IUpdatable, IPressHandler, IDragHandler, IWheelH
 
     public Node Content { get; }
 
+    /// <summary>Stops the content dead at its ends, where it would otherwise give a little and spring back.</summary>
+    public bool IsClamped { get; init; }
+
     /// <summary>A node that is stretched and moved along the far edge to show which part is in view.</summary>
     public Node? Thumb
     {
@@ -144,6 +147,8 @@ public class ScrollView : Node, IUpdatable, IPressHandler, IDragHandler, IWheelH
 
     private void MoveContent(float offset)
     {
+        if (IsClamped)
+            offset = Clamp(offset);
         if (offset == Offset)
             return;
         Content.Position = _isHorizontal ? Content.Position with { X = -offset } : Content.Position with { Y = offset };
