@@ -36,6 +36,7 @@ public sealed class SortingGame : IDisposable
         Offers = new OffersFeature(Core, Services, States, Ads, Shop, Home, Gameplay);
         Wheel = new WheelFeature(States, Shared, Economy, Home);
         Collections = new CollectionsFeature(States, Themes.Chapters, Core.PlayerLevel);
+        Qa = options.Qa ? new QaFeature(this) : null;
         StartUp = new StartUpFeature(Core, Services, States, Shared, Economy, Themes.Chapters, Gameplay, Home, Analytics.Manager);
     }
 
@@ -90,6 +91,9 @@ public sealed class SortingGame : IDisposable
     public RefillsFeature Refills { get; }
 
     public ChapterViewsFeature ChapterViews { get; }
+
+    /// <summary>Null unless this is a tester's device.</summary>
+    public QaFeature? Qa { get; }
 
     public StartUpFeature StartUp { get; }
 

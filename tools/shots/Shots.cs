@@ -17,5 +17,6 @@ public static class Shots
         .. LevelFlowShots.All,
         .. HomeShots.All,
         .. ShopShots.All,
+        .. QaShots.All,
     ];
 }

@@ -24,12 +24,10 @@ public partial class DraggableItemContainer
     internal void PutItemInsideSlot(DraggableItem item, int slotIndex, bool layered)
     {
         var place = Slots[slotIndex].Position;
-        var tuning = Context.Manager.Tuning;
         if (layered)
         {
             LayersParent.Add(item);
-            item.Position =
-                new Vector2((place.X * BackRowPerspective) + tuning.LayeredOffsetX.Value, place.Y + tuning.LayeredOffsetY.Value);
+            item.Position = place.SetX(place.X * BackRowPerspective) + Context.Manager.Tuning.LayeredOffset;
             item.SetLayered();
         }
         else

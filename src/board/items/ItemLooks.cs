@@ -64,7 +64,7 @@ public sealed class ItemLooks : Node
 
         Icon.Sprite = IsLifted ? _art.Lifted : IsLayered ? _art.Back(Shade) : _art.Front;
         Icon.Color = Butterfly is null || IsLayered ? Color.White : Color.Lerp(Color.White, Shade, ButterflyShadeShare);
-        Icon.Zoom = Hint.Zoom = _tuning.ItemWidth.Value / MathF.Round(Box.X);
+        Icon.Zoom = Hint.Zoom = 1 + (_tuning.ItemWidth.Value / Box.X);
         Hint.Sprite = _art.Halo;
         _glow?.At(Anchors.Bottom, y: CentreHeight).Active = !IsInShade;
         Butterfly?.Perch(2 * CentreHeight * (IsInShade ? _art.BackScale : 1), IsInShade ? Shade : null);

@@ -38,11 +38,11 @@ public sealed class BoardManager(
 
     public Color NextLayerItemsColor => tuning.NextLayerItemsColor.Value;
 
-    public float DragStartDistance => tuning.DragStartDistance.Value;
+    public float DragStartDistance => tuning.DragStartDistance.Value * Stage.UnitsPerWorldUnit;
 
     public float DragStartHoldTime => tuning.DragStartHoldTime.Value;
 
-    public float DragOffset => tuning.DragOffset.Value;
+    public float DragOffset => tuning.DragOffset.Value * Stage.UnitsPerWorldUnit;
 
     public float DraggedItemSize => tuning.DraggedItemSize.Value;
 

@@ -11,6 +11,8 @@ public sealed class GameplayLayers
     /// <summary>The room between the awning and the counter.</summary>
     public Node Board { get; } = new Node().Stretch(new Insets(Top: BoardTop, Bottom: BoardBottom));
 
+    public Node TopBar { get; } = new Node().Stretch();
+
     /// <summary>The strip along the counter's edge, clear of the banner.</summary>
     public Node PowerUpBar { get; } = new Node().Sized(Stage.Width, 166 * Art.Units).Docked(Anchors.Bottom, y: 148 * Art.Units);
 

@@ -17,7 +17,7 @@ public sealed class UIBehaviour_Gameplay : UIBehaviour
             layers.Board,
             new Image { Name = "counter", Touchable = true }
                 .Sized(Stage.Width, CounterHeight).Docked(Anchors.Bottom).Skinned(skin, "bottom_bar"),
-            topBar,
+            layers.TopBar.With(topBar),
             layers.PowerUpBar,
             layers.Dragging,
             layers.Effects,

@@ -40,7 +40,8 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IBoardView, IUpdat
         context.Manager.Events.GameplayFinished.Subscribe(context.Butterflies.LandAll);
         context.Manager.ContainerCleared.Subscribe(id => _destructiblesController?.OnContainerCleared(id));
         context.Manager.Tuning.MovingContainerSpeed.Subscribe(OnContainerSpeedVariableChanged);
-        context.Manager.Tuning.ItemWidth.Subscribe(() => GetAllDraggableItems().ForEach(item => item.Looks.Reload()));
+        context.Manager.Tuning.ItemWidth.Subscribe(ReloadItems);
+        context.Manager.Tuning.NextLayerItemsColor.Subscribe(ReloadItems);
         context.Screens.onStateChanged.Subscribe((_, _) => context.DraggedItem.Value?.CancelDrag());
     }
 
@@ -169,6 +170,8 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IBoardView, IUpdat
         if (_context.Data.NextContainerToThaw is { } frozen)
             GetContainerView(frozen.Id)?.DecreaseFrozenContainerLives();
     }
+
+    private void ReloadItems() => GetAllDraggableItems().ForEach(item => item.Looks.Reload());
 
     private void OnContainerSpeedVariableChanged() =>
         _containersMovers.ForEach(mover => mover.Speed = _context.Manager.Tuning.MovingContainerSpeed.Value);

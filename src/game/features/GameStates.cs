@@ -62,6 +62,7 @@ public sealed class GameStates
     public UIStatePopup DebugThemeAssets => field ??= Popup(CanvasOrders.Debug);
     public UIStatePopup DebugButterflyChest => field ??= Popup(CanvasOrders.Debug);
     public UIStatePopup DebugKiteRally => field ??= Popup(CanvasOrders.Debug);
+    public UIStatePopup DebugSampleMenu => field ??= Popup(CanvasOrders.Debug);
 
     private UIState Screen([CallerMemberName] string name = "") => new(System, name);
 

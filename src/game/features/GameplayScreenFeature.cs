@@ -35,7 +35,8 @@ public sealed class GameplayScreenFeature
         _gameplay.Skin,
         new SettingsSwitches(services.Audio.SoundOn, services.Audio.MusicOn, services.Haptics.HapticsOn),
         new UIButton_RestartGame(_gameplay.Board.Variables, _gameplay.States),
-        new UIButton_ReturnToHome(_gameplay.BoardManager, _gameplay.Manager, ads, _gameplay.States));
+        new UIButton_ReturnToHome(_gameplay.BoardManager, _gameplay.Manager, ads, _gameplay.States),
+        _gameplay.States.DebugMain);
 
     private UIBehaviour_Gameplay BuildScreen()
     {

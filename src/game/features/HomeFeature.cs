@@ -32,6 +32,8 @@ public sealed class HomeFeature
 
     public UIBehaviour_Main Screen => _screen.Value;
 
+    public UIBehaviour_Navigation Navigation => _navigation.Value;
+
     public HomeSteps Steps { get; }
 
     public UIView_MainScreenFlowContoller Flow => field ??= new(Steps, ListTriggers(), RestartFlow);

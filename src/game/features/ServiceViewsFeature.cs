@@ -14,7 +14,7 @@ public sealed class ServiceViewsFeature
         states.System.componentsToDeactivateOnFocusLost.Add(typeof(Shine));
 
         int adsShown = 0;
-        core.Engine.Root.Add(new BannerAdView(services.HouseAds.BannerVisible));
+        core.Engine.Root.Add(Banner = new BannerAdView(services.HouseAds.BannerVisible));
         ServiceOverlay.Follow(services.HouseAds.Showing, ad => new FullScreenAdView(ad, HouseCampaign.InTurn(adsShown++)));
         ServiceOverlay.Follow(services.Store.Checkout, checkout => new StoreSheet(checkout));
 
@@ -25,6 +25,8 @@ public sealed class ServiceViewsFeature
     }
 
     public GenericPopupQueue Messages { get; }
+
+    public BannerAdView Banner { get; }
 
     private void TellOn(SimpleEvent occasion, string titleKey, string descriptionKey) =>
         occasion.Subscribe(() => _popupOpen.Invoke(titleKey, descriptionKey, []));

@@ -80,6 +80,7 @@ public sealed class BatchSimulation(
     }
 
     /// <summary>A line a level: its id and the solver's moves at easy, medium and hard. No end means one level.</summary>
+    /// <remarks>An end that is never met stops the report after one round of the catalogue.</remarks>
     public async Task<string> PrintNumberOfMovesPerLevel(string startLevelId, string? endLevelId, bool createTxtFile)
     {
         OrderedDictionary<string, string> lines = [];
@@ -95,7 +96,7 @@ public sealed class BatchSimulation(
             stage.LoadNextLevel();
             levelId = board.Value.Id;
         }
-        while (!ShouldStop);
+        while (!ShouldStop && !lines.ContainsKey(levelId));
 
         string report = string.Join('\n', lines.Values);
         CoreLogger.Error(report);

@@ -29,9 +29,10 @@ public sealed class GameVariables(StorageSystem storage, IntVariable playerLevel
 
     public IntVariable BestWinStreak { get; } = storage.Add(new IntVariable("best_win_streak"));
 
-    public FreeEditModeVariable FreeEditMode { get; } = storage.Add(new FreeEditModeVariable("free_edit_mode"));
+    /// <summary>This and the next are stored on a tester's device only, so that a player never inherits them.</summary>
+    public FreeEditModeVariable FreeEditMode { get; } = new("free_edit_mode");
 
-    public BoolVariable FreeEditModeEnabled { get; } = storage.Add(new BoolVariable("free_edit_mode_enabled"));
+    public BoolVariable FreeEditModeEnabled { get; } = new("free_edit_mode_enabled");
 
     public ProcessesVariable InputBlockers { get; } = new();
 

@@ -1,0 +1,29 @@
+namespace Sorting.Debug;
+
+/// <summary>Shows the lines that an event carries in two columns, divided at their "|".</summary>
+public sealed class UIView_DownloadedThemesInfo : Card
+{
+    private readonly StringEvent _themeAssetsInfoUpdatedEvent;
+    private readonly Label _dataTextViewColumnLeft = TextColumn("themes_left", Anchors.TopRight);
+    private readonly Label _dataTextViewColumnRight = TextColumn("themes_right", Anchors.TopLeft);
+
+    public UIView_DownloadedThemesInfo(StringEvent themeAssetsInfoUpdated) : base(Tone.Of(Teal.Ink))
+    {
+        (_themeAssetsInfoUpdatedEvent, Padding) = (themeAssetsInfoUpdated, new Insets(40, 50, 40, 70));
+        this.StretchX().Add(new Row(spacing: 70, _dataTextViewColumnLeft, _dataTextViewColumnRight).StretchX());
+    }
+
+    protected override void OnEnabled() => Own(_themeAssetsInfoUpdatedEvent.Subscribe(Show));
+
+    private static Label TextColumn(string name, Vector2 alignment) =>
+        new(TextStyles.Flat(62, White) with { LineHeight = 1.4f }) { Name = name, Flex = 1, Wraps = false, Alignment = alignment };
+
+    private void Show(string text)
+    {
+        var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('|', StringSplitOptions.TrimEntries))
+            .ToList();
+        _dataTextViewColumnLeft.Text = string.Join('\n', lines.Select(pieces => pieces[0]));
+        _dataTextViewColumnRight.Text = string.Join('\n', lines.Select(pieces => pieces.ElementAtOrDefault(1)));
+    }
+}

@@ -1,0 +1,39 @@
+namespace Sorting.Debug;
+
+/// <summary>A front row and a back row of items, drawn as the board would draw them now.</summary>
+internal sealed class ItemPreview : Node
+{
+    private const float Pitch = 153;
+    private const float Floor = 30;
+
+    private readonly BoardTuning _tuning;
+    private readonly ItemLooks[] _items;
+
+    public ItemPreview(BoardTuning tuning, ItemsManager items)
+    {
+        _tuning = tuning;
+        _items = [.. items.GetAllItemsIds().Take(2 * ContainerLayer.Slots).Select((id, index) =>
+            new ItemLooks(tuning) { Art = ItemArt.Of(items.PictureOf(id)), IsLayered = index < ContainerLayer.Slots })];
+        (Height, Masks) = (330, true);
+        this.StretchX().With(new Image(Surfaces.Card(Tone.Of(0x5A2F18))).Stretch(4)).With(_items);
+    }
+
+    protected override void OnEnabled()
+    {
+        foreach (var variable in (FloatVariable[])[_tuning.ItemWidth, _tuning.LayeredOffsetX, _tuning.LayeredOffsetY])
+            Own(variable.Subscribe(ReloadView));
+        Own(_tuning.NextLayerItemsColor.Subscribe(ReloadView));
+        ReloadView();
+    }
+
+    private void ReloadView()
+    {
+        foreach (var (index, item) in _items.Index())
+        {
+            item.Docked(Anchors.Bottom, ((index % ContainerLayer.Slots) - 1) * Pitch, Floor);
+            if (item.IsLayered)
+                item.Position += _tuning.LayeredOffset;
+            item.Reload();
+        }
+    }
+}

@@ -1,0 +1,47 @@
+namespace Sorting.Tools;
+
+/// <summary>Every page, panel and bar of the testers' tools.</summary>
+public static class QaShots
+{
+    private static readonly string[] Pages = ["level", "custom", "solver", "tweaks", "themes", "player", "timers", "events", "device"];
+
+    public static IEnumerable<Shot> All =>
+    [
+        .. Pages.Select(page => On(page, page)),
+        On("tweaks_error", "tweaks", game => game.Enter("moving_container_speed", "-3")),
+        On("player_end", "player", game => game.Enter("super_magnet", "7")),
+        On("downloaded_themes", "themes", game => game.Use("downloaded_themes")),
+        On("butterfly_chest", "events", game => game.Use("butterfly_panel")),
+        On("kite_rally", "events", game => game.Use("rally_panel")),
+        On("sample_menu", "device", game => game.Use("sample_menu")),
+        On("free_edit", "level", game => game.Use("free_edit")),
+        On("review", "level", Review),
+        On("searching", "solver", game => game.Use("search_level")),
+        On("log", "solver", Search),
+        On("hidden_interface", "themes", game => Array.ForEach(["hide_ui", "close"], game.Use)),
+    ];
+
+    private static Shot On(string name, string page, Action<HeadlessGame>? then = null) => new($"qa_{name}", game =>
+    {
+        game.SettleAtHome();
+        game.OpenDebug(page);
+        then?.Invoke(game);
+    })
+    { Setup = new() { Qa = true, Stored = { ["player_level"] = "28", ["last_reward_level"] = "28" } } };
+
+    private static void Review(HeadlessGame game)
+    {
+        game.Use("review");
+        game.WaitFor("review_next");
+        game.Enter("review_id", "2100001");
+        game.Choose("review_difficulty", "Medium");
+        game.Run(1);
+        game.Enter("review_seed", "lucky");
+    }
+
+    private static void Search(HeadlessGame game)
+    {
+        game.Use("search_level");
+        game.WaitFor("log_copy");
+    }
+}
