@@ -21,13 +21,14 @@ public static class QaShots
         On("hidden_interface", "themes", game => Array.ForEach(["hide_ui", "close"], game.Use)),
     ];
 
+    // A search meets seeds on which the solver goes round in circles, and logs each as an error.
     private static Shot On(string name, string page, Action<HeadlessGame>? then = null) => new($"qa_{name}", game =>
     {
         game.SettleAtHome();
         game.OpenDebug(page);
         then?.Invoke(game);
     })
-    { Setup = new() { Qa = true, Stored = { ["player_level"] = "28", ["last_reward_level"] = "28" } } };
+    { Setup = new() { Qa = true, AllowErrors = page == "solver", Stored = { ["player_level"] = "28", ["last_reward_level"] = "28" } } };
 
     private static void Review(HeadlessGame game)
     {

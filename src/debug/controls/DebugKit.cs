@@ -4,7 +4,7 @@ namespace Sorting.Debug;
 public static class DebugKit
 {
     public const float ControlHeight = 112;
-    public const float Gap = 20;
+    public const float Gap = 28;
 
     public static TextStyle Lettering { get; } = TextStyles.Flat(52);
 
@@ -17,9 +17,12 @@ public static class DebugKit
         p.InnerShadow(sheet, Cream.Deep.WithAlpha(0.7f), down: 5, blur: 4);
     }, overflow: 4);
 
+    /// <summary>A plain rounded shape, to be tinted.</summary>
+    public static Sprite Slate { get; } = Art.Surface(200, 76, p => p.Fill(p.Area(Math.Min(24, p.Width / 2)), White), overflow: 2);
+
     /// <summary>A titled group of lines.</summary>
     public static Well Section(string title, params Node[] lines) =>
-        new Well { Spacing = Gap, Padding = new Insets(32, 22, 32, 36) }.StretchX()
+        new Well { Spacing = 24, Padding = new Insets(36, 24, 36, 40) }.StretchX()
             .With(new Label(TextStyles.Flat(60), title) { Alignment = Anchors.Left }.StretchX())
             .With(lines);
 

@@ -6,8 +6,9 @@ public sealed class TimeSpanFields(string name)
     private const int MostDays = 3650;
     private const int MostOfOtherUnits = 99_999;
 
-    public DebugField[] Fields { get; } = [.. new[] { "days", "hours", "minutes", "seconds" }.Select(unit =>
-        new DebugField($"{name}_{unit}", placeholder: $"{unit[0]}"))];
+    private static readonly string[] Units = ["d", "h", "m", "s"];
+
+    public DebugField[] Fields { get; } = [.. Units.Select(unit => new DebugField($"{name}_{unit}", placeholder: "0"))];
 
     /// <summary>Adds a span's parts to a timer's offset one by one, which moves the timer's clock forward by that span.</summary>
     public static void Shift(TimerWithOffsetVariable timer, TimeSpan span)
@@ -21,7 +22,7 @@ public sealed class TimeSpanFields(string name)
 
     /// <summary>A line of the fields, each followed by its unit, and then a button.</summary>
     public DebugLine InLine(Node button) =>
-        new([.. Fields.SelectMany(field => new Node[] { field, UnitAfter(field) }), button.Flexed(1.4f)]);
+        new([.. Fields.Zip(Units, WithUnit), button]);
 
     public void Show(TimerOffset offset)
     {
@@ -38,5 +39,5 @@ public sealed class TimeSpanFields(string name)
         int? Read(DebugField field, int most) => field.ReadInt(mayBeNegative ? -most : 0, most, whenEmpty: 0);
     }
 
-    private static Label UnitAfter(DebugField field) => new(Lettering, field.Placeholder) { X = -Gap / 3 };
+    private static Row WithUnit(DebugField field, string unit) => new Row(spacing: 12, field, new Label(Lettering, unit)).Flexed(1);
 }

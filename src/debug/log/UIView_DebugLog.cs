@@ -14,7 +14,7 @@ public sealed class UIView_DebugLog : Column
 
     public UIView_DebugLog(DebugLog log) : base(spacing: 26)
     {
-        (_log, Padding) = (log, 6);
+        (_log, Padding) = (log, Insets.Symmetric(20, 10));
         _list = new VerticalRecyclerView<Label>(RowHeight, NewRow, (row, index) => row.Text = _rows[index]);
         this.With(
             new Node { Flex = 1 }.StretchX().With(new Image(Paper).Stretch(), _list.Stretch(Insets.Symmetric(28, 16))),

@@ -12,7 +12,7 @@ public abstract class DebugPopup : PopupBehaviour
     protected DebugPopup(string title)
     {
         Frame = new Popup(titleKey: null, OnCloseButtonClicked, Teal).Captioned(title);
-        (Frame.Width, Frame.Spacing, Frame.Padding) = (PanelWidth, 26, new Insets(84, 160, 84, 170));
+        (Frame.Width, Frame.Spacing, Frame.Padding) = (PanelWidth, 26, new Insets(84, 225, 84, 170));
         Frame.CloseButton.X = -80;
         _status.IgnoresLayout = true;
         Body.Add(Frame.With(_status.Docked(Anchors.Bottom, y: 96).StretchX(100, 100)));

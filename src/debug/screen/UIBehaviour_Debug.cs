@@ -7,15 +7,18 @@ public sealed class UIBehaviour_Debug : DebugPopup
     private const float TabHeight = 104;
     private const float FrameHeight = 2580;
 
+    /// <summary>Room beside the pages for their scroll thumb.</summary>
+    private const float SheetOverhang = 14;
+
     private readonly List<(DebugPage Page, KitButton Tab)> _pages;
 
     public UIBehaviour_Debug(IEnumerable<DebugPage> pages) : base("QA tools")
     {
         _pages = [.. pages.Select(page => (page, Tab(page.Title)))];
-        var rows = _pages.Chunk(TabsPerRow).Select(row => new Row(spacing: 14, [.. row.Select(each => each.Tab)]).StretchX());
-        var sheet = new Node { Flex = 1 }.StretchX().With([.. _pages.Select(each => each.Page.Content.Stretch())]);
+        var rows = _pages.Chunk(TabsPerRow).Select(row => new Row(spacing: 22, [.. row.Select(each => each.Tab)]).StretchX());
+        var sheet = new Node { Flex = 1 }.StretchX(-SheetOverhang, -SheetOverhang).With([.. _pages.Select(each => each.Page.Content.Stretch())]);
         (Frame.Height, Frame.Y) = (FrameHeight, -70);
-        Frame.With(new Column(spacing: 14, [.. rows]).StretchX(), sheet);
+        Frame.With(new Column(spacing: 24, [.. rows]).StretchX(), sheet);
         ShowPage(_pages[0].Page.Title);
     }
 

@@ -20,7 +20,7 @@ public sealed class SimulationPage(SimulationRuns runs, LevelCatalogue catalogue
 
     public DebugPage Build() => DebugPage.Of(
         "Solver",
-        Section("Both searches", new DebugLine(Prompt("Seeds", 0.7f), _count, Prompt("Moves a match", 1.6f), _movesPerMatch)),
+        Section("Both searches", new DebugLine(Prompt("Seeds", 0.7f), _count, Prompt("Most moves a match", 2.2f), _movesPerMatch)),
         Section(
             "Search the board's level",
             SwitchLine("Pick a seed for each difficulty", _picksSeeds),

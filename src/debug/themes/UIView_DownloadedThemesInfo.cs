@@ -1,16 +1,16 @@
 namespace Sorting.Debug;
 
 /// <summary>Shows the lines that an event carries in two columns, divided at their "|".</summary>
-public sealed class UIView_DownloadedThemesInfo : Card
+public sealed class UIView_DownloadedThemesInfo : Row
 {
     private readonly StringEvent _themeAssetsInfoUpdatedEvent;
     private readonly Label _dataTextViewColumnLeft = TextColumn("themes_left", Anchors.TopRight);
     private readonly Label _dataTextViewColumnRight = TextColumn("themes_right", Anchors.TopLeft);
 
-    public UIView_DownloadedThemesInfo(StringEvent themeAssetsInfoUpdated) : base(Tone.Of(Teal.Ink))
+    public UIView_DownloadedThemesInfo(StringEvent themeAssetsInfoUpdated) : base(spacing: 70)
     {
-        (_themeAssetsInfoUpdatedEvent, Padding) = (themeAssetsInfoUpdated, new Insets(40, 50, 40, 70));
-        this.StretchX().Add(new Row(spacing: 70, _dataTextViewColumnLeft, _dataTextViewColumnRight).StretchX());
+        (_themeAssetsInfoUpdatedEvent, Padding) = (themeAssetsInfoUpdated, 40);
+        this.StretchX().With(new Image(Slate) { Color = Teal.Ink }.Stretch(), _dataTextViewColumnLeft, _dataTextViewColumnRight);
     }
 
     protected override void OnEnabled() => Own(_themeAssetsInfoUpdatedEvent.Subscribe(Show));

@@ -4,7 +4,7 @@ namespace Sorting.Debug;
 internal sealed class ItemPreview : Node
 {
     private const float Pitch = 153;
-    private const float Floor = 30;
+    private const float Floor = 24;
 
     private readonly BoardTuning _tuning;
     private readonly ItemLooks[] _items;
@@ -14,8 +14,8 @@ internal sealed class ItemPreview : Node
         _tuning = tuning;
         _items = [.. items.GetAllItemsIds().Take(2 * ContainerLayer.Slots).Select((id, index) =>
             new ItemLooks(tuning) { Art = ItemArt.Of(items.PictureOf(id)), IsLayered = index < ContainerLayer.Slots })];
-        (Height, Masks) = (330, true);
-        this.StretchX().With(new Image(Surfaces.Card(Tone.Of(0x5A2F18))).Stretch(4)).With(_items);
+        (Height, Masks) = (300, true);
+        this.StretchX().With(new Image(Slate) { Color = Wood.Ink }.Stretch()).With(_items);
     }
 
     protected override void OnEnabled()

@@ -50,7 +50,7 @@ internal sealed class QaLevelPages(SortingGame game, QaFeature qa)
                 UIButton_DebugAssignVariable.Line("Win streak", "custom_streak", Gameplay.CustomLevel.StreakBonus, LongestStreak)),
             Section(
                 "Definition line",
-                Note("id | seeds | grid | singles | containers | kinds | positions... | tags | 0"),
+                Note("id|seeds|grid|singles|containers|kinds|positions|...|tags|0"),
                 new DebugLine(launcher.LineField),
                 new DebugLine(launcher)));
     }
