@@ -61,15 +61,17 @@ public sealed class BatchSimulationTests : FrameworkTest, ISimulationStage
         Assert.Contains("\n100002|", report, StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void The_report_has_a_line_for_each_level_up_to_the_last()
+    [Theory]
+    [InlineData("100001", 1)]
+    [InlineData("never met", 2)]
+    public void The_report_has_a_line_for_each_level_up_to_the_last_or_for_one_round(string endId, int moreLines)
     {
         using var folder = new TempFolder();
         _batch.ReportPath = folder.PathOf("reports/moves.txt");
 
-        Finish(_batch.PrintNumberOfMovesPerLevel("10000001", "100001", createTxtFile: true));
+        Finish(_batch.PrintNumberOfMovesPerLevel("10000001", endId, createTxtFile: true));
 
-        Assert.Matches(@"^10000001\t2\t2\t2\n100001(\t\d+){3}$", File.ReadAllText(_batch.ReportPath));
+        Assert.Matches($@"^10000001\t2\t2\t2(\n10000\d(\t\d+){{3}}){{{moreLines}}}$", File.ReadAllText(_batch.ReportPath));
     }
 
     void ISimulationStage.SetupGame()

@@ -6,18 +6,16 @@ public sealed class UIButton_DebugAssignVariable(DisplayStringValueAsset variabl
     /// <summary>The highest number that is accepted; the lowest is 0.</summary>
     public int Most { get; init; } = 999_999;
 
-    public bool ShowCurrentValue { get; init; } = true;
-
     public Action? OnComplete { get; init; }
 
     /// <summary>A line with a prompt, the variable's field and its button.</summary>
-    public static DebugLine Line(string prompt, string name, DisplayStringValueAsset variable, int most)
+    public static DebugLine Line(string prompt, string name, DisplayStringValueAsset variable, int most, Action? onComplete = null)
     {
         var field = new DebugField(name);
         var assign = new UIButton_DebugAssignVariable(variable, field)
         {
             Most = most,
-            OnComplete = () => field.Say($"{prompt}: {variable.DisplayValue}"),
+            OnComplete = onComplete + (() => field.Say($"{prompt}: {variable.DisplayValue}")),
         };
         return new DebugLine(Prompt(prompt, flex: 1.5f), field, Command($"set_{name}", "Set").Flexed(0.7f).With(assign));
     }
@@ -33,9 +31,6 @@ public sealed class UIButton_DebugAssignVariable(DisplayStringValueAsset variabl
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        if (!ShowCurrentValue)
-            return;
-
         Own(variable.OnDisplayValueChanged.Subscribe(ShowValue));
         ShowValue();
     }

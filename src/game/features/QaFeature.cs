@@ -88,7 +88,7 @@ public sealed class QaFeature
         var screen = new UIBehaviour_Debug(
         [
             levels.Level(), levels.Custom(), levels.Solver(), device.Tweaks(), device.Themes(_themeAssetsInfoUpdated),
-            player.Player(), player.Timers(), player.Events(home), device.Device(), device.Log(),
+            player.Player(), player.Timers(), player.Events(), device.Device(), device.Log(),
         ]);
         screen.Dismissed.Subscribe(home.CatchUp);
         return screen;

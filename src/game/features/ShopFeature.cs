@@ -13,12 +13,12 @@ public sealed class ShopFeature
         Catalogue = packs.Catalogue;
         Selling = new PackServices(packs.Pending, economy.Rewards, ads.NoAds, packs.HotDeals, services.Connectivity);
         Selling.Granted.Subscribe(pack => core.Engine.Root.Add(new PurchaseThanks(pack)));
-        var freeGemsUses = new FreeGemsUses(core.Storage);
+        FreeGemsUses = new FreeGemsUses(core.Storage);
         states.System.Register(BuildShop, states.Shop, states.ShopNoBottomBar);
 
         UIBehaviour_Shop BuildShop()
         {
-            var freeGems = new UIButton_FreeGems(economy.Wallet, freeGemsUses, ads.Manager, analytics);
+            var freeGems = new UIButton_FreeGems(economy.Wallet, FreeGemsUses, ads.Manager, analytics);
             var goods = new ShopGoods(Catalogue, Selling, freeGems, services.PopupOpen, services.PopupClose);
             return new UIBehaviour_Shop(states.System, goods, new UIView_GemsDisplay(economy.Wallet.Gems, onPlus: null));
         }
@@ -27,4 +27,6 @@ public sealed class ShopFeature
     public PackCatalogue Catalogue { get; }
 
     public PackServices Selling { get; }
+
+    public FreeGemsUses FreeGemsUses { get; }
 }

@@ -47,7 +47,8 @@ internal sealed class QaLevelPages(SortingGame game, QaFeature qa)
                 new DebugLine(Prompt("Item theme", flex: 0.87f), launcher.ThemeDropdown),
                 Cycling("Kind of level", "custom_kind", kind),
                 Cycling("Power-ups", "custom_power_ups", powerUps),
-                UIButton_DebugAssignVariable.Line("Win streak", "custom_streak", Gameplay.CustomLevel.StreakBonus, LongestStreak)),
+                UIButton_DebugAssignVariable.Line("Win streak", "custom_streak", Gameplay.CustomLevel.StreakBonus, LongestStreak),
+                Note("A bonus level pays shards for the items of the theme \"bonus\" only.")),
             Section(
                 "Definition line",
                 Note("id|seeds|grid|singles|containers|kinds|positions|...|tags|0"),

@@ -20,7 +20,8 @@ internal sealed class QaPlayerPages(SortingGame game, LevelAccess access)
     {
         var (level, gems) = (new DebugField("player_level"), new DebugHardCurrency(Wallet.Gems));
         var setLevel = new UIButton_DebugSetPlayerLevel(game.Gameplay.Manager, game.Core.PlayerLevel, level, access);
-        var (streaks, powerUps) = (Economy.WinStreak.Variables, Enum.GetValues<PowerUps>());
+        var (shared, streaks, powerUps) = (game.Shared.Variables, Economy.WinStreak.Variables, Enum.GetValues<PowerUps>());
+        var unlimitedLives = Unlimited(ItemKeys.Lives, new UIButton_DebugLivesUnlimited(Economy.Lives, UnlimitedMinutes));
         return DebugPage.Of(
             "Player",
             Section(
@@ -30,16 +31,21 @@ internal sealed class QaPlayerPages(SortingGame game, LevelAccess access)
                 Assign("Ladder streak", streaks.Ladder, MostOfAnItem)),
             Section(
                 $"Unlimited for {UnlimitedMinutes} more minutes",
-                new DebugLine([Unlimited(ItemKeys.Lives, new UIButton_DebugLivesUnlimited(Economy.Lives, UnlimitedMinutes)), .. powerUps.Select(Unlimited)])),
+                new DebugLine([unlimitedLives, .. powerUps.Select(Unlimited)])),
             Section(
                 "Wallet",
                 new DebugLine([.. new[] { 100, 1000, 10_000 }.Select(count =>
                     Command($"gems_{count}", $"+{count}", () => gems.AddToCurrency(count), Green).WithIcon(Icons.Gem))]),
                 Assign("Gems", Wallet.Gems, MostOfACurrency),
                 Assign("Stars", Wallet.Stars, MostOfAnItem),
-                Assign("Lives", Wallet.Lives, MostOfAnItem),
-                Assign("Shields", Wallet.Shields, MostOfAnItem)),
-            Section("Power-ups", [.. powerUps.Select(each => Assign(NameOf(each), Wallet.PowerUps.GetResource(each), MostOfAnItem))]));
+                Assign("Lives", Wallet.Lives, MostOfAnItem, Economy.Lives.TakeUpCount),
+                Assign("Shields", Wallet.Shields, MostOfAnItem, Economy.Shields.TakeUpCount)),
+            Section("Power-ups", [.. powerUps.Select(each => Assign(NameOf(each), Wallet.PowerUps.GetResource(each), MostOfAnItem))]),
+            Section(
+                "What analytics is told of the level",
+                Assign("Attempt", shared.AttemptCount, MostOfAnItem),
+                Assign("Seconds in the level", shared.TimeSpentInLevel, MostOfACurrency),
+                Assign("Reason for its end", shared.LevelEndReason, most: 0));
     }
 
     public DebugPage Timers() => DebugPage.Of(
@@ -50,7 +56,7 @@ internal sealed class QaPlayerPages(SortingGame game, LevelAccess access)
         new UIView_Debug_TimerWithOffsetVariable("Starter pack", game.Packs.HotDeals.StarterPackTimer),
         new UIView_Debug_TimerWithOffsetVariable("Limited pack", game.Packs.HotDeals.LimitedPackTimer));
 
-    public DebugPage Events(QaHomeTools home) => DebugPage.Of(
+    public DebugPage Events() => DebugPage.Of(
         "Events",
         Section("Panels", new DebugLine(
             Command("butterfly_panel", "Butterfly chest", game.States.DebugButterflyChest.Activate, Purple).WithIcon(Icons.Butterfly),
@@ -59,8 +65,9 @@ internal sealed class QaPlayerPages(SortingGame game, LevelAccess access)
         Rewards(Economy.RewardRequests),
         Ads(game.Ads.NoAds));
 
-    private static DebugLine Assign(string prompt, IntVariable variable, int most) =>
-        UIButton_DebugAssignVariable.Line(prompt, variable.Key, variable, most);
+    private static DebugLine Assign<T>(string prompt, T variable, int most, Action? onComplete = null)
+        where T : DisplayStringValueAsset, ISerialized =>
+        UIButton_DebugAssignVariable.Line(prompt, variable.Key, variable, most, onComplete);
 
     private static string NameOf(PowerUps powerUp) => $"{powerUp}"[..1] + ItemKeys.Of(powerUp)[1..].Replace('_', ' ');
 
@@ -77,7 +84,19 @@ internal sealed class QaPlayerPages(SortingGame game, LevelAccess access)
         new DebugLine(
             Command("reset_free_spins", "Reset free spins", wheel.ResetFreeDailySpins),
             Command("reset_paid_spins", "Reset ad spins", wheel.ResetPaidDailySpins)),
-        new DebugLine(Command("skip_wheel", "End phase in 60 s", wheel.SkipTimerForTheCurrentState)));
+        new DebugLine(
+            Command("skip_wheel", "End phase in 60 s", wheel.SkipTimerForTheCurrentState),
+            Command("test_spin", "Spin for nothing", TestSpin)));
+
+    private string TestSpin()
+    {
+        if (!Economy.Wheel.CanShow)
+            return "The wheel is not running.";
+
+        game.States.WheelOfFortune.Activate();
+        game.Wheel.Popup.Find<UIView_WheelOfFortune>()?.TestSpin(game.Core.Engine.CosmeticRandom.Range(0, WheelArt.Segments));
+        return "";
+    }
 
     private static Well Rewards(RewardRequests requests)
     {
@@ -102,5 +121,7 @@ internal sealed class QaPlayerPages(SortingGame game, LevelAccess access)
             : "Ads are shown."),
         new DebugLine(
             Command("no_ads_less", "No ads -1 day", noAds.DebugRemove1Day),
-            Command("no_ads_more", "No ads +1 day", noAds.DebugAdd1Day)));
+            Command("no_ads_more", "No ads +1 day", noAds.DebugAdd1Day)),
+        new DebugLine(
+            Command("reset_free_gems", "Reset free gems", game.Shop.FreeGemsUses.DebugResetDate, "The shop's free gems are back.")));
 }

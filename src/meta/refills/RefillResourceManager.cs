@@ -116,6 +116,16 @@ public abstract class RefillResourceManager
             _nextUnit.Clear();
     }
 
+    /// <summary>Starts or ends the wait for the next unit, after a tester has set the count.</summary>
+    public void TakeUpCount()
+    {
+        if (!CanRegenerate)
+            _nextUnit.Clear();
+        else if (!_nextUnit.IsSet)
+            _nextUnit.Set(Now + NextResourceTime);
+        CurrentResourcesVariable.ForceSerialize();
+    }
+
     public void CheckForLimitReset()
     {
         if (_limitReset.IsDue)

@@ -52,7 +52,7 @@ public sealed class RemoveAllAds : Node
 
     private void OnKeyPressed(Key key)
     {
-        if (key == Key.K)
+        if (key == Key.K && Facade.Instance.Execute<bool>(GamesManagerCommands.IsQADevice))
             Animate();
     }
 }

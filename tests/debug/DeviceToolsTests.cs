@@ -1,0 +1,141 @@
+using Sorting.Debug;
+
+namespace Sorting.Tests;
+
+public sealed class DeviceToolsTests
+{
+    private const string Overrides = """[{"network": "video_network", "value": {"free_gems_amount": 77}}]""";
+
+    [Theory]
+    [InlineData("drag_offset", " 1e-1 ", "0.1")]
+    [InlineData("item_width", "(40)", "-40")]
+    [InlineData("next_layer_items_color", "#f008", "#FF000088")]
+    [InlineData("next_layer_items_color", "Silver", "#C0C0C0FF")]
+    public void A_tweak_is_stored_when_its_field_is_left(string key, string typed, string stored)
+    {
+        using var game = TestGame.OnDebugPageInLevel("tweaks");
+        game.Fill(key, typed);
+        game.Use("close");
+
+        Assert.Equal(stored, game.SavedValues()[key]);
+    }
+
+    [Fact]
+    public void The_item_width_reaches_the_board_at_once()
+    {
+        using var game = TestGame.OnDebugPageInLevel("tweaks");
+        game.Enter("item_width", "-75");
+
+        Assert.All(game.Game.BoardView.View.GetAllDraggableItems(), item => Assert.Equal(0.5, item.Looks.Icon.Zoom, 0.01));
+    }
+
+    [Fact]
+    public void A_hidden_interface_can_be_brought_back()
+    {
+        using var game = TestGame.OnDebugPage("themes");
+        Array.ForEach(["hide_ui", "close"], game.Use);
+        Assert.Equal(0, game.Shown<Button>("play").StageAlpha);
+
+        game.OpenDebug("themes");
+        game.Use("hide_ui");
+        Assert.Equal(1, game.Shown<Button>("play").StageAlpha);
+    }
+
+    [Fact]
+    public void A_chosen_theme_is_loaded_and_then_listed_as_cached()
+    {
+        using var game = TestGame.OnDebugPage("themes");
+        game.Choose("chapter_theme", "bakery");
+        Assert.Equal("bakery", game.Game.Themes.Chapters.LoadedTheme);
+
+        game.Use("downloaded_themes");
+        var lines = game.Shown<Label>("themes_right").Text.Split('\n').Zip(game.Shown<Label>("themes_left").Text.Split('\n'));
+        Assert.Equal([("grocer", "<color=#FF8C82>Not Cached</color>"), ("bakery", "<color=#82FF91>Cached</color>")], lines.Take(2));
+    }
+
+    [Fact]
+    public void A_theme_lookup_that_failed_can_be_tried_again()
+    {
+        using var game = TestGame.OnDebugPage("themes", new GameSetup { AllowErrors = true });
+        System.Collections.IList chapters = game.Game.Themes.Chapters.ProgressionConfig.chapters;
+        game.PressWhenReady("downloaded_themes");
+        chapters.Insert(0, null);
+        Assert.Throws<NullReferenceException>(() => game.Run(0.1f));
+        chapters.RemoveAt(0);
+        Assert.Equal("data...", game.TextOf("themes_right"));
+
+        Array.ForEach(["close", "downloaded_themes"], game.Use);
+        Assert.StartsWith("grocer", game.TextOf("themes_right"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_end_of_a_chapter_can_be_played_at_home()
+    {
+        using var game = TestGame.OnDebugPage("themes");
+        game.Use("chapter_complete");
+
+        game.RunUntil(() => game.Showing == "ChapterUnlocked");
+    }
+
+    [Fact]
+    public void A_chosen_network_brings_its_overrides_and_the_real_one_takes_them_away()
+    {
+        using var game = TestGame.OnDebugPage("device", new GameSetup { Remote = { ["shop_misc_generic_override"] = Overrides } });
+        var (live, shop) = (game.Game.Services.RemoteConfig.Attribution, game.Wallet.ShopMisc);
+        int shipped = shop.Value.free_gems_amount;
+        live.Value = new AttributionData { network = "real", campaign = "spring" };
+        Facade.Instance.Notify(AttributionEvents.OnAttributionUpdate, (AttributionState.Updated, true));
+
+        game.Choose("network", "video_network");
+        Assert.Equal(("video_network", "spring", 77), (live.Value.network, live.Value.campaign, shop.Value.free_gems_amount));
+
+        game.Choose("network", "Installation (real)");
+        Assert.Equal(("real", shipped), (live.Value.network, shop.Value.free_gems_amount));
+    }
+
+    [Fact]
+    public void Deleting_progress_takes_two_presses_and_keeps_only_the_attribution_and_the_preset()
+    {
+        using var game = TestGame.OnDebugPage("device", new GameSetup { Stored = { ["saved_preset_name"] = "hard" } });
+        game.Choose("campaign", "launch");
+        game.Use("wipe");
+        game.Run(4);
+        game.Use("wipe");
+        Assert.False(game.Engine.QuitRequested);
+
+        game.Use("wipe");
+        Assert.True(game.Engine.QuitRequested);
+        game.Reopen().Run(1);
+        Assert.True(game.Core.IsFirstGame.IsValid);
+        Assert.False(game.Core.Preferences.HasKey(AttributionDataHandler.kDebug_Attribution));
+
+        game.Reopen();
+        Assert.Equal(
+            (0, "launch", "hard"),
+            (game.Core.PlayerLevel.Value, game.Game.Services.RemoteConfig.Attribution.Value.campaign, game.SavedValues()["saved_preset_name"]));
+    }
+
+    [Fact]
+    public void The_sample_menu_comes_back_after_five_quick_taps_and_goes_with_its_scene()
+    {
+        using var game = TestGame.OnDebugPage("device");
+        game.Use("sample_menu");
+        var menu = game.Shown<Node>("DebugMenu");
+        var buttons = menu.FindAll<Button>().ToList();
+        buttons.ForEach(game.Host.Click);
+        Assert.Equal(2, game.Game.Qa?.Log.Lines.Count(line => line == "Click"));
+
+        TapCorner(4);
+        game.Run(0.6f);
+        TapCorner(4);
+        Assert.False(menu.Active);
+        TapCorner(1);
+        Assert.True(menu.Active);
+
+        game.Host.Click(buttons[^1]);
+        game.Use("close");
+        Assert.Equal((true, "Debug"), (menu.IsDestroyed, game.Showing));
+
+        void TapCorner(int times) => Enumerable.Range(0, times).ToList().ForEach(_ => game.Host.Click(Stage.Bounds.Max - new Vector2(50)));
+    }
+}
