@@ -15,7 +15,8 @@ public sealed class DebugLevelToolsTests
 
         Assert.Equal([.. ring[1..], ring[0]], ring.Select(id => catalogue.GetLevelId(id, next: true)));
         Assert.Equal([ring[^1], .. ring[..^1]], ring.Select(id => catalogue.GetLevelId(id, next: false)));
-        Assert.Equal(("100001", ring[^1]), (catalogue.GetLevelId("custom", next: true), catalogue.GetLevelId("custom", next: false)));
+        Assert.Equal(
+            ("100001", ring[^1]), (catalogue.GetLevelId("custom", next: true), catalogue.GetLevelId("custom", next: false)));
     }
 
     [Fact]
@@ -52,7 +53,9 @@ public sealed class DebugLevelToolsTests
         game.Use("launch");
 
         var board = game.Board;
-        Assert.Equal(("7", GameType.Debug, "bonus", true, 6), (board.Id, board.GameType, board.ThemeId, board.IsBonus, board.ItemsCounter));
+        Assert.Equal(
+            ("7", GameType.Debug, "bonus", true, 6),
+            (board.Id, board.GameType, board.ThemeId, board.IsBonus, board.ItemsCounter));
         game.RunUntil(() => game.SecondsLeft > 600);
         Assert.Null(new PointerPlayer(game).PlayLevel());
     }
@@ -101,7 +104,8 @@ public sealed class DebugLevelToolsTests
         game.Use("search_list");
         game.PressWhenReady("log_copy");
 
-        Assert.Matches(@"(?s)\n100001\|(-?\d+,){5}\nSeeds:\n\t.*\n200001\|(-?\d+,){5}\n.*: done$", game.Engine.Input.Clipboard.Text);
+        Assert.Matches(
+            @"(?s)\n100001\|(-?\d+,){5}\nSeeds:\n\t.*\n200001\|(-?\d+,){5}\n.*: done$", game.Engine.Input.Clipboard.Text);
     }
 
     [Fact]
@@ -144,7 +148,8 @@ public sealed class DebugLevelToolsTests
         Assert.Equal(
             $"7: {catalogue.Items.GetItemName(2)}, {catalogue.Items.GetItemName(1)}\n\n"
             + "7 - [ 7x5 ] - Normal containers (2 ), Single containers (1 ), Item types(2 ), Items count (6  ), Matches (2 ), "
-            + "Matches/Types (1.00), Avg Layers (1.67), Items/Containers (2.00), Tags: frozen (1); vertical mover (1); cage (1); \n",
+            + "Matches/Types (1.00), Avg Layers (1.67), Items/Containers (2.00), "
+            + "Tags: frozen (1); vertical mover (1); cage (1); \n",
             clipboard.Text);
     }
 

@@ -50,7 +50,8 @@ public sealed class DeviceToolsTests
 
         game.Use("downloaded_themes");
         var lines = game.Shown<Label>("themes_right").Text.Split('\n').Zip(game.Shown<Label>("themes_left").Text.Split('\n'));
-        Assert.Equal([("grocer", "<color=#FF8C82>Not Cached</color>"), ("bakery", "<color=#82FF91>Cached</color>")], lines.Take(2));
+        Assert.Equal(
+            [("grocer", "<color=#FF8C82>Not Cached</color>"), ("bakery", "<color=#82FF91>Cached</color>")], lines.Take(2));
     }
 
     [Fact]
@@ -80,7 +81,8 @@ public sealed class DeviceToolsTests
     [Fact]
     public void A_chosen_network_brings_its_overrides_and_the_real_one_takes_them_away()
     {
-        using var game = TestGame.OnDebugPage("device", new GameSetup { Remote = { ["shop_misc_generic_override"] = Overrides } });
+        using var game = TestGame.OnDebugPage(
+            "device", new GameSetup { Remote = { ["shop_misc_generic_override"] = Overrides } });
         var (live, shop) = (game.Game.Services.RemoteConfig.Attribution, game.Wallet.ShopMisc);
         int shipped = shop.Value.free_gems_amount;
         live.Value = new AttributionData { network = "real", campaign = "spring" };
@@ -110,9 +112,8 @@ public sealed class DeviceToolsTests
         Assert.False(game.Core.Preferences.HasKey(AttributionDataHandler.kDebug_Attribution));
 
         game.Reopen();
-        Assert.Equal(
-            (0, "launch", "hard"),
-            (game.Core.PlayerLevel.Value, game.Game.Services.RemoteConfig.Attribution.Value.campaign, game.SavedValues()["saved_preset_name"]));
+        Assert.Equal((0, "hard"), (game.Core.PlayerLevel.Value, game.SavedValues()["saved_preset_name"]));
+        Assert.Equal("launch", game.Game.Services.RemoteConfig.Attribution.Value.campaign);
     }
 
     [Fact]
@@ -136,6 +137,10 @@ public sealed class DeviceToolsTests
         game.Use("close");
         Assert.Equal((true, "Debug"), (menu.IsDestroyed, game.Showing));
 
-        void TapCorner(int times) => Enumerable.Range(0, times).ToList().ForEach(_ => game.Host.Click(Stage.Bounds.Max - new Vector2(50)));
+        void TapCorner(int times)
+        {
+            for (int tap = 0; tap < times; tap++)
+                game.Host.Click(Stage.Bounds.Max - new Vector2(50));
+        }
     }
 }

@@ -110,7 +110,8 @@ public sealed class PlayerToolsTests
         var wheel = game.Economy.Wheel;
         (wheel.Data.DailyFreeSpinsUsed, wheel.Data.DailyPaidSpinsUsed) = (1, 1);
         game.Game.Shop.FreeGemsUses.Date.Value = game.Engine.Clock.LocalNow.Date;
-        Array.ForEach(["reset_free_spins", "reset_paid_spins", "reset_free_gems", "no_ads_more", "no_ads_more", "no_ads_less"], game.Use);
+        Array.ForEach(["reset_free_spins", "reset_paid_spins", "reset_free_gems"], game.Use);
+        Array.ForEach(["no_ads_more", "no_ads_more", "no_ads_less"], game.Use);
         Assert.Equal((0, 0), (wheel.Data.DailyFreeSpinsUsed, wheel.Data.DailyPaidSpinsUsed));
         Assert.Equal(default, game.Game.Shop.FreeGemsUses.Date.Value);
         Assert.Equal(24, Math.Round(game.Game.Ads.NoAds.NoAdsTimer.GetRemainingTime().TotalHours));

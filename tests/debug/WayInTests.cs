@@ -54,7 +54,8 @@ public sealed class WayInTests
             node.GetType().Assembly == typeof(Debug.DebugTrigger).Assembly);
 
         static (float, FreeEditMode, float) StateOf(TestGame game) => (
-            game.Shown<Button>("pause").StageAlpha, game.Gameplay.FreeEdit.Mode.Value, game.Gameplay.BoardManager.Tuning.ItemWidth.Value);
+            game.Shown<Button>("pause").StageAlpha, game.Gameplay.FreeEdit.Mode.Value,
+            game.Gameplay.BoardManager.Tuning.ItemWidth.Value);
     }
 
     [Theory]

@@ -3,7 +3,8 @@ namespace Sorting.Tools;
 /// <summary>Every page, panel and bar of the testers' tools.</summary>
 public static class QaShots
 {
-    private static readonly string[] Pages = ["level", "custom", "solver", "tweaks", "themes", "player", "timers", "events", "device"];
+    private static readonly string[] Pages =
+        ["level", "custom", "solver", "tweaks", "themes", "player", "timers", "events", "device"];
 
     public static IEnumerable<Shot> All =>
     [
@@ -28,7 +29,7 @@ public static class QaShots
         game.OpenDebug(page);
         then?.Invoke(game);
     })
-    { Setup = new() { Qa = true, AllowErrors = page == "solver", Stored = { ["player_level"] = "28", ["last_reward_level"] = "28" } } };
+    { Setup = new GameSetup { Qa = true, AllowErrors = page == "solver" }.AtLevel(27) };
 
     private static void Review(HeadlessGame game)
     {

@@ -6,7 +6,8 @@ public sealed class UIBehaviour_Pause : PopupBehaviour
     private const float Gap = 36;
 
     public UIBehaviour_Pause(
-        DifficultySkin skin, SettingsSwitches settings, UIButton_RestartGame restart, UIButton_ReturnToHome home, UIStateBase debug)
+        DifficultySkin skin, SettingsSwitches settings, UIButton_RestartGame restart, UIButton_ReturnToHome home,
+        UIStateBase debug)
     {
         var popup = new Popup("pause_title", OnCloseButtonClicked)
         {
@@ -17,7 +18,8 @@ public sealed class UIBehaviour_Pause : PopupBehaviour
                 WayOut(Blue, Icons.House).Named("home").Localized("pause_home").With(home),
             },
             KitButton.Hero(OnCloseButtonClicked).Named("resume").Localized("pause_resume"),
-            new UIView_ApplicationVersion(TextStyles.Note, debug) { IgnoresLayout = true, Height = 60 }.At(Anchors.Bottom, y: 112),
+            new UIView_ApplicationVersion(TextStyles.Note, debug) { IgnoresLayout = true, Height = 60 }
+                .At(Anchors.Bottom, y: 112),
         };
         popup.Padding = popup.Padding with { Bottom = 180 };
         Body.Add(popup.Skinned(skin).WithMascot());

@@ -52,7 +52,8 @@ public sealed class UIView_DebugPlayerAttribution : FittedComponent
 
     protected override void OnDisabled() => _wipeButton.Captioned(WipeCaption);
 
-    private static string? ChoiceOf(Dropdown dropdown, string? real) => dropdown.Selected == 0 ? real : dropdown.Options[dropdown.Selected];
+    private static string? ChoiceOf(Dropdown dropdown, string? real) =>
+        dropdown.Selected == 0 ? real : dropdown.Options[dropdown.Selected];
 
     private static void Fill(Dropdown dropdown, string? real, string[] choices, string? chosen)
     {
@@ -60,7 +61,8 @@ public sealed class UIView_DebugPlayerAttribution : FittedComponent
         dropdown.Selected = Array.IndexOf(choices, chosen) + 1;
     }
 
-    private void OnChoiceChanged(int index) => _handler.SetAttributionData(new AttributionData { network = Network, campaign = Campaign });
+    private void OnChoiceChanged(int index) =>
+        _handler.SetAttributionData(new AttributionData { network = Network, campaign = Campaign });
 
     private void InitializeView()
     {

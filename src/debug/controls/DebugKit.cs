@@ -18,7 +18,8 @@ public static class DebugKit
     }, overflow: 4);
 
     /// <summary>A plain rounded shape, to be tinted.</summary>
-    public static Sprite Slate { get; } = Art.Surface(200, 76, p => p.Fill(p.Area(Math.Min(24, p.Width / 2)), White), overflow: 2);
+    public static Sprite Slate { get; } =
+        Art.Surface(200, 76, p => p.Fill(p.Area(Math.Min(24, p.Width / 2)), White), overflow: 2);
 
     /// <summary>A titled group of lines.</summary>
     public static Well Section(string title, params Node[] lines) =>

@@ -39,5 +39,6 @@ public sealed class TimeSpanFields(string name)
         int? Read(DebugField field, int most) => field.ReadInt(mayBeNegative ? -most : 0, most, whenEmpty: 0);
     }
 
-    private static Row WithUnit(DebugField field, string unit) => new Row(spacing: 12, field, new Label(Lettering, unit)).Flexed(1);
+    private static Row WithUnit(DebugField field, string unit) =>
+        new Row(spacing: 12, field, new Label(Lettering, unit)).Flexed(1);
 }

@@ -62,7 +62,7 @@ public sealed class UIBehaviour_ButterflyChestDebug : DebugPopup
         if (isOpenToPlayer)
             _chest.SetState(FeatureState.Locked);
         else
-            ShowStatus(_chest.IsActive ? $"The chest opens at level {_chest.GlobalConfig.unlock_level}." : "The chest is switched off.");
+            ShowStatus(_chest.IsActive ? $"It opens at level {_chest.GlobalConfig.unlock_level}." : "It is switched off.");
         return isOpenToPlayer;
     }
 

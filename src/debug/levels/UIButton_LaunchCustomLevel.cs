@@ -14,7 +14,8 @@ public sealed class UIButton_LaunchCustomLevel : UIBehaviour_Component
     private readonly IntVariable _customLevelIsBonusVariable;
     private readonly UIStateBase _gameState;
 
-    public UIButton_LaunchCustomLevel(LevelCatalogue catalogue, BoardManager boardManager, IntVariable isBonus, UIStateBase gameState)
+    public UIButton_LaunchCustomLevel(
+        LevelCatalogue catalogue, BoardManager boardManager, IntVariable isBonus, UIStateBase gameState)
     {
         (_catalogue, _boardManager, _customLevelIsBonusVariable, _gameState) = (catalogue, boardManager, isBonus, gameState);
         (Flex, Height) = (1, ControlHeight);
@@ -71,7 +72,8 @@ public sealed class UIButton_LaunchCustomLevel : UIBehaviour_Component
 
     private void Build(BoardData board)
     {
-        var level = new LevelData(LineField.Text.Trim(), LevelDifficulty.Easy, TimeLimit, Theme, _customLevelIsBonusVariable.Value == 1);
+        var level = new LevelData(
+            LineField.Text.Trim(), LevelDifficulty.Easy, TimeLimit, Theme, _customLevelIsBonusVariable.Value == 1);
         level.ParseLevelData(_catalogue.Dimensions, _catalogue.Tags, _catalogue.Items, PairsChance);
         board.Initialize(level, _boardManager.Variables.PlayerLevel.Value, GameType.Debug);
     }

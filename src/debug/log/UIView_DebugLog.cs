@@ -18,7 +18,8 @@ public sealed class UIView_DebugLog : Column
         _list = new VerticalRecyclerView<Label>(RowHeight, NewRow, (row, index) => row.Text = _rows[index]);
         this.With(
             new Node { Flex = 1 }.StretchX().With(new Image(Paper).Stretch(), _list.Stretch(Insets.Symmetric(28, 16))),
-            new DebugLine(Command("log_copy", "Copy", Copy, "The log is on the clipboard."), Command("log_clear", "Clear", log.Clear)));
+            new DebugLine(
+                Command("log_copy", "Copy", Copy, "The log is on the clipboard."), Command("log_clear", "Clear", log.Clear)));
     }
 
     protected override void OnEnabled()
@@ -28,13 +29,15 @@ public sealed class UIView_DebugLog : Column
     }
 
     private static Label NewRow() =>
-        new Label(TextStyles.Flat(42)) { Alignment = Anchors.Left, Wraps = false, HasTags = false, Height = RowHeight }.StretchX();
+        new Label(TextStyles.Flat(42)) { Alignment = Anchors.Left, Wraps = false, HasTags = false, Height = RowHeight }
+            .StretchX();
 
     private void Copy() => Engine.Current.Input.Clipboard.Text = string.Join('\n', _log.Lines);
 
     private void ReloadView()
     {
-        _rows = [.. _log.Lines.SelectMany(line => line.Replace("\t", "   ").Chunk(CharactersPerRow)).Select(row => new string(row))];
+        _rows = [.. _log.Lines.SelectMany(line => line.Replace("\t", "   ").Chunk(CharactersPerRow))
+            .Select(row => new string(row))];
         _list.Initialize(_rows.Length);
         _list.Progress = 1;
     }

@@ -9,7 +9,8 @@ public sealed class UIButton_DebugAssignVariable(DisplayStringValueAsset variabl
     public Action? OnComplete { get; init; }
 
     /// <summary>A line with a prompt, the variable's field and its button.</summary>
-    public static DebugLine Line(string prompt, string name, DisplayStringValueAsset variable, int most, Action? onComplete = null)
+    public static DebugLine Line(
+        string prompt, string name, DisplayStringValueAsset variable, int most, Action? onComplete = null)
     {
         var field = new DebugField(name);
         var assign = new UIButton_DebugAssignVariable(variable, field)

@@ -1,7 +1,8 @@
 namespace Sorting.Debug;
 
 /// <summary>Has its button extend the time for which a power-up is free.</summary>
-public sealed class UIButton_DebugPowerUpUnlimited(PowerUpsManager powerUpsManager, PowerUps powerUp, int minutes) : _ButtonElement
+public sealed class UIButton_DebugPowerUpUnlimited(PowerUpsManager powerUpsManager, PowerUps powerUp, int minutes)
+    : _ButtonElement
 {
     public override void OnButtonClick()
     {

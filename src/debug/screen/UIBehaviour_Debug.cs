@@ -16,7 +16,8 @@ public sealed class UIBehaviour_Debug : DebugPopup
     {
         _pages = [.. pages.Select(page => (page, Tab(page.Title)))];
         var rows = _pages.Chunk(TabsPerRow).Select(row => new Row(spacing: 22, [.. row.Select(each => each.Tab)]).StretchX());
-        var sheet = new Node { Flex = 1 }.StretchX(-SheetOverhang, -SheetOverhang).With([.. _pages.Select(each => each.Page.Content.Stretch())]);
+        var sheet = new Node { Flex = 1 }.StretchX(-SheetOverhang, -SheetOverhang)
+            .With([.. _pages.Select(each => each.Page.Content.Stretch())]);
         (Frame.Height, Frame.Y) = (FrameHeight, -70);
         Frame.With(new Column(spacing: 24, [.. rows]).StretchX(), sheet);
         ShowPage(_pages[0].Page.Title);

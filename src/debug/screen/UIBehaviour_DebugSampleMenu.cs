@@ -4,7 +4,8 @@ namespace Sorting.Debug;
 public sealed class UIBehaviour_DebugSampleMenu : DebugPopup
 {
     public UIBehaviour_DebugSampleMenu() : base("Sample menu") =>
-        Frame.Add(new Label(TextStyles.Body, "Five quick taps in the top right corner of the screen bring the menu back.").StretchX());
+        Frame.Add(
+            new Label(TextStyles.Body, "Five quick taps in the top right corner of the screen bring the menu back.").StretchX());
 
     protected override void ActivateContent()
     {

@@ -20,7 +20,8 @@ public sealed class SimulationPage(SimulationRuns runs, LevelCatalogue catalogue
 
     public DebugPage Build() => DebugPage.Of(
         "Solver",
-        Section("Both searches", new DebugLine(Prompt("Seeds", 0.7f), _count, Prompt("Most moves a match", 2.2f), _movesPerMatch)),
+        Section("Both searches",
+            new DebugLine(Prompt("Seeds", 0.7f), _count, Prompt("Most moves a match", 2.2f), _movesPerMatch)),
         Section(
             "Search the board's level",
             SwitchLine("Pick a seed for each difficulty", _picksSeeds),
@@ -42,7 +43,8 @@ public sealed class SimulationPage(SimulationRuns runs, LevelCatalogue catalogue
         list.Passes(Entries(list).Select(findProblem).FirstOrDefault(problem => problem is not null));
 
     private (int Count, float Limit)? ReadSettings() =>
-        _count.ReadInt(0, MostSeeds) is { } count && _movesPerMatch.ReadFloat(0, MostMovesPerMatch) is { } limit ? (count, limit) : null;
+        _count.ReadInt(0, MostSeeds) is { } count && _movesPerMatch.ReadFloat(0, MostMovesPerMatch) is { } limit
+            ? (count, limit) : null;
 
     private void SearchLevel()
     {
@@ -65,7 +67,8 @@ public sealed class SimulationPage(SimulationRuns runs, LevelCatalogue catalogue
     private void Report()
     {
         var (start, end) = (_startId.Text.Trim(), _endId.Text.Trim());
-        if (_startId.Passes(catalogue.FindProblemWithId(start)) && _endId.Passes(end == "" ? null : catalogue.FindProblemWithId(end)))
+        if (_startId.Passes(catalogue.FindProblemWithId(start))
+            && _endId.Passes(end == "" ? null : catalogue.FindProblemWithId(end)))
             runs.Start(batch => batch.PrintNumberOfMovesPerLevel(start, end, _writesFile.IsOn));
     }
 

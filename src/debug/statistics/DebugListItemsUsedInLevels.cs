@@ -13,7 +13,7 @@ public sealed class DebugListItemsUsedInLevels(string levelsSpecific, LevelCatal
                 .Select(line => new LevelFigures(line, catalogue))
                 .ToList();
             Engine.Current.Input.Clipboard.Text =
-                $"{string.Concat(levels.Select(level => level.ItemsLine))}\n{string.Concat(levels.Select(level => level.FiguresLine))}";
+                string.Concat([.. levels.Select(level => level.ItemsLine), "\n", .. levels.Select(level => level.FiguresLine)]);
             return $"The statistics of {levels.Count} levels are on the clipboard.";
         }
         catch (LevelFormatException fault)

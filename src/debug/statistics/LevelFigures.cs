@@ -23,11 +23,13 @@ internal sealed class LevelFigures
         (_fields, _catalogue) = (line.Split('|'), catalogue);
         _kinds = [.. Entries(5, "kinds").Select(kind => Whole(kind, "kinds"))];
         _singles = Entries(3, "singles").Length;
-        _dimensions = catalogue.Dimensions.GetDimensions(Whole(_fields[2], "dimensions")) ?? throw Fault("dimensions", "no such grid");
+        _dimensions = catalogue.Dimensions.GetDimensions(Whole(_fields[2], "dimensions"))
+            ?? throw Fault("dimensions", "no such grid");
 
         // A generated line has all its positions in one field.
         int positionFields = _fields[^1] == "1" ? 1 : _kinds.Length;
-        var positions = Enumerable.Range(FirstPositionsField, positionFields).SelectMany(field => Entries(field, "positions")).ToList();
+        var positions = Enumerable.Range(FirstPositionsField, positionFields)
+            .SelectMany(field => Entries(field, "positions")).ToList();
         positions.ForEach(CountPosition);
         _items = _layersByContainer.Count > 0 ? positions.Count : throw Fault("positions", "the level has no items");
         Array.ForEach(Entries(FirstPositionsField + positionFields, "tags"), CountTags);
@@ -59,7 +61,8 @@ internal sealed class LevelFigures
     {
         if (position.Length < SlotCodeLength)
             throw Fault("positions", $"\"{position}\" is too short");
-        if (DebugField.ParseInt(position[..^SlotCodeLength]) is { } id && DebugField.ParseInt(position[^SlotCodeLength..]) is { } slot)
+        if (DebugField.ParseInt(position[..^SlotCodeLength]) is { } id
+            && DebugField.ParseInt(position[^SlotCodeLength..]) is { } slot)
             _layersByContainer[id] = Math.Max(_layersByContainer.GetValueOrDefault(id), (slot / ContainerLayer.Slots) + 1);
     }
 
@@ -85,7 +88,8 @@ internal sealed class LevelFigures
         (_fields.ElementAtOrDefault(index) ?? throw Fault(name, "the line ends before it"))
             .Split(';', StringSplitOptions.RemoveEmptyEntries);
 
-    private int Whole(string text, string field) => DebugField.ParseInt(text) ?? throw Fault(field, $"\"{text}\" is no whole number");
+    private int Whole(string text, string field) =>
+        DebugField.ParseInt(text) ?? throw Fault(field, $"\"{text}\" is no whole number");
 
     private LevelFormatException Fault(string field, string problem) => new(Id, field, problem);
 }

@@ -16,7 +16,8 @@ public sealed class UIView_DownloadedThemesInfo : Row
     protected override void OnEnabled() => Own(_themeAssetsInfoUpdatedEvent.Subscribe(Show));
 
     private static Label TextColumn(string name, Vector2 alignment) =>
-        new(TextStyles.Flat(62, White) with { LineHeight = 1.4f }) { Name = name, Flex = 1, Wraps = false, Alignment = alignment };
+        new(TextStyles.Flat(62, White) with { LineHeight = 1.4f })
+        { Name = name, Flex = 1, Wraps = false, Alignment = alignment };
 
     private void Show(string text)
     {

@@ -13,7 +13,8 @@ public sealed class UIView_SetChapterTheme : FittedComponent
 
     public UIView_SetChapterTheme(ThemeProgressionManager chapters, StringEvent assetsInfoUpdated, UIStateBase assetsState)
     {
-        (_themeProgressionManager, _themeAssetsInfoUpdatedEvent, _debugThemeAssetsState) = (chapters, assetsInfoUpdated, assetsState);
+        (_themeProgressionManager, _themeAssetsInfoUpdatedEvent, _debugThemeAssetsState) =
+            (chapters, assetsInfoUpdated, assetsState);
         _chaptersDropdown.Changed += OnChapterThemeChanged;
         Add(Section(
             "Chapter theme",
@@ -30,7 +31,8 @@ public sealed class UIView_SetChapterTheme : FittedComponent
         SelectLoadedTheme();
     }
 
-    public void OnChapterThemeChanged(int index) => _themeProgressionManager.LoadThemeAssets(_chaptersDropdown.Options[index]).Forget();
+    public void OnChapterThemeChanged(int index) =>
+        _themeProgressionManager.LoadThemeAssets(_chaptersDropdown.Options[index]).Forget();
 
     // The page opens first, or it would miss the word that the list is on its way.
     public void ShowThemeAssetsDataClicked()
@@ -42,8 +44,11 @@ public sealed class UIView_SetChapterTheme : FittedComponent
     private static string Describe((string Theme, bool Downloaded) asset) =>
         $"<color=#{(asset.Downloaded ? "82FF91>Cached" : "FF8C82>Not Cached")}</color> | {asset.Theme}";
 
-    private void SelectLoadedTheme() => _chaptersDropdown.Selected =
-        _chaptersDropdown.Options.ToList().IndexOf(_themeProgressionManager.LoadedTheme ?? _themeProgressionManager.GetCurrentChapter().theme);
+    private void SelectLoadedTheme()
+    {
+        string theme = _themeProgressionManager.LoadedTheme ?? _themeProgressionManager.GetCurrentChapter().theme;
+        _chaptersDropdown.Selected = _chaptersDropdown.Options.ToList().IndexOf(theme);
+    }
 
     private async Task RefreshAssetsInfo()
     {
@@ -55,7 +60,8 @@ public sealed class UIView_SetChapterTheme : FittedComponent
         try
         {
             await Wait.NextFrame;
-            _themeAssetsInfoUpdatedEvent.Invoke(string.Join('\n', _themeProgressionManager.RefreshThemeAssetsInfo().Select(Describe)));
+            var assets = _themeProgressionManager.RefreshThemeAssetsInfo();
+            _themeAssetsInfoUpdatedEvent.Invoke(string.Join('\n', assets.Select(Describe)));
         }
         finally
         {

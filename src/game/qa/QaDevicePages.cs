@@ -24,7 +24,8 @@ internal sealed class QaDevicePages(SortingGame game, QaFeature qa, QaHomeTools 
             "Device",
             new UIView_DebugPlayerAttribution(qa.Attribution, game.Shared.DebugMenu),
             Section("Connection", SwitchLine("Online", online)),
-            Section("Veltrix toolkit", new DebugLine(Command("sample_menu", "Sample menu", game.States.DebugSampleMenu.Activate))));
+            Section("Veltrix toolkit",
+                new DebugLine(Command("sample_menu", "Sample menu", game.States.DebugSampleMenu.Activate))));
     }
 
     public DebugPage Log() => new(UIView_DebugLog.Title, new UIView_DebugLog(qa.Log));

@@ -24,7 +24,7 @@ internal sealed class QaLevelPages(SortingGame game, QaFeature qa)
                 Command("more_time", $"+{TimeStep} seconds", () => AddTime(TimeStep)))),
         Section(
             "On the board",
-            Note("The review browses the catalogue in place of the player's board. In free edit a touch removes or cages an item."),
+            Note("A reviewed level replaces the player's board. In free edit, a touch removes or cages an item."),
             new DebugLine(Command("review", "Review levels", OpenReview), Command("free_edit", "Free edit", BeginFreeEdit))),
         Section(
             "Catalogue",
@@ -34,7 +34,8 @@ internal sealed class QaLevelPages(SortingGame game, QaFeature qa)
 
     public DebugPage Custom()
     {
-        var launcher = new UIButton_LaunchCustomLevel(qa.Catalogue, Gameplay.BoardManager, qa.CustomLevelIsBonus, game.States.Gameplay);
+        var launcher =
+            new UIButton_LaunchCustomLevel(qa.Catalogue, Gameplay.BoardManager, qa.CustomLevelIsBonus, game.States.Gameplay);
         var kind = new UIView_MultipleOptions(qa.CustomLevelIsBonus, 2).Showing(Option("Normal"), 0).Showing(Option("Bonus"), 1);
         var powerUps = new UIView_MultipleOptions(Gameplay.CustomLevel.PowerUps, 4)
             .Showing(Option("None"), 0)
@@ -90,5 +91,6 @@ internal sealed class QaLevelPages(SortingGame game, QaFeature qa)
     }
 
     private string CopyStatistics() =>
-        new DebugListItemsUsedInLevels(ContentFolder.Shipped.ReadText(LevelContent.SpecificFile), qa.Catalogue).ItemListCopyToClipboard();
+        new DebugListItemsUsedInLevels(ContentFolder.Shipped.ReadText(LevelContent.SpecificFile), qa.Catalogue)
+            .ItemListCopyToClipboard();
 }

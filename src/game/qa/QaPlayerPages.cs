@@ -26,7 +26,8 @@ internal sealed class QaPlayerPages(SortingGame game, LevelAccess access)
             "Player",
             Section(
                 "Progress",
-                new DebugLine(Prompt("Levels won", flex: 1.5f), level, Command("set_player_level", "Set").Flexed(0.7f).With(setLevel)),
+                new DebugLine(
+                    Prompt("Levels won", flex: 1.5f), level, Command("set_player_level", "Set").Flexed(0.7f).With(setLevel)),
                 Assign("Bonus streak", streaks.Bonus, MostOfAnItem),
                 Assign("Ladder streak", streaks.Ladder, MostOfAnItem)),
             Section(
@@ -40,12 +41,13 @@ internal sealed class QaPlayerPages(SortingGame game, LevelAccess access)
                 Assign("Stars", Wallet.Stars, MostOfAnItem),
                 Assign("Lives", Wallet.Lives, MostOfAnItem, Economy.Lives.TakeUpCount),
                 Assign("Shields", Wallet.Shields, MostOfAnItem, Economy.Shields.TakeUpCount)),
-            Section("Power-ups", [.. powerUps.Select(each => Assign(NameOf(each), Wallet.PowerUps.GetResource(each), MostOfAnItem))]),
+            Section("Power-ups",
+                [.. powerUps.Select(each => Assign(NameOf(each), Wallet.PowerUps.GetResource(each), MostOfAnItem))]),
             Section(
                 "What analytics is told of the level",
                 Assign("Attempt", shared.AttemptCount, MostOfAnItem),
                 Assign("Seconds in the level", shared.TimeSpentInLevel, MostOfACurrency),
-                Assign("Reason for its end", shared.LevelEndReason, most: 0));
+                Assign("Reason for its end", shared.LevelEndReason, most: 0)));
     }
 
     public DebugPage Timers() => DebugPage.Of(
@@ -59,7 +61,8 @@ internal sealed class QaPlayerPages(SortingGame game, LevelAccess access)
     public DebugPage Events() => DebugPage.Of(
         "Events",
         Section("Panels", new DebugLine(
-            Command("butterfly_panel", "Butterfly chest", game.States.DebugButterflyChest.Activate, Purple).WithIcon(Icons.Butterfly),
+            Command("butterfly_panel", "Butterfly chest", game.States.DebugButterflyChest.Activate, Purple)
+                .WithIcon(Icons.Butterfly),
             Command("rally_panel", "Kite Rally", game.States.DebugKiteRally.Activate, Purple).WithIcon(Icons.Kite))),
         Wheel(Economy.Wheel),
         Rewards(Economy.RewardRequests),
@@ -80,7 +83,8 @@ internal sealed class QaPlayerPages(SortingGame game, LevelAccess access)
     private Well Wheel(WheelOfFortuneManager wheel) => Section(
         "Wheel of fortune",
         LiveNote("wheel_state", () =>
-            $"{wheel.Data.State}, {TimeSpanFields.Describe(wheel.Timer)}. Spins: {wheel.FreeSpinsLeft} free, {wheel.PaidSpinsLeft} for an ad."),
+            $"{wheel.Data.State}, {TimeSpanFields.Describe(wheel.Timer)}. "
+            + $"Spins: {wheel.FreeSpinsLeft} free, {wheel.PaidSpinsLeft} for an ad."),
         new DebugLine(
             Command("reset_free_spins", "Reset free spins", wheel.ResetFreeDailySpins),
             Command("reset_paid_spins", "Reset ad spins", wheel.ResetPaidDailySpins)),
@@ -100,12 +104,13 @@ internal sealed class QaPlayerPages(SortingGame game, LevelAccess access)
 
     private static Well Rewards(RewardRequests requests)
     {
-        var (chest, count) = (Choice("sample_chest", Enum.GetNames<RewardChest>()), new DebugField("sample_count", "Rewards", "3"));
-        var gift = new ItemEntry[] { new(ItemKeys.Gems, 500), new(ItemKeys.Lives, 5), new(ItemKeys.Shields, 1) };
+        var chest = Choice("sample_chest", Enum.GetNames<RewardChest>()).Flexed(1.3f);
+        var count = new DebugField("sample_count", "Items", text: "3").Flexed(0.6f);
+        var gift = new ItemEntryArray([new(ItemKeys.Gems, 500), new(ItemKeys.Magnet, 5), new(ItemKeys.Shields, 1)]);
         return Section(
             "Rewards screen",
-            new DebugLine(Prompt("Chest", flex: 0.55f), chest.Flexed(1.3f), count.Flexed(0.5f), Command("show_sample", "Show", ShowSample)),
-            new DebugLine(Command("grant_items", "Grant a gift", () => requests.OnDebugGrantItems.Invoke(new ItemEntryArray(gift)))));
+            new DebugLine(Prompt("Chest", flex: 0.55f), chest, count, Command("show_sample", "Show", ShowSample)),
+            new DebugLine(Command("grant_items", "Grant a gift", () => requests.OnDebugGrantItems.Invoke(gift))));
 
         void ShowSample()
         {
@@ -123,5 +128,5 @@ internal sealed class QaPlayerPages(SortingGame game, LevelAccess access)
             Command("no_ads_less", "No ads -1 day", noAds.DebugRemove1Day),
             Command("no_ads_more", "No ads +1 day", noAds.DebugAdd1Day)),
         new DebugLine(
-            Command("reset_free_gems", "Reset free gems", game.Shop.FreeGemsUses.DebugResetDate, "The shop's free gems are back.")));
+            Command("reset_free_gems", "Reset free gems", game.Shop.FreeGemsUses.DebugResetDate, "They are back.")));
 }

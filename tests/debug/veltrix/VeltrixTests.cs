@@ -19,7 +19,8 @@ public sealed class VeltrixTests : FrameworkTest
         var sliced = Coloured(0x00FF00) with { imageStyle = new() { sprite = Surfaces.Well, color = 0x00FF00 }, tag = "go" };
         var styles = new Styles { styles = [Coloured(0xFF0000), sliced] };
         Assert.Throws<InvalidOperationException>(() => outer.Transform);
-        new Screen("screen", children: [outer, new Element(children: [inner], styles: new() { styles = [sliced] })], styles: styles)
+        new Screen(
+            "screen", children: [outer, new Element(children: [inner], styles: new() { styles = [sliced] })], styles: styles)
             .Instantiate();
 
         Assert.Equal((Color.Hex(0xFF0000), ImageType.Simple), (outer.EngineImage.Color, outer.EngineImage.Type));
@@ -85,7 +86,8 @@ public sealed class VeltrixTests : FrameworkTest
     [Fact]
     public void A_vertical_scroll_takes_added_children_and_stops_at_its_end()
     {
-        var (scroll, last) = (new VerticalScroll(children: [new Image(geometry: new(SizeDelta: new(500, 3000)))]), new Button(null));
+        var (scroll, last) =
+            (new VerticalScroll(children: [new Image(geometry: new(SizeDelta: new(500, 3000)))]), new Button(null));
         scroll.AddChild(last);
         Show(styles: null, scroll);
         var handle = Assert.IsType<Node>(scroll.Transform.Find<Node>("handle"));

@@ -7,5 +7,6 @@ public sealed class LayoutElement(
     : Element(name, children, reference: reference)
 {
     protected override Node CreateNode() =>
-        new Node().With(new LayoutSizes(new Vector2(preferredWidth, preferredHeight), new Vector2(flexibleWidth, flexibleHeight)));
+        new Node().With(
+            new LayoutSizes(new Vector2(preferredWidth, preferredHeight), new Vector2(flexibleWidth, flexibleHeight)));
 }
