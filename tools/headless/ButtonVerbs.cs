@@ -5,6 +5,10 @@ public static class ButtonVerbs
 {
     extension(HeadlessGame game)
     {
+        /// <summary>Every button that the pointer could press now.</summary>
+        public IEnumerable<Button> ReachableButtons() =>
+            game.Host.Root.FindAll<Button>().Where(button => button.IsInteractable && game.Host.CanHit(button));
+
         /// <summary>The button of that name which the pointer could press now, if there is one.</summary>
         public Button? Reachable(string name) =>
             game.Host.Root.FindAll<Button>()
