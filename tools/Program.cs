@@ -5,6 +5,7 @@ var root = new RootCommand("Builds levels, takes screenshots, plays and measures
 {
     LevelsCommand.Create(),
     ShotsCommand.Create(),
+    AutoplayCommand.Create(),
     BenchCommand.Create(),
     StartBenchmark.CreateProbe(),
     SoakCommand.Create(),

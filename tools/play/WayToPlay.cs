@@ -23,6 +23,8 @@ public sealed class WayToPlay(HeadlessGame game)
 
     private GameStates States => game.Game.States;
 
+    private bool IsOutOfLives => States.System.CurrentState == States.MoreLives && game.Game.Economy.Lives.Count <= 0;
+
     /// <summary>Presses on until a level can be played.</summary>
     /// <exception cref="TimeoutException">There is no way from here.</exception>
     public void Follow()
@@ -40,8 +42,15 @@ public sealed class WayToPlay(HeadlessGame game)
     {
         if (Choose(Glance()) is { } button)
             game.Host.Click(button);
-        else if (game.Game.Economy.Lives.Count <= 0 && States.System.CurrentState == States.MoreLives)
-            game.Clock.Advance(TimeSpan.FromMinutes(1));
+        else
+            AwaitLife();
+    }
+
+    /// <summary>If a life is what is lacking, lets the time pass that the next one takes.</summary>
+    public void AwaitLife()
+    {
+        if (IsOutOfLives)
+            game.Clock.Advance(game.Game.Economy.Lives.TimeUntilNextResource);
     }
 
     /// <summary>Lets a moment pass, and gives the buttons that could be pressed both before and after it.</summary>
@@ -59,10 +68,12 @@ public sealed class WayToPlay(HeadlessGame game)
             return buttons.FirstOrDefault(button => button.Name == "ad_done");
         if (buttons.OfType<UIView_GenericPopupButton>().LastOrDefault() is { } answer)
             return answer;
-        if (game.Game.Economy.Lives.Count <= 0 && States.System.CurrentState == States.MoreLives && !game.IsCheckoutOpen)
+        if (IsOutOfLives)
             return null;
 
-        return Onward.Select(name => buttons.LastOrDefault(button => button.Name == name)).FirstOrDefault(found => found is not null);
+        return Onward
+            .Select(name => buttons.LastOrDefault(button => button.Name == name))
+            .FirstOrDefault(found => found is not null);
     }
 
     /// <summary>Where the game stands, for the report of a failure.</summary>

@@ -1,0 +1,59 @@
+using System.CommandLine;
+
+namespace Sorting.Tools;
+
+/// <summary>The <c>autoplay</c> verb: a new player's first so many levels, and all that comes between them.</summary>
+public static class AutoplayCommand
+{
+    private const int LevelsALine = 10;
+
+    public static Command Create()
+    {
+        var levels = new Option<int>("--levels") { Description = "How many levels to win.", DefaultValueFactory = _ => 30 };
+        var seed = new Option<long>("--seed") { Description = "The same seed repeats a run.", DefaultValueFactory = _ => 1 };
+        var shots = new Option<DirectoryInfo>("--shots") { HelpName = "DIR", Description = "Keeps pictures of the run there." };
+        var command = new Command("autoplay", "Plays the game by pointer from an empty data folder.") { levels, seed, shots };
+        command.SetAction(parsed => Run(parsed.GetValue(levels), parsed.GetValue(seed), parsed.GetValue(shots)));
+        return command;
+    }
+
+    private static int Run(int levels, long seed, DirectoryInfo? shots)
+    {
+        var data = Directory.CreateTempSubdirectory("sorting-autoplay-");
+        try
+        {
+            using var game = new HeadlessGame(new GameSetup { Seed = seed, DataFolder = data.FullName });
+            Play(game, levels, seed, shots);
+            data.Delete(recursive: true);
+            return 0;
+        }
+        catch (Exception fault)
+        {
+            Console.Error.WriteLine(fault);
+            Console.WriteLine($"Autoplay failed with --seed {seed}. Its save and logs are in {data.FullName}");
+            return 1;
+        }
+    }
+
+    private static void Play(HeadlessGame game, int levels, long seed, DirectoryInfo? shots)
+    {
+        var player = new Autoplayer(game, seed);
+        if (shots is not null)
+        {
+            shots.Create();
+            player.Diary.FrameEnded += new Camera(game, shots, player.Diary).OnFrameEnded;
+        }
+
+        while (player.LevelsWon < levels)
+        {
+            player.WinLevel();
+            if (player.LevelsWon % LevelsALine == 0)
+                Console.WriteLine($"level {player.LevelsWon} won after {Minutes(player)} minutes of game time");
+        }
+
+        string met = string.Join(", ", player.Diary.Met.Select(entry => $"{entry.Key} {entry.Value}"));
+        Console.WriteLine($"{player.LevelsWon} levels won with seed {seed} in {Minutes(player)} minutes of game time; met {met}");
+    }
+
+    private static int Minutes(Autoplayer player) => (int)TimeSpan.FromSeconds(player.Diary.Seconds).TotalMinutes;
+}
