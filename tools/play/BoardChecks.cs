@@ -17,11 +17,11 @@ public static class BoardChecks
             Require(count % ContainerLayer.Slots == 0, $"The {which} board holds {count} items of kind {kind}.");
     }
 
-    /// <summary>For a board at rest: each item of the front two layers has its view, in its place, and there is no other.</summary>
+    /// <summary>At rest, each item of the front two layers has its view, in its place, and there is no other.</summary>
     public static void CheckViewsAgreeWithData(this HeadlessGame game)
     {
         var (view, data) = (game.Game.BoardView.View, game.Game.Levels.Board.Value);
-        Require(data.PresentContainers.SequenceEqual(view.Containers.Select(shelf => shelf.Data)), "The shelves show another board.");
+        Require(data.PresentContainers.SequenceEqual(view.Containers.Select(shelf => shelf.Data)), "Another board is shown.");
         Require(view.Pool.InUse.ToHashSet().SetEquals(view.GetAllDraggableItems()), "An item's view is on no shelf.");
         Require(game.Game.BoardView.Context.DraggedItem.Value is null, "An item is stuck in the hand.");
         foreach (var shelf in view.Containers)
@@ -34,7 +34,8 @@ public static class BoardChecks
         Require(board.CurrentMatches > 0, "The board is cleared, and the level not won.");
         Require(board.FreeSlotsCounterNoSingle > 0, "No slot is free, and the level not lost.");
         Require(
-            !board.DestructiblesEnabled || board.PresentContainers.All(shelf => shelf.DestructibleDestroyed || shelf.ItemsCount > 0),
+            !board.DestructiblesEnabled
+                || board.PresentContainers.All(each => each.DestructibleDestroyed == (each.ItemsCount == 0)),
             "An empty shelf holds up a falling column.");
     }
 
@@ -75,7 +76,7 @@ public static class BoardChecks
         Expect(shelf, item.IsWithin(shelf) && !item.Looks.IsLifted);
         Expect(shelf, item.ItemIcon is { Position: { X: 0, Y: 0 }, SortingOrder: null });
         foreach (var part in (Node[])[item, item.Looks, item.ItemIcon])
-            Require(part is { Alpha: 1, Scale: { X: 1, Y: 1 } }, $"The {part} of item {item.Id} is left at {part.Scale}, alpha {part.Alpha}.");
+            Require(part is { Alpha: 1, Scale: { X: 1, Y: 1 } }, $"The {part} of item {item.Id} is left shrunk or faded.");
     }
 
     private static void Expect(Node shelf, bool holds, [CallerArgumentExpression(nameof(holds))] string what = "") =>

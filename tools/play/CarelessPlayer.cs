@@ -114,8 +114,10 @@ public sealed class CarelessPlayer : IDisposable
             from container in board.PresentContainers
             from layer in container.Layers.Index()
             from slot in layer.Item.ItemIds.Index()
-            select (Layer: layer.Item, Slot: slot.Index, Kind: slot.Item, Id: GameData.GetId(container.Id, layer.Index, slot.Index))).ToList();
-        int[] SomeItems() => [.. places.Where(place => SlotValue.IsKind(place.Kind) && _random.Chance(0.15f)).Select(place => place.Id)];
+            let id = GameData.GetId(container.Id, layer.Index, slot.Index)
+            select (Layer: layer.Item, Slot: slot.Index, Kind: slot.Item, Id: id)).ToList();
+        int[] SomeItems() =>
+            [.. places.Where(place => SlotValue.IsKind(place.Kind) && _random.Chance(0.15f)).Select(place => place.Id)];
         (board.MysteryIds, board.ButterfliesIds) = (SomeItems(), SomeItems());
         foreach (var place in places.Where(place => place.Kind == SlotValue.Empty && _random.Chance(0.1f)))
             place.Layer.ItemIds[place.Slot] = (int)BonusType.extra_time;
@@ -145,7 +147,8 @@ public sealed class CarelessPlayer : IDisposable
     // Bonus items and butterflies change the board a while after the touch, which is when a power-up is most at risk.
     private void TouchSomethingSpecial()
     {
-        if (View.GetAllDraggableItems().FindAll(item => item is { IsBonus: true } or { HasButterfly: true }) is not { Count: > 0 } items)
+        var items = View.GetAllDraggableItems().FindAll(item => item.IsBonus || item.HasButterfly);
+        if (items.Count == 0)
             return;
 
         Host.Click(Pick(items).Centre);
@@ -153,7 +156,8 @@ public sealed class CarelessPlayer : IDisposable
         UsePowerUp();
     }
 
-    private void Interrupt() => Pick<Action>([Pause, Pause, LoseFocus, LoseFocus, Reopen, Reopen, Crash, GoHomeAndBack, Restart])();
+    private void Interrupt() =>
+        Pick<Action>([Pause, Pause, LoseFocus, LoseFocus, Reopen, Reopen, Crash, GoHomeAndBack, Restart])();
 
     private void Pause() => Host.PressKey(Key.Back);
 

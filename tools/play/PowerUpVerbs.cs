@@ -8,14 +8,13 @@ public static class PowerUpVerbs
 {
     /// <summary>A player with that many of each power-up, whose free first uses are behind them.</summary>
     /// <param name="playerLevel">Counted from 0. By default all six are unlocked and no tutorial is due.</param>
-    public static GameSetup Stocked(int playerLevel = 25, int count = 3) => new()
+    public static GameSetup Stocked(int playerLevel = 25, int count = 3) => new GameSetup
     {
         Stored = new(Enum.GetValues<PowerUps>().ToDictionary(ItemKeys.Of, _ => $"{count}"))
         {
-            ["player_level"] = $"{playerLevel}",
             ["power_ups_total_used"] = "[1,1,1,1,1,1]",
         },
-    };
+    }.AtLevel(playerLevel);
 
     public static UIButton_PowerUp ButtonOf(this HeadlessGame game, PowerUps powerUp) =>
         game.Game.PowerUps.Bar.Buttons.Single(button => button.PowerUp == powerUp);

@@ -11,7 +11,7 @@ public static class SoakCommand
     {
         var games = new Option<int>("--games") { Description = "How many levels to play.", DefaultValueFactory = _ => 200 };
         var seed = new Option<int>("--seed") { Description = "That of the first game; the others follow it." };
-        var command = new Command("soak", "Plays levels of every kind carelessly, checking the board at every frame.") { games, seed };
+        var command = new Command("soak", "Plays levels carelessly, checking the board at every frame.") { games, seed };
         command.SetAction(parsed => Run(parsed.GetValue(seed), parsed.GetValue(games)));
         return command;
     }
@@ -20,7 +20,8 @@ public static class SoakCommand
     {
         int failed = 0;
         int powerUps = 0;
-        Parallel.For(firstSeed, firstSeed + games, new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, seed =>
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        Parallel.For(firstSeed, firstSeed + games, options, seed =>
         {
             try
             {

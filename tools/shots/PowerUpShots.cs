@@ -9,7 +9,7 @@ public static class PowerUpShots
 
     public static IEnumerable<Shot> All =>
     [
-        new("power_up_bar", game => Enter(game)) { Setup = Player(level: 10, used: "[1,0,1]", ("magnet", 3), ("timer_freeze", 0)) },
+        new("power_up_bar", Enter) { Setup = Player(level: 10, used: "[0,1,1]", ("timer_freeze", 0)) },
         new("power_up_tutorial", Tutorial) { Setup = Player(level: 8, used: "[1,1]") },
         InFlight("magnet", PowerUps.Magnet, 1.35f),
         InFlight("shuffle", PowerUps.Shuffle, 1),

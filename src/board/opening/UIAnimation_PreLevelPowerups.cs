@@ -16,7 +16,10 @@ public sealed class UIAnimation_PreLevelPowerups : Node, IPreLevelPowerupsAnimat
     private static readonly (float Degrees, float Seconds)[] Swings = [(10, 0.25f), (-10, 0.2f), (7, 0.15f), (-7, 0.12f)];
 
     private static readonly (float Degrees, float Seconds)[] Rattle =
-        [(5, 0.08f), (-5, 0.08f), (5, 0.06f), (-5, 0.06f), (5, 0.06f), (-5, 0.05f), (5, 0.05f), (-5, 0.05f), (0, 0.05f), (0, 0.05f)];
+    [
+        (5, 0.08f), (-5, 0.08f), (5, 0.06f), (-5, 0.06f), (5, 0.06f),
+        (-5, 0.05f), (5, 0.05f), (-5, 0.05f), (0, 0.05f), (0, 0.05f),
+    ];
 
     private readonly PowerUpsManager _powerUps;
     private readonly AnimationsManager _flights;

@@ -28,14 +28,16 @@ public sealed partial class UIAnimation_StreakBonus
         _timeBonusViews.DestroyChildren();
     }
 
-    /// <summary>An arch of that many icons over the chest, each still shrunk to nothing.</summary>
-    private List<Icon> LayIcons(int count)
+    /// <summary>An arch of the bonus items' pictures over the chest, each still shrunk to nothing.</summary>
+    private List<Icon> LayIcons(List<int> bonuses)
     {
-        float side = Math.Min(IconSide, IconsWidth / Math.Max(1, count));
-        var icons = Enumerable.Range(0, count)
-            .Select(index => (index - ((count - 1) / 2f)) * side * 1.1f)
-            .Select(x => new Icon(Icons.ExtraTime, side) { Scale = Vector2.Zero }.At(x, -IconsArch * MathF.Pow(2 * x / IconsWidth, 2)))
-            .ToList();
+        float side = Math.Min(IconSide, IconsWidth / Math.Max(1, bonuses.Count));
+        List<Icon> icons = [.. bonuses.Select((bonus, index) =>
+        {
+            float x = (index - ((bonuses.Count - 1) / 2f)) * side * 1.1f;
+            var picture = Pictures.Icon(_context.Items.PictureOf(bonus), White);
+            return new Icon(picture, side) { Scale = Vector2.Zero }.At(x, -IconsArch * MathF.Pow(2 * x / IconsWidth, 2));
+        })];
         _timeBonusViews.AddRange(icons);
         return icons;
     }

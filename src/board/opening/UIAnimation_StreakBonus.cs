@@ -12,13 +12,13 @@ public sealed partial class UIAnimation_StreakBonus : Node, IStreakBonusAnimatio
     private static readonly AudioData BurstSound = new(Sounds.Sparkle);
 
     private readonly UIView_GameBoard _board;
-    private readonly BoardManager _boardManager;
+    private readonly BoardViewContext _context;
     private readonly UIView_MatchAnimation _matchAnimationView;
     private Routine? _routine;
 
-    public UIAnimation_StreakBonus(UIView_GameBoard board, BoardManager boardManager, UIView_MatchAnimation matchAnimationView)
+    public UIAnimation_StreakBonus(UIView_GameBoard board, BoardViewContext context, UIView_MatchAnimation matchAnimationView)
     {
-        (_board, _boardManager, _matchAnimationView) = (board, boardManager, matchAnimationView);
+        (_board, _context, _matchAnimationView) = (board, context, matchAnimationView);
         Build();
     }
 
@@ -53,7 +53,7 @@ public sealed partial class UIAnimation_StreakBonus : Node, IStreakBonusAnimatio
         ShowChest(open: true);
         _starsBlastVFX.Play();
         OpenSound.Play();
-        var icons = LayIcons(_boardManager.BoardData.BonusItemsCounter);
+        var icons = LayIcons([.. _context.Data.AllLayers.SelectMany(layer => layer.ItemIds).Where(SlotValue.IsBonus)]);
         foreach (var icon in icons)
         {
             icon.ScaleTo(1, Seconds).Ease(Ease.OutBack);

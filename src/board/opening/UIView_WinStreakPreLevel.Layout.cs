@@ -14,9 +14,13 @@ public sealed partial class UIView_WinStreakPreLevel
     private void Build()
     {
         _infoButtonView.Clicked += ToggleInfo;
+
+        // It hangs below the well, over whatever the popup has there.
+        _infoView.SortingOrder = CanvasOrders.Popup + 1;
         this.Sized(Popup.ContentWidth, 340).With(
             new Image(Surfaces.Well).Stretch(),
-            new Label(TextStyles.Heading) { Wraps = false, MaxWidth = 780 }.Localized("win_streak_bar_title").At(Anchors.Top, y: -78),
+            new Label(TextStyles.Heading) { Wraps = false, MaxWidth = 780 }
+                .Localized("win_streak_bar_title").At(Anchors.Top, y: -78),
             new Row(spacing: 16)
             {
                 _progressBarView,
@@ -24,6 +28,6 @@ public sealed partial class UIView_WinStreakPreLevel
                 _safeIconView,
             }.At(6, -50),
             _infoButtonView.At(Anchors.TopLeft, 84, -78),
-            _infoView.PointAt(Anchors.Top).Docked(Anchors.Top, y: -150));
+            _infoView.PointAt(Anchors.Top).Docked(Anchors.Top, y: -330));
     }
 }

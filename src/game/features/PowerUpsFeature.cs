@@ -25,11 +25,12 @@ public sealed class PowerUpsFeature
         Bar = new UIView_PowerUps(Buttons);
         layers.PowerUpBar.With(
             Bar,
-            new UIView_PowerUpsTutorial(Bar.Buttons, screen.MessageBubble, powerUps, gameplay.IdleHints, gameplay.Board, shared.Tutorial));
+            new UIView_PowerUpsTutorial(
+                Bar.Buttons, screen.MessageBubble, powerUps, gameplay.IdleHints, gameplay.Board, shared.Tutorial));
         states.System.Register(
             () => new UIBehaviour_MorePowerUps(powerUps, wallet.Gems, ads, analytics, states.Manager), states.MorePowerUps);
 
-        AddOpenings(gameplay, board.View, screen.MatchBursts);
+        AddOpenings(gameplay, board, screen.MatchBursts);
     }
 
     /// <summary>For the buttons that choose power-ups before a level, too.</summary>
@@ -37,13 +38,13 @@ public sealed class PowerUpsFeature
 
     public UIView_PowerUps Bar { get; }
 
-    private static void AddOpenings(GameplayFeature gameplay, UIView_GameBoard view, UIView_MatchAnimation bursts)
+    private static void AddOpenings(GameplayFeature gameplay, BoardViewFeature board, UIView_MatchAnimation bursts)
     {
         var chosen = new UIAnimation_PreLevelPowerups(gameplay.PowerUps, gameplay.Animations);
-        var streakBonus = new UIAnimation_StreakBonus(view, gameplay.BoardManager, bursts);
+        var streakBonus = new UIAnimation_StreakBonus(board.View, board.Context, bursts);
         (gameplay.Animations.PreLevelPowerupsAnimationView, gameplay.Animations.StreakBonusAnimationView) = (chosen, streakBonus);
-        view.EndWithEachBoard(chosen);
-        view.EndWithEachBoard(streakBonus);
+        board.View.EndWithEachBoard(chosen);
+        board.View.EndWithEachBoard(streakBonus);
         gameplay.Layers.Board.Add(chosen.Backdrop);
         gameplay.Layers.Overlay.Insert(0, chosen);
 

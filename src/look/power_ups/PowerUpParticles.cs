@@ -6,7 +6,7 @@ public static class PowerUpParticles
     private static readonly Curve Dwindle = new((0, 0.6f), (0.15f, 1), (1, 0.3f));
 
     /// <summary>Glints flung outwards; on a turning emitter they fly in a spiral.</summary>
-    public static ParticleSettings Gust { get; } = new(EffectArt.Spark, EffectArt.Spark, EffectArt.Dot)
+    public static ParticleSettings Gust { get; } = new(EffectArt.Spark)
     {
         Rate = 80,
         Life = (0.5f, 0.9f),
@@ -30,7 +30,7 @@ public static class PowerUpParticles
         AlphaOverLife = new(Ease.Linear, (0, 0), (0.6f, 0.8f), (1, 0)),
     };
 
-    public static ParticleSettings Snow { get; } = new(PowerUpArt.Snowflake, PowerUpArt.Snowflake, EffectArt.Dot)
+    public static ParticleSettings Snow { get; } = new(PowerUpArt.Snowflake, PowerUpArt.Snowflake, EffectArt.Spark)
     {
         Rate = 46,
         Life = (0.6f, 1.1f),

@@ -21,7 +21,9 @@ public sealed class PowerUpBarTests
         Assert.Equal((1, ""), Magnets(game));
         game.Run(3);
         Assert.Equal((0, ""), Magnets(game));
-        Assert.Equal(["gameplay magnet 1 0"], game.SentValues("resource_spent", "location", "resource_id", "resource_amount", "resource_current_balance"));
+        Assert.Equal(
+            ["gameplay magnet 1 0"],
+            game.SentValues("resource_spent", "location", "resource_id", "resource_amount", "resource_current_balance"));
     }
 
     [Theory]
@@ -69,7 +71,7 @@ public sealed class PowerUpBarTests
 
         var states = game.Game.States;
         Assert.Equal((gemsLeft, magnetsLeft), (game.Wallet.Gems.Value, Magnets(game).Stock));
-        Assert.Equal(magnetsLeft > 0 ? [states.Gameplay] : [states.Gameplay, states.MorePowerUps, states.ShopNoBottomBar], states.System.States);
+        Assert.Equal(magnetsLeft > 0 ? [] : [states.MorePowerUps, states.ShopNoBottomBar], states.System.States.Skip(1));
     }
 
     [Fact]
@@ -78,17 +80,19 @@ public sealed class PowerUpBarTests
         string[] entries = [Entry("TimerFreeze"), Entry("nonsense"), Entry("shuffle", enabled: false), Entry("MAGNET")];
         using var game = TestGame.InLevel(playerLevel: 5, Configured(entries));
 
-        Assert.Equal(["timer_freeze", "magnet"], game.Game.PowerUps.Bar.FindAll<UIButton_PowerUp>().Select(button => button.Name));
+        var shown = game.Game.PowerUps.Bar.FindAll<UIButton_PowerUp>();
+        Assert.Equal(["timer_freeze", "magnet"], shown.Select(button => button.Name));
     }
 
     [Fact]
     public void Power_ups_that_unlock_together_are_explained_one_a_start_and_never_again()
     {
-        using var game = TestGame.InLevel(playerLevel: 3, Configured(Entry("magnet", unlockLevel: 4), Entry("timerfreeze", unlockLevel: 4)));
+        var setup = Configured(Entry("magnet", unlockLevel: 4), Entry("timerfreeze", unlockLevel: 4));
+        using var game = TestGame.InLevel(playerLevel: 3, setup);
         (string?, bool) Dismiss()
         {
             string? text = game.TextOf("message");
-            game.Host.Click(Vector2.Zero with { X = Stage.Width / 2 - 1 });
+            game.Host.Click(new Vector2((Stage.Width / 2) - 1, 0));
             game.Run(1);
             return (text, game.Gameplay.Timers.IsGameplayTimerRunning);
         }

@@ -17,7 +17,7 @@ public sealed class PowerUpUseTests
     [InlineData(PowerUps.MagicWand, 2.35f, true, 12)]
     [InlineData(PowerUps.ExtraTime, 0, false, 12)]
     [InlineData(PowerUps.SuperMagnet, 1.5f, false, 3)]
-    public void A_use_is_reported_and_saved_once_at_its_moment(PowerUps powerUp, float moment, bool startsCountdown, int itemsLeft)
+    public void A_use_is_reported_and_saved_once_on_time(PowerUps powerUp, float moment, bool startsCountdown, int itemsLeft)
     {
         using var game = On(Roomy);
         var (powerUps, start) = (game.Gameplay.PowerUps, game.Engine.Time);
@@ -188,5 +188,7 @@ public sealed class PowerUpUseTests
 
     /// <summary>The items of each shelf, layer by layer from the front, without the gaps.</summary>
     private static string Stacks(TestGame game) => string.Join('|', game.Board.PresentContainers.Select(shelf =>
-        string.Join(' ', Enumerable.Reverse(shelf.Layers).Select(layer => string.Concat(layer.ItemIds.Where(SlotValue.IsKind).Select(LetterOf))))));
+        string.Join(' ', Enumerable.Reverse(shelf.Layers).Select(Letters))));
+
+    private static string Letters(ContainerLayer layer) => string.Concat(layer.ItemIds.Where(SlotValue.IsKind).Select(LetterOf));
 }

@@ -5,7 +5,8 @@ namespace Sorting.Board;
 /// <summary>The wand sweeps in, draws a circle, flicks, and fades as its spell flies.</summary>
 internal sealed class MagicWandAnimation : Node
 {
-    private static readonly Vector2[] Flourish = [new(10, 110), new(120, 15), new(15, -120), new(-110, -20), new(-120, 30), new(-15, 115)];
+    private static readonly Vector2[] Flourish =
+        [new(10, 110), new(120, 15), new(15, -120), new(-110, -20), new(-120, 30), new(-15, 115)];
 
     public MagicWandAnimation() => Add(Wand);
 

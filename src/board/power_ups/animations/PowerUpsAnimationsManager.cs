@@ -3,6 +3,9 @@ namespace Sorting.Board;
 /// <summary>Plays the power-ups' sequences over the board, and keeps the player's hands off it while one is playing.</summary>
 public sealed class PowerUpsAnimationsManager : Node
 {
+    /// <summary>Pulled items grow, so that they stand out from the shelves behind them.</summary>
+    private const float PulledScale = 1.5f;
+
     /// <summary>Off the stage, where an icon waits for its next use.</summary>
     internal static readonly Vector2 Parking = new(1000, -1600);
 
@@ -38,6 +41,7 @@ public sealed class PowerUpsAnimationsManager : Node
     public void AnimateMagnetItem(DraggableItem item, int index, Action<int> onMatched)
     {
         var point = GatheringPoints[index];
+        item.Looks.ScaleTo(PulledScale, 0.2f);
         item.Sequence()
             .Append(item.MoveTo(point, 0.2f))
             .Append(item.MoveTo(point * 1.5f, 0.4f).Ease(Ease.InOutSine))

@@ -12,7 +12,8 @@ internal sealed class ShuffleAnimation : Node
     private readonly UIView_GameBoard _view;
     private readonly Whirlwind _whirlwind = new(2100);
     private readonly ParticleEmitter _gust = new(PowerUpParticles.Gust);
-    private readonly PowerUpIconAnimation _picture = new(Icons.Shuffle, 400, Sunlight) { SortingOrder = CanvasOrders.ScreenEffects };
+    private readonly PowerUpIconAnimation _picture =
+        new(Icons.Shuffle, 400, Sunlight) { SortingOrder = CanvasOrders.ScreenEffects };
 
     public ShuffleAnimation(UIView_GameBoard view)
     {
@@ -63,8 +64,11 @@ internal sealed class ShuffleAnimation : Node
 
     private void PopItemsIn()
     {
-        foreach (var item in _view.GetAllDraggableItems().Where(item => item is { IsLocked: false, Container.Data.IsPlayable: true }))
-            PopIn(item);
+        foreach (var item in _view.GetAllDraggableItems())
+        {
+            if (item is { IsLocked: false, Container.Data.IsPlayable: true })
+                PopIn(item);
+        }
     }
 
     private void Rest()

@@ -1,7 +1,8 @@
 namespace Sorting.Board;
 
 /// <summary>One use of the magic wand: the items that it turns into one kind, and the matches that come of it.</summary>
-public sealed class MagicWandSpell(UIView_GameBoard view, BoardManager manager, int magicWandId, IReadOnlyList<MagicWandPick> picks)
+public sealed class MagicWandSpell(
+    UIView_GameBoard view, BoardManager manager, int magicWandId, IReadOnlyList<MagicWandPick> picks)
 {
     private const float MatchInterval = 0.1f;
 

@@ -11,10 +11,11 @@ internal sealed class MagnetPull(UIView_GameBoard view, int kind)
 
     private IEnumerable<ContainerLayer> NextLayers => Candidates.Select(shelf => shelf.Data.NextLayer).OfType<ContainerLayer>();
 
+    private int CopiesInReach => FrontLayers.Concat(NextLayers).Sum(layer => layer.CountOf(kind));
+
     /// <summary>All three within one frame, so that a saved board holds its items in threes; none if the kind is gone.</summary>
-    public List<DraggableItem> TakeThree() => FrontLayers.Concat(NextLayers).Sum(layer => layer.CountOf(kind)) < ContainerLayer.Slots
-        ? []
-        : [.. Enumerable.Range(0, ContainerLayer.Slots).Select(_ => TakeOne())];
+    public List<DraggableItem> TakeThree() =>
+        CopiesInReach < ContainerLayer.Slots ? [] : [.. Enumerable.Range(0, ContainerLayer.Slots).Select(_ => TakeOne())];
 
     private DraggableItem TakeOne()
     {

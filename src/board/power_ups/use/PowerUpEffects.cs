@@ -77,7 +77,8 @@ public sealed class PowerUpEffects(
         }
     });
 
-    private void UseSuperMagnetPowerUp() => animations.Run(PullInTurn(Targets.SuperMagnetItemIds.Take(powerUps.SuperMagnetPower)));
+    private void UseSuperMagnetPowerUp() =>
+        animations.Run(PullInTurn(Targets.SuperMagnetItemIds.Take(powerUps.SuperMagnetPower)));
 
     private IEnumerator<Wait> PullInTurn(IEnumerable<int> kinds)
     {
