@@ -20,6 +20,8 @@ public static class PowerUpShots
         Opening("super_magnet", 2.05f, PowerUps.SuperMagnet),
         Opening("streak_bonus", 2) with { Setup = Player(stored: ("win_streak", 3)) },
         new("power_up_more", OfferMore) { Setup = Player(stored: [("magic_wand", 0), ("gems", 1250)]) },
+        new("power_up_streak_locked", OfferLevel) { Setup = Player(level: 12) },
+        new("power_up_streak_info", ExplainStreak) { Setup = Player(level: 17, stored: ("win_streak", 1)) },
     ];
 
     private static GameSetup Player(int level = 25, string used = "[1,1,1,1]", params (string Key, int Value)[] stored)
@@ -44,6 +46,19 @@ public static class PowerUpShots
         Enter(game);
         game.Press(PowerUps.MagicWand);
         game.Run(1);
+    }
+
+    private static void OfferLevel(HeadlessGame game)
+    {
+        game.SettleAtHome();
+        game.Resume();
+    }
+
+    private static void ExplainStreak(HeadlessGame game)
+    {
+        OfferLevel(game);
+        game.PressWhenReady("streak_info");
+        game.Run(0.5f);
     }
 
     private static Shot InFlight(string name, PowerUps powerUp, float seconds) => new($"power_up_{name}", game =>
