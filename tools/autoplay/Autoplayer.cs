@@ -22,6 +22,9 @@ public sealed class Autoplayer
 
     public Diary Diary { get; }
 
+    /// <summary>Whether it ever closes the game and opens it again.</summary>
+    public bool Reopens { get; init; } = true;
+
     public int LevelsWon => _game.Core.PlayerLevel.Value;
 
     /// <summary>Goes from wherever the game stands to the next level, and stays at it until it is won.</summary>
@@ -42,6 +45,9 @@ public sealed class Autoplayer
 
     private void Reopen(bool killed)
     {
+        if (!Reopens)
+            return;
+
         var away = TimeSpan.FromHours(_random.Range(0, LongestBreakHours));
         Diary.Note(killed ? "kill" : "reopen");
         _ = killed ? _game.KillAndReopen(away) : _game.Reopen(away);

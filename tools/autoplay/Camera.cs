@@ -8,7 +8,7 @@ public sealed class Camera(HeadlessGame game, DirectoryInfo folder, Diary diary)
     private const int Height = 640;
     private const double FirstDelay = 0.4;
     private const double MenuInterval = 0.8;
-    private const double BoardInterval = 4;
+    private const double BoardInterval = 20;
 
     private UIStateBase? _state;
     private double _due;

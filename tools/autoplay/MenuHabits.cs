@@ -7,6 +7,7 @@ public sealed class MenuHabits(HeadlessGame game, RandomSource random, Diary dia
 {
     private const int WhimsALevel = 12;
     private const float HurryChance = 0.15f;
+    private const float ReadingSeconds = 1;
     private const float LeaveAdChance = 0.1f;
     private const float BrowseChance = 0.7f;
 
@@ -28,6 +29,11 @@ public sealed class MenuHabits(HeadlessGame game, RandomSource random, Diary dia
         {
             _visited = States.System.CurrentState;
             _weighed.Clear();
+            if (!_isInAHurry && _visited is UIStatePopup)
+            {
+                game.Run(ReadingSeconds);
+                return;
+            }
         }
 
         if (!_isInAHurry && !game.IsAdShowing)
