@@ -21,6 +21,10 @@ public sealed class AdsFeature
             new NoAdsOffer(NoAdsActive, OfferTrigger, states.NoAds),
             new AdUnavailableNotice(services.Connectivity, services.PopupOpen, services.PopupClose));
 
+        var gap = new Condition_GapSinceLastRun(core.Storage, services.Ads.config);
+        services.Ads.config.interstitialConditions.Add(gap);
+        Manager.InterstitialShowing.Subscribe(gap.RecordInterstitial);
+
         var banner = new BannerPolicy(services.Ads.Banner, states.Gameplay, NoAdsActive, shared.Events.NoAdsStateChanged);
         core.Initializer._mainInitHandled.Subscribe(NoAds.Initialize);
         core.SystemsInitialized.Subscribe(banner.Initialize);

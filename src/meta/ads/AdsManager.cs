@@ -10,6 +10,9 @@ public sealed class AdsManager(
 {
     private static readonly Action Nothing = () => { };
 
+    /// <summary>Raised just before a level interstitial shows.</summary>
+    public SimpleEvent InterstitialShowing { get; } = new();
+
     /// <summary>Whether ads are switched off remotely, for every player.</summary>
     public bool IsAdsDisabled => adsSystem.config.data.ads_disabled;
 
@@ -45,13 +48,19 @@ public sealed class AdsManager(
             onClose ?? Nothing,
             out _,
             sendCanvasEvents: true,
-            onAboutToShow: () => noAds.Trigger.OnInterstitialClosed(placement));
+            onAboutToShow: () => OnInterstitialShowing(placement));
     }
 
     public void TryShowNoAdsOfferPopup()
     {
         if (noAds.Trigger.TryConsumePending())
             noAds.PopupState.Activate();
+    }
+
+    private void OnInterstitialShowing(LevelInterstitialPlacement placement)
+    {
+        noAds.Trigger.OnInterstitialClosed(placement);
+        InterstitialShowing.Invoke();
     }
 }
 

@@ -38,6 +38,20 @@ public sealed class AdsManagerTests
     }
 
     [Theory]
+    [InlineData(170, false)]
+    [InlineData(245, true)]
+    [InlineData(-86400, true)]
+    public void A_restart_does_not_shorten_the_gap_between_interstitials(int secondsClosed, bool shows)
+    {
+        using var game = Regular(levelsWon: 12);
+        Assert.True(SitThroughInterstitial(game, level_quit));
+
+        game.ReopenBackstage(TimeSpan.FromSeconds(secondsClosed));
+
+        Assert.Equal(shows, SitThroughInterstitial(game, level_quit));
+    }
+
+    [Theory]
     [InlineData(false, false, true, "", "reward")]
     [InlineData(false, true, true, "", "reward")]
     [InlineData(false, true, false, "no_ads_title", "not loaded")]
