@@ -102,7 +102,7 @@ public sealed class BoardManager(
         clocks.Combo.StartComboTimer(initialize: false);
         Events.ItemsMatched.Invoke();
         if (BoardData.GetGoalsProgress() >= Halfway)
-            analytics.TrackLevelStep(FTUESteps.HalfwayLevel, Variables.PlayerLevel.Value);
+            analytics.TrackFTUEAction(FTUESteps.HalfwayLevel(Variables.PlayerLevel.Value + 1));
 
         Routine.After(ItemsCounterDelay, Events.ItemsCounterChanged.Invoke);
         BoardData.CollectStars(completed: BoardData.ItemsCounter == 0);

@@ -61,7 +61,7 @@ public sealed class GameplayManager(
         SetupGame(simulator: false);
         BoardData.PreLevelPowerUps = [.. preLevelPowerUps ?? []];
         entry.Analytics.ReportNewLevel();
-        entry.Analytics.TrackLevelStep(FTUESteps.StartLevel, Variables.PlayerLevel.Value);
+        entry.Analytics.TrackFTUEAction(FTUESteps.StartLevel(Variables.PlayerLevel.Value + 1));
     }
 
     public void StartGameRestore()

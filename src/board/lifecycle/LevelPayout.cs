@@ -10,8 +10,6 @@ public sealed class LevelPayout(
     LevelsProgressionVariable_Configurable progression,
     AnalyticsManager analytics)
 {
-    private const string LevelComplete = "level_complete";
-
     public int GemsForLevel => progression.Value.GetGemsForDifficulty(board.Data.Difficulty);
 
     public void Pay()
@@ -20,15 +18,14 @@ public sealed class LevelPayout(
         board.Variables.PlayerLevel.Value++;
         AwardStars(board.Data.TotalStars);
         butterflyChest.OnGameCompleted();
-        rewards.SetReward(
-            new ItemEntry(ItemKeys.Gems, GemsForLevel), RewardedPlacement.level_complete, LevelComplete, "", LevelComplete);
+        rewards.SetReward(new ItemEntry(ItemKeys.Gems, GemsForLevel), RewardOrigin.LevelComplete);
     }
 
     public void Report()
     {
         analytics.ReportLevelComplete();
         Facade.Instance.Execute(TessaryCommands.FireMilestone, "win_level");
-        analytics.TrackLevelStep(FTUESteps.WinLevel, board.Variables.PlayerLevel.Value - 1);
+        analytics.TrackFTUEAction(FTUESteps.WinLevel(board.Variables.PlayerLevel.Value));
     }
 
     private void AwardStars(int stars)
@@ -36,6 +33,9 @@ public sealed class LevelPayout(
         var balance = wallet.Stars;
         balance.Award(stars, "gameplay");
         if (stars > 0)
-            analytics.TrackResourceEarned(LevelComplete, balance.LocalizationKey, stars, balance.Value, false, false, "null", 0);
+        {
+            analytics.TrackResourceEarned(
+                RewardLocations.LevelComplete, balance.LocalizationKey, stars, balance.Value, ResourceCost.None);
+        }
     }
 }

@@ -88,7 +88,7 @@ public sealed class PowerUpsManager(
         analytics.TrackResourceSpent(Gameplay, wallet.Gems.LocalizationKey, cost, wallet.Gems.Value);
         var stock = GetResource(powerUp);
         stock.Award(count, placement);
-        analytics.TrackResourceEarned(Gameplay, stock.LocalizationKey, count, stock.Value, false, false, "gems", cost);
+        analytics.TrackResourceEarned(Gameplay, stock.LocalizationKey, count, stock.Value, ResourceCost.Gems(cost));
         return true;
     }
 

@@ -15,7 +15,7 @@ public sealed class KiteRallyRewardDistributor(RewardsManager rewardsManager) : 
     public void GiveReward(IReadOnlyList<KiteRallyPrize> prizes)
     {
         if (EntriesOf(prizes) is [_, ..] entries)
-            rewardsManager.Deliver(new ItemEntryArray(entries), Origin);
+            rewardsManager.ShowRewards(new ItemEntryArray(entries), Origin);
     }
 
     public void PopulateRewardView(Node content, IReadOnlyList<KiteRallyPrize> prizes) =>

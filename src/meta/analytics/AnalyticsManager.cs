@@ -19,8 +19,8 @@ public sealed class AnalyticsManager
         _funnel = new OnboardingFunnel(storage, variables.PlayerLevel, sources.Tracking.SessionCount);
 
         events.MainInitialized.Subscribe(new ActiveDaysCounter(storage).CountStart);
-        events.MainInitialized.Subscribe(_attribution.CheckPurchases);
-        sources.Purchases.OnPurchaseGranted.Subscribe(_ => _attribution.CheckPurchases());
+        events.MainInitialized.Subscribe(_attribution.CheckIAPAttributionEvents);
+        sources.Purchases.OnPurchaseGranted.Subscribe(_ => _attribution.CheckIAPAttributionEvents());
 
         events.BoardDataChanged.Subscribe(_levels.ReportStart);
         events.BoardDataRestored.Subscribe(_levels.ReportResume);
@@ -35,19 +35,25 @@ public sealed class AnalyticsManager
 
     private int Level => _variables.PlayerLevel.Value + 1;
 
+    public static void SendTessaryMilestone(string milestone) =>
+        Facade.Instance.Execute(TessaryCommands.FireMilestone, milestone);
+
+    public static int GetPowerUp(PowerUps powerUp) => LevelAnalytics.CountOf(ItemKeys.Of(powerUp));
+
     public void TrackInvalidLevel(string reason) => _levels.ReportInvalid(reason);
 
     /// <summary>Reports one of the <see cref="FTUESteps"/>, once. Any other name, such as a later level's, is ignored.</summary>
     public void TrackFTUEAction(string step) => _funnel.Track(step);
 
     /// <summary>Tells attribution that a new level has begun.</summary>
-    public void ReportNewLevel() => _attribution.Send(AttributionEvents.NEW_LEVEL, onlyOnce: false);
+    public void ReportNewLevel() => _attribution.SendAttributionEvent(AttributionEvents.NEW_LEVEL, onlyOnce: false);
 
     /// <summary>Tells attribution of a win, after it has raised the player level.</summary>
     public void ReportLevelComplete()
     {
-        _attribution.Send(AttributionEvents.LEVEL_COMPLETE, onlyOnce: false);
-        _attribution.Send(AttributionEvents.LEVEL_X, AttributionEvents.LEVEL_X_CONDITION, _variables.PlayerLevel.Value);
+        _attribution.SendAttributionEvent(AttributionEvents.LEVEL_COMPLETE, onlyOnce: false);
+        _attribution.SendAttributionEvent(
+            AttributionEvents.LEVEL_X, AttributionEvents.LEVEL_X_CONDITION, _variables.PlayerLevel.Value);
     }
 
     public void TrackResourceSpent(string location, string resourceId, int amount, int balance) => AnalyticsSender.Send(
@@ -60,20 +66,18 @@ public sealed class AnalyticsManager
             .. OfResource(resourceId, amount, balance),
         ]);
 
-    public void TrackResourceEarned(
-        string location, string resourceId, int amount, int balance,
-        bool fromIAP, bool fromRewarded, string costType, int costAmount) =>
+    public void TrackResourceEarned(string location, string resourceId, int amount, int balance, ResourceCost cost) =>
         AnalyticsSender.Send(
             "resource_earned",
             [
                 new(ProgressionLevel, Level),
                 .. InMainMode(Level),
                 new("location", location),
-                new("is_from_iap", fromIAP),
-                new("is_from_rewarded", fromRewarded),
+                new("is_from_iap", cost.IsFromIAP),
+                new("is_from_rewarded", cost.IsFromRewarded),
                 .. OfResource(resourceId, amount, balance),
-                new("cost_type", costType),
-                new("cost_amount", costAmount),
+                new("cost_type", cost.Type),
+                new("cost_amount", cost.Amount),
             ]);
 
     public void TrackChestOpening(string chestType, bool isChapterEnd, string chestMilestone) => AnalyticsSender.Send(

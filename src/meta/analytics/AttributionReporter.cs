@@ -14,7 +14,7 @@ internal sealed class AttributionReporter(StorageSystem storage, PurchasesDataVa
     private readonly DictionaryVariable_StringInt _lastReported =
         storage.Add(new DictionaryVariable_StringInt("attribution_events_sent_conditional"));
 
-    public void Send(string name, bool onlyOnce)
+    public void SendAttributionEvent(string name, bool onlyOnce)
     {
         if (onlyOnce && _sent.Contains(name))
             return;
@@ -25,7 +25,7 @@ internal sealed class AttributionReporter(StorageSystem storage, PurchasesDataVa
     }
 
     /// <summary>When the value is a threshold, sends it and every lower one that was missed, each once.</summary>
-    public void Send(string nameFormat, IReadOnlyList<int> thresholds, int value)
+    public void SendAttributionEvent(string nameFormat, IReadOnlyList<int> thresholds, int value)
     {
         int last = _lastReported.Value.GetValueOrDefault(nameFormat);
         if (value <= last || !thresholds.Contains(value))
@@ -37,18 +37,19 @@ internal sealed class AttributionReporter(StorageSystem storage, PurchasesDataVa
         _lastReported.ForceSerialize();
     }
 
-    public void CheckPurchases()
+    public void CheckIAPAttributionEvents()
     {
         var bought = purchases.Value.purchasesData;
         if (bought.Count > 0)
-            Send(FIRST_TIME_PURCHASER, onlyOnce: true);
+            SendAttributionEvent(FIRST_TIME_PURCHASER, onlyOnce: true);
         if (bought.Any(purchase => purchase.packCode == StarterPackCode))
-            Send(STARTER_PACK_PAYER, onlyOnce: true);
+            SendAttributionEvent(STARTER_PACK_PAYER, onlyOnce: true);
         if (bought.Any(purchase => purchase.packCode.StartsWith(NoAdsPackPrefix, StringComparison.Ordinal)))
-            Send(NO_ADS_PACKAGE, onlyOnce: true);
-        Send(PURCHASES_DONE_X, PURCHASES_DONE_X_CONDITION, bought.Count);
+            SendAttributionEvent(NO_ADS_PACKAGE, onlyOnce: true);
+        SendAttributionEvent(PURCHASES_DONE_X, PURCHASES_DONE_X_CONDITION, bought.Count);
 
         // Money does not grow by ones, so it is the highest threshold passed that is offered, not the total.
-        Send(DOLLAR_PAYER_X, DOLLAR_PAYER_X_CONDITION, DOLLAR_PAYER_X_CONDITION.LastOrDefault(each => each <= revenue.Value));
+        int highestPassed = DOLLAR_PAYER_X_CONDITION.LastOrDefault(threshold => threshold <= revenue.Value);
+        SendAttributionEvent(DOLLAR_PAYER_X, DOLLAR_PAYER_X_CONDITION, highestPassed);
     }
 }

@@ -9,6 +9,8 @@ internal sealed class LevelAnalytics(GameVariables variables, StringVariable pla
 
     private BoardData Board => variables.Board.Value;
 
+    public static int CountOf(string itemKey) => Items.GetItem(itemKey) is ItemResource item ? item.variable.Value : 0;
+
     public void ReportStart() => Send("level_start", () =>
     [
         .. LevelStartResumeParameters(),
@@ -68,8 +70,6 @@ internal sealed class LevelAnalytics(GameVariables variables, StringVariable pla
 
     private static string Balances(params string[] itemKeys) =>
         "{" + string.Join(", ", itemKeys.Select(key => $"{key}: {CountOf(key)}")) + "}";
-
-    private static int CountOf(string itemKey) => Items.GetItem(itemKey) is ItemResource item ? item.variable.Value : 0;
 
     private string GetAttemptId(int level) =>
         $"{playerId.Value}_{variables.AttemptCount.Value}_{AnalyticsManager.LevelMode}_{level}";

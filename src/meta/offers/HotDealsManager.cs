@@ -17,7 +17,7 @@ public sealed class HotDealsManager(
     public PurchasesDataVariable PurchasesDataVariable => purchases;
 
     /// <summary>The popup that shows the offers, on which the home flow waits; it sets itself here.</summary>
-    public UIBehaviour? HotDealUIBehaviour { get; set; }
+    public UIBehaviour? HotDealUIBehaviour { get; private set; }
 
     /// <summary>Runs after the start-up, and again whenever the player level or the packs' records change.</summary>
     public void Initialize()
@@ -25,6 +25,8 @@ public sealed class HotDealsManager(
         foreach (var deal in _deals)
             deal.Refresh(playerLevel.Value);
     }
+
+    public void SetHotDealUIBehaviour(UIBehaviour behaviour) => HotDealUIBehaviour = behaviour;
 
     public bool IsPackTimerStarted(string code) => Find(code) is { IsTimerStarted: true };
 

@@ -27,17 +27,25 @@ public sealed class IAP_HotDealPackConfigurable(IAPSystem iapSystem, string conf
 
     public override void SerializePackData(StarterPackData data)
     {
-        (data.daysNoAds, data.level_unlock, data.duration) = (daysNoAds, levelUnlock, duration);
-        (data.popup_enable, data.popup_level_unlock) = (popupEnable, popupLevelUnlock);
-        (data.popup_cooldown, data.popup_limit) = (popupCooldown, popupLimit);
+        data.daysNoAds = daysNoAds;
+        data.level_unlock = levelUnlock;
+        data.duration = duration;
+        data.popup_enable = popupEnable;
+        data.popup_level_unlock = popupLevelUnlock;
+        data.popup_cooldown = popupCooldown;
+        data.popup_limit = popupLimit;
         base.SerializePackData(data);
     }
 
     public override void DeserializePackData(StarterPackData data)
     {
-        (daysNoAds, levelUnlock, duration) = (data.daysNoAds, data.level_unlock, data.duration);
-        (popupEnable, popupLevelUnlock) = (data.popup_enable, data.popup_level_unlock);
-        (popupCooldown, popupLimit) = (data.popup_cooldown, data.popup_limit);
+        daysNoAds = data.daysNoAds;
+        levelUnlock = data.level_unlock;
+        duration = data.duration;
+        popupEnable = data.popup_enable;
+        popupLevelUnlock = data.popup_level_unlock;
+        popupCooldown = data.popup_cooldown;
+        popupLimit = data.popup_limit;
         base.DeserializePackData(data);
     }
 }

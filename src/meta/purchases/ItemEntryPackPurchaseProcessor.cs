@@ -39,7 +39,7 @@ public sealed class ItemEntryPackPurchaseProcessor(
         {
             var origin = new RewardOrigin(
                 RewardedPlacement.unknown, pack.PurchasePlacement, "purchase_reward_description", RewardLocations.Purchase);
-            rewards.Deliver(new ItemEntryArray(entries), origin);
+            rewards.ShowRewards(new ItemEntryArray(entries), origin);
         }
 
         OnPurchaseSuccess.Invoke(productId);

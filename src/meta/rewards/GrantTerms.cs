@@ -7,5 +7,8 @@ public readonly record struct GrantTerms(string Placement, string Location, bool
     /// <summary>What was paid for is granted in full, whatever the resource's maximum.</summary>
     public bool IsPaidFor => Price is not null || Location == RewardLocations.Purchase;
 
-    public string CostType => Price is not null ? "iap" : IsRewarded ? "rewarded_ad" : "null";
+    public ResourceCost Cost =>
+        Price is { } price ? ResourceCost.Money(price)
+        : IsRewarded ? ResourceCost.MultiplyingAd
+        : ResourceCost.None;
 }

@@ -3,9 +3,6 @@ namespace Sorting.Meta;
 /// <summary>Reports opened chests, and the onboarding steps and milestones that a claim reaches.</summary>
 internal sealed class RewardAnalytics(EconomyContext context, RewardSources sources)
 {
-    private const int LastOnboardingClaimLevel = 10;
-    private const int LastOnboardingChestLevel = 9;
-
     public void ReportOpening(RewardOrigin origin)
     {
         (string? chestType, string? milestone) = origin.Chest switch
@@ -22,17 +19,17 @@ internal sealed class RewardAnalytics(EconomyContext context, RewardSources sour
 
     public void ReportClaimBegun(GrantTerms terms)
     {
-        if (terms.Location == RewardLocations.LevelComplete && context.PlayerLevel <= LastOnboardingClaimLevel)
-            context.Analytics.TrackFTUEAction($"claim_level_{context.PlayerLevel}");
+        if (terms.Location == RewardLocations.LevelComplete)
+            context.Analytics.TrackFTUEAction(FTUESteps.ClaimLevel(context.PlayerLevel));
     }
 
     public void ReportClaimDone(GrantTerms terms)
     {
-        if (terms.Location == RewardLocations.StreakChest && context.PlayerLevel <= LastOnboardingChestLevel)
-            context.Analytics.TrackFTUEAction("streak_chest_continue");
+        if (terms.Location == RewardLocations.StreakChest && context.LevelNumber <= FTUESteps.LastLevel)
+            context.Analytics.TrackFTUEAction(FTUESteps.StreakChestContinue);
         if (terms.IsRewarded)
-            Facade.Instance.Execute(TessaryCommands.FireMilestone, "multiply_rewards");
+            AnalyticsManager.SendTessaryMilestone("multiply_rewards");
         if (RewardLocations.IsChapterReward(terms.Location))
-            Facade.Instance.Execute(TessaryCommands.FireMilestone, "receive_progress_rewards");
+            AnalyticsManager.SendTessaryMilestone("receive_progress_rewards");
     }
 }

@@ -59,7 +59,5 @@ public sealed class RewardGranter(Wallet wallet, LivesManager lives, ShieldsMana
         resource == wallet.Lives ? lives : resource == wallet.Shields ? shields : null;
 
     private void Report(string resourceId, int amount, int balance, GrantTerms terms) =>
-        analytics.TrackResourceEarned(
-            terms.Location, resourceId, amount, balance,
-            terms.Price is not null, terms.IsRewarded, terms.CostType, terms.Price ?? 0);
+        analytics.TrackResourceEarned(terms.Location, resourceId, amount, balance, terms.Cost);
 }

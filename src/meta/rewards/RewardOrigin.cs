@@ -10,4 +10,9 @@ public sealed record RewardOrigin(
     string Description,
     string Location,
     RewardChest Chest = RewardChest.None,
-    string ChestId = "");
+    string ChestId = "")
+{
+    /// <summary>The gems of a won level.</summary>
+    public static RewardOrigin LevelComplete { get; } =
+        new(RewardedPlacement.level_complete, "level_complete", Description: "", RewardLocations.LevelComplete);
+}

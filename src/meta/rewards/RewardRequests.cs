@@ -59,6 +59,6 @@ public sealed class RewardRequests
     private void Show(ItemEntryArray bundle, RewardOrigin origin)
     {
         if (bundle.itemEntries.Length > 0)
-            _rewards.Deliver(bundle, origin);
+            _rewards.ShowRewards(bundle, origin);
     }
 }

@@ -59,41 +59,38 @@ public sealed class RewardsManager
 
     public bool IsBusy => Screen.IsBusy;
 
-    public void SetReward(
-        ItemEntry reward, RewardedPlacement adPlacement, string placement, string description, string location) =>
-        SetRewards(new ItemEntryArray(reward), adPlacement, placement, description, location);
+    public void SetReward(ItemEntry reward, RewardOrigin origin) => SetRewards(new ItemEntryArray(reward), origin);
 
     /// <summary>Stores a bundle as pending. One that was still waiting is granted first, plainly.</summary>
-    public void SetRewards(
-        ItemEntryArray rewards, RewardedPlacement adPlacement, string placement, string description, string location)
+    public void SetRewards(ItemEntryArray rewards, RewardOrigin origin)
     {
         ClaimRewards();
-        _pending.Store(rewards, adPlacement, placement, location);
-        RewardsDescriptionKey = description;
+        _pending.Store(rewards, origin.AdPlacement, origin.Placement, origin.Location);
+        RewardsDescriptionKey = origin.Description;
     }
 
-    public void ShowRewards(
-        ItemEntryArray? rewards, RewardedPlacement adPlacement, string placement, string description, string location,
-        RewardChest rewardChest = RewardChest.None, string chestId = "")
+    /// <summary>Stores a bundle and opens the rewards screen on it.</summary>
+    public void ShowRewards(ItemEntryArray rewards, RewardOrigin origin)
     {
-        if (rewards is not null)
-            Deliver(rewards, new RewardOrigin(adPlacement, placement, description, location, rewardChest, chestId));
-    }
-
-    /// <summary>Stores a bundle, then opens the rewards screen on it or, when silent, claims it.</summary>
-    public void Deliver(ItemEntryArray rewards, RewardOrigin origin, bool silent = false)
-    {
-        SetRewards(rewards, origin.AdPlacement, origin.Placement, origin.Description, origin.Location);
-        if (silent)
-        {
-            ClaimRewards();
-            return;
-        }
-
+        SetRewards(rewards, origin);
         RewardChest = origin.Chest;
         ChestId = origin.ChestId;
         _analytics.ReportOpening(origin);
         Screen.Open();
+    }
+
+    /// <summary>Shows a bundle or, when silent, puts it straight into the wallet.</summary>
+    public void Deliver(ItemEntryArray rewards, RewardOrigin origin, bool silent = false)
+    {
+        if (silent)
+        {
+            SetRewards(rewards, origin);
+            ClaimRewards();
+        }
+        else
+        {
+            ShowRewards(rewards, origin);
+        }
     }
 
     /// <summary>Shows one reward of each source that has one, each after the screen of the one before has closed.</summary>

@@ -21,7 +21,7 @@ public sealed class UIBehaviour_LevelWon : UIBehaviour
             AnimatesClaim = true,
             InterstitialPlacement = LevelInterstitialPlacement.level_end_after_reward,
         };
-        _bonusView = new UIView_BonusGems(OnContinueButtonClicked);
+        _bonusView = new UIView_BonusGems(ClaimBonusLevel);
         content.Add(_uiAnimationWinScreen = new UIAnimation_WinScreen(progress, _continueDoubleView, _bonusView));
     }
 
@@ -82,11 +82,15 @@ public sealed class UIBehaviour_LevelWon : UIBehaviour
         var gems = _level.Gems;
         gems.Award(Haul.Gems, "gameplay");
         _level.Analytics.TrackResourceEarned(
-            RewardLocations.LevelComplete, gems.LocalizationKey, Haul.Gems, gems.Value, false, false, "null", 0);
+            RewardLocations.LevelComplete, gems.LocalizationKey, Haul.Gems, gems.Value, ResourceCost.None);
     }
 
     private void OfferGems() => _continueDoubleView.Display(
         _ => OnContinueButtonClicked(), RewardedPlacement.level_complete, ButtonsFadeSeconds, levelWonScreen: true);
+
+    // A bonus level has no claim buttons, but pays the gems of any level on top of its shards.
+    private void ClaimBonusLevel() =>
+        _home.Rewards.ClaimRewardsAnimated(_bonusView.GemsView.StagePosition, multiplied: false, OnContinueButtonClicked);
 
     private void Celebrate()
     {

@@ -13,7 +13,7 @@ public sealed class UIBehaviour_HotDeal : PopupBehaviour
         UIStateBase noAdsState)
     {
         _hotDealsManager = services.HotDeals;
-        _hotDealsManager.HotDealUIBehaviour = this;
+        _hotDealsManager.SetHotDealUIBehaviour(this);
         _offers =
         [
             OfferOf(_hotDealsManager.StarterPack, Face(Red, PackArt.StarterPack, "offer_starter_pitch")),

@@ -41,8 +41,7 @@ public sealed partial class UIButton_FreeGems : UIBehaviour_Component
     {
         var gems = _wallet.Gems;
         gems.Award(Value, Placement);
-        _analyticsManager.TrackResourceEarned(
-            RewardLocations.Shop, gems.LocalizationKey, Value, gems.Value, fromIAP: false, fromRewarded: true, "rewarded_ad", 1);
+        _analyticsManager.TrackResourceEarned(RewardLocations.Shop, gems.LocalizationKey, Value, gems.Value, ResourceCost.RewardedAd);
         _uses.Date.Value = Today;
         _uses.Counter.Value++;
         Reload();

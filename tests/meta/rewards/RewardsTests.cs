@@ -164,7 +164,7 @@ public sealed class RewardsTests
     private static ItemEntry Gems(int amount) => new(ItemKeys.Gems, amount);
 
     private static void SetLevelReward(TestGame game, params ItemEntry[] entries) =>
-        game.Rewards.SetRewards(new(entries), RewardedPlacement.level_complete, "level_complete", "", "level_complete");
+        game.Rewards.SetRewards(new(entries), RewardOrigin.LevelComplete);
 
     private static List<string> Earned(TestGame game, string detail) =>
         game.SentValues("resource_earned", "resource_id", "resource_amount", detail);

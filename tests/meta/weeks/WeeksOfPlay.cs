@@ -52,8 +52,7 @@ internal sealed class WeeksOfPlay
         int level = ++_game.Core.PlayerLevel.Value;
         _game.Wallet.Stars.Award(stars, "gameplay");
         butterflies.Collect(butterflies.Data.IsInProgress ? butterflies.Data.CountForLevel : 0);
-        _game.Rewards.SetReward(
-            new ItemEntry(ItemKeys.Gems, gems), RewardedPlacement.level_complete, "level_complete", "", "level_complete");
+        _game.Rewards.SetReward(new ItemEntry(ItemKeys.Gems, gems), RewardOrigin.LevelComplete);
         Ledger.Win(level, gems, stars);
         Claim();
     }

@@ -67,8 +67,19 @@ public sealed class LevelWonTests
         }
 
         Assert.Equal(counts, string.Join(' ', seen));
+    }
+
+    [Fact]
+    public void Leaving_a_bonus_level_brings_in_the_gems_of_any_level_on_top_of_its_shards()
+    {
+        using var game = WonBonusLevel(shards: 2);
+        int levelGems = game.Gameplay.Manager.GemsForLevel;
+
         game.PressAll("continue");
-        Assert.Equal("Main", game.History);
+        game.RunUntil(() => game.History != "LevelWon");
+
+        Assert.Equal(("Main", 3 + levelGems), (game.History, game.Wallet.Gems.Value));
+        Assert.Empty(game.Rewards.RewardsArray.itemEntries);
     }
 
     [Fact]

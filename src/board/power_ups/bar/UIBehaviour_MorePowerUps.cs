@@ -60,9 +60,7 @@ public sealed partial class UIBehaviour_MorePowerUps : PopupBehaviour
     {
         var (stock, amount) = (_powerUps.GetResource(PowerUp), Offer.get_more_amount);
         stock.Award(amount, GetPlacement().ToString());
-        _analytics.TrackResourceEarned(
-            "gameplay", stock.LocalizationKey, amount, stock.Value,
-            fromIAP: false, fromRewarded: true, "rewarded_ad", costAmount: 1);
+        _analytics.TrackResourceEarned("gameplay", stock.LocalizationKey, amount, stock.Value, ResourceCost.RewardedAd);
         HandOver();
     }
 
