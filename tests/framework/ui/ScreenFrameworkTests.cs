@@ -31,6 +31,7 @@ public sealed class ScreenFrameworkTests : FrameworkTest
     [InlineData("Home a b", "Home a b", "Home b")]
     [InlineData("Home a b back", "Home a", "Home a")]
     [InlineData("Home a p", "Home a p", "Home a p")]
+    [InlineData("Home p a back", "Home p", "Home p")]
     [InlineData("Home a b backAll", "Home", "Home")]
     [InlineData("Home a b a back", "Home", "Home")]
     [InlineData("Shop a Home", "Home", "Home")]

@@ -43,7 +43,7 @@ public class UIBehaviour : Canvas
     public SimpleEvent onClose { get; } = new();
 
     /// <summary>Whether it opened only because the player came back from a popup that had taken its place.</summary>
-    protected bool IsResumed { get; private set; }
+    public bool IsResumed { get; private set; }
 
     private TransitionBase CurrentTransition => _currentTransition ?? Transition;
 
@@ -55,21 +55,14 @@ public class UIBehaviour : Canvas
     {
         if (_setAsideState is not null && !uiSystem.ContainsState(_setAsideState))
             _setAsideState = null;
-        if (!isOpen || activeStates.Contains(next))
+        if (currentActiveState is not { } state || activeStates.Contains(next))
             return;
 
-        if (next is UIStatePopup && currentActiveState is not UIStatePopup)
-        {
+        // A passive popup spares what lies beneath it, but not a popup that the player has just left to return to it.
+        if (next is UIStatePopup && state is not UIStatePopup)
             LoseFocus();
-        }
-        else if (next is not UIStatePassivePopup)
-        {
-            _currentTransition = overrideTransitionsForStates.GetValueOrDefault(next);
-            Engine.Current.Guard(DeactivateContent);
-            _setAsideState = uiSystem.States.FirstOrDefault(state => state == currentActiveState);
-            currentActiveState = null;
-            OnClosed();
-        }
+        else if (next is not UIStatePassivePopup || !uiSystem.ContainsState(state))
+            Close(state, next);
     }
 
     internal void OpenIfEntered(UIStateBase? previous, UIStateBase next)
@@ -85,7 +78,8 @@ public class UIBehaviour : Canvas
             return;
 
         _currentTransition = previous is null ? null : overrideTransitionsForStates.GetValueOrDefault(previous);
-        (IsResumed, _setAsideState) = (_setAsideState == next, null);
+        IsResumed = _setAsideState == next;
+        _setAsideState = null;
         _closeRoutine?.Kill();
         Engine.Current.Guard(ActivateContent);
         OnOpened();
@@ -139,6 +133,15 @@ public class UIBehaviour : Canvas
     protected T WhileOpen<T>(T thing) where T : IDisposable => _activation.Hold(thing);
 
     private static int OrderOf(Node? node) => node is null ? 0 : node.SortingOrder ?? OrderOf(node.Parent);
+
+    private void Close(UIStateBase state, UIStateBase next)
+    {
+        _currentTransition = overrideTransitionsForStates.GetValueOrDefault(next);
+        Engine.Current.Guard(DeactivateContent);
+        _setAsideState = state is UIStatePopup && uiSystem.ContainsState(state) ? state : null;
+        currentActiveState = null;
+        OnClosed();
+    }
 
     private void Tell(IScreenPart part, Action news)
     {
