@@ -3,7 +3,7 @@ namespace Larkspin;
 /// <summary>Rewrites a node's texts when the language changes, or when the node is next shown after a change.</summary>
 internal abstract class LanguageFollower : Component
 {
-    private readonly RecordVariable<SystemLanguage> _language = Localization.System.CurrentLanguage;
+    private readonly LanguageVariable _language = Localization.System.CurrentLanguage;
     private SystemLanguage _writtenIn = Localization.System.CurrentLanguage.Value;
 
     protected abstract void Rewrite();

@@ -11,7 +11,7 @@ public sealed class LocalizationSystem : _LarkspinSystem
     {
         Pages = pages;
         _deviceCulture = deviceCulture.Split('-', '_', '.')[0].ToLowerInvariant();
-        CurrentLanguage = storage.Add(new RecordVariable<SystemLanguage>("current_language", SystemLanguage.Unknown));
+        CurrentLanguage = storage.Add(new LanguageVariable("current_language"));
         CommandHandlers.Join(
             Handler.Answer<object>(LocalizationCommands.Localize, request =>
                 request is (string key, TextCase textCase) ? Localize(key, textCase) : Localize((string)request)),
@@ -20,7 +20,7 @@ public sealed class LocalizationSystem : _LarkspinSystem
 
     public IReadOnlyList<LanguagePage> Pages { get; }
 
-    public RecordVariable<SystemLanguage> CurrentLanguage { get; }
+    public LanguageVariable CurrentLanguage { get; }
 
     private LanguagePage CurrentPage => PageOf(CurrentLanguage.Value) ?? SetInitialLanguage();
 

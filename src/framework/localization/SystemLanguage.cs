@@ -1,6 +1,6 @@
 namespace Larkspin;
 
-/// <summary>A language. The numbers are stored, so they never change.</summary>
+/// <summary>A language. Its name is stored, and in lower case is the key of what its speakers call it.</summary>
 public enum SystemLanguage
 {
     Arabic = 1,

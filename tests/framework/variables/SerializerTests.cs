@@ -13,6 +13,7 @@ public sealed class SerializerTests
         ["strings"] = () => new StringArrayVariable("key"),
         ["colour"] = () => new ColorVariable("key"),
         ["date"] = () => new DateTimeVariable("key"),
+        ["language"] = () => new LanguageVariable("key"),
         ["counts"] = () => new DictionaryVariable_StringInt("key"),
         ["timer"] = () => new TimerWithOffsetVariable("key"),
         ["bundle"] = () => new ItemEntryArrayVariable("key"),
@@ -39,6 +40,8 @@ public sealed class SerializerTests
     [InlineData("colour", "00ff0080", "#00FF00")]
     [InlineData("colour", "#00FF008", "#000000")]
     [InlineData("date", "2030-02-01 13:04:05", "02/01/2030 13:04:05")]
+    [InlineData("language", "French", "French")]
+    [InlineData("language", "Klingon", "Unknown")]
     [InlineData("counts", """{ "a": 1 }""", """{"a":1}""")]
     [InlineData("timer", """{"timeOffset":{"m":90}}""",
         """{"startTimestamp":0,"endTimestamp":0,"timeOffset":{"d":0,"h":0,"m":90,"s":0}}""")]

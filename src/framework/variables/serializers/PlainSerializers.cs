@@ -45,13 +45,3 @@ public sealed class CustomSerializer_Color : _CustomSerializer<Color>
 
     public override Color Deserialize(string text) => text.HexStringToColor();
 }
-
-/// <summary>An enumeration by the name of its member.</summary>
-public class CustomSerializer_EnumName<T> : _CustomSerializer<T> where T : struct, Enum
-{
-    public override string Serialize(T value) => value.ToString();
-
-    public override T Deserialize(string text) => Enum.TryParse(text, out T value) && Enum.IsDefined(value)
-        ? value
-        : throw new FormatException($"'{text}' is no {typeof(T).Name}.");
-}
