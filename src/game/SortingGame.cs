@@ -33,7 +33,7 @@ public sealed class SortingGame : IDisposable
         KiteRally = new KiteRallyFeature(Core, Services, States, Shared, Gameplay.Manager, Economy.Rewards, Home, LevelFlow);
         HomeChests = new HomeChestsFeature(Core, States, Economy, Chests, Home, Gameplay.Inputs, Analytics.Manager);
         Shop = new ShopFeature(Core, Services, States, Economy, Packs, Ads, Analytics.Manager);
-        Offers = new OffersFeature(Core, Services, States, Ads, Shop, Home, Gameplay);
+        Offers = new OffersFeature(Core, ServiceViews, States, Ads, Shop, Home, Gameplay);
         Wheel = new WheelFeature(States, Shared, Economy, Home);
         Collections = new CollectionsFeature(States, Themes.Chapters, Core.PlayerLevel);
         Qa = options.Qa ? new QaFeature(this) : null;

@@ -16,6 +16,7 @@ public sealed class ButterflyView : Node
     {
         (Anchor, Rotation) = (Anchors.Bottom, -18);
         this.With(_glow, _wings, _glitter);
+        Add(new ButterflyAnimation(_wings) { durationin = 0.22f, durationout = 0.7f, loopDelay = 1.6f });
     }
 
     /// <summary>
@@ -33,11 +34,5 @@ public sealed class ButterflyView : Node
     {
         _glitter.Stop();
         this.ScaleTo(0, LeavingSeconds).Ease(Ease.OutCubic).OnComplete(Destroy);
-    }
-
-    protected override void OnEnabled()
-    {
-        _wings.Scale = Vector2.One;
-        _wings.ScaleTo(new Vector2(0.68f, 1), 0.42f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true);
     }
 }

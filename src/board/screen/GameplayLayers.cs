@@ -9,7 +9,12 @@ public sealed class GameplayLayers
     public Node Wall { get; } = new Node().Stretch();
 
     /// <summary>The room between the awning and the counter.</summary>
-    public Node Board { get; } = new Node().Stretch(new Insets(Top: BoardTop, Bottom: BoardBottom));
+    public Node Board { get; } = new Node().Stretch().With(new CustomSafeAreaBehaviour(SafeAreaSystem.Instance)
+    {
+        MinimumTopPadding = BoardTop / Stage.Height,
+        AdditionalTopPadding = 0,
+        MinimumBottomPadding = BoardBottom / Stage.Height,
+    });
 
     public Node TopBar { get; } = new Node().Stretch();
 

@@ -8,8 +8,8 @@ namespace Sorting.Game;
 public sealed class OffersFeature
 {
     public OffersFeature(
-        CoreFeature core, ServicesFeature services, GameStates states, AdsFeature ads, ShopFeature shop, HomeFeature home,
-        GameplayFeature gameplay)
+        CoreFeature core, ServiceViewsFeature serviceViews, GameStates states, AdsFeature ads, ShopFeature shop,
+        HomeFeature home, GameplayFeature gameplay)
     {
         var hotDeals = shop.Selling.HotDeals;
         states.System.Register(
@@ -21,7 +21,11 @@ public sealed class OffersFeature
             screen.Right.Add(RightWidget.LimitedPack, ButtonOf(hotDeals.LimitedPack, PackArt.LimitedPack, Palette.Purple));
             screen.Right.Add(RightWidget.NoAds, new UIButton_NoAds(shop.Selling, ads.NoAdsPopup, core.PlayerLevel, states.NoAds));
         });
-        gameplay.Layers.Overlay.Add(new RemoveAllAds(gameplay.Events.PreLevelStuffProcessed, services.HouseAds.BannerVisible));
+
+        // The sticker is drawn over every screen, so it must not linger while the level's screen gives way to the next.
+        var sticker = new RemoveAllAds(gameplay.Events.PreLevelStuffProcessed);
+        sticker.Add(new UIBehaviour_VisibilityFollower(serviceViews.Banner.Visibility));
+        gameplay.Layers.Overlay.Add(new UIView_Activate { sticker }.Stretch());
 
         UIButton_HotDealMain ButtonOf(HotDeal deal, Sprite art, Tone tone) => new(deal, art, tone, hotDeals, core.PlayerLevel);
     }

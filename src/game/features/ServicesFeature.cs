@@ -3,6 +3,8 @@ namespace Sorting.Game;
 /// <summary>The framework's facades, each over the local service that stands in for a provider.</summary>
 public sealed class ServicesFeature
 {
+    private const float MostSecondsToWaitForAds = 3;
+
     public ServicesFeature(CoreFeature core)
     {
         var (storage, initializer) = (core.Storage, core.Initializer);
@@ -18,7 +20,8 @@ public sealed class ServicesFeature
         storage.Add(Audio.MusicOn);
 
         HouseAds = new HouseAds(Connectivity);
-        Ads = initializer.Add(new AdsSystem(new LarkspinGameConfig_Ads(core.PlayerLevel), HouseAds, storage));
+        var adsConfig = new LarkspinGameConfig_Ads(core.PlayerLevel);
+        Ads = initializer.Add(new AdsSystem(adsConfig, HouseAds, storage) { ForceInitTime = MostSecondsToWaitForAds });
         core.Remote.Add(Ads.config.Pacing);
         core.Remote.Add(Ads.config.DynamicAllocation);
 

@@ -5,7 +5,7 @@ public sealed class UIBehaviour_ButterflyInfo : PopupBehaviour
 {
     private readonly ButterflyChestManager _chest;
     private readonly List<UIView_ButterflyChestRewards> _panels = [];
-    private readonly Bar _progressBarView = new Bar(Yellow) { new Icon(Icons.Butterfly, 120).At(Anchors.Left) }.Sized(560, 84);
+    private readonly Bar _progressBarView = new Bar(Yellow) { Butterfly().At(Anchors.Left) }.Sized(560, 84);
     private readonly ScrollWell _rewardsView = new(height: 1380, UIView_ButterflyChestRewards.Gap);
     private readonly Tag _timerView = Tag.Time().Zoomed(1.2f);
 
@@ -52,6 +52,12 @@ public sealed class UIBehaviour_ButterflyInfo : PopupBehaviour
         base.ActivateContent();
         WhileOpen(_chest.Subscribe(ReloadView));
         ReloadView();
+    }
+
+    private static Icon Butterfly()
+    {
+        var wings = new Icon(Icons.Butterfly, 120);
+        return wings.With(new ButterflyAnimation(wings) { initialDelay = 0.6f });
     }
 
     private void CreatePanels(List<EventDefinition> steps)

@@ -27,7 +27,7 @@ public sealed class UIBehaviour_LastChance : PopupBehaviour
     {
         base.ActivateContent();
         int streak = _winStreakManager.CurrentLadderWinStreak;
-        _streakView.Captioned($"<sprite name=\"streak\">{streak}");
+        _streakView.Captioned($"{StreakText.Flame}{streak}");
         if (_winStreakManager.GetEventArt(_winStreakManager.GetActiveWinStreakLadderMilestoneId()) is { } art)
             _chestView.Chest.Sprite = art.Chest;
         _descriptionText.Localized("last_chance_description", _winStreakManager.TopPlayersConfig.DrawPercentage(streak));

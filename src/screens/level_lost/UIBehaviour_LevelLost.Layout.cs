@@ -2,7 +2,7 @@ namespace Sorting.Screens;
 
 public sealed partial class UIBehaviour_LevelLost
 {
-    private const string UnlimitedMark = "<sprite name=\"infinity\">";
+    private static readonly string UnlimitedMark = FontAssets.SpriteName("infinity");
 
     private readonly Icon _iconView = new(null, 330);
     private readonly Badge _counterView = new Badge(Red).Named("revive_counter").At(Anchors.BottomRight, 10, 30).Zoomed(1.5f);

@@ -15,11 +15,10 @@ public sealed class RemoveAllAds : Node
     private readonly Icon _adsIcon = new(Icons.NoAds, 150);
     private readonly Node _adsContainer;
     private readonly SimpleEvent _preLevelStuffProcessed;
-    private readonly _ReactiveVariable<bool> _bannerVisible;
 
-    public RemoveAllAds(SimpleEvent preLevelStuffProcessed, _ReactiveVariable<bool> bannerVisible)
+    public RemoveAllAds(SimpleEvent preLevelStuffProcessed)
     {
-        (_preLevelStuffProcessed, _bannerVisible) = (preLevelStuffProcessed, bannerVisible);
+        _preLevelStuffProcessed = preLevelStuffProcessed;
         SortingOrder = CanvasOrders.Banner + 1;
         _adsContainer = new Node { Name = "remove_ads" }.Sized(240, 186).Docked(Anchors.BottomRight, GoneX, 4);
         this.Stretch().With(_adsContainer.With(new Image(Surfaces.Card(Cream)).Stretch(), _adsIcon.At(0, 8)));
@@ -41,14 +40,10 @@ public sealed class RemoveAllAds : Node
     {
         (_adsContainer.X, _adsIcon.Scale, _adsIcon.Rotation) = (GoneX, Vector2.One, 0);
         Own(_preLevelStuffProcessed.Subscribe(Animate));
-        Own(_bannerVisible.Subscribe(FollowBanner));
-        FollowBanner();
         Engine.Current.Input.KeyPressed += OnKeyPressed;
     }
 
     protected override void OnDisabled() => Engine.Current.Input.KeyPressed -= OnKeyPressed;
-
-    private void FollowBanner() => Alpha = _bannerVisible.Value ? 1 : 0;
 
     private void OnKeyPressed(Key key)
     {

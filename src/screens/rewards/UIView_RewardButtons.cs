@@ -3,8 +3,8 @@ namespace Sorting.Screens;
 /// <summary>The buttons under a pending reward: one claims it, the other claims it multiplied after an ad.</summary>
 public sealed partial class UIView_RewardButtons : UIBehaviour_Component
 {
-    private const string StackedAmount = "{0}\n <size=110><sprite name=\"gem\"></size>  {1}";
-    private const string InlineAmount = "{0} <size=110><sprite name=\"gem\"></size>  {1}";
+    private const string StackedAmount = "{0}\n <size=110>" + FontAssets.Gem + "</size>  {1}";
+    private const string InlineAmount = "{0} <size=110>" + FontAssets.Gem + "</size>  {1}";
 
     private static readonly HapticData ClaimedHaptic = new(HapticData.PresetType.Success);
 

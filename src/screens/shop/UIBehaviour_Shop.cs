@@ -4,13 +4,13 @@ namespace Sorting.Screens;
 public sealed partial class UIBehaviour_Shop : UIBehaviour
 {
     private readonly Page _page;
-    private bool _keepsPlace;
 
     public UIBehaviour_Shop(UISystem system, ShopGoods goods, UIView_GemsDisplay gems)
     {
         _page = new Page("tab_shop", Teal, Red, BuildList(goods));
         _page.Title.At(Anchors.Left, 270, 6).MaxWidth = 440;
         _page.CloseButton.Add(new UIButton_BackScreenOrPopup(system));
+        _page.Scroll.Add(new UI_ScrollRectNormalizer(delay: 0));
         _page.Fascia.Add(gems.At(Anchors.Top, HomeTopBar.GemsPosition.X, HomeTopBar.GemsPosition.Y));
         content.Add(_page);
     }
@@ -19,15 +19,5 @@ public sealed partial class UIBehaviour_Shop : UIBehaviour
     {
         base.ActivateContent();
         _page.FitTo(currentActiveState);
-        if (!_keepsPlace)
-            _page.Scroll.Offset = 0;
-    }
-
-    protected override void DeactivateContent()
-    {
-        base.DeactivateContent();
-
-        // The rewards screen takes the popup's place for a moment, and the player comes back to the same shelf.
-        _keepsPlace = currentActiveState is UIStatePopup popup && uiSystem.ContainsState(popup);
     }
 }

@@ -3,5 +3,5 @@ namespace Sorting.Screens;
 /// <summary>How a streak is marked inside a text.</summary>
 internal static class StreakText
 {
-    public const string Flame = "<sprite name=\"streak\">";
+    public static readonly string Flame = FontAssets.SpriteName("streak");
 }

@@ -112,14 +112,16 @@ public sealed class OfferTests
         Assert.Equal("Main", game.Showing);
     }
 
-    [Fact]
-    public void The_no_ads_sticker_leaves_the_banner_after_three_seconds()
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void The_no_ads_sticker_shows_only_on_a_banner_and_leaves_after_three_seconds(bool offline, float scale)
     {
-        using var game = TestGame.InLevel(2);
+        using var game = TestGame.InLevel(2, new GameSetup { Offline = offline });
         var sticker = Assert.IsAssignableFrom<Node>(game.Host.Root.Find<Node>("remove_ads"));
 
         game.Run(1);
-        Assert.Equal((-10, 1), (sticker.X, sticker.StageAlpha));
+        Assert.Equal((-10, scale), (sticker.X, sticker.Parent?.Scale.X));
         game.Run(3);
 
         Assert.Equal(300, sticker.X);

@@ -1,11 +1,16 @@
 namespace Larkspin;
 
 /// <summary>Flaps a pair of wings now and then. Each wing has its pivot on the body.</summary>
-public sealed class ButterflyAnimation(Node leftWing, Node rightWing) : Component
+public sealed class ButterflyAnimation(Node leftWing, Node rightWing) : Component, IUpdatable
 {
     private const float RaisedDegrees = 80;
 
-    private bool _hasBegun;
+    private float _sinceFlap;
+
+    /// <summary>For one picture of both wings, with the body down its middle.</summary>
+    public ButterflyAnimation(Node bothWings) : this(bothWings, bothWings)
+    {
+    }
 
     public float durationin { get; init; } = 0.5f;
 
@@ -15,29 +20,26 @@ public sealed class ButterflyAnimation(Node leftWing, Node rightWing) : Componen
 
     public Ease easeOut { get; init; } = Ease.OutBack;
 
-    public float initialDelay { get; init; }
+    public float initialDelay { init => _sinceFlap = -value; }
 
+    /// <summary>From the start of one flap to the start of the next.</summary>
     public float loopDelay { get; init; } = 3;
 
-    protected override void OnEnabled() => Run(Idle());
-
-    protected override void OnDisabled() => Raise(0);
-
-    private IEnumerator<Wait> Idle()
+    public void Update(float deltaTime)
     {
-        if (!_hasBegun)
-        {
-            _hasBegun = true;
-            yield return Wait.Seconds(initialDelay);
-        }
+        _sinceFlap += deltaTime;
+        if (_sinceFlap >= loopDelay)
+            _sinceFlap -= loopDelay;
+        float raised = _sinceFlap < durationin
+            ? easeIn.At(_sinceFlap / durationin)
+            : 1 - easeOut.At((_sinceFlap - durationin) / durationout);
+        Raise(raised * RaisedDegrees);
+    }
 
-        while (true)
-        {
-            this.Sequence()
-                .Append(this.Animate(0, RaisedDegrees, durationin, Raise).Ease(easeIn))
-                .Append(this.Animate(RaisedDegrees, 0, durationout, Raise).Ease(easeOut));
-            yield return Wait.Seconds(loopDelay);
-        }
+    protected override void OnDisabled()
+    {
+        _sinceFlap = 0;
+        Raise(0);
     }
 
     // Seen from the front, a wing that turns about the body only grows narrower.

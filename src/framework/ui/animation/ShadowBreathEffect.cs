@@ -13,7 +13,10 @@ public sealed class ShadowBreathEffect(SoftShadow shadow, float minSize = 20, fl
         float t = Math.Clamp(_timer, 0, 1);
         float eased = t * t * (3 - (2 * t));
         shadow.Spread = float.Lerp(minSize, maxSize, _increasing ? eased : 1 - eased);
-        if (_timer >= 1)
-            (_timer, _increasing) = (0, !_increasing);
+        if (_timer < 1)
+            return;
+
+        _timer = 0;
+        _increasing = !_increasing;
     }
 }

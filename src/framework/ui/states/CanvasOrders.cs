@@ -11,9 +11,6 @@ public static class CanvasOrders
     public const int Popup = 300;
     public const int Rewards = 400;
 
-    /// <summary>Counters that stay in sight over popups.</summary>
-    public const int Counters = 500;
-
     /// <summary>Rewards on their way to a counter.</summary>
     public const int FlyingEffects = 600;
 

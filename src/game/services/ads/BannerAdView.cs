@@ -8,12 +8,22 @@ public sealed class BannerAdView : Canvas
 
     private int _turn;
 
-    public BannerAdView(_ReactiveVariable<bool> visible) : base(CanvasOrders.Banner) => visible.Subscribe(() =>
+    public BannerAdView(_ReactiveVariable<bool> visible) : base(CanvasOrders.Banner)
+    {
+        Active = false;
+        Add(Visibility);
+        visible.Subscribe(() => Show(visible.Value));
+    }
+
+    public UIVisibilityReporter Visibility { get; } = new();
+
+    private void Show(bool visible)
     {
         DestroyChildren();
-        if (visible.Value)
+        if (visible)
             Add(Build(HouseCampaign.InTurn(_turn++)));
-    });
+        Active = visible;
+    }
 
     private static Node Build(HouseCampaign campaign) =>
         new Node { Name = "banner", Height = BannerHeight, Touchable = true }.Docked(Anchors.Bottom).StretchX().With(
