@@ -3,16 +3,15 @@ namespace Sorting.Screens;
 /// <summary>What the lives and shields popups share: the count, the wait for the next unit and the refill buttons.</summary>
 public abstract class RefillPopup : PopupBehaviour
 {
-    private readonly Func<UIView_RefillButton> _makeButton;
     private readonly Label _currentValueView = new(TextStyles.Hero) { Name = "count", Wraps = false, MaxWidth = 250, Y = 16 };
     private readonly Tag _nextInView = Tag.Time().Named("next_in").Zoomed(1.4f);
-    private readonly Column _refillButtons = new(spacing: 28);
+    private readonly RefillButtonList _refillButtons;
     private readonly string _nextInKey;
 
     protected RefillPopup(RefillResourceManager manager, RefillTill till, RefillPlacements placements, RefillPopupLook look)
     {
         (Manager, _nextInKey) = (manager, look.NextInKey);
-        _makeButton = () => new UIView_RefillButton(manager, till, placements);
+        _refillButtons = new RefillButtonList(manager, () => new UIView_RefillButton(manager, till, placements));
         _nextInView.Caption.MaxWidth = 620;
         Body.Add(new Popup(look.TitleKey, OnCloseButtonClicked)
         {
@@ -53,15 +52,7 @@ public abstract class RefillPopup : PopupBehaviour
     {
         _currentValueView.Text = CountText;
         WriteCountdown();
-        _refillButtons.DestroyChildren();
-        foreach (var option in Manager.Config.refill_options)
-        {
-            var button = _makeButton();
-            _refillButtons.Add(button);
-            button.Refresh(option);
-            if (Manager.AllResourcesReplenished)
-                button.SetInteractable(false);
-        }
+        _refillButtons.Refresh();
     }
 
     private void WriteCountdown()

@@ -38,6 +38,16 @@ public sealed class RefillPopupTests
     }
 
     [Fact]
+    public void A_refill_that_does_not_fill_up_closes_the_popup_too()
+    {
+        using var game = WithLives(2, gems: 0);
+        game.PressAll("lives", "refill_ad");
+        game.WatchAd();
+
+        Assert.Equal(("Main", 3), (game.History, game.Economy.Lives.Count));
+    }
+
+    [Fact]
     public void A_level_that_was_given_up_on_does_not_follow_a_later_refill()
     {
         using var game = WithLives(0, gems: 100);
