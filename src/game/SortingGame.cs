@@ -31,7 +31,7 @@ public sealed class SortingGame : IDisposable
         Rewards = new RewardsFeature(Core, States, Economy, Gameplay.Inputs, Ads.Manager);
         LevelFlow = new LevelFlowFeature(this);
         KiteRally = new KiteRallyFeature(Core, Services, States, Shared, Gameplay.Manager, Economy.Rewards, Home, LevelFlow);
-        HomeChests = new HomeChestsFeature(Core, States, Economy, Chests, Home, Gameplay.Inputs, Analytics.Manager);
+        HomeChests = new HomeChestsFeature(Core, States, Economy, Chests, Home, Gameplay, Analytics.Manager);
         Shop = new ShopFeature(Core, Services, States, Economy, Packs, Ads, Analytics.Manager);
         Offers = new OffersFeature(Core, ServiceViews, States, Ads, Shop, Home, Gameplay);
         Wheel = new WheelFeature(States, Shared, Economy, Home);

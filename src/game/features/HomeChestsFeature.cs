@@ -1,4 +1,3 @@
-using Sorting.Board;
 using Sorting.Meta;
 
 namespace Sorting.Game;
@@ -7,18 +6,21 @@ namespace Sorting.Game;
 public sealed class HomeChestsFeature
 {
     public HomeChestsFeature(
-        CoreFeature core, GameStates states, EconomyFeature economy, ChestsFeature chests, HomeFeature home, InputsManager inputs,
-        AnalyticsManager analytics)
+        CoreFeature core, GameStates states, EconomyFeature economy, ChestsFeature chests, HomeFeature home,
+        GameplayFeature gameplay, AnalyticsManager analytics)
     {
         var winStreak = economy.WinStreak;
         RegisterPopups(states, economy, core.Storage.Add(new BoolVariable("streak_protected_shown")));
+
+        // A chest is due at one streak only, so one that the player has hurried past is paid before the level can change it.
+        gameplay.Events.GameplayStarted.Subscribe(() => winStreak.TryClaimRewards(silent: true));
         home.Furnish(screen =>
         {
             screen.Left.Add(LeftWidget.StarChest, chests.StarsChest(ChestViewOptions.Home));
             screen.Left.Add(LeftWidget.ButterflyChest, chests.ButterfliesChest(ChestViewOptions.Home));
 
             var ladder = new UIView_WinStreakLadderMain(winStreak, screen.Character, states.WinStreakLadder);
-            var stage = new LadderStage(screen, ladder, inputs);
+            var stage = new LadderStage(screen, ladder, gameplay.Inputs);
             var reset = new UIAnimation_StreakLadderReset(stage, winStreak);
             var tutorial = new UIAnimation_StreakLadderTutorial(stage, winStreak, analytics, states.WinStreakLadderInfo);
             screen.Podium.Insert(0, ladder);

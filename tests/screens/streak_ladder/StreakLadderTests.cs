@@ -135,6 +135,20 @@ public sealed class StreakLadderTests
         Assert.Equal(0, game.Economy.WinStreak.Variables.LadderBeforeReset.Value);
     }
 
+    [Fact]
+    public void A_chest_is_not_lost_to_a_player_who_starts_the_next_level_before_it_is_shown()
+    {
+        using var game = TestGame.OnStreak(1);
+        var winStreak = game.Economy.WinStreak;
+        winStreak.Variables.Ladder.Value = winStreak.LadderConfig.milestones[0].streak;
+
+        game.PressAll("play", "start");
+        game.Win();
+        game.WaitFor("claim");
+
+        Assert.Contains(game.Analytics.Sent("resource_earned"), sent => sent.ContainsValue(RewardLocations.StreakChest));
+    }
+
     private static TestGame BeforeTutorial() =>
         new(new GameSetup { Stored = { ["tutorial_win_streak_ladder_shown"] = "false" } }.AtLevel(LadderLevel));
 
