@@ -33,7 +33,6 @@ public sealed class GameStates
     public UIStatePopup MorePowerUps => field ??= Popup();
     public UIStatePopup Reviews => field ??= Popup();
     public UIStatePassivePopup AdBreak => field ??= Passive();
-    public UIStatePassivePopup CoinBoost => field ??= Passive();
 
     // Around the home screen.
     public UIStatePopup Rewards => field ??= Popup(CanvasOrders.Rewards);
@@ -41,8 +40,6 @@ public sealed class GameStates
     public UIStatePopup MoreShields => field ??= Popup();
     public UIStatePopup WinStreakLadder => field ??= Popup();
     public UIStatePopup WinStreakLadderInfo => field ??= Popup();
-    public UIStatePopup StarChestInfo => field ??= Popup();
-    public UIStatePopup ButterflyChestInfo => field ??= Popup();
     public UIStatePopup ChapterUnlocked => field ??= Popup();
     public UIStatePopup WheelOfFortune => field ??= Popup();
     public UIStatePopup StarterPack => field ??= Popup();
@@ -51,6 +48,10 @@ public sealed class GameStates
     public UIStatePopup Settings => field ??= Popup();
     public UIStatePopup Language => field ??= Popup();
     public UIStatePassivePopup GenericPopup => field ??= Passive(CanvasOrders.Message);
+
+    // The won screen opens these too, and stays in sight beneath them.
+    public UIStatePassivePopup StarChestInfo => field ??= Passive();
+    public UIStatePassivePopup ButterflyChestInfo => field ??= Passive();
 
     // The Kite Rally.
     public UIStatePopup KiteRallyStarted => field ??= Popup();

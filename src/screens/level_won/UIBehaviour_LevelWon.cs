@@ -53,9 +53,7 @@ public sealed class UIBehaviour_LevelWon : UIBehaviour
 
     protected override void ActivateContent()
     {
-        // The first activation takes the level off the history; a later one is a return from another popup.
-        bool isNewWin = uiSystem.ContainsState(_level.States.Game);
-        if (isNewWin)
+        if (!IsResumed)
             SettleLevel();
 
         base.ActivateContent();
@@ -65,10 +63,10 @@ public sealed class UIBehaviour_LevelWon : UIBehaviour
         else
             OfferGems();
 
-        if (isNewWin)
-            _level.ShowInterstitial(LevelInterstitialPlacement.level_end_before_reward, Celebrate);
-        else
+        if (IsResumed)
             ShowEnding();
+        else
+            _level.ShowInterstitial(LevelInterstitialPlacement.level_end_before_reward, Celebrate);
     }
 
     private void SettleLevel()

@@ -62,6 +62,9 @@ public sealed class ChestViewTests
         Assert.Equal(counted, Texts(game, Stars).Concat(Texts(game, Butterflies)));
 
         game.PressWhenReady(Stars);
+        game.WaitFor("close");
+        Assert.NotNull(game.TextOf("claim"));
+
         game.PressWhenReady("close");
         game.WaitFor("claim");
         Assert.Equal(counted, Texts(game, Stars).Concat(Texts(game, Butterflies)));
