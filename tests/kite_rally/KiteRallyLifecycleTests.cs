@@ -1,3 +1,4 @@
+using System.Text.Json;
 using KiteRally;
 
 namespace Sorting.Tests;
@@ -15,6 +16,23 @@ public sealed class KiteRallyLifecycleTests
         using var game = new Race { Enable = enable }.Launch(playerLevel);
         game.Rally.OnHomeScreenOpened();
         Assert.Equal(phase, game.Reopen(TimeSpan.FromDays(30)).Rally.Phase);
+    }
+
+    [Fact]
+    public void The_stored_record_keeps_its_keys_in_order_and_its_dates_in_utc()
+    {
+        using var game = new Race().Start();
+
+        using var stored = JsonDocument.Parse(game.Reopen().Core.Preferences.GetString("kite_rally_player_data"));
+
+        var record = stored.RootElement;
+        Assert.Equal(
+            "IsActive EventStartedAt CooldownStartedAt TimerStarted StartingLevel Opponents LastKnownStatus LastKnownPosition "
+            + "HasSeenInfoScreen FinalPosition EventOccurrence FinishOrder EventDuration FinalScore LastViewedPlayerScore "
+            + "RewardClaimed HasPendingReward",
+            string.Join(' ', record.EnumerateObject().Select(field => field.Name)));
+        Assert.Equal("0001-01-01T00:00:00", record.GetProperty("CooldownStartedAt").GetString());
+        Assert.Equal(DateTimeKind.Utc, game.Rally.Data.EventStartedAt.Kind);
     }
 
     [Fact]

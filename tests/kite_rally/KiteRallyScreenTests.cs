@@ -28,6 +28,22 @@ public sealed class KiteRallyScreenTests
     }
 
     [Fact]
+    public void An_invitation_that_falls_due_behind_a_popup_waits_until_that_is_closed()
+    {
+        using var game = Racing(new Race { Target = 1 });
+        game.LeaveLevels(LevelEnd.Win);
+        game.Rally.AcknowledgeEventEnd();
+        Press(game, "claim");
+        game.Game.States.Settings.Activate();
+
+        game.WaitHours(2);
+        Assert.True(IsAt(game, game.Game.States.Settings));
+
+        Press(game, "close", "close");
+        Assert.Equal((true, true), (IsAt(game, game.Game.States.Main), game.Rally.IsEventRunning));
+    }
+
+    [Fact]
     public void The_rules_lead_back_to_where_they_were_opened_and_closing_the_invitation_starts_the_event_too()
     {
         using var game = new Race().Launch();

@@ -30,6 +30,13 @@ public sealed class UIButton_KiteRallyHome : UIBehaviour_Component
         bool hasBecomeReady = _system.ShouldShowEventStartedPopup && !_wasShouldShowPopup;
         _wasShouldShowPopup = _system.ShouldShowEventStartedPopup;
         if (hasBecomeReady)
+            WhileActivated(Routine.Run(InviteOnAClearScreen()));
+    }
+
+    private IEnumerator<Wait> InviteOnAClearScreen()
+    {
+        yield return Wait.Until(() => _states.Home.System.CurrentState == _states.Home);
+        if (_system.ShouldShowEventStartedPopup)
             _states.StartedPopup.Activate();
     }
 

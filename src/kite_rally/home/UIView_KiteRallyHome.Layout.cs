@@ -23,7 +23,13 @@ public sealed partial class UIView_KiteRallyHome
             .With(_positionText.At(Anchors.TopRight, -48, -26).Zoomed(0.8f)),
         new Node { _positionBadge }.At(Anchors.TopRight, -56, -26));
 
-    private void ApplyStyle(HomeButtonStatusStyle style) => (_status.Caption.Style, _status.Background.Sprite) = style;
+    private void ApplyStyle(HomeButtonStatusStyle status, HomeButtonStyle button)
+    {
+        _status.Caption.Style = status.text;
+        _status.Background.Sprite = status.background;
+        _positionText.Tone = button.top;
+        _centerIcon.Sprite = button.centerIcon;
+    }
 }
 
 public sealed record HomeButtonStatusStyle(TextStyle text, Sprite background);

@@ -51,7 +51,10 @@ public sealed partial class UIView_KiteRallyHome : UIBehaviour_Component
     private void ReloadView()
     {
         if (_lastEventOccurrence != _system.Data.EventOccurrence)
-            (_lastEventOccurrence, _lastPosition) = (_system.Data.EventOccurrence, 0);
+        {
+            _lastEventOccurrence = _system.Data.EventOccurrence;
+            _lastPosition = 0;
+        }
         var state = _system.GetHomeIconState();
         _badgeIndicator.Active = state.HasNewBadge;
         UpdateStatusText();
@@ -66,8 +69,7 @@ public sealed partial class UIView_KiteRallyHome : UIBehaviour_Component
             _status.ShowTime(_system.EventTimer.GetRemainingTime(), TimerSize);
         else
             _status.ShowWords(hasPrize ? Constants.LocalizationKeyHomeClaim : Constants.LocalizationKeyTimerFinished);
-        ApplyStyle(hasPrize ? ClaimStyle : DefaultStyle);
-        (_positionText.Tone, _centerIcon.Sprite) = ButtonStyles.ElementAtOrDefault(data.FinalPosition) ?? ButtonStyles[0];
+        ApplyStyle(hasPrize ? ClaimStyle : DefaultStyle, ButtonStyles.ElementAtOrDefault(data.FinalPosition) ?? ButtonStyles[0]);
     }
 
     // A better place waits for the home flow, so that its badge does not rise behind a popup.

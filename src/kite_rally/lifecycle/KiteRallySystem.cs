@@ -112,8 +112,10 @@ public sealed class KiteRallySystem : _LarkspinSystem_Configurable<GameConfig_Ki
     {
         if (Data.TimerStarted)
             return;
-        (Data.TimerStarted, Data.StartingLevel) = (true, PlayerLevel);
-        (Data.EventStartedAt, Data.EventDuration) = (EventTimer.Now, Config.duration);
+        Data.TimerStarted = true;
+        Data.StartingLevel = PlayerLevel;
+        Data.EventStartedAt = EventTimer.Now;
+        Data.EventDuration = Config.duration;
         SetTimer(Data.EventStartedAt, TimeSpan.FromHours(Config.duration));
         OnEventStarted.Invoke();
         SaveAndNotify();

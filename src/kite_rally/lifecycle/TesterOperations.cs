@@ -46,7 +46,8 @@ public static class TesterOperations
         public void Debug_SimulateOffline(float hours)
         {
             var offset = system.EventTimer.TimeOffset;
-            system.EventTimer.TimeOffset = offset with { s = int.CreateSaturating(offset.s + (hours * 3600d)) };
+            double seconds = offset.s + (hours * (double)TimeSpan.SecondsPerHour);
+            system.EventTimer.TimeOffset = offset with { s = int.CreateSaturating(seconds) };
             system.Save();
             system.OnHomeScreenOpened();
             var scores = system.GetRankedEntries().Skip(1).Select(entry => $"{entry.Player.Name}={entry.Player.Score}");

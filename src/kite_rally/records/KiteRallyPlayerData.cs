@@ -37,7 +37,9 @@ public sealed class KiteRallyPlayerData
 
     public void ResetForNewEvent(int startingLevel, PlayerData[]? opponents)
     {
-        (Opponents, StartingLevel, IsActive) = (opponents, startingLevel, true);
+        Opponents = opponents;
+        StartingLevel = startingLevel;
+        IsActive = true;
         EventOccurrence++;
         EventStartedAt = CooldownStartedAt = default;
         TimerStarted = HasSeenInfoScreen = RewardClaimed = false;

@@ -14,9 +14,9 @@ public abstract class UIView_KiteRallyLeaderboardPlayerBase(KiteRallySystem syst
     public void SetData(PlayerData data, int position)
     {
         bool isNewEvent = _lastEventOccurrence != system.Data.EventOccurrence;
-        (Place, _lastEventOccurrence) = (position, system.Data.EventOccurrence);
-        _photoImage.Sprite = system.GetPhoto(data.PhotoId);
-        _disc.Sprite = Surfaces.Disc(data.PhotoId is null ? Yellow : Teal);
+        Place = position;
+        _lastEventOccurrence = system.Data.EventOccurrence;
+        LoadPhoto(data.PhotoId);
         Show(data, isNewEvent);
     }
 
@@ -24,4 +24,10 @@ public abstract class UIView_KiteRallyLeaderboardPlayerBase(KiteRallySystem syst
 
     /// <summary>The participant's picture on a disc, which is golden for the player.</summary>
     protected Node Portrait() => new Node { _disc, _photoImage }.Sized(WidgetDisc.Diameter, WidgetDisc.Diameter);
+
+    private void LoadPhoto(string? photoId)
+    {
+        _photoImage.Sprite = system.GetPhoto(photoId);
+        _disc.Sprite = Surfaces.Disc(photoId is null ? Yellow : Teal);
+    }
 }

@@ -33,17 +33,25 @@ public sealed partial class UIView_KiteRallyMainLeaderboardPlayer : UIView_KiteR
     {
         if (isNewEvent || _lastName != data.Name)
             _displayedScore = null;
-        _name.Captioned((_lastName = data.Name) ?? "");
+        _lastName = data.Name;
+        _name.Captioned(data.Name ?? "");
         _place.Captioned(Places.FormatPosition(Place));
-        _medalGameplay.Sprite = _medalFinished.Sprite = Places.MedalFor(Place);
-        _medalParent.Active = _medalGameplay.Sprite is not null;
+        SetMedal(Places.MedalFor(Place));
 
         bool isRacing = data.FinishOrder <= 0;
-        (_gameplay.Active, _finished.Active) = (isRacing, !isRacing);
+        _gameplay.Active = isRacing;
+        _finished.Active = !isRacing;
         var style = isRacing ? Racing : Finished;
         _background.Sprite = KiteArt.Lane(Blue with { Base = style.topColor, Light = style.bottomColor });
         if (isRacing)
             AnimateIn(data);
+    }
+
+    private void SetMedal(Sprite? medal)
+    {
+        _medalParent.Active = medal is not null;
+        _medalGameplay.Sprite = medal;
+        _medalFinished.Sprite = medal;
     }
 
     private void AnimateIn(PlayerData data)
@@ -60,7 +68,12 @@ public sealed partial class UIView_KiteRallyMainLeaderboardPlayer : UIView_KiteR
     {
         _displayedScore = score;
         _levels.Captioned($"{(int)MathF.Round(score)}");
-        _kite.Y = float.Lerp(StartLine, FinishLine, Math.Clamp(score / Math.Max(Rally.Config.levels_per_event, 1), 0, 1));
+        PositionKite(score, maxScore: Math.Max(Rally.Config.levels_per_event, 1));
+    }
+
+    private void PositionKite(float score, int maxScore)
+    {
+        _kite.Y = float.Lerp(StartLine, FinishLine, Math.Clamp(score / maxScore, 0, 1));
         _twine.Height = _kite.Y - _twine.Y;
     }
 

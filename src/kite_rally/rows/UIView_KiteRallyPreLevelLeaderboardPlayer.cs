@@ -5,6 +5,7 @@ public sealed partial class UIView_KiteRallyPreLevelLeaderboardPlayer : UIView_K
 {
     private const float EntryDelay = 0.3f;
     private const float PopDuration = 0.25f;
+    private const float FadeInDuration = 0.7f * PopDuration;
     private const float HoldDuration = 0.5f;
     private const float RiseDuration = 0.5f;
     private const float RiseAmount = 40;
@@ -34,8 +35,12 @@ public sealed partial class UIView_KiteRallyPreLevelLeaderboardPlayer : UIView_K
         AnimateScore(data.LastViewedScore, data.Score);
     }
 
-    private void SetStyle(PreLevelLeaderboardPlayerStyle style) =>
-        (_borderScore.Color, _backgroundScore.Color, _scoreText.Color) = style;
+    private void SetStyle(PreLevelLeaderboardPlayerStyle style)
+    {
+        _borderScore.Color = style.borderColor;
+        _backgroundScore.Color = style.backgroundColor;
+        _scoreText.Color = style.textColor;
+    }
 
     private void AnimateScore(int lastViewed, int target)
     {
@@ -57,18 +62,22 @@ public sealed partial class UIView_KiteRallyPreLevelLeaderboardPlayer : UIView_K
 
     private void PopDelta(int from, int target)
     {
-        (_deltaText.Position, _deltaText.Scale, _deltaText.Alpha) = (DeltaStartPos, Vector2.Zero, 0);
+        _deltaText.Position = DeltaStartPos;
+        _deltaText.Scale = Vector2.Zero;
+        _deltaText.Alpha = 0;
         _deltaText.Text = $"+{target - from}";
         _deltaText.Sequence()
             .AppendInterval(EntryDelay)
             .Append(_deltaText.ScaleTo(1, PopDuration).Ease(Ease.OutBack))
-            .Join(_deltaText.FadeTo(1, PopDuration * 0.7f))
-            .AppendCallback(() => _scoreText.Animate(from, target, CounterDuration, ShowScore).Ease(Ease.OutSine))
+            .Join(_deltaText.FadeTo(1, FadeInDuration))
+            .AppendCallback(() => RunCounter(from, target))
             .AppendInterval(HoldDuration)
             .Append(_deltaText.MoveYTo(DeltaStartPos.Y + RiseAmount, RiseDuration).Ease(Ease.OutSine))
             .Join(_deltaText.FadeTo(0, RiseDuration))
             .OnComplete(() => _deltaText.Active = false);
     }
+
+    private void RunCounter(int from, int to) => _scoreText.Animate(from, to, CounterDuration, ShowScore).Ease(Ease.OutSine);
 
     private void ShowScore(float score) => _scoreText.Text = $"{(int)MathF.Round(score)}/{Rally.Config.levels_per_event}";
 }

@@ -11,10 +11,11 @@ public sealed class StatusTag : Tag
         Insert(1, _timeIcon);
     }
 
-    public Image Background => (Image)Children[0];
-
-    public void ShowTime(TimeSpan time, int units) =>
-        (_timeIcon.Active, Caption.Text) = (true, time < TimeSpan.Zero ? "" : Localization.Duration(time, units));
+    public void ShowTime(TimeSpan time, int units)
+    {
+        _timeIcon.Active = true;
+        Caption.Text = time < TimeSpan.Zero ? "" : Localization.Duration(time, units);
+    }
 
     public void ShowWords(string key)
     {

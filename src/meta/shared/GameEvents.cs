@@ -3,7 +3,7 @@ namespace Sorting.Meta;
 /// <summary>The events that cross from one feature to another.</summary>
 public sealed class GameEvents(SimpleEvent boardDataChanged)
 {
-    /// <summary>The home screen has opened.</summary>
+    /// <summary>Raised each time the home screen opens.</summary>
     public SimpleEvent MainInitialized { get; } = new();
 
     public SimpleEvent GameplayStarted { get; } = new();

@@ -27,6 +27,22 @@ public sealed class HotDealTests
     }
 
     [Theory]
+    [InlineData(Code, 47, true, false)]
+    [InlineData(Code, 49, true, true)]
+    [InlineData("no_such_pack", 49, false, false)]
+    public void A_pack_is_asked_about_by_its_code(string code, int hoursLater, bool isTimed, bool isExpired)
+    {
+        using var game = TestGame.Backstage(4, Deal("starter_pack", hours: 48));
+        var deals = game.Game.Packs.HotDeals;
+
+        game.Skip(TimeSpan.FromHours(hoursLater));
+
+        Assert.Equal(
+            (isTimed, isTimed, isExpired),
+            (deals.PackHasTimer(code), deals.IsPackTimerStarted(code), deals.IsPackTimerExpired(code)));
+    }
+
+    [Theory]
     [InlineData("[1,24]", new[] { 0, 2, 28 })]
     [InlineData("[5]", new[] { 0, 6, 12 })]
     [InlineData("[]", new[] { 0, 2, 4 })]

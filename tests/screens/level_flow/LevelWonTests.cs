@@ -76,6 +76,7 @@ public sealed class LevelWonTests
         int levelGems = game.Gameplay.Manager.GemsForLevel;
 
         game.PressAll("continue");
+        Assert.Null(game.Reachable("continue"));
         game.RunUntil(() => game.History != "LevelWon");
 
         Assert.Equal(("Main", 3 + levelGems), (game.History, game.Wallet.Gems.Value));

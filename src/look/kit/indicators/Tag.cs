@@ -6,8 +6,10 @@ public class Tag : Row, ICaptioned
     public Tag(string text = "") : base(spacing: 10)
     {
         (Height, Padding) = (67, Insets.Symmetric(25, 0));
-        this.Captioned(text).With(new Image(Surfaces.Tag).Stretch(), Caption);
+        this.Captioned(text).With(Background, Caption);
     }
+
+    public Image Background { get; } = new Image(Surfaces.Tag).Stretch();
 
     public Label Caption { get; } = new(TextStyles.Flat(46, White)) { Wraps = false };
 
