@@ -24,7 +24,7 @@ public sealed class LevelPayout(
     public void Report()
     {
         analytics.ReportLevelComplete();
-        Facade.Instance.Execute(TessaryCommands.FireMilestone, "win_level");
+        AnalyticsManager.SendTessaryMilestone("win_level");
         analytics.TrackFTUEAction(FTUESteps.WinLevel(board.Variables.PlayerLevel.Value));
     }
 

@@ -34,7 +34,7 @@ public sealed class FrozenObstacle : Button
         }
 
         BoardSounds.RemoveAllIce.Play();
-        Facade.Instance.Execute(TessaryCommands.FireMilestone, "clear_ice_block");
+        AnalyticsManager.SendTessaryMilestone("clear_ice_block");
         _container.SetDropBoundsEnabled(_context.DraggedItem.Value is not null);
         _container.MatchWhenAtRest();
     }

@@ -38,8 +38,6 @@ public sealed class AnalyticsManager
     public static void SendTessaryMilestone(string milestone) =>
         Facade.Instance.Execute(TessaryCommands.FireMilestone, milestone);
 
-    public static int GetPowerUp(PowerUps powerUp) => LevelAnalytics.CountOf(ItemKeys.Of(powerUp));
-
     public void TrackInvalidLevel(string reason) => _levels.ReportInvalid(reason);
 
     /// <summary>Reports one of the <see cref="FTUESteps"/>, once. Any other name, such as a later level's, is ignored.</summary>

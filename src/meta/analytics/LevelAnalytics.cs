@@ -9,14 +9,12 @@ internal sealed class LevelAnalytics(GameVariables variables, StringVariable pla
 
     private BoardData Board => variables.Board.Value;
 
-    public static int CountOf(string itemKey) => Items.GetItem(itemKey) is ItemResource item ? item.variable.Value : 0;
-
     public void ReportStart() => Send("level_start", () =>
     [
         .. LevelStartResumeParameters(),
-        new("balance_initial_boosters", Balances(ItemKeys.SuperMagnet, ItemKeys.ExtraTime)),
-        new("balance_powerups", Balances(ItemKeys.Magnet, ItemKeys.Shuffle, ItemKeys.MagicWand, ItemKeys.TimerFreeze)),
-        new("balance_currencies", Balances(ItemKeys.Gems)),
+        new("balance_initial_boosters", Stock(PowerUps.SuperMagnet, PowerUps.ExtraTime)),
+        new("balance_powerups", Stock(PowerUps.Magnet, PowerUps.Shuffle, PowerUps.MagicWand, PowerUps.TimerFreeze)),
+        new("balance_currencies", $"{{{ItemKeys.Gems}: {CountOf(ItemKeys.Gems)}}}"),
     ]);
 
     public void ReportResume() => Send("level_resume", LevelStartResumeParameters);
@@ -68,8 +66,12 @@ internal sealed class LevelAnalytics(GameVariables variables, StringVariable pla
     private static string DescribeMatches(int target, int made) =>
         $$$"""{"matches":{"target_value":{{{target}}},"end_value":{{{made}}}}}""";
 
-    private static string Balances(params string[] itemKeys) =>
-        "{" + string.Join(", ", itemKeys.Select(key => $"{key}: {CountOf(key)}")) + "}";
+    private static string Stock(params PowerUps[] powerUps) =>
+        "{" + string.Join(", ", powerUps.Select(powerUp => $"{ItemKeys.Of(powerUp)}: {GetPowerUp(powerUp)}")) + "}";
+
+    private static int GetPowerUp(PowerUps powerUp) => CountOf(ItemKeys.Of(powerUp));
+
+    private static int CountOf(string itemKey) => Items.GetItem(itemKey) is ItemResource item ? item.variable.Value : 0;
 
     private string GetAttemptId(int level) =>
         $"{playerId.Value}_{variables.AttemptCount.Value}_{AnalyticsManager.LevelMode}_{level}";

@@ -71,7 +71,7 @@ public sealed partial class ThemeProgressionManager(
 
     public int LevelRequiredForNextReward() => GetNextRewardData()?.Level ?? int.MaxValue;
 
-    public bool HaveRewardsToClaim(int level) => IsActive && GetNextRewardData()?.Level <= level;
+    public bool HaveRewardsToClaim(int level) => IsActive && level >= LevelRequiredForNextReward();
 
     internal void MarkClaimed(ProgressionRewardData point)
     {

@@ -45,6 +45,7 @@ public sealed class NoAdsTests
         using var game = WithOffer(gaps, playerLevel);
 
         Assert.Equal(expected, Enumerable.Range(1, 20).Where(_ => OffersAfter(game, level_end_lose)).ToArray());
+        Assert.Equal(expected is [], game.Game.Ads.OfferTrigger.IsFirstDisplay);
     }
 
     [Fact]

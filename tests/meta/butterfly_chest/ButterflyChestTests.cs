@@ -28,6 +28,7 @@ public sealed class ButterflyChestTests
         var chest = game.Economy.ButterflyChest;
 
         chest.Collect(25);
+        Assert.Equal(("a", true), (chest.EventConfig?.id, chest.CanBePlayed));
         chest.TryClaimRewards(silent: true);
         Assert.Equal((15, false), (chest.Data.Collected, chest.HaveRewardsToClaim));
 

@@ -115,6 +115,7 @@ public sealed class RefillTests
 
         game.ReopenBackstage(TimeSpan.FromHours(10) - Minutes(1));
         Assert.Equal(2, game.Economy.Lives.CurrentResourcesRestoresVariable.Value);
+        Assert.InRange(game.Economy.Lives.TimeUntilLimitReset.TotalSeconds, 50, 60);
 
         if (staysOpen)
             game.Skip(Minutes(1));

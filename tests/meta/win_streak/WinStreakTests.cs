@@ -41,6 +41,7 @@ public sealed class WinStreakTests
         Assert.Equal("PPQ!", Climb(3));
         Assert.Equal((112, 17), (game.Wallet.Gems.Value, streak.BestWinStreak));
         Assert.Equal((8, false, true), (streak.GetWinStreakLadderItemStart("R"), streak.IsNext("Q"), streak.IsNext("R")));
+        Assert.Equal([3, 8, 15], Enumerable.Range(0, 30).Where(streak.HasWinStreakLadderRewards));
 
         string Climb(int wins) => string.Concat(Enumerable.Range(0, wins).Select(_ =>
         {

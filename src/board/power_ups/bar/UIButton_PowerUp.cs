@@ -141,7 +141,7 @@ public partial class UIButton_PowerUp : UIBehaviour_Component
         _preConsume = false;
         if (isOwed && Resource.TrySpend(1, $"use_power_up_{_placement}"))
             _context.Analytics.TrackResourceSpent("gameplay", Resource.LocalizationKey, 1, Resource.Value);
-        Facade.Instance.Execute(TessaryCommands.FireMilestone, $"use_{ItemKeys.Of(PowerUp)}");
+        AnalyticsManager.SendTessaryMilestone($"use_{ItemKeys.Of(PowerUp)}");
 
         // A revive uses a power-up without this button, and may have ended the free use.
         ReloadView();
