@@ -47,6 +47,8 @@ public sealed class DeviceToolsTests
         using var game = TestGame.OnDebugPage("themes");
         game.Choose("chapter_theme", "bakery");
         Assert.Equal("bakery", game.Game.Themes.Chapters.LoadedTheme);
+        game.Use("next_theme");
+        Assert.Equal("florist", game.TextOf("chapter_theme"));
 
         game.Use("downloaded_themes");
         var lines = game.Shown<Label>("themes_right").Text.Split('\n').Zip(game.Shown<Label>("themes_left").Text.Split('\n'));
@@ -93,6 +95,15 @@ public sealed class DeviceToolsTests
 
         game.Choose("network", "Installation (real)");
         Assert.Equal(("real", shipped), (live.Value.network, shop.Value.free_gems_amount));
+    }
+
+    [Fact]
+    public void The_connection_can_be_cut()
+    {
+        using var game = TestGame.OnDebugPage("device");
+        game.Use("online");
+
+        Assert.False(game.Game.Services.Connectivity.hasInternet);
     }
 
     [Fact]

@@ -99,7 +99,11 @@ public sealed class PlayerToolsTests
         Assert.Contains("Timer: 00:0", game.TextOf("rally_state"), StringComparison.Ordinal);
         Assert.Contains("Opponent Schedules", game.Files.ReadText(GameLog.FileName), StringComparison.Ordinal);
 
-        game.Use("rally_reset");
+        game.Use("rally_rise");
+        Assert.Equal("Main", game.Showing);
+
+        game.OpenDebug("events");
+        Array.ForEach(["rally_panel", "rally_reset"], game.Use);
         Assert.False(game.Rally.Data.TimerStarted);
     }
 

@@ -36,7 +36,7 @@ public static class QaShots
         game.Use("review");
         game.WaitFor("review_next");
         game.Enter("review_id", "2100001");
-        game.Choose("review_difficulty", "Medium");
+        game.Choose("review_difficulty", "Hard");
         game.Run(1);
         game.Enter("review_seed", "lucky");
     }

@@ -19,9 +19,9 @@ public sealed class UIBehaviour_Pause : PopupBehaviour
             },
             KitButton.Hero(OnCloseButtonClicked).Named("resume").Localized("pause_resume"),
             new UIView_ApplicationVersion(TextStyles.Note, debug) { IgnoresLayout = true, Height = 60 }
-                .At(Anchors.Bottom, y: 112),
+                .At(Anchors.Bottom, y: 126),
         };
-        popup.Padding = popup.Padding with { Bottom = 180 };
+        popup.Padding = popup.Padding with { Bottom = 205 };
         Body.Add(popup.Skinned(skin).WithMascot());
     }
 

@@ -32,7 +32,7 @@ public sealed class UIBehaviour_DebugLevelBars : UIBehaviour
     }
 
     public static Card Bar(params Node[] lines) =>
-        new Card { Touchable = true, Spacing = 8, Padding = new Insets(30, 18, 30, 38) }.StretchX().With(lines);
+        new Card { Touchable = true, Padding = new Insets(36, 34, 36, 52) }.StretchX().With(lines);
 
     protected override void OnBackPressed() => _runs.Stop();
 

@@ -3,6 +3,8 @@ namespace Sorting.Debug;
 /// <summary>Six figures of the live board, the last of which is the solver's verdict.</summary>
 public sealed class UIView_Debug_LevelInfo : UIBehaviour_Component
 {
+    private const float FigureHeight = 108;
+
     private readonly BoardDataVariable _boardDataVariable;
     private readonly Label _levelIdView = Figure("info_id");
     private readonly Label _seedView = Figure("info_seed");
@@ -13,7 +15,7 @@ public sealed class UIView_Debug_LevelInfo : UIBehaviour_Component
 
     public UIView_Debug_LevelInfo(BoardDataVariable boardDataVariable)
     {
-        (_boardDataVariable, Height, _movesView.Text) = (boardDataVariable, 108, "Moves\nUnknown");
+        (_boardDataVariable, Height, _movesView.Text) = (boardDataVariable, FigureHeight, "Moves\nUnknown");
         Add(new Row(12, _levelIdView, _seedView, _themeView, _difficultyView, _matchesView, _movesView).Stretch());
     }
 
@@ -28,7 +30,8 @@ public sealed class UIView_Debug_LevelInfo : UIBehaviour_Component
     public void ReloadMovesInfo(BoardData played) =>
         _movesView.Text = "Moves\n" + (played.ItemsCounter <= 0 ? $"{played.Moves.Count}" : "Not Winnable");
 
-    private static Label Figure(string name) => new(TextStyles.Flat(46)) { Name = name, Flex = 1, Height = 108, Wraps = false };
+    private static Label Figure(string name) =>
+        new(TextStyles.Flat(46)) { Name = name, Flex = 1, Height = FigureHeight, Wraps = false, Alignment = Anchors.Top };
 
     private void ReloadView()
     {

@@ -29,7 +29,7 @@ public sealed partial class UIView_Debug_ReviewLevels
             Note("Enter loads what is typed. Another difficulty also runs the solver."));
 
         // As high as the counter, so that no power-up peeks over it.
-        (bar.Spacing, bar.Padding) = (34, new Insets(36, 52, 36, 66));
+        (bar.Spacing, bar.Padding) = (34, new Insets(36, 60, 36, 72));
         Add(bar);
     }
 }

@@ -32,6 +32,13 @@ public sealed partial class UIView_Debug_ReviewLevels : FittedComponent
 
     private BoardData Board => _boardManager.BoardData;
 
+    public override void Activated()
+    {
+        base.Activated();
+        if (Active)
+            Open();
+    }
+
     /// <summary>Shows the bar, set to the board as it is.</summary>
     public void Open()
     {

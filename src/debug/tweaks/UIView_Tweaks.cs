@@ -30,6 +30,7 @@ public sealed class UIView_Tweaks : FittedComponent
                 Row("Item width", tuning.ItemWidth, -80, 15),
                 Row("Layered offset X", tuning.LayeredOffsetX, -100, 100),
                 Row("Layered offset Y", tuning.LayeredOffsetY, -100, 100),
+                Note("The offsets apply to each back row that is laid out from now on."),
                 new DebugLine(Prompt("Next layer colour", flex: 2.4f), _colorField),
                 Row("Moving container speed", tuning.MovingContainerSpeed, 10, 200)));
     }

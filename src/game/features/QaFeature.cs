@@ -1,4 +1,3 @@
-using Sorting.Board;
 using Sorting.Level;
 
 namespace Sorting.Game;
@@ -96,10 +95,14 @@ public sealed class QaFeature
 
     private void LetInterfaceHide()
     {
-        GameplayLayers layers = _game.Gameplay.Layers;
+        var layers = _game.Gameplay.Layers;
         Node[] lasting = [layers.TopBar, layers.PowerUpBar, _game.ServiceViews.Banner];
         _game.Core.Engine.Root.Add(new UIView_DebugHideUI(HideUI, lasting) { UseAwakeForInitialization = true });
-        _game.Home.Furnish(screen => screen.Add(
-            new UIView_DebugHideUI(HideUI, screen.TopBar, screen.ChapterBar, screen.Buttons, _game.Home.Navigation)));
+        _game.Home.Furnish(screen =>
+        {
+            Node[] chrome = [screen.TopBar, screen.ChapterBar, screen.Buttons, _game.Home.Navigation];
+            var besideCat = screen.Podium.Children.Where(view => !screen.Character.IsWithin(view));
+            screen.Add(new UIView_DebugHideUI(HideUI, [.. chrome, .. besideCat]));
+        });
     }
 }

@@ -52,7 +52,7 @@ internal sealed class QaLevelPages(SortingGame game, QaFeature qa)
                 Note("A bonus level pays shards for the items of the theme \"bonus\" only.")),
             Section(
                 "Definition line",
-                Note("id|seeds|grid|singles|containers|kinds|positions|...|tags|0"),
+                Note("A line as in the files of content/levels. Its items stay where it puts them."),
                 new DebugLine(launcher.LineField),
                 new DebugLine(launcher)));
     }
