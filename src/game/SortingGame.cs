@@ -20,18 +20,20 @@ public sealed class SortingGame : IDisposable
         Themes = new ThemesFeature(Core, Services, Levels, Economy.Rewards);
         Packs = new PacksFeature(Core, Services.Purchases, States, Ads.NoAds, Economy.Rewards);
         Gameplay = new GameplayFeature(Core, States, Levels, Shared, Economy, Themes, Analytics.Manager, Ads.Manager);
-        Chests = new ChestsFeature(States, Economy);
         GameplayScreen = new GameplayScreenFeature(States, Services, Gameplay, Ads.Manager);
         BoardView = new BoardViewFeature(Gameplay, Levels, Themes, Ads, States);
         PowerUps = new PowerUpsFeature(
             Gameplay, GameplayScreen, BoardView, States, Shared, Economy.Wallet, Analytics.Manager, Ads.Manager);
         Home = new HomeFeature(Core, Services, States, Economy, Themes.Chapters, Packs.HotDeals, Ads.Manager);
-        Refills = new RefillsFeature(States, Economy, Gameplay, Analytics.Manager, Ads.Manager);
+        Refills = new RefillsFeature(States, Gameplay.Flow, Economy);
         ChapterViews = new ChapterViewsFeature(Core, States, Themes.Chapters, Gameplay, Home);
         Rewards = new RewardsFeature(Core, States, Economy, Gameplay.Inputs, Ads.Manager);
-        LevelFlow = new LevelFlowFeature(this);
-        KiteRally = new KiteRallyFeature(Core, Services, States, Shared, Gameplay.Manager, Economy.Rewards, Home, LevelFlow);
-        HomeChests = new HomeChestsFeature(Core, States, Economy, Chests, Home, Gameplay, Analytics.Manager);
+        PreLevel = new PreLevelFeature(Core, States, Gameplay.Flow, PowerUps.Buttons, Economy.WinStreak, Home);
+        LevelWon = new LevelWonFeature(States, Gameplay, Economy, Themes.Chapters, Packs.HotDeals);
+        LevelLoss = new LevelLossFeature(Core, States, Shared, Gameplay, Economy, Refills.Till);
+        KiteRally = new KiteRallyFeature(Core, Services, States, Shared, Gameplay.Manager, Economy.Rewards, Home, PreLevel);
+        Chests = new ChestsFeature(States, Economy, Home);
+        StreakLadder = new StreakLadderFeature(States, Economy.WinStreak, Gameplay, Home, Analytics.Manager);
         Shop = new ShopFeature(Core, Services, States, Economy, Packs, Ads, Analytics.Manager);
         Offers = new OffersFeature(Core, ServiceViews, States, Ads, Shop, Home, Gameplay);
         Wheel = new WheelFeature(States, Shared, Economy, Home);
@@ -84,7 +86,11 @@ public sealed class SortingGame : IDisposable
 
     public RewardsFeature Rewards { get; }
 
-    public LevelFlowFeature LevelFlow { get; }
+    public PreLevelFeature PreLevel { get; }
+
+    public LevelWonFeature LevelWon { get; }
+
+    public LevelLossFeature LevelLoss { get; }
 
     public HomeFeature Home { get; }
 
@@ -97,7 +103,7 @@ public sealed class SortingGame : IDisposable
 
     public StartUpFeature StartUp { get; }
 
-    public HomeChestsFeature HomeChests { get; }
+    public StreakLadderFeature StreakLadder { get; }
 
     /// <summary>Closes the files without saving: the last save is made when the engine quits.</summary>
     public void Dispose() => Core.Files.Dispose();

@@ -1,24 +1,19 @@
 namespace Sorting.Game;
 
-/// <summary>The views of the star chest and the butterfly chest, and the popups that explain them.</summary>
+/// <summary>The star chest and the butterfly chest on the home screen, and the popups that explain them.</summary>
 public sealed class ChestsFeature
 {
-    private readonly GameStates _states;
-    private readonly EconomyFeature _economy;
-
-    public ChestsFeature(GameStates states, EconomyFeature economy)
+    public ChestsFeature(GameStates states, EconomyFeature economy, HomeFeature home)
     {
-        (_states, _economy) = (states, economy);
-        states.System.Register(() => new UIBehaviour_StarChestInfo(economy.StarChest), states.StarChestInfo);
-        states.System.Register(() => new UIBehaviour_ButterflyInfo(economy.ButterflyChest), states.ButterflyChestInfo);
+        var (stars, butterflies) = (economy.StarChest, economy.ButterflyChest);
+        states.System.Register(() => new UIBehaviour_StarChestInfo(stars), states.StarChestInfo);
+        states.System.Register(() => new UIBehaviour_ButterflyInfo(butterflies), states.ButterflyChestInfo);
+        home.Furnish(screen =>
+        {
+            var atHome = ChestViewOptions.Home;
+            screen.Left.Add(LeftWidget.StarChest, new UIView_StarsChest(stars, states.StarChestInfo, atHome));
+            screen.Left.Add(
+                LeftWidget.ButterflyChest, new UIView_ButterfliesChest(butterflies, states.ButterflyChestInfo, atHome));
+        });
     }
-
-    public UIView_StarsChest WonStarsChest() => StarsChest(ChestViewOptions.Won);
-
-    public UIView_ButterfliesChest WonButterfliesChest() => ButterfliesChest(ChestViewOptions.Won);
-
-    public UIView_StarsChest StarsChest(ChestViewOptions options) => new(_economy.StarChest, _states.StarChestInfo, options);
-
-    public UIView_ButterfliesChest ButterfliesChest(ChestViewOptions options) =>
-        new(_economy.ButterflyChest, _states.ButterflyChestInfo, options);
 }

@@ -54,6 +54,7 @@ public sealed class GameplayFeature
             States,
             states.Manager,
             new LevelEntry(economy.Wallet.Lives, economy.WinStreak, PowerUps, economy.ButterflyChest, ads, analytics));
+        Flow = new LevelFlowContext(Manager, BoardManager, States, states.Manager, economy.Wallet.Gems, ads, analytics);
 
         core.Engine.Root.Add(new InputsBlocker(shared.Variables.InputBlockers, Events.InputBlockerPressed));
         core.SystemsInitialized.Subscribe(() =>
@@ -66,6 +67,8 @@ public sealed class GameplayFeature
     public GameplayManager Manager { get; }
 
     public BoardManager BoardManager { get; }
+
+    public LevelFlowContext Flow { get; }
 
     public LiveBoard Board { get; }
 

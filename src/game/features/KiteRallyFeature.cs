@@ -15,7 +15,7 @@ public sealed class KiteRallyFeature
         GameplayManager gameplay,
         RewardsManager rewards,
         HomeFeature home,
-        LevelFlowFeature levelFlow)
+        PreLevelFeature preLevel)
     {
         var variables = new KiteRallyVariables(
             core.Remote.Add(new KiteRallyVariable_Configurable()),
@@ -44,7 +44,7 @@ public sealed class KiteRallyFeature
         states.System.Register(() => new UIBehaviour_KiteRallyInfoScreen(System, States), States.Info);
         states.System.Register(() => new UIBehaviour_KiteRallyMainScreen(System, States), States.Main);
 
-        levelFlow.PreLevelExtras.Add(() => new UIBehaviour_KiteRallyPreLevelScreen(System));
+        preLevel.EventViews.Add(() => new UIBehaviour_KiteRallyPreLevelScreen(System));
         home.Furnish(screen => screen.Right.Add(RightWidget.KiteRally, new UIButton_KiteRallyHome(System, States)));
         home.EventTriggers.Add(new KiteRallyShowKiteRallyEventStartPopupTrigger(System, States.StartedPopup));
         home.EventTriggers.Add(new ShowKiteRallyFinishedScreenTrigger(System, States.Main));

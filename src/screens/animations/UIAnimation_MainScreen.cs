@@ -99,7 +99,8 @@ public sealed class UIAnimation_MainScreen : UIBehaviour_Component
 
     private static void SlideIn(Node view, float fromY, float toY)
     {
-        (view.Y, view.Active) = (fromY, true);
+        view.Y = fromY;
+        view.Active = true;
         Halted(view).MoveYTo(toY, Seconds).Ease(Ease.OutBack);
     }
 
@@ -108,7 +109,8 @@ public sealed class UIAnimation_MainScreen : UIBehaviour_Component
 
     private static void FadeIn(Node view, float alpha)
     {
-        (view.Alpha, view.Active) = (0, true);
+        view.Alpha = 0;
+        view.Active = true;
         Halted(view).FadeTo(alpha, Seconds);
     }
 

@@ -27,7 +27,9 @@ public sealed class ChapterWipe : Node
     private void Resize(float diameter)
     {
         float inner = Math.Max(0, diameter - (2 * RimWidth));
-        (_rim.Size, _rim.MaskRadius) = (new Vector2(diameter), diameter / 2);
-        (_mask.Size, _mask.MaskRadius) = (new Vector2(inner), inner / 2);
+        _rim.Size = new Vector2(diameter);
+        _rim.MaskRadius = diameter / 2;
+        _mask.Size = new Vector2(inner);
+        _mask.MaskRadius = inner / 2;
     }
 }

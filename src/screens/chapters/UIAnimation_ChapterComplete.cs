@@ -15,7 +15,7 @@ public sealed class UIAnimation_ChapterComplete : UIBehaviour_Component, IHomeAn
 
     private readonly UIBehaviour_Main _home;
     private readonly ThemeProgressionManager _chapters;
-    private readonly InputsManager _inputs;
+    private readonly InputsManager _inputsManager;
     private readonly ChapterAnnouncement _announcement;
     private readonly ChapterWipe _wipe;
     private readonly ParticleEmitter _chestGlow = Particles.Sparkles(new Vector2(190), perSecond: 3);
@@ -24,7 +24,7 @@ public sealed class UIAnimation_ChapterComplete : UIBehaviour_Component, IHomeAn
     public UIAnimation_ChapterComplete(
         UIBehaviour_Main home, ThemeProgressionManager chapters, InputsManager inputs, ChapterAnnouncement announcement)
     {
-        (_home, _chapters, _inputs, _announcement) = (home, chapters, inputs, announcement);
+        (_home, _chapters, _inputsManager, _announcement) = (home, chapters, inputs, announcement);
         this.Stretch().Add(_wipe = new ChapterWipe(new HomeScene(chapters)));
         _chestGlow.Speed = CalmGlowSpeed;
         home.ChapterBar.Gift.Add(_chestGlow);
@@ -62,7 +62,7 @@ public sealed class UIAnimation_ChapterComplete : UIBehaviour_Component, IHomeAn
     // Input is given back for the popup alone, whose veil covers the home screen meanwhile.
     private IEnumerator<Wait> Sequence()
     {
-        using (_inputs.Block(Blocker))
+        using (_inputsManager.Block(Blocker))
         {
             foreach (var wait in CloseOnOldChapter())
                 yield return wait;
@@ -71,7 +71,7 @@ public sealed class UIAnimation_ChapterComplete : UIBehaviour_Component, IHomeAn
         }
 
         yield return Wait.While(() => _announcement.Displayed.Value);
-        using (_inputs.Block(Blocker))
+        using (_inputsManager.Block(Blocker))
         {
             foreach (var wait in OpenOnNewChapter())
                 yield return wait;

@@ -22,6 +22,7 @@ public sealed class UIBehaviour_ChapterUnlocked : PopupBehaviour
             new Image(Surfaces.GoldRim(44)).Sized(1090, 1090).At(0, 260),
             new UIView_ThemeProgressionImage(chapters, ThemeArt.PreviewKey).Sized(1040, 1040).At(0, 260).With(
                 _chapterNameView.At(0, 126).Zoomed(0.72f)),
+            CompletedShop(chapters).At(-560, -240),
             new Ribbon(Blue).Localized("chapter_unlocked_title").At(0, 1000),
             new Mascot(MascotPose.Cheer).At(0, -760).Zoomed(0.72f)
                 .With(new UIAnimation_SkeletonCustomLoop(loopAnimationStart: 0, fullPlayFirstLoop: true)),
@@ -44,6 +45,13 @@ public sealed class UIBehaviour_ChapterUnlocked : PopupBehaviour
         _displayed.Value = true;
         WhileOpen(Run(Celebrate()));
     }
+
+    private static Node CompletedShop(ThemeProgressionManager chapters) => new Image(Surfaces.GoldRim(24))
+    {
+        new UIView_ThemeProgressionImage(chapters, ThemeArt.PreviewKey) { Name = "completed", usePreviousTheme = true }
+            .Stretch(14),
+        Badge.Tick().At(Anchors.BottomRight, -20, 20).Zoomed(1.3f),
+    }.Sized(330, 330);
 
     private IEnumerator<Wait> Celebrate()
     {

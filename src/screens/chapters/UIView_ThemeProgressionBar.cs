@@ -18,17 +18,11 @@ public sealed partial class UIView_ThemeProgressionBar : UIBehaviour_Component
     {
         (_chapters, _playerLevel, _boardManager) = (chapters, playerLevel, boardManager);
         Build();
-        this.OnLanguage(() =>
-        {
-            if (IsActivated)
-                ReloadView();
-        });
+        this.OnLanguage(ReloadView);
     }
 
     /// <summary>Shows the state before the level that was just won, until <see cref="SetFinalState"/> moves it on.</summary>
     public bool showPreviousStateIfCompleted { get; init; }
-
-    public Node LayoutRect => this;
 
     public override void Activated()
     {

@@ -5,16 +5,15 @@ public sealed class UIView_ThemeProgressionImage : UIBehaviour_Component
 {
     private readonly ThemeProgressionManager _chapters;
     private readonly string _key;
+    private readonly Image _view = new Image().Stretch();
 
     public UIView_ThemeProgressionImage(ThemeProgressionManager chapters, string key)
     {
         (_chapters, _key) = (chapters, key);
-        Add(View);
+        Add(_view);
     }
 
     public bool usePreviousTheme { get; init; }
-
-    public Image View { get; } = new Image().Stretch();
 
     public override void Activated()
     {
@@ -27,6 +26,6 @@ public sealed class UIView_ThemeProgressionImage : UIBehaviour_Component
     public void ReloadView()
     {
         string? theme = usePreviousTheme ? _chapters.GetPreviousChapter()?.theme : _chapters.LoadedTheme;
-        View.Sprite = _chapters.GetThemeSprite(theme, _key) ?? View.Sprite;
+        _view.Sprite = _chapters.GetThemeSprite(theme, _key) ?? _view.Sprite;
     }
 }

@@ -39,7 +39,8 @@ internal sealed class AnimatedVisibility(Node node, Node target, Vector2 growsFr
 
     private void Grow()
     {
-        (node.Active, target.Scale) = (true, growsFrom);
+        node.Active = true;
+        target.Scale = growsFrom;
         _tween = target.ScaleTo(1, Seconds).Ease(Ease.OutBack).OnComplete(() => Settle(true));
     }
 

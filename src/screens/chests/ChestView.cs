@@ -6,19 +6,16 @@ public abstract partial class ChestView : UIBehaviour_Component
     private const float GainRise = 100;
     private const float GainSeconds = 0.3f;
     private const float CountSeconds = 0.33f;
-    private const float ShakeSeconds = 0.5f;
 
-    private static readonly Vector2 Shake = new(20, 0);
     private static readonly AudioData ProgressSound = new(Sounds.Fill);
 
     private readonly Livery _livery;
-    private readonly Vector2 _originalPosition;
 
     protected ChestView(Livery livery, ChestViewOptions options)
     {
         (_livery, Options) = (livery, options);
+        ProgressBarView = new Bar(livery.Bar);
         Build();
-        _originalPosition = _lockedView.Position;
     }
 
     public abstract int UnlockLevel { get; }
@@ -29,15 +26,15 @@ public abstract partial class ChestView : UIBehaviour_Component
 
     protected ChestViewOptions Options { get; }
 
-    protected Bar ProgressBarView => _progressBarView;
+    protected abstract bool WasUnlockedBeforeLevel { get; }
 
-    /// <summary>Everything that is drawn, to be scaled without disturbing whoever animates the view itself.</summary>
-    protected Node Face => _face;
+    /// <summary>Whether a chest in this state of unlocking belongs in this place.</summary>
+    protected bool FitsPlace =>
+        IsVisible && (IsUnlocked || !Options.HideIfLocked) && (WasUnlockedBeforeLevel || !Options.ShowPreviousState);
 
     public override void Activated()
     {
         base.Activated();
-        _lockedView.Position = _originalPosition;
         ReloadView();
     }
 
@@ -48,12 +45,7 @@ public abstract partial class ChestView : UIBehaviour_Component
     /// <summary>Adds what the level gave to the state before it.</summary>
     public abstract void SetFinalState(bool animate);
 
-    public void ShowCantUseAnimation()
-    {
-        _lockedView.KillTweens();
-        (_lockedView.Scale, _lockedView.Position) = (Vector2.One, _originalPosition);
-        _lockedView.PunchPosition(Shake, ShakeSeconds);
-    }
+    public void ShowCantUseAnimation() => _lockedView.Shake();
 
     public void UpdateLockedText() => _lockedView.Captioned($"{Localization.Text("level_abbreviation")} {UnlockLevel}");
 
@@ -64,7 +56,7 @@ public abstract partial class ChestView : UIBehaviour_Component
     /// <summary>Shows the lock or the bar, with nothing yet gained or full.</summary>
     protected void ShowLockState()
     {
-        _iconView.Active = _progressBarView.Active = IsUnlocked;
+        _iconView.Active = ProgressBarView.Active = IsUnlocked;
         _lockedView.Active = !IsUnlocked;
         _chestImageView.Sprite = IsUnlocked ? ChestArt.Closed(_livery.Kind) : ChestArt.Locked(_livery.Kind);
         _gainView.Active = false;
@@ -74,7 +66,7 @@ public abstract partial class ChestView : UIBehaviour_Component
 
     protected void ShowProgress(int current, int target)
     {
-        _progressBarView.SetFillAmountInstant(Share(current, target));
+        ProgressBarView.SetFillAmountInstant(Share(current, target));
         ShowCount(current, target);
         CheckIfFull(current, target);
     }
@@ -83,7 +75,9 @@ public abstract partial class ChestView : UIBehaviour_Component
     protected void ShowGain(int gain)
     {
         _gainView.KillTweens();
-        (_gainView.Active, _gainView.Y, _gainView.Alpha) = (Options.ShowPreviousState, 0, 1);
+        _gainView.Active = Options.ShowPreviousState;
+        _gainView.Y = 0;
+        _gainView.Alpha = 1;
         _gainView.Captioned($"+{gain}");
     }
 
@@ -94,7 +88,7 @@ public abstract partial class ChestView : UIBehaviour_Component
         _gainView.MoveYTo(GainRise, GainSeconds);
         _gainView.FadeTo(0, GainSeconds);
         this.Animate(Before(gain, total), total, CountSeconds, count => ShowCount((int)MathF.Round(count), target));
-        _progressBarView.FillAmount = Share(total, target);
+        ProgressBarView.FillAmount = Share(total, target);
         ProgressSound.Play();
         CheckIfFull(total, target);
     }
@@ -104,7 +98,7 @@ public abstract partial class ChestView : UIBehaviour_Component
 
     private static float Share(int current, int target) => current >= target ? 1 : (float)current / target;
 
-    private void ShowCount(int current, int target) => _progressBarView.Captioned($"{current}/{target}");
+    private void ShowCount(int current, int target) => ProgressBarView.Captioned($"{current}/{target}");
 
     private void ShowFull(bool isFull) => _fullShine.Active = _fullGlow.Active = _fullParticles.Active = isFull;
 

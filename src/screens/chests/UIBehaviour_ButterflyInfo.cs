@@ -3,7 +3,7 @@ namespace Sorting.Screens;
 /// <summary>Every step of the running butterfly event, rising from the first, with the time that is left.</summary>
 public sealed class UIBehaviour_ButterflyInfo : PopupBehaviour
 {
-    private readonly ButterflyChestManager _chest;
+    private readonly ButterflyChestManager _butterflyChestManager;
     private readonly List<UIView_ButterflyChestRewards> _panels = [];
     private readonly Bar _progressBarView = new Bar(Yellow) { Butterfly().At(Anchors.Left) }.Sized(560, 84);
     private readonly ScrollWell _rewardsView = new(height: 1380, UIView_ButterflyChestRewards.Gap);
@@ -14,7 +14,7 @@ public sealed class UIBehaviour_ButterflyInfo : PopupBehaviour
 
     public UIBehaviour_ButterflyInfo(ButterflyChestManager chest)
     {
-        _chest = chest;
+        _butterflyChestManager = chest;
         _timerView.Caption.Add(new UIText_TimerWithOffset(chest.Timer));
         Body.Add(new Popup("butterfly_chest_reward_description", OnCloseButtonClicked, Purple)
         {
@@ -34,11 +34,11 @@ public sealed class UIBehaviour_ButterflyInfo : PopupBehaviour
     public void ReloadView()
     {
         // Once the event is over the same timer counts the cooldown.
-        _timerView.Active = _chest.CanShowInfo;
-        if (!_chest.CanShowInfo)
+        _timerView.Active = _butterflyChestManager.CanShowInfo;
+        if (!_butterflyChestManager.CanShowInfo)
             return;
 
-        var data = _chest.Data;
+        var data = _butterflyChestManager.Data;
         if (data.EventDefinitions != _shownSteps)
             CreatePanels(data.EventDefinitions);
         foreach (var (index, panel) in _panels.Index())
@@ -50,7 +50,7 @@ public sealed class UIBehaviour_ButterflyInfo : PopupBehaviour
     protected override void ActivateContent()
     {
         base.ActivateContent();
-        WhileOpen(_chest.Subscribe(ReloadView));
+        WhileOpen(_butterflyChestManager.Subscribe(ReloadView));
         ReloadView();
     }
 

@@ -3,7 +3,7 @@ namespace Sorting.Screens;
 /// <summary>Tells how the star chest is filled, how far it has got, and what is in it.</summary>
 public sealed class UIBehaviour_StarChestInfo : PopupBehaviour
 {
-    private readonly StarChestManager _starChest;
+    private readonly StarChestManager _starChestManager;
     private readonly Bar _progressBarView = new Bar(Yellow) { new Icon(Icons.Star, 150).At(Anchors.Left, y: 4) }.Sized(760, 100);
 
     private readonly UI_AlignedGridLayoutGroup _rewardsView =
@@ -11,7 +11,7 @@ public sealed class UIBehaviour_StarChestInfo : PopupBehaviour
 
     public UIBehaviour_StarChestInfo(StarChestManager starChest)
     {
-        _starChest = starChest;
+        _starChestManager = starChest;
         Body.Add(new Popup("star_chest_reward_description", OnCloseButtonClicked)
         {
             new Showcase(Teal)
@@ -29,9 +29,9 @@ public sealed class UIBehaviour_StarChestInfo : PopupBehaviour
     protected override void ActivateContent()
     {
         base.ActivateContent();
-        _progressBarView.Show(_starChest.Resource.Value, _starChest.GetStarsRequiredForNextReward());
+        _progressBarView.Show(_starChestManager.Resource.Value, _starChestManager.GetStarsRequiredForNextReward());
         _rewardsView.DestroyChildren();
-        foreach (var entry in _starChest.GetRewardsForCurrentStarLevel().itemEntries)
+        foreach (var entry in _starChestManager.GetRewardsForCurrentStarLevel().itemEntries)
             _rewardsView.Add(new UIView_ButterflyChestRewardTile().Initialize(entry, active: false));
     }
 }

@@ -6,7 +6,7 @@ public sealed class UIView_ButterfliesChest : ChestView
     private static readonly TimeSpan TimerShownWithin = TimeSpan.FromHours(48);
     private static readonly Vector2 Flat = new(1, 0);
 
-    private readonly ButterflyChestManager _chest;
+    private readonly ButterflyChestManager _butterflyChestManager;
     private readonly UIStatePopup _infoState;
     private readonly AnimatedVisibility _visibility;
     private readonly AnimatedVisibility _timerVisibility;
@@ -15,7 +15,7 @@ public sealed class UIView_ButterfliesChest : ChestView
     public UIView_ButterfliesChest(ButterflyChestManager chest, UIStatePopup infoState, ChestViewOptions options)
         : base(new Livery("butterfly_chest", ChestKind.Butterfly, Icons.Butterfly, Purple), options)
     {
-        (_chest, _infoState) = (chest, infoState);
+        (_butterflyChestManager, _infoState) = (chest, infoState);
         var timerView = Tag.Time().Named("timer").At(Anchors.Bottom, y: -64);
         timerView.Caption.Add(new UIText_TimerWithOffset(chest.Timer));
         timerView.Caption.MaxWidth = 170;
@@ -25,27 +25,25 @@ public sealed class UIView_ButterfliesChest : ChestView
         _timerVisibility = new AnimatedVisibility(timerView, timerView, Flat, Flat);
     }
 
-    public override int UnlockLevel => _chest.GlobalConfig.unlock_level;
+    public override int UnlockLevel => _butterflyChestManager.GlobalConfig.unlock_level;
 
-    public override bool IsVisible => _chest.IsActive;
+    public override bool IsVisible => _butterflyChestManager.IsActive;
 
-    public override bool IsUnlocked => _chest.IsLevelUnlocked;
+    public override bool IsUnlocked => _butterflyChestManager.IsLevelUnlocked;
 
-    public bool CanShowInfo => _chest.CanShowInfo;
+    public bool CanShowInfo => _butterflyChestManager.CanShowInfo;
 
-    private ButterflyChestData Data => _chest.Data;
+    protected override bool WasUnlockedBeforeLevel => _butterflyChestManager.IsPreviousLevelUnlocked;
 
-    private bool ShouldShow =>
-        IsVisible
-        && (IsUnlocked || !Options.HideIfLocked)
-        && !(Data.IsInCooldown && Options.HideIfInCooldown)
-        && (_chest.IsPreviousLevelUnlocked || !Options.ShowPreviousState);
+    private ButterflyChestData Data => _butterflyChestManager.Data;
+
+    private bool ShouldShow => FitsPlace && !(Data.IsInCooldown && Options.HideIfInCooldown);
 
     public override void Activated()
     {
         base.Activated();
-        WhileActivated(_chest.Subscribe(ReloadView));
-        WhileActivated(_chest.Timer.OnUpdate.Subscribe(RefreshTimerThreshold));
+        WhileActivated(_butterflyChestManager.Subscribe(ReloadView));
+        WhileActivated(_butterflyChestManager.Timer.OnUpdate.Subscribe(RefreshTimerThreshold));
     }
 
     public override void Deactivated()
@@ -88,7 +86,7 @@ public sealed class UIView_ButterfliesChest : ChestView
 
         if (animate)
         {
-            CountIn(_chest.ButterfliesOnLevel, Data.Collected, Data.Required);
+            CountIn(_butterflyChestManager.ButterfliesOnLevel, Data.Collected, Data.Required);
             return;
         }
 
@@ -104,7 +102,7 @@ public sealed class UIView_ButterfliesChest : ChestView
 
     private void ShowStep()
     {
-        int gain = Options.ShowPreviousState ? _chest.ButterfliesOnLevel : 0;
+        int gain = Options.ShowPreviousState ? _butterflyChestManager.ButterfliesOnLevel : 0;
         ShowProgress(Math.Min(Before(gain, Data.Collected), Data.Required), Data.Required);
         ShowGain(gain);
     }
@@ -113,5 +111,5 @@ public sealed class UIView_ButterfliesChest : ChestView
         ProgressBarView.Localized(Data.IsInCooldown ? "next_in" : "locked").SetFillAmountInstant(1);
 
     private void RefreshTimerThreshold() =>
-        _timerVisibility.Apply(_timerBaseVisible && _chest.Timer.GetRemainingTime() <= TimerShownWithin);
+        _timerVisibility.Apply(_timerBaseVisible && _butterflyChestManager.Timer.GetRemainingTime() <= TimerShownWithin);
 }

@@ -34,7 +34,8 @@ public sealed class UIView_ButterflyChestRewards : UIBehaviour_Component
 
     public UIView_ButterflyChestRewards Initialize(ItemEntryArray entries, bool last)
     {
-        (_entries, _capTopView.Active) = (entries.itemEntries, !last);
+        _entries = entries.itemEntries;
+        _capTopView.Active = !last;
         return this;
     }
 
@@ -50,6 +51,8 @@ public sealed class UIView_ButterflyChestRewards : UIBehaviour_Component
             _grid.AddRange(_entries.Select(entry => new UIView_ButterflyChestRewardTile().Initialize(entry, active)));
 
         _backgroundView.Sprite = Surfaces.Card(active ? Purple : Cream);
-        (_numberView.Active, _claimedView.Active, _lockedView.Active) = (!active, collected, !active && !collected);
+        _numberView.Active = !active;
+        _claimedView.Active = collected;
+        _lockedView.Active = !active && !collected;
     }
 }

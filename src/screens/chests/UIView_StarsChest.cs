@@ -10,6 +10,8 @@ public sealed class UIView_StarsChest(StarChestManager starChest, UIStatePopup i
 
     public override bool IsUnlocked => starChest.IsLevelUnlocked;
 
+    protected override bool WasUnlockedBeforeLevel => starChest.IsPreviousLevelUnlocked;
+
     private int Stars => starChest.Resource.Value;
 
     private int Price => starChest.GetStarsRequiredForNextReward();
@@ -22,9 +24,7 @@ public sealed class UIView_StarsChest(StarChestManager starChest, UIStatePopup i
 
     public override void ReloadView()
     {
-        Active = IsVisible
-            && (IsUnlocked || !Options.HideIfLocked)
-            && (starChest.IsPreviousLevelUnlocked || !Options.ShowPreviousState);
+        Active = FitsPlace;
         if (!Active)
             return;
 

@@ -5,7 +5,8 @@ public sealed class UIView_GenericPopupButton : KitButton
 {
     public UIView_GenericPopupButton(GenericPopupButton button, Action onClick) : base(ToneOf(button.color), onClick)
     {
-        (Name, Width) = (button.text, 680);
+        Name = button.text;
+        Width = 680;
         this.OnLanguage(() => Caption.Text = TextCase.Smart_Capitalized.Apply(Localization.Text(button.text)));
     }
 

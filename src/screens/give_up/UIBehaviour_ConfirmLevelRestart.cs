@@ -13,7 +13,8 @@ public sealed partial class UIBehaviour_ConfirmLevelRestart : PopupBehaviour
         LevelFlowContext level, LivesManager lives, WinStreakManager winStreak, ShieldsManager shields, StreakFollowUp followUp)
     {
         (_level, _livesManager, _winStreakManager, _shieldsManager, _followUp) = (level, lives, winStreak, shields, followUp);
-        Build();
+        _popup = Build();
+        Body.Add(_popup);
     }
 
     public bool MightLoseStreak => _winStreakManager.CurrentLadderWinStreak > 0;
@@ -62,8 +63,10 @@ public sealed partial class UIBehaviour_ConfirmLevelRestart : PopupBehaviour
         base.ActivateContent();
         _popup.Localized(IsRestart ? "confirm_restart_title" : "confirm_give_up_title");
         _yesView.Localized(IsRestart ? "pause_restart" : "give_up");
-        (_streakView.Active, _shieldView.Active) = (ShowStreak, ShowShield);
-        (_treasureView.Active, _liveView.Active) = (ShowTreasure, ShowLives);
+        _streakView.Active = ShowStreak;
+        _shieldView.Active = ShowShield;
+        _treasureView.Active = ShowTreasure;
+        _liveView.Active = ShowLives;
         _streakValueView.Captioned($"{_winStreakManager.CurrentLadderWinStreak}");
         if (ShowTreasure)
             _treasureProgressBarView.Show(_winStreakManager.CurrentBonusWinStreak, _winStreakManager.MaxBonusWinStreak);

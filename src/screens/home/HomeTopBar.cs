@@ -8,17 +8,10 @@ public sealed class HomeTopBar : Node
 
     public HomeTopBar(UIView_LivesDisplay lives, UIView_GemsDisplay gems, UIView_ShieldsDisplay shields, UIStateBase settings)
     {
-        (Lives, Gems, Shields) = (lives, gems, shields);
         this.At(Anchors.Top, y: GemsPosition.Y).With(
             lives.At(-507, 0),
             gems.At(GemsPosition.X, 0),
             shields.At(405, 0),
             KitButton.Icon(Icons.Gear, Blue).Named("settings").At(682, 0).With(new UIButton_ChangeState(settings)));
     }
-
-    public UIView_LivesDisplay Lives { get; }
-
-    public UIView_GemsDisplay Gems { get; }
-
-    public UIView_ShieldsDisplay Shields { get; }
 }

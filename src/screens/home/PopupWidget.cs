@@ -6,7 +6,8 @@ public abstract class PopupWidget : UIBehaviour_Component
     protected PopupWidget(string name, Sprite art, Tone tone, UIStateBase uiState)
     {
         Disc = new WidgetDisc(art, tone: tone).Named(name).With(new UIButton_ChangeState(uiState));
-        (Size, Active) = (Disc.Size, false);
+        Size = Disc.Size;
+        Active = false;
         Add(Disc);
     }
 

@@ -22,7 +22,11 @@ public sealed class WidgetColumn<TPlace> : Column where TPlace : struct, Enum
 {
     private readonly SortedList<TPlace, Node> _widgets = [];
 
-    public WidgetColumn() : base(spacing: 81) => (Width, Pivot) = (WidgetDisc.Diameter, Anchors.Top);
+    public WidgetColumn() : base(spacing: 81)
+    {
+        Width = WidgetDisc.Diameter;
+        Pivot = Anchors.Top;
+    }
 
     public void Add(TPlace place, Node widget)
     {

@@ -9,7 +9,8 @@ public sealed class LanguageSelectButton : KitButton
     public LanguageSelectButton(SystemLanguage language, Action<SystemLanguage> onClick) : base(Blue, () => onClick(language))
     {
         _language = language;
-        (Name, Width) = (language.ToString().ToLowerInvariant(), 860);
+        Name = language.ToString().ToLowerInvariant();
+        Width = 860;
         Add(_tick);
     }
 

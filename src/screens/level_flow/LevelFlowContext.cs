@@ -12,6 +12,9 @@ public sealed record LevelFlowContext(
 {
     public BoardData BoardData => Board.BoardData;
 
+    /// <summary>Counted from 0.</summary>
+    public IntVariable PlayerLevel => Board.Variables.PlayerLevel;
+
     public void ShowInterstitial(LevelInterstitialPlacement placement, Action? onClose = null) =>
         Ads.ShowLevelInterstitial(placement, BoardData.GameType, onClose);
 

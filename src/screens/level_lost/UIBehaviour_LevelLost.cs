@@ -18,7 +18,9 @@ public sealed partial class UIBehaviour_LevelLost : PopupBehaviour
         LevelFlowContext level, LevelRevive revive, PowerUpsManager powerUps, UIStateBase confirmLostState)
     {
         (_level, _revive, _powerUpsManager, _confirmLostState) = (level, revive, powerUps, confirmLostState);
-        Build();
+        _gemsView = new UIView_GemsDisplay(level.Gems, onPlus: null).At(Anchors.TopLeft, 260, -400);
+        _popup = Build();
+        Body.With(_popup, _gemsView);
     }
 
     private int Price =>
@@ -29,7 +31,6 @@ public sealed partial class UIBehaviour_LevelLost : PopupBehaviour
         base.ActivateContent();
         _powerUp = _revive.TimeIsUp ? null : _revive.FindPowerUp();
         _popup.Localized(_revive.TimeIsUp ? "time_is_up_title" : "no_more_moves_title");
-        _gemsView.Captioned($"{_level.Gems.Value:N0}");
         if (_revive.TimeIsUp)
             OfferTime(_revive.CurrentReviveData.time_is_up_power);
         else if (_powerUp is { } powerUp)
@@ -55,12 +56,15 @@ public sealed partial class UIBehaviour_LevelLost : PopupBehaviour
     {
         var (count, isUnlimited) = (_powerUpsManager.GetPowerUpCount(powerUp), _powerUpsManager.IsUnlimited(powerUp));
         string name = powerUp.ToString().ToLowerInvariant();
-        bool needsPayment = count <= 0 && !isUnlimited;
+        bool needsPayment = NeedsPayment(powerUp);
         ShowOffer(_powerUpsManager.GetResource(powerUp).Image, isUnlimited ? UnlimitedMark : count > 0 ? $"{count}" : "+1");
         _descriptionView.Localized($"no_more_moves_description_{name}");
         _continueWithPowerUpView.Localized(name).IconView.Sprite = _iconView.Sprite;
         ShowOptions(fromStock: !needsPayment, forPayment: needsPayment);
     }
+
+    private bool NeedsPayment(PowerUps powerUp) =>
+        _powerUpsManager.GetPowerUpCount(powerUp) <= 0 && !_powerUpsManager.IsUnlimited(powerUp);
 
     private void OfferNothing()
     {
@@ -113,7 +117,7 @@ public sealed partial class UIBehaviour_LevelLost : PopupBehaviour
             return;
 
         // The unlimited time that was on offer may have ended while the player thought it over.
-        if (_powerUpsManager.GetPowerUpCount(powerUp) <= 0 && !_powerUpsManager.IsUnlimited(powerUp))
+        if (NeedsPayment(powerUp))
         {
             OfferPowerUp(powerUp);
             return;

@@ -13,7 +13,9 @@ public sealed class MovingShardAnimation : Node
 
     public MovingShardAnimation(Vector2 from, Vector2 to)
     {
-        (Position, _initialPosition, _targetPosition) = (from, from, to);
+        Position = from;
+        _initialPosition = from;
+        _targetPosition = to;
         Add(_iconTransform);
     }
 
@@ -22,12 +24,17 @@ public sealed class MovingShardAnimation : Node
     public void StartAnimation(Action onFinished)
     {
         CancelAnimation();
-        (_iconTransform.Active, _iconTransform.X) = (true, -OffsetX);
+        _iconTransform.Active = true;
+        _iconTransform.X = -OffsetX;
         _iconTransform.MoveXTo(OffsetX, MovingTime / SwingsPerFlight).Loops(Tween.Forever, yoyo: true);
         this.MoveTo(_targetPosition, MovingTime).OnComplete(onFinished).Finally(EndAnimation);
     }
 
     public void CancelAnimation() => KillTweens(complete: true);
 
-    private void EndAnimation() => (_iconTransform.Active, Position) = (false, _initialPosition);
+    private void EndAnimation()
+    {
+        _iconTransform.Active = false;
+        Position = _initialPosition;
+    }
 }

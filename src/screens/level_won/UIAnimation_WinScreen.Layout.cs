@@ -71,6 +71,7 @@ public sealed partial class UIAnimation_WinScreen
         _progressPanel.Active = !isBonus && (_chestsView.Active || _progress.Chapter.Active);
         _scene.Y = isBonus || _chestsView.Active ? 0 : -SinkWithoutChests;
         _backgroundView.Sprite = isBonus ? Backdrops.Treasure : Backdrops.Celebration;
-        (_ribbonView.Tone, _mascot.Pose) = isBonus ? (Purple, MascotPose.Crazy) : (Blue, MascotPose.Cheer);
+        _ribbonView.Tone = isBonus ? Purple : Blue;
+        _mascot.Pose = isBonus ? MascotPose.Crazy : MascotPose.Cheer;
     }
 }

@@ -35,13 +35,15 @@ public sealed partial class UIAnimation_WinScreen : Node
         KillRoutines();
         _speedUpAnimations = false;
         ShowBody(isBonus);
-        (_ribbonView.Y, _ribbonViewBonusTag.Position) = (OutOfSight, BonusTagStart);
+        _ribbonView.Y = OutOfSight;
+        _ribbonViewBonusTag.Position = BonusTagStart;
         _progressPanel.Y = _bonusView.Panel.Y = PanelStartY;
-        (_bottomButtonsView.Y, _bottomButtonsView.ContinueView.Y) = (-OutOfSight, -(ButtonsY + OutOfSight));
+        _bottomButtonsView.Y = -OutOfSight;
+        _bottomButtonsView.ContinueView.Y = -(ButtonsY + OutOfSight);
         _bonusCharacterVFX.Active = _bonusView.GemEffects.Active = false;
         _skipView.Show(true);
-        Node[] small = [_characterView, _progress.Stars, _progress.Butterflies, _bonusView.GemsView, _bonusView.ShardsView];
-        Array.ForEach([.. small, _bonusView.ShardsValueView], view => view.Scale = Vector2.Zero);
+        _characterView.Scale = _progress.Stars.Scale = _progress.Butterflies.Scale = Vector2.Zero;
+        _bonusView.GemsView.Scale = _bonusView.ShardsView.Scale = _bonusView.ShardsValueView.Scale = Vector2.Zero;
     }
 
     public void Play()

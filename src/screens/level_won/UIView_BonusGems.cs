@@ -34,8 +34,11 @@ public sealed partial class UIView_BonusGems : Node
     {
         _haul = haul;
         _skipView.Show(true);
-        (_continueBonusView.Active, _continueBonusView.Alpha) = (false, 0);
-        (_gemsCollectedView.Alpha, ShardsView.Alpha, GemsView.Y) = (1, 1, GemsY);
+        _continueBonusView.Active = false;
+        _continueBonusView.Alpha = 0;
+        _gemsCollectedView.Alpha = 1;
+        ShardsView.Alpha = 1;
+        GemsView.Y = GemsY;
         ShowFlightsLanded(0);
     }
 
@@ -93,7 +96,8 @@ public sealed partial class UIView_BonusGems : Node
     {
         ShowGem(_haul.Gems, steps: _haul.Shards);
         FinishSound.Play();
-        (_skipView.Touchable, _continueBonusView.Active) = (false, true);
+        _skipView.Touchable = false;
+        _continueBonusView.Active = true;
         _continueBonusView.FadeTo(1, FadeSeconds);
         foreach (var spent in (Node[])[_skipView.Hint, ShardsView, _gemsCollectedView])
             spent.FadeTo(0, FadeSeconds);

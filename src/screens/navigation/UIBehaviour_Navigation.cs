@@ -6,7 +6,8 @@ public sealed class UIBehaviour_Navigation : UIBehaviour
     public UIBehaviour_Navigation(UIStateBase shop, UIStateBase home, UIStateBase collections)
     {
         UIStateBase[] screens = [shop, home, collections];
-        (FixedOrder, Transition) = (CanvasOrders.NavigationBar, new InstantTransition());
+        FixedOrder = CanvasOrders.NavigationBar;
+        Transition = new InstantTransition();
         Bar = new UIView_BottomNavBar(
             new UIView_BottomNavBarElement("tab_shop", Icons.Shop, shop, screens),
             new UIView_BottomNavBarElement("tab_home", Icons.House, home, screens),

@@ -25,7 +25,9 @@ public sealed class UIView_BottomNavBarElement : UIBehaviour_Component
         string titleKey, Sprite icon, UIStateBase activeState, IReadOnlyList<UIStateBase> possibleStates)
     {
         (_activeState, _possibleStates) = (activeState, possibleStates);
-        (Width, Height, _selectionView.Alpha) = (510, UIView_BottomNavBar.BarHeight, 0);
+        Width = 510;
+        Height = UIView_BottomNavBar.BarHeight;
+        _selectionView.Alpha = 0;
         _icon = new Icon(icon, InactiveIconSide).At(Anchors.Bottom, y: InactivePosY);
         _button = new Button(OnButtonClicked) { _icon, _title.Localized(titleKey) }.Named(titleKey).WithClickSound().Stretch();
         this.With(_selectionView, _button);

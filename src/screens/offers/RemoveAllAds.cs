@@ -38,7 +38,9 @@ public sealed class RemoveAllAds : Node
 
     protected override void OnEnabled()
     {
-        (_adsContainer.X, _adsIcon.Scale, _adsIcon.Rotation) = (GoneX, Vector2.One, 0);
+        _adsContainer.X = GoneX;
+        _adsIcon.Scale = Vector2.One;
+        _adsIcon.Rotation = 0;
         Own(_preLevelStuffProcessed.Subscribe(Animate));
         Engine.Current.Input.KeyPressed += OnKeyPressed;
     }

@@ -27,5 +27,9 @@ public sealed class UIButton_HotDealMain : PopupWidget
         ReloadView();
     }
 
-    private void ReloadView() => (Active, _timerView.Active) = (IsPackActive, _deal.IsTimerRunning);
+    private void ReloadView()
+    {
+        Active = IsPackActive;
+        _timerView.Active = _deal.IsTimerRunning;
+    }
 }

@@ -8,7 +8,8 @@ public sealed class UIView_NoAdsTimer : UIBehaviour_Component
 
     public UIView_NoAdsTimer(NoAdsManager noAdsManager)
     {
-        (_noAdsManager, Height) = (noAdsManager, 100);
+        _noAdsManager = noAdsManager;
+        Height = 100;
         Add(_timerView);
     }
 

@@ -17,7 +17,8 @@ public sealed partial class UIBehaviour_PreLevel : PopupBehaviour
         IEnumerable<Node> extras)
     {
         (_level, _selection, _morePowerUpsState) = (level, selection, morePowerUpsState);
-        Build(buttons, streakView, extras);
+        _popup = Build(buttons, streakView, extras);
+        Body.Add(_popup);
     }
 
     public void OnPlayButtonClicked()
@@ -32,7 +33,7 @@ public sealed partial class UIBehaviour_PreLevel : PopupBehaviour
     protected override void ActivateContent()
     {
         base.ActivateContent();
-        _popup.Captioned(UIButton_Play.LevelLabel(_level.Board.Variables.PlayerLevel.Value));
+        _popup.Captioned(UIButton_Play.LevelLabel(_level.PlayerLevel.Value));
         _labelBonusView.Active = _level.BoardData.IsBonus;
         _characterView.Pose = _level.BoardData.IsBonus ? MascotPose.PeekGlasses : MascotPose.Peek;
     }

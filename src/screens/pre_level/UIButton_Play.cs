@@ -27,7 +27,8 @@ public sealed class UIButton_Play : UIBehaviour_Component
 
     private void ReloadView()
     {
-        bool isBonus = _button.IconView.Active = _boardManager.BoardData.IsBonus;
+        bool isBonus = _boardManager.BoardData.IsBonus;
+        _button.IconView.Active = isBonus;
         _button.Tone = isBonus ? Purple : Green;
         _button.Captioned(isBonus ? Localization.Text("bonus_level") : LevelLabel(_boardManager.Variables.PlayerLevel.Value));
     }

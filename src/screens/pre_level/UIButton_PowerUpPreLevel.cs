@@ -17,7 +17,8 @@ public sealed class UIButton_PowerUpPreLevel : UIButton_PowerUp
         : base(powerUp, context, "pre_level", toggle, toggle.Icon)
     {
         (_selection, _mainView) = (selection, toggle);
-        (toggle.Name, toggle.Count.Active) = ($"pick_{Name}", false);
+        toggle.Name = $"pick_{Name}";
+        toggle.Count.Active = false;
         CounterView.Parent?.At(Anchors.BottomRight, -38, 42);
         Add(_timerView);
     }
@@ -50,7 +51,8 @@ public sealed class UIButton_PowerUpPreLevel : UIButton_PowerUp
     {
         base.ReloadView();
         IconView.Active = true;
-        (_mainView.IsLocked, _mainView.Interactable) = (!IsUnlocked, IsUnlocked);
+        _mainView.IsLocked = !IsUnlocked;
+        _mainView.Interactable = IsUnlocked;
         _mainView.SetWithoutNotify(IsUnlocked && IsSelected);
         CounterView.Active &= !_mainView.IsOn;
         _timerView.Active = IsUnlocked && IsUnlimited;

@@ -10,7 +10,8 @@ public abstract class RefillPopup : PopupBehaviour
 
     protected RefillPopup(RefillResourceManager manager, RefillTill till, RefillPlacements placements, RefillPopupLook look)
     {
-        (Manager, _nextInKey) = (manager, look.NextInKey);
+        Manager = manager;
+        _nextInKey = look.NextInKey;
         _refillButtons = new RefillButtonList(manager, () => new UIView_RefillButton(manager, till, placements));
         _nextInView.Caption.MaxWidth = 620;
         Body.Add(new Popup(look.TitleKey, OnCloseButtonClicked)

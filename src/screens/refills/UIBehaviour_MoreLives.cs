@@ -1,18 +1,18 @@
 namespace Sorting.Screens;
 
 /// <summary>Offers lives. Opened by the play button, it goes on to the level as soon as there is one.</summary>
-public sealed class UIBehaviour_MoreLives(
-    LivesManager lives, RefillTill till, LevelStates states, BoardManager board, GameplayManager gameplay,
-    UIStatesManager uiStates)
+public sealed class UIBehaviour_MoreLives(LivesManager lives, RefillTill till, LevelFlowContext level)
     : RefillPopup(lives, till, RefillPlacements.Lives, Look)
 {
     private static readonly RefillPopupLook Look = new("more_lives_title", "more_lives_description", "next_life_in", Teal);
 
     protected override string CountText => $"{Manager.Count}";
 
+    private UIStateVariable NextState => level.States.AfterMoreLives;
+
     protected override void OnReplenished()
     {
-        if (states.AfterMoreLives.Value is not { } next || !IsOnTop)
+        if (NextState.Value is not { } next || !IsOnTop)
         {
             base.OnReplenished();
             return;
@@ -20,19 +20,18 @@ public sealed class UIBehaviour_MoreLives(
 
         uiSystem.OnBack();
         next.Activate();
-        states.AfterMoreLives.Value = null;
+        NextState.Value = null;
     }
 
     protected override void OnCloseButtonClicked()
     {
         // Otherwise a refill on some later visit would open a level that the player has given up on.
-        states.AfterMoreLives.Value = null;
+        NextState.Value = null;
         base.OnCloseButtonClicked();
-        if (!states.IsInPlay)
+        if (!level.States.IsInPlay)
             return;
 
-        board.LeaveGameplay();
-        gameplay.LeaveGameplay();
-        uiStates.OnBackScreenToMain();
+        level.LeaveGameplay();
+        level.UIStates.OnBackScreenToMain();
     }
 }

@@ -4,6 +4,7 @@ namespace Sorting.Screens;
 public sealed class UIView_LivesDisplay : UIBehaviour_Component
 {
     private readonly LivesManager _livesManager;
+    private readonly CounterPill _pill;
     private readonly UIStateBase _moreLivesState;
     private readonly Label _livesCounterText = new Label(TextStyles.On(Red, 82)) { Wraps = false, MaxWidth = 104 }.At(0, 8);
     private readonly Icon _infinityIcon = new Icon(Icons.Unlimited, 104).At(0, 8);
@@ -12,18 +13,12 @@ public sealed class UIView_LivesDisplay : UIBehaviour_Component
     public UIView_LivesDisplay(LivesManager livesManager, UIStateBase moreLivesState)
     {
         (_livesManager, _moreLivesState) = (livesManager, moreLivesState);
-        Pill = new CounterPill(Icons.Heart, OnPressed) { Name = "lives", Width = 396 };
-        Pill.Icon.Sized(146, 146).With(_livesCounterText, _infinityIcon);
-        Pill.Caption.StretchX(left: 98, right: 74);
-        Size = Pill.Size;
-        this.With(Pill).OnLanguage(() =>
-        {
-            if (IsActivated)
-                Refresh();
-        });
+        _pill = new CounterPill(Icons.Heart, OnPressed) { Name = "lives", Width = 396 };
+        _pill.Icon.Sized(146, 146).With(_livesCounterText, _infinityIcon);
+        _pill.Caption.StretchX(left: 98, right: 74);
+        Size = _pill.Size;
+        this.With(_pill).OnLanguage(Refresh);
     }
-
-    public CounterPill Pill { get; }
 
     private bool IsFull => !_livesManager.IsUnlimited && _livesManager.AllResourcesReplenished;
 
@@ -40,9 +35,9 @@ public sealed class UIView_LivesDisplay : UIBehaviour_Component
         _livesCounterText.Text = $"{_livesManager.Count}";
         _infinityIcon.Active = _livesManager.IsUnlimited;
         _livesCounterText.Active = !_infinityIcon.Active;
-        Pill.Icon.Sprite = _livesManager.Count > 0 ? Icons.Heart : Icons.Greyed(Icons.Heart);
+        _pill.Icon.Sprite = _livesManager.Count > 0 ? Icons.Heart : Icons.Greyed(Icons.Heart);
         _showsFull = IsFull;
-        Pill.Captioned(IsFull ? Localization.Text("full") : TimeText());
+        _pill.Captioned(IsFull ? Localization.Text("full") : TimeText());
     }
 
     public void OnPressed()

@@ -4,17 +4,16 @@ namespace Sorting.Screens;
 public sealed class UIView_ShieldsDisplay : UIBehaviour_Component
 {
     private readonly ShieldsManager _shieldsManager;
+    private readonly CounterPill _pill;
     private readonly UIStateBase _moreShieldsState;
 
     public UIView_ShieldsDisplay(ShieldsManager shieldsManager, UIStateBase moreShieldsState)
     {
         (_shieldsManager, _moreShieldsState) = (shieldsManager, moreShieldsState);
-        Pill = new CounterPill(Icons.Shield, OnPressed) { Name = "shields", Width = 285 };
-        Size = Pill.Size;
-        Add(Pill);
+        _pill = new CounterPill(Icons.Shield, OnPressed) { Name = "shields", Width = 285 };
+        Size = _pill.Size;
+        Add(_pill);
     }
-
-    public CounterPill Pill { get; }
 
     public override void Activated()
     {
@@ -23,7 +22,7 @@ public sealed class UIView_ShieldsDisplay : UIBehaviour_Component
         Refresh();
     }
 
-    public void Refresh() => Pill.Captioned($"{_shieldsManager.Count}/{_shieldsManager.Config.max}");
+    public void Refresh() => _pill.Captioned($"{_shieldsManager.Count}/{_shieldsManager.Config.max}");
 
     public void OnPressed()
     {

@@ -24,7 +24,7 @@ public static class RewardCollectEffect
     }
 
     private static Label Plus(long amount, Color color) =>
-        new(TextStyles.Outlined(100, Ink) with { Color = color, Foot = color }, $"+{amount}");
+        new(TextStyles.Outlined(76, Ink) with { Color = color, Foot = color }, $"+{amount}");
 
     private static void Spawn(Node layer, Node effect, Vector2 position)
     {

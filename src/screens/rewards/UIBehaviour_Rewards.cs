@@ -97,8 +97,11 @@ public sealed partial class UIBehaviour_Rewards : PopupBehaviour
 
     private void InitializeView(Sprite? closedChest)
     {
-        (_chestView.Sprite, _chestView.Position, _chestView.Scale) = (closedChest, ChestStart, new Vector2(ChestStartScale));
-        (_rewardButtonsView.Active, _rewardButtonsView.Y) = (false, ButtonsY);
+        _chestView.Sprite = closedChest;
+        _chestView.Position = ChestStart;
+        _chestView.Scale = new Vector2(ChestStartScale);
+        _rewardButtonsView.Active = false;
+        _rewardButtonsView.Y = ButtonsY;
         _chestGlow.Scale = Vector2.Zero;
         _effects.DestroyChildren();
         while (_rewardViews.Count < Count)
@@ -109,7 +112,9 @@ public sealed partial class UIBehaviour_Rewards : PopupBehaviour
         {
             _rewardsParent.Add(view.Zoomed(RewardGrid.ItemSide(Count) / UIView_RewardItem.Side));
             view.Show(entry.GetSpriteIcon(), entry.ItemEntryAmount, entry.IsUnlimitedTime);
-            (view.Position, view.Scale, view.Alpha) = (ChestTarget, Vector2.Zero, 1);
+            view.Position = ChestTarget;
+            view.Scale = Vector2.Zero;
+            view.Alpha = 1;
         }
     }
 

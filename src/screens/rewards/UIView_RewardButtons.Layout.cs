@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Sorting.Screens;
 
 public sealed partial class UIView_RewardButtons
@@ -14,37 +12,32 @@ public sealed partial class UIView_RewardButtons
     private const float MultiplyWidth = 760;
     private const float AdMarkWidth = 150;
 
-    private Row _row;
-    private KitButton _continueView;
-    private KitButton _multiplyView;
-    private Label _continueTextView;
-    private Label _multiplyTextView;
-    private Badge _multiplierView;
+    private readonly Row _row = new(spacing: 44);
+    private readonly KitButton _multiplyView = new KitButton(Yellow, radius: 54).Sized(MultiplyWidth, ButtonHeight);
+    private readonly Label _continueTextView = new(TextStyles.On(Green, FontSizeBig)) { Wraps = false };
+    private readonly Label _multiplyTextView = new(TextStyles.On(Yellow, FontSizeSmall)) { Wraps = false };
+    private readonly Badge _multiplierView = new Badge(Red).At(Anchors.TopRight, -40, 14).Zoomed(1.25f);
 
-    [MemberNotNull(nameof(_row), nameof(_continueView), nameof(_multiplyView))]
-    [MemberNotNull(nameof(_continueTextView), nameof(_multiplyTextView), nameof(_multiplierView))]
+    /// <summary>The plain claim's button.</summary>
+    public KitButton ContinueView { get; } = new(Green, radius: 54) { Height = ButtonHeight };
+
     private void Build()
     {
-        Add(_row = new Row(spacing: 44)
-        {
-            new KitButton(Green, ContinuePressed, radius: 54) { Height = ButtonHeight }.Named("claim").Out(out _continueView),
-            new KitButton(Yellow, MultiplyPressed, radius: 54).Sized(MultiplyWidth, ButtonHeight).Named("multiply")
-                .WithIcon(Icons.Ad, AdMarkWidth / ButtonHeight)
-                .With(new Badge(Red).At(Anchors.TopRight, -40, 14).Zoomed(1.25f).Out(out _multiplierView))
-                .Out(out _multiplyView),
-        });
-
-        _continueView.Content.Add(_continueTextView = new Label(TextStyles.On(Green, FontSizeBig)) { Wraps = false });
-        _multiplyView.Content.Add(_multiplyTextView = new Label(TextStyles.On(Yellow, FontSizeSmall)) { Wraps = false });
-        _multiplyTextView.Size = new Vector2(MultiplyWidth - AdMarkWidth - (2 * Margin), TextHeight);
+        ContinueView.Clicked += ContinuePressed;
+        _multiplyView.Clicked += MultiplyPressed;
+        Add(_row.With(
+            ContinueView.Named("claim"),
+            _multiplyView.Named("multiply").WithIcon(Icons.Ad, AdMarkWidth / ButtonHeight).With(_multiplierView)));
+        ContinueView.Content.Add(_continueTextView);
+        _multiplyView.Content.Add(_multiplyTextView.Sized(MultiplyWidth - AdMarkWidth - (2 * Margin), TextHeight));
     }
 
     private void ShowChoice(bool offersAd)
     {
         _multiplyView.Active = offersAd;
         _multiplierView.Captioned($"x{_multiplier}");
-        _continueView.Width = offersAd ? PairedWidth : LoneWidth;
-        _continueTextView.Size = new Vector2(_continueView.Width - (2 * Margin), TextHeight);
+        ContinueView.Width = offersAd ? PairedWidth : LoneWidth;
+        _continueTextView.Size = new Vector2(ContinueView.Width - (2 * Margin), TextHeight);
         _continueTextView.Style = TextStyles.On(Green, offersAd ? FontSizeSmall : FontSizeBig);
     }
 }

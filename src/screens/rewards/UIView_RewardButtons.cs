@@ -27,13 +27,11 @@ public sealed partial class UIView_RewardButtons : UIBehaviour_Component
     /// <summary>Shown before a plain claim.</summary>
     public LevelInterstitialPlacement InterstitialPlacement { get; init; } = LevelInterstitialPlacement.unknown;
 
-    /// <summary>The plain claim's button.</summary>
-    public KitButton ContinueView => _continueView;
-
     /// <param name="onClaimedCallback">Is given 1 after a plain claim, and the multiplier after a multiplied one.</param>
     public void Display(Action<int> onClaimedCallback, RewardedPlacement rewardedPlacement, float fadeTime, bool levelWonScreen)
     {
-        (_onClaimedCallback, _rewardedPlacement, _actionDone) = (onClaimedCallback, rewardedPlacement, false);
+        (_onClaimedCallback, _rewardedPlacement) = (onClaimedCallback, rewardedPlacement);
+        _actionDone = false;
         _multiplier = _rewardsManager.PendingRewardMultiplier;
         FadeIn(fadeTime);
         ShowChoice(offersAd: _multiplier > 1);
@@ -58,8 +56,13 @@ public sealed partial class UIView_RewardButtons : UIBehaviour_Component
 
     public void MultiplyPressed()
     {
-        if (TryAcceptPress())
-            _adsManager.ShowRewarded(_rewardedPlacement, () => Claim(_multiplyTextView, multiplied: true), true, Free, Free);
+        if (!TryAcceptPress())
+            return;
+
+        _adsManager.ShowRewarded(
+            _rewardedPlacement, ClaimMultiplied, giveInstantlyIfNoAds: true, onNotRewarded: Free, onNotLoaded: Free);
+
+        void ClaimMultiplied() => Claim(_multiplyTextView, multiplied: true);
 
         void Free() => _actionDone = false;
     }
@@ -69,8 +72,9 @@ public sealed partial class UIView_RewardButtons : UIBehaviour_Component
         if (_actionDone)
             return false;
 
+        _actionDone = true;
         ClaimedHaptic.Play();
-        return _actionDone = true;
+        return true;
     }
 
     private void Claim(Node from, bool multiplied)
@@ -90,8 +94,9 @@ public sealed partial class UIView_RewardButtons : UIBehaviour_Component
     private void FadeIn(float seconds)
     {
         _row.KillTweens();
-        (_row.Alpha, Interactable) = seconds > 0 ? (0, false) : (1, true);
-        if (seconds > 0)
+        Interactable = seconds <= 0;
+        _row.Alpha = Interactable ? 1 : 0;
+        if (!Interactable)
             _row.FadeTo(1, seconds).Ease(Ease.InSine).OnComplete(() => Interactable = true);
     }
 

@@ -29,9 +29,12 @@ public sealed class UIView_RewardItem : Node
 
     public void Show(Sprite? icon, int amount, bool isUnlimited)
     {
-        (Active, RewardAmount, IsInfinite) = (true, amount, isUnlimited);
+        Active = true;
+        RewardAmount = amount;
+        IsInfinite = isUnlimited;
         _iconView.Sprite = icon;
-        (_amountView.Active, _amountUnlimitedView.Active) = (!isUnlimited, isUnlimited);
+        _amountView.Active = !isUnlimited;
+        _amountUnlimitedView.Active = isUnlimited;
         _amountView.Text = $"{amount}";
         _amountValueUnlimitedView.Text = "+" + Localization.Text("minutes_short", amount);
     }

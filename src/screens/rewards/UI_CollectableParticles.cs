@@ -24,7 +24,9 @@ public sealed class UI_CollectableParticles(Node target) : Node
 
     public void Show(Vector2 stagePosition, int numberOfParticles)
     {
-        (IsBusy, StagePosition, _totalParticles) = (true, stagePosition, numberOfParticles);
+        IsBusy = true;
+        StagePosition = stagePosition;
+        _totalParticles = numberOfParticles;
         for (int i = 0; i < numberOfParticles; i++)
             Emit(share: (float)i / numberOfParticles);
     }

@@ -9,7 +9,8 @@ public sealed class ShopSection : Column
     public ShopSection(string titleKey, Tone tone, IEnumerable<UIView_IAPPackBase> packs, Node? container = null)
         : base(spacing: 56)
     {
-        (Name, Packs) = (titleKey, [.. packs]);
+        Name = titleKey;
+        Packs = [.. packs];
         container ??= new Column(Gap);
         container.AddRange(Packs);
         this.With(new Ribbon(tone).Localized(titleKey).Zoomed(0.68f), container);

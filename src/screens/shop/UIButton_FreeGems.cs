@@ -41,7 +41,8 @@ public sealed partial class UIButton_FreeGems : UIBehaviour_Component
     {
         var gems = _wallet.Gems;
         gems.Award(Value, Placement);
-        _analyticsManager.TrackResourceEarned(RewardLocations.Shop, gems.LocalizationKey, Value, gems.Value, ResourceCost.RewardedAd);
+        _analyticsManager.TrackResourceEarned(
+            RewardLocations.Shop, gems.LocalizationKey, Value, gems.Value, ResourceCost.RewardedAd);
         _uses.Date.Value = Today;
         _uses.Counter.Value++;
         Reload();

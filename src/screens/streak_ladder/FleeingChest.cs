@@ -18,7 +18,8 @@ internal sealed class FleeingChest : Node
 
     public FleeingChest(WinStreakManager winStreak)
     {
-        (Active, X) = (false, UIView_WinStreakLadderMain.ChestPoint.X);
+        Active = false;
+        X = UIView_WinStreakLadderMain.ChestPoint.X;
         _chestView = new UIView_WinStreakLadderChest(_chest.Chest, winStreak);
         this.With(_shadow, _chest.Zoomed(UIView_WinStreakLadderMain.ChestWidth / _chest.Chest.Width));
     }
@@ -28,7 +29,10 @@ internal sealed class FleeingChest : Node
     {
         // Passing through inactive ends whatever an earlier flight has left running.
         Active = false;
-        (_chest.Position, _chest.Rotation, _chest.Scale, _shadow.Scale) = (Rest, 0, Vector2.One, Vector2.One);
+        _chest.Position = Rest;
+        _chest.Rotation = 0;
+        _chest.Scale = Vector2.One;
+        _shadow.Scale = Vector2.One;
         _chest.Wings[0].Rotation = _chest.Wings[1].Rotation = 0;
         _chestView.ReloadView(streak);
         Active = true;

@@ -37,18 +37,26 @@ public sealed class StreakCounter : Node
     }
 
     /// <summary>Stops following the streak, and shows this number until it is released.</summary>
-    public void Hold(int value) => (_textDisplay.Active, _text.Text) = (false, $"{value}");
+    public void Hold(int value)
+    {
+        _textDisplay.Active = false;
+        _text.Text = $"{value}";
+    }
 
     public void Release()
     {
         KillTweens();
-        (Scale, SortingOrder, _text.Y) = (Vector2.One, null, CenterY);
-        (_shadow.Active, _textDisplay.Active) = (false, true);
+        Scale = Vector2.One;
+        SortingOrder = null;
+        _text.Y = CenterY;
+        _shadow.Active = false;
+        _textDisplay.Active = true;
     }
 
     public void Swell()
     {
-        (SortingOrder, _shadow.Active) = (LiftedOrder, true);
+        SortingOrder = LiftedOrder;
+        _shadow.Active = true;
         this.ScaleTo(SwollenScale, 0.5f).Ease(Ease.OutBack);
         AnimateShadow(0, 1, 0.25f);
     }
@@ -82,16 +90,23 @@ public sealed class StreakCounter : Node
 
     private static Label Number() => new(TextStyles.Timer) { Wraps = false, MaxWidth = 130, Y = CenterY };
 
-    private void AnimateShadow(float from, float to, float seconds) => _shadow
-        .Animate(from, to, seconds, share => (_shadow.Spread, _shadow.Alpha) = (share * ShadowSize, share * ShadowOpacity))
-        .Ease(Ease.Linear);
+    private void AnimateShadow(float from, float to, float seconds) =>
+        _shadow.Animate(from, to, seconds, ShowShadow).Ease(Ease.Linear);
+
+    private void ShowShadow(float share)
+    {
+        _shadow.Spread = share * ShadowSize;
+        _shadow.Alpha = share * ShadowOpacity;
+    }
 
     private IEnumerator<Wait> BlurTrail(string text)
     {
         for (int layer = 0; layer < BlurLayers; layer++)
         {
             var ghost = Number();
-            (ghost.Text, ghost.Color, ghost.Position) = (text, BlurColor, _text.Position);
+            ghost.Text = text;
+            ghost.Color = BlurColor;
+            ghost.Position = _text.Position;
             _drum.Add(ghost);
             ghost.FadeTo(0, BlurFadeSeconds).Finally(ghost.Destroy);
             yield return Wait.Seconds(BlurSpacing);

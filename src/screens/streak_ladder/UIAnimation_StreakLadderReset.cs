@@ -9,14 +9,14 @@ public sealed class UIAnimation_StreakLadderReset : UIBehaviour_Component, IHome
     private static readonly AudioData LandingSound = new(Sounds.Pop);
 
     private readonly LadderStage _stage;
-    private readonly WinStreakManager _winStreak;
+    private readonly WinStreakManager _winStreakManager;
     private readonly FleeingChest _lastChanceChest;
     private readonly Node[] _uiViews;
     private Routine? _routine;
 
     public UIAnimation_StreakLadderReset(LadderStage stage, WinStreakManager winStreak)
     {
-        (_stage, _winStreak) = (stage, winStreak);
+        (_stage, _winStreakManager) = (stage, winStreak);
         var screen = stage.Screen;
         _uiViews = [screen.TopBar, screen.ChapterBar, screen.Left, screen.Right, screen.PlayButton];
         Add(_lastChanceChest = new FleeingChest(winStreak));
@@ -29,7 +29,7 @@ public sealed class UIAnimation_StreakLadderReset : UIBehaviour_Component, IHome
     public override void Activated()
     {
         base.Activated();
-        WhileActivated(_winStreak.PlayerWinStreakLadderVariable.Subscribe(TryAnimate));
+        WhileActivated(_winStreakManager.PlayerWinStreakLadderVariable.Subscribe(TryAnimate));
         TryAnimate();
     }
 
@@ -45,11 +45,11 @@ public sealed class UIAnimation_StreakLadderReset : UIBehaviour_Component, IHome
 
     public void TryAnimate()
     {
-        var (ladder, beforeReset) = (_winStreak.Variables.Ladder, _winStreak.Variables.LadderBeforeReset);
+        var (ladder, beforeReset) = (_winStreakManager.Variables.Ladder, _winStreakManager.Variables.LadderBeforeReset);
         if (beforeReset.Value <= 0 || ladder.Value != 0)
             return;
 
-        if (_winStreak.IsWinStreakLadderAvailable)
+        if (_winStreakManager.IsWinStreakLadderAvailable)
         {
             _routine?.Kill();
             _routine = WhileActivated(Run(Animate(beforeReset.Value)));
@@ -87,7 +87,7 @@ public sealed class UIAnimation_StreakLadderReset : UIBehaviour_Component, IHome
         Ladder.Streak.Swell();
         yield return Wait.Seconds(0.5f);
 
-        foreach (var wait in Ladder.Streak.CountDown(lostStreak, _winStreak.CurrentLadderWinStreak))
+        foreach (var wait in Ladder.Streak.CountDown(lostStreak, _winStreakManager.CurrentLadderWinStreak))
             yield return wait;
         yield return Wait.Seconds(1.2f);
 

@@ -5,19 +5,19 @@ public sealed partial class UIBehaviour_WinStreakLadder : PopupBehaviour
 {
     private const float TierGap = 100;
 
-    private readonly WinStreakManager _winStreak;
+    private readonly WinStreakManager _winStreakManager;
     private readonly List<UIView_WinStreakLadderItem> _items = [];
     private bool _instantiated;
 
     public UIBehaviour_WinStreakLadder(WinStreakManager winStreak, UIStateBase infoState)
     {
-        _winStreak = winStreak;
+        _winStreakManager = winStreak;
         Body.Add(Build(infoState));
     }
 
     private Column Container => _ladderView.List;
 
-    private WinStreakLadderConfig.Milestone[] Milestones => _winStreak.LadderConfig.milestones;
+    private WinStreakLadderConfig.Milestone[] Milestones => _winStreakManager.LadderConfig.milestones;
 
     public void Initialize()
     {
@@ -31,10 +31,10 @@ public sealed partial class UIBehaviour_WinStreakLadder : PopupBehaviour
 
         _instantiated = true;
         foreach (var item in _items)
-            item.Active = _winStreak.GetWinStreakLadderMilestone(item.Id) is not null;
+            item.Active = _winStreakManager.GetWinStreakLadderMilestone(item.Id) is not null;
         _rails.Extend();
         _bestWinStreakCounterView.Text =
-            $"{Localization.Text("best")}: <size=130%>{StreakText.Flame}</size>{_winStreak.BestWinStreak}";
+            $"{Localization.Text("best")}: <size=130%>{StreakText.Flame}</size>{_winStreakManager.BestWinStreak}";
     }
 
     public void InstantiateTierHeader(string tier)
@@ -62,13 +62,13 @@ public sealed partial class UIBehaviour_WinStreakLadder : PopupBehaviour
         // Before the base, so that new rows are activated with the rest.
         Initialize();
         base.ActivateContent();
-        string activeId = _winStreak.GetActiveWinStreakLadderMilestoneId();
+        string activeId = _winStreakManager.GetActiveWinStreakLadderMilestoneId();
         CenterOnItemByRow(Array.FindIndex(Milestones, milestone => milestone.id == activeId) + 1);
     }
 
     private void InstantiateItem(string id)
     {
-        var item = new UIView_WinStreakLadderItem(_winStreak);
+        var item = new UIView_WinStreakLadderItem(_winStreakManager);
         item.Initialize(id);
         _items.Add(item);
         Container.Add(item);

@@ -3,11 +3,11 @@ namespace Sorting.Screens;
 /// <summary>One milestone of the ladder: its chest on a podium, its title, and whether it is ahead, at hand or behind.</summary>
 public sealed partial class UIView_WinStreakLadderItem : UIBehaviour_Component
 {
-    private readonly WinStreakManager _winStreak;
+    private readonly WinStreakManager _winStreakManager;
 
     public UIView_WinStreakLadderItem(WinStreakManager winStreak)
     {
-        _winStreak = winStreak;
+        _winStreakManager = winStreak;
         Build();
     }
 
@@ -25,21 +25,23 @@ public sealed partial class UIView_WinStreakLadderItem : UIBehaviour_Component
     public override void Activated()
     {
         base.Activated();
-        Initialize(InitializeAsActive ? _winStreak.GetActiveWinStreakLadderMilestoneId() : Id);
+        Initialize(InitializeAsActive ? _winStreakManager.GetActiveWinStreakLadderMilestoneId() : Id);
     }
 
     public void ReloadView()
     {
-        if (LadderStep.Find(_winStreak, Id) is not { } step)
+        if (LadderStep.Find(_winStreakManager, Id) is not { } step)
             return;
 
-        (_artView.Sprite, _podiumCarpetView.Sprite) = (step.Art.Chest, step.Art.Carpet);
-        _titleView.Text = _winStreak.GetLocalizedTitle(Id);
+        _artView.Sprite = step.Art.Chest;
+        _podiumCarpetView.Sprite = step.Art.Carpet;
+        _titleView.Text = _winStreakManager.GetLocalizedTitle(Id);
         _lockedView.Captioned($"{StreakText.Flame}{step.End}");
         if (!InitializeAsActive)
         {
             _streakView.Active = _highlightView.Active = step.IsCurrent;
-            (_lockedView.Active, _completedView.Active) = (step.IsLocked, step.IsCompleted);
+            _lockedView.Active = step.IsLocked;
+            _completedView.Active = step.IsCompleted;
         }
 
         // Past the top of the ladder a row that stands alone has no goal left to show.

@@ -42,7 +42,7 @@ public sealed partial class UIView_WinStreakLadderMain
                 _streakContainerView.With(Streak).At(0, -200),
             }.Named("streak_ladder").Sized(440, 520).At(ChestPoint.X, 260).WithClickSound());
         _lockedContent.Add(_unlockLevelView.At(LockedPoint.X, LockedPoint.Y).With(
-            new WidgetDisc(ChestArt.Locked(ChestKind.Streak), ShakeLock)
+            new WidgetDisc(ChestArt.Locked(ChestKind.Streak), _unlockLevelValueView.Shake)
                 .WithFooter(new Node { _unlockLevelValueView }).Named("streak_ladder_locked")));
         this.With(_unlockedContent, _lockedContent);
     }

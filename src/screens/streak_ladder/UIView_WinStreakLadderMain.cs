@@ -5,13 +5,13 @@ public sealed partial class UIView_WinStreakLadderMain : UIBehaviour_Component
 {
     private const float Seconds = 0.3f;
 
-    private readonly WinStreakManager _winStreak;
+    private readonly WinStreakManager _winStreakManager;
     private readonly Node _characterView;
 
     /// <param name="characterView">A sibling of this view, which makes room for the podium.</param>
     public UIView_WinStreakLadderMain(WinStreakManager winStreak, Node characterView, UIStateBase ladderState)
     {
-        (_winStreak, _characterView) = (winStreak, characterView);
+        (_winStreakManager, _characterView) = (winStreak, characterView);
         Streak = new StreakCounter(winStreak.PlayerWinStreakLadderVariable);
         Build(ladderState);
     }
@@ -33,7 +33,7 @@ public sealed partial class UIView_WinStreakLadderMain : UIBehaviour_Component
         foreach (var view in RevealedViews.Concat([_podiumView, _unlockLevelView]))
             view.Scale = Vector2.One;
         _flareView.Active = false;
-        WhileActivated(_winStreak.PlayerWinStreakLadderVariable.Subscribe(ReloadView));
+        WhileActivated(_winStreakManager.PlayerWinStreakLadderVariable.Subscribe(ReloadView));
         ReloadView();
     }
 
@@ -45,13 +45,13 @@ public sealed partial class UIView_WinStreakLadderMain : UIBehaviour_Component
 
     public void ReloadView()
     {
-        bool isEnabled = _winStreak.IsWinStreakLadderEnabled;
-        bool isOpen = _winStreak.IsWinStreakLadderAvailable && !_winStreak.ShouldShowWinStreakLadderTutorial;
+        bool isEnabled = _winStreakManager.IsWinStreakLadderEnabled;
+        bool isOpen = _winStreakManager.IsWinStreakLadderAvailable && !_winStreakManager.ShouldShowWinStreakLadderTutorial;
         _unlockedContent.Active = _vfxGlow.Active = _chestHighlight.Active = isOpen;
         _lockedContent.Active = isEnabled && !isOpen;
         _characterView.Position = isOpen ? UnlockedCharacterPoint : LockedCharacterPoint;
         ShowUnlockLevel();
-        if (isOpen && LadderStep.Find(_winStreak, _winStreak.GetActiveWinStreakLadderMilestoneId()) is { } step)
+        if (isOpen && LadderStep.Find(_winStreakManager, _winStreakManager.GetActiveWinStreakLadderMilestoneId()) is { } step)
             Show(step);
     }
 
@@ -93,18 +93,14 @@ public sealed partial class UIView_WinStreakLadderMain : UIBehaviour_Component
     }
 
     private void ShowUnlockLevel() =>
-        _unlockLevelValueView.Captioned($"{Localization.Text("level_short")} {_winStreak.LadderConfig.unlock_level}");
+        _unlockLevelValueView.Captioned($"{Localization.Text("level_short")} {_winStreakManager.LadderConfig.unlock_level}");
 
     private void Show(LadderStep step)
     {
-        (_artView.Sprite, _podiumCarpetView.Sprite) = (step.Art.Chest, step.Art.Carpet);
-        (_progressView.Sprite, _progressView.Active) = (step.Art.Sign, step.IsCurrent && !HideProgressView);
+        _artView.Sprite = step.Art.Chest;
+        _podiumCarpetView.Sprite = step.Art.Carpet;
+        _progressView.Sprite = step.Art.Sign;
+        _progressView.Active = step.IsCurrent && !HideProgressView;
         _progressValueView.Text = $"{StreakText.Flame}{step.End}";
-    }
-
-    private void ShakeLock()
-    {
-        _unlockLevelValueView.KillTweens(complete: true);
-        _unlockLevelValueView.PunchPosition(new Vector2(20, 0), 0.5f);
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class UIBehaviour_StreakProtected
                 new Rays(1500, White.WithAlpha(0.7f)).At(0, 330),
                 new Icon(ShieldArt.Large, 480).At(0, 430),
                 Particles.Sparkles(new Vector2(900, 500)).At(0, 430),
-                new UIView_WinStreakLadderItem(_winStreak) { InitializeAsActive = true }.At(0, -90).Zoomed(1.25f)),
+                new UIView_WinStreakLadderItem(_winStreakManager) { InitializeAsActive = true }.At(0, -90).Zoomed(1.25f)),
             _titleRibbon.Localized("streak_protected_title").At(0, 960),
             _descriptionText.Localized("streak_protected_description").At(0, -530),
             _buttonContinue.Localized("continue").At(0, -930),

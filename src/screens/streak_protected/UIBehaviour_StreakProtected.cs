@@ -8,13 +8,13 @@ public sealed partial class UIBehaviour_StreakProtected : PopupBehaviour
     private static readonly HapticData ShieldUsedHaptic = new(HapticData.PresetType.Success);
     private static readonly AudioData ShieldUsedSound = new(Sounds.Shield);
 
-    private readonly WinStreakManager _winStreak;
+    private readonly WinStreakManager _winStreakManager;
     private readonly BoolVariable _streakProtectedShown;
     private Tween? _sequence;
 
     public UIBehaviour_StreakProtected(WinStreakManager winStreak, BoolVariable streakProtectedShown)
     {
-        (_winStreak, _streakProtectedShown) = (winStreak, streakProtectedShown);
+        (_winStreakManager, _streakProtectedShown) = (winStreak, streakProtectedShown);
         _skipAnimationButton = new TapToSkip(SkipAnimationButtonClicked);
         Build();
     }
@@ -33,12 +33,13 @@ public sealed partial class UIBehaviour_StreakProtected : PopupBehaviour
         foreach (var view in (Node[])[_titleRibbon, _flare, _shield, _protectedTextView, _winStreakLadder, _buttonContinue])
             view.Scale = Vector2.Zero;
         _titleRibbon.Alpha = _blueGradient.Alpha = _descriptionText.Alpha = _buttonContinue.Alpha = 0;
-        (_buttonContinue.Interactable, _skipAnimationButton.Active) = (false, true);
+        _buttonContinue.Interactable = false;
+        _skipAnimationButton.Active = true;
     }
 
     public void ConsumeShieldAndStartAnimation()
     {
-        _winStreak.ResetWinStreak();
+        _winStreakManager.ResetWinStreak();
         ShieldUsedHaptic.Play();
         ShieldUsedSound.Play();
         PlayAnimation();
@@ -81,5 +82,9 @@ public sealed partial class UIBehaviour_StreakProtected : PopupBehaviour
 
     private static Tween PopUp(Node view) => view.ScaleTo(1, PopSeconds).Ease(Ease.OutBack);
 
-    private void OfferContinue() => (_buttonContinue.Interactable, _skipAnimationButton.Active) = (true, false);
+    private void OfferContinue()
+    {
+        _buttonContinue.Interactable = true;
+        _skipAnimationButton.Active = false;
+    }
 }

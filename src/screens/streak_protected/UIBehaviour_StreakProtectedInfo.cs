@@ -5,14 +5,14 @@ public sealed class UIBehaviour_StreakProtectedInfo : PopupBehaviour
 {
     private const float FlareDegreesPerSecond = 3;
 
-    private readonly ShieldsManager _shields;
+    private readonly ShieldsManager _shieldsManager;
     private readonly UIStateBase _streakProtectedState;
     private readonly Node _firstScreen;
     private readonly Node _secondScreen;
 
     public UIBehaviour_StreakProtectedInfo(ShieldsManager shields, UIStateBase streakProtectedState)
     {
-        (_shields, _streakProtectedState) = (shields, streakProtectedState);
+        (_shieldsManager, _streakProtectedState) = (shields, streakProtectedState);
         _firstScreen = new Node
         {
             new Glow(1300, Blue.Light).At(0, 100),
@@ -39,10 +39,11 @@ public sealed class UIBehaviour_StreakProtectedInfo : PopupBehaviour
 
     public void UnlockButtonClicked()
     {
-        (_firstScreen.Active, _secondScreen.Active) = (false, true);
+        _firstScreen.Active = false;
+        _secondScreen.Active = true;
         foreach (var (index, element) in Animateables.Index())
             element.Open(index, time);
-        _shields.SetTutorialShieldsShown();
+        _shieldsManager.SetTutorialShieldsShown();
     }
 
     public void ContinueButtonClicked()
@@ -53,8 +54,9 @@ public sealed class UIBehaviour_StreakProtectedInfo : PopupBehaviour
 
     protected override void ActivateContent()
     {
-        (_firstScreen.Active, _secondScreen.Active) = (true, false);
-        _shields.SetTutorialShieldsStarted();
+        _firstScreen.Active = true;
+        _secondScreen.Active = false;
+        _shieldsManager.SetTutorialShieldsStarted();
         base.ActivateContent();
     }
 }

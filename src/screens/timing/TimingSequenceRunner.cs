@@ -50,7 +50,8 @@ public sealed class TimingSequenceRunner
         if (!IsRunning)
             return;
 
-        (_cancelRequested, IsRunning) = (true, false);
+        _cancelRequested = true;
+        IsRunning = false;
         if (kill)
             _handle?.Kill();
         Canceled?.Invoke();
@@ -64,7 +65,8 @@ public sealed class TimingSequenceRunner
 
     private IEnumerator<Wait> RunSteps()
     {
-        (_cancelRequested, IsRunning) = (false, true);
+        _cancelRequested = false;
+        IsRunning = true;
         while (!_cancelRequested && _queue.TryDequeue(out var step))
         {
             if (step() is { } routine)
@@ -72,7 +74,8 @@ public sealed class TimingSequenceRunner
         }
 
         var outcome = _cancelRequested ? Canceled : Completed;
-        (_cancelRequested, IsRunning) = (false, false);
+        _cancelRequested = false;
+        IsRunning = false;
         outcome?.Invoke();
     }
 }

@@ -135,7 +135,8 @@ public sealed partial class UIBehaviour_WheelOfFortune : PopupBehaviour
         if (_unpaidSpin is not var (isFree, reward))
             return null;
 
-        (_unpaidSpin, _isSpinning) = (null, false);
+        _unpaidSpin = null;
+        _isSpinning = false;
         _inputBlockers.RemoveProcess(SpinBlockerProcess);
         _manager.TrackSpinResult(isFree, WheelSpinStatus.Success, reward);
         return reward;

@@ -65,7 +65,12 @@ public sealed partial class UIView_WheelOfFortune : UIBehaviour_Component
     /// <summary>For a tester: a spin that costs nothing and wins nothing.</summary>
     public void TestSpin(int index) => Spin(index, onComplete: null);
 
-    public void ResetWheel() => (_wheel.Rotation, _pin.Rotation, _segmentsPassed) = (0, 0, 0);
+    public void ResetWheel()
+    {
+        _wheel.Rotation = 0;
+        _pin.Rotation = 0;
+        _segmentsPassed = 0;
+    }
 
     private void TickPin()
     {

@@ -79,7 +79,8 @@ public sealed class WheelLights : UIBehaviour_Component
         foreach (var light in _lights)
         {
             light.KillTweens();
-            (light.Alpha, light.Scale) = (DimAlpha, Vector2.One);
+            light.Alpha = DimAlpha;
+            light.Scale = Vector2.One;
         }
     }
 }

@@ -29,10 +29,14 @@ public class Popup : Panel, ICaptioned
     public Label Caption => Ribbon.Caption;
 
     /// <summary>Lets the cat peek over the ribbon, and lowers the popup to make room for it.</summary>
-    public Popup WithMascot(MascotPose pose = MascotPose.Peek)
+    public Popup WithMascot(MascotPose pose = MascotPose.Peek) => WithMascot(new Mascot(pose));
+
+    /// <inheritdoc cref="WithMascot(MascotPose)"/>
+    public Popup WithMascot(Mascot mascot)
     {
+        mascot.IgnoresLayout = true;
         Y = -290;
-        Insert(0, new Mascot(pose) { IgnoresLayout = true }.At(Anchors.Top, y: -296));
+        Insert(0, mascot.At(Anchors.Top, y: -296));
         foreach (int side in (int[])[-1, 1])
             Add(new Image(Mascot.Paw) { IgnoresLayout = true, Rotation = side * 8 }.At(Anchors.Top, side * 245, 120));
         return this;

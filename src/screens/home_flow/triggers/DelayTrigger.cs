@@ -3,6 +3,8 @@ namespace Sorting.Screens;
 /// <summary>A pause in the list.</summary>
 public sealed class DelayTrigger(DelayTrigger.DelayMode delayMode, int delayFrames = 0, float delaySeconds = 0) : RoutineTrigger
 {
+    private const float MillisecondsPerSecond = 1000;
+
     public enum DelayMode
     {
         /// <summary>Despite its name, it counts milliseconds.</summary>
@@ -16,6 +18,6 @@ public sealed class DelayTrigger(DelayTrigger.DelayMode delayMode, int delayFram
 
     public override IEnumerator<Wait> Steps()
     {
-        yield return Wait.Seconds(IsSeconds ? delaySeconds : delayFrames / 1000f);
+        yield return Wait.Seconds(IsFrames ? delayFrames / MillisecondsPerSecond : delaySeconds);
     }
 }

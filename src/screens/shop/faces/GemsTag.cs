@@ -5,7 +5,9 @@ public sealed class GemsTag : Tag
 {
     public GemsTag(float zoom)
     {
-        (Zoom, Padding, Caption.Style) = (zoom, new Insets(Left: 14, Right: 24), TextStyles.Flat(54, White));
+        Zoom = zoom;
+        Padding = new Insets(Left: 14, Right: 24);
+        Caption.Style = TextStyles.Flat(54, White);
         Insert(1, new Icon(Icons.Gem, 50));
     }
 }

@@ -29,7 +29,9 @@ public sealed class OfferFace : PackFace
             NoAdsLine,
             BuyButton.Sized(700, 210).At(0, -8).WithGoldRim(),
         };
-        (popup.Spacing, popup.Padding, PackNameView) = (40, popup.Padding with { Bottom = 164 }, popup.Caption);
+        popup.Spacing = 40;
+        popup.Padding = popup.Padding with { Bottom = 164 };
+        PackNameView = popup.Caption;
         Add(popup.WithMascot());
     }
 }

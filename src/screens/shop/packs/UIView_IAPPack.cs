@@ -63,7 +63,8 @@ public class UIView_IAPPack(IAPSystem_Pack pack, PackFace face, PackServices ser
             return;
 
         bool isForever = DaysNoAds >= NoAdsManager.DaysMeaningForever;
-        (line.Active, line.TimeIconView.Active) = (DaysNoAds > 0, !isForever);
+        line.Active = DaysNoAds > 0;
+        line.TimeIconView.Active = !isForever;
         line.Localized(isForever ? "remove_ads_forever_description" : "remove_ads_description", DaysNoAds);
     }
 

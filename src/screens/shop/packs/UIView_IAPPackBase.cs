@@ -13,7 +13,8 @@ public abstract class UIView_IAPPackBase : UIBehaviour_Component
 
     protected UIView_IAPPackBase(PackFace face, PackServices services)
     {
-        (Face, Services, Size) = (face, services, face.Size);
+        (Face, Services) = (face, services);
+        Size = face.Size;
         face.BuyButton.Clicked += BuyClicked;
         Add(face);
     }

@@ -11,7 +11,8 @@ public sealed class Page : Node
 
     public Page(string titleKey, Tone wall, Tone awning, Column list)
     {
-        (_list, Touchable) = (list, true);
+        _list = list;
+        Touchable = true;
         Scroll = new ScrollView(list.StretchX()).Stretch(new Insets(Top: FasciaHeight));
         Title = new Label(TextStyles.Outlined(TextStyles.Title.Size, wall.Ink)) { Wraps = false, MaxWidth = 1100 }
             .Localized(titleKey);

@@ -4,16 +4,15 @@ namespace Sorting.Screens;
 public sealed class UIView_GemsDisplay : UIBehaviour_Component
 {
     private readonly Resource _gems;
+    private readonly CounterPill _pill;
 
     public UIView_GemsDisplay(Resource gems, Action? onPlus)
     {
         _gems = gems;
-        Pill = new CounterPill(Icons.Gem, onPlus) { Name = "gems", Width = 373 };
-        Size = Pill.Size;
-        Add(Pill);
+        _pill = new CounterPill(Icons.Gem, onPlus) { Name = "gems", Width = 373 };
+        Size = _pill.Size;
+        Add(_pill);
     }
-
-    public CounterPill Pill { get; }
 
     public override void Activated()
     {
@@ -22,5 +21,5 @@ public sealed class UIView_GemsDisplay : UIBehaviour_Component
         Refresh();
     }
 
-    private void Refresh() => Pill.Captioned(FormattableString.Invariant($"{_gems.Value:N0}"));
+    private void Refresh() => _pill.Captioned($"{_gems.Value:N0}");
 }

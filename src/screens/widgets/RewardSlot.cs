@@ -19,7 +19,8 @@ public abstract class RewardSlot : RewardTile
 
     public void Initialize(Sprite? icon, string value, bool isUnlimited)
     {
-        (Caption.Active, UnlimitedView.Active) = (!isUnlimited, isUnlimited);
+        Caption.Active = !isUnlimited;
+        UnlimitedView.Active = isUnlimited;
         Refresh(icon, value);
     }
 

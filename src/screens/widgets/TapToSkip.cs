@@ -5,7 +5,8 @@ public sealed class TapToSkip : Button
 {
     public TapToSkip(Action skip) : base(skip)
     {
-        (Name, PressedScale) = ("skip", 1);
+        Name = "skip";
+        PressedScale = 1;
         Hint = new Label(TextStyles.On(Purple, 72)) { MaxWidth = 1300 }.Localized("tap_to_skip").At(Anchors.Bottom, y: 240);
         this.Stretch().Add(Hint);
     }
@@ -15,6 +16,7 @@ public sealed class TapToSkip : Button
     public void Show(bool shown)
     {
         Hint.KillTweens();
-        (Touchable, Hint.Alpha) = (shown, shown ? 1 : 0);
+        Touchable = shown;
+        Hint.Alpha = shown ? 1 : 0;
     }
 }
