@@ -17,6 +17,10 @@ public sealed class ChapterCompleteTests
         Assert.Equal("grocer", game.Game.Themes.Chapters.LoadedTheme);
 
         game.ClaimShownRewards();
+        game.WaitFor("unlock");
+        var completed = game.Host.Root.Find<UIView_ThemeProgressionImage>("completed")?.Find<Image>()?.Sprite;
+        Assert.Same(game.Game.Themes.Chapters.GetChapterPreviewArt("grocer"), completed);
+
         game.PressWhenReady("unlock");
         game.RunUntil(() => !game.Game.Home.Flow.IsRunning);
 

@@ -22,6 +22,21 @@ public sealed class CollectionsTests
     }
 
     [Fact]
+    public void A_decorated_amount_is_minutes_or_a_count_or_hidden()
+    {
+        using var game = TestGame.Backstage();
+        var (count, minutes) = (new Node(), new Label(Look.TextStyles.Amount));
+        var decorator = new AlbumRewardItemDecorator_Unlimited(count, minutes, minutes);
+
+        decorator.Setup(new ItemEntry(ItemKeys.Lives, 30, ItemEntry.TimeType));
+        Assert.Equal((false, true, "30m"), (count.Active, minutes.Active, minutes.Text));
+        decorator.Setup(new ItemEntry(ItemKeys.Gems, 30));
+        Assert.Equal((true, false), (count.Active, minutes.Active));
+        decorator.Hide();
+        Assert.Equal((false, false), (count.Active, minutes.Active));
+    }
+
+    [Fact]
     public void The_cards_follow_the_chapters_of_a_new_record()
     {
         using var game = TestGame.AtHome(2);

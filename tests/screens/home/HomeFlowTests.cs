@@ -12,8 +12,7 @@ public sealed class HomeFlowTests
         List<string?> popups = [game.Showing];
         game.Game.States.System.onStateChanged.Subscribe((state, isPopup) => popups.AddRange(isPopup ? [state.Name] : []));
 
-        foreach (string button in (string[])["close", "claim", "unlock", "announcement", "close", "close"])
-            game.PressWhenReady(button);
+        game.PressAll("close", "claim", "unlock", "announcement", "close", "close");
         game.RunUntil(() => !game.Game.Home.Flow.IsRunning);
 
         Assert.Equal(["KiteRallyStarted", "Rewards", "ChapterUnlocked", "WinStreakLadderInfo", "LimitedPack"], popups);
@@ -65,6 +64,35 @@ public sealed class HomeFlowTests
         game.Game.States.ShopNoBottomBar.Activate();
         game.Game.States.Settings.Activate();
         Assert.Contains(conditions, condition => !condition.IsValid);
+    }
+
+    [Theory]
+    [InlineData(DelayTrigger.DelayMode.Frames, 0.5f)]
+    [InlineData(DelayTrigger.DelayMode.Seconds, 2)]
+    public void A_delay_counts_milliseconds_or_seconds(DelayTrigger.DelayMode mode, float seconds)
+    {
+        using var host = new HeadlessHost();
+        var delay = new DelayTrigger(mode, delayFrames: 500, delaySeconds: 2).CheckTrigger();
+
+        host.Run(seconds - 0.1f);
+        Assert.False(delay.IsCompleted);
+        host.Run(0.2f);
+        Assert.True(delay.IsCompleted);
+    }
+
+    [Fact]
+    public void A_win_stops_ad_breaks_and_the_coin_boost_until_the_next_level()
+    {
+        using var game = TestGame.InLevel(0, TestGame.Player(0));
+        var stop = new Condition_StopAdBreak(game.Gameplay.Manager);
+        var boost = new Condition_ShowCoinBoost(game.Gameplay.Manager);
+
+        game.Win();
+        Assert.Equal((true, false), (stop.IsValid, boost.IsValid));
+
+        game.PressAll("claim");
+        game.WaitFor("pause");
+        Assert.Equal((false, true), (stop.IsValid, boost.IsValid));
     }
 
     /// <summary>A game whose trigger list is in the middle of a pause of two seconds.</summary>

@@ -24,8 +24,7 @@ public sealed class HomeScreenTests
     public void Settings_are_kept_and_the_language_reaches_the_screen_beneath()
     {
         using var game = TestGame.AtHome();
-        foreach (string button in (string[])["settings", "music", "language", "french", "close", "close"])
-            game.Press(button);
+        game.PressAll("settings", "music", "language", "french", "close", "close");
 
         Assert.Equal(("Main", "Plein", "Niveau 1/3"), (game.Showing, game.TextOf("lives"), game.TextOf("chapter_progress")));
         Assert.False(game.Reopen().Services.Audio.MusicOn.Value);

@@ -52,8 +52,7 @@ public sealed class RefillPopupTests
     {
         using var game = WithLives(0, gems: 100);
         game.Gameplay.Manager.StartGame();
-        foreach (string button in (string[])["close", "lives", "refill_gems"])
-            game.Press(button);
+        game.PressAll("close", "lives", "refill_gems");
         Assert.Equal("Main", game.Showing);
     }
 

@@ -149,6 +149,19 @@ public sealed class StreakLadderTests
         Assert.Contains(game.Analytics.Sent("resource_earned"), sent => sent.ContainsValue(RewardLocations.StreakChest));
     }
 
+    [Fact]
+    public void A_podium_can_do_without_its_sign()
+    {
+        using var game = TestGame.OnStreak(1);
+        var podium = new UIView_WinStreakLadderMain(game.Economy.WinStreak, [], game.Game.States.WinStreakLadder)
+        {
+            HideProgressView = true,
+        };
+        podium.ReloadView();
+
+        Assert.False(podium.SignView.Active);
+    }
+
     private static TestGame BeforeTutorial() =>
         new(new GameSetup { Stored = { ["tutorial_win_streak_ladder_shown"] = "false" } }.AtLevel(LadderLevel));
 

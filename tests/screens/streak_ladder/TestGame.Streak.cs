@@ -18,8 +18,6 @@ public sealed partial class TestGame
     public void AbandonLevel()
     {
         this.StartLevel();
-        this.PressWhenReady("pause");
-        this.PressWhenReady("restart");
-        this.PressWhenReady("yes");
+        PressAll("pause", "restart", "yes");
     }
 }
