@@ -66,23 +66,17 @@ public sealed class SortingGame : IDisposable
 
     public GameplayFeature Gameplay { get; }
 
-    public ChestsFeature Chests { get; }
-
     public GameplayScreenFeature GameplayScreen { get; }
 
     public BoardViewFeature BoardView { get; }
 
     public PowerUpsFeature PowerUps { get; }
 
-    public ShopFeature Shop { get; }
+    public HomeFeature Home { get; }
 
-    public OffersFeature Offers { get; }
+    public RefillsFeature Refills { get; }
 
-    public WheelFeature Wheel { get; }
-
-    public CollectionsFeature Collections { get; }
-
-    public KiteRallyFeature KiteRally { get; }
+    public ChapterViewsFeature ChapterViews { get; }
 
     public RewardsFeature Rewards { get; }
 
@@ -92,18 +86,24 @@ public sealed class SortingGame : IDisposable
 
     public LevelLossFeature LevelLoss { get; }
 
-    public HomeFeature Home { get; }
+    public KiteRallyFeature KiteRally { get; }
 
-    public RefillsFeature Refills { get; }
+    public ChestsFeature Chests { get; }
 
-    public ChapterViewsFeature ChapterViews { get; }
+    public StreakLadderFeature StreakLadder { get; }
+
+    public ShopFeature Shop { get; }
+
+    public OffersFeature Offers { get; }
+
+    public WheelFeature Wheel { get; }
+
+    public CollectionsFeature Collections { get; }
 
     /// <summary>Null unless this is a tester's device.</summary>
     public QaFeature? Qa { get; }
 
     public StartUpFeature StartUp { get; }
-
-    public StreakLadderFeature StreakLadder { get; }
 
     /// <summary>Closes the files without saving: the last save is made when the engine quits.</summary>
     public void Dispose() => Core.Files.Dispose();

@@ -1,5 +1,4 @@
 using Sorting.Meta;
-using Sorting.Screens;
 
 namespace Sorting.Game;
 

@@ -1,7 +1,5 @@
 using Sorting.Board;
-using Sorting.Look;
 using Sorting.Meta;
-using Sorting.Screens;
 
 namespace Sorting.Game;
 

@@ -1,6 +1,4 @@
-using Sorting.Look;
 using Sorting.Meta;
-using Sorting.Screens;
 
 namespace Sorting.Game;
 
@@ -17,8 +15,8 @@ public sealed class OffersFeature
             states.StarterPack, states.LimitedPack, states.NoAds);
         home.Furnish(screen =>
         {
-            screen.Right.Add(RightWidget.StarterPack, ButtonOf(hotDeals.StarterPack, PackArt.StarterPack, Palette.Red));
-            screen.Right.Add(RightWidget.LimitedPack, ButtonOf(hotDeals.LimitedPack, PackArt.LimitedPack, Palette.Purple));
+            screen.Right.Add(RightWidget.StarterPack, ButtonOf(hotDeals.StarterPack, PackArt.StarterPack, Red));
+            screen.Right.Add(RightWidget.LimitedPack, ButtonOf(hotDeals.LimitedPack, PackArt.LimitedPack, Purple));
             screen.Right.Add(RightWidget.NoAds, new UIButton_NoAds(shop.Selling, ads.NoAdsPopup, core.PlayerLevel, states.NoAds));
         });
 

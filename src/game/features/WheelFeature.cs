@@ -1,5 +1,3 @@
-using Sorting.Screens;
-
 namespace Sorting.Game;
 
 /// <summary>The wheel of fortune's popup, and its button on the home screen.</summary>
