@@ -1,3 +1,4 @@
+using Sorting.Level;
 using Sorting.Meta;
 
 namespace Sorting.Tools;
@@ -14,7 +15,7 @@ public static class KiteRallyShots
         Shot("kite_info", game => game.PressWhenReady("info")),
         Shot("kite_main_start", game => Press(game, "start", "continue")),
         Racing("kite_home", _ => { }),
-        Racing("kite_home_badge", game => game.LeaveLevels(LevelEnd.Win, 6), seconds: 0.5f),
+        Racing("kite_home_badge", game => WinLevels(game, 6), seconds: 0.5f),
         Racing("kite_main_running", game => Press(game, "kite_rally")),
         Racing("kite_main_prizes", game => Press(game, "kite_rally", "medal")),
         Racing("kite_pre_level", game => Press(game, "play"), seconds: 0.9f),
@@ -23,16 +24,17 @@ public static class KiteRallyShots
             game.Game.Services.Connectivity.SetConnected(false);
             Press(game, "play");
         }),
-        Racing("kite_home_claim", game => game.LeaveLevels(LevelEnd.Win, 9)),
+        Racing("kite_home_claim", game => WinLevels(game, 9)),
         Racing("kite_main_won", game =>
         {
-            game.LeaveLevels(LevelEnd.Win, 9);
+            WinLevels(game, 9);
             Press(game, "kite_rally");
         }, seconds: 5),
         Racing("kite_rewards", game =>
         {
-            game.LeaveLevels(LevelEnd.Win, 9);
+            WinLevels(game, 9);
             Press(game, "kite_rally", "footer");
+            game.WaitFor("claim");
         }),
         Racing("kite_main_lost", game =>
         {
@@ -54,10 +56,17 @@ public static class KiteRallyShots
         Press(game, "start", "continue", "close");
         game.SettleAtHome();
         game.WaitHours(20);
-        game.LeaveLevels(LevelEnd.Win, 6);
+        WinLevels(game, 6);
         game.Run(SettleSeconds);
         stage(game);
     }, seconds);
+
+    private static void WinLevels(HeadlessGame game, int count)
+    {
+        game.LeaveLevels(LevelEnd.Win, count);
+        game.Game.Gameplay.Manager.TryInitializeNewBoardData(GameType.Progression, refreshThemeIfNeeded: false);
+        game.Game.Themes.Chapters.LoadThemeAssets().Forget();
+    }
 
     private static void Press(HeadlessGame game, params string[] buttons) => Array.ForEach(buttons, game.PressWhenReady);
 }
