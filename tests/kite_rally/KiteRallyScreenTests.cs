@@ -27,6 +27,21 @@ public sealed class KiteRallyScreenTests
         Assert.True(IsAt(game, game.Game.States.KiteRallyStarted));
     }
 
+    // A win that has nothing to show at home leads straight to the next level, which would start the event unannounced.
+    [Fact]
+    public void The_shipped_event_opens_with_a_win_that_brings_the_player_home_to_its_invitation()
+    {
+        int lastLevelBefore;
+        using (var shipped = new TestGame())
+            lastLevelBefore = shipped.Rally.Config.min_level - 2;
+        using var game = TestGame.InLevel(lastLevelBefore, TestGame.Player(lastLevelBefore));
+        game.Win();
+
+        PressUntil(game, () => IsAt(game, game.Game.States.KiteRallyStarted), "claim", "continue");
+
+        Assert.True(IsAt(game, game.Game.States.KiteRallyStarted));
+    }
+
     [Fact]
     public void An_invitation_that_falls_due_behind_a_popup_waits_until_that_is_closed()
     {
@@ -115,7 +130,7 @@ public sealed class KiteRallyScreenTests
     [Fact]
     public void Each_medal_shows_its_prizes_within_the_screen_until_the_next_press()
     {
-        using var game = new TestGame(new GameSetup().AtLevel(19));
+        using var game = new TestGame(new GameSetup().AtLevel(20));
         Press(game, "start", "continue");
         game.WaitFor("medal");
         var medals = game.Host.Root.FindAll<Button>().Where(button => button.Name == "medal");

@@ -78,7 +78,7 @@ public sealed class OpponentTests(Xunit.Abstractions.ITestOutputHelper output)
     public void With_the_shipped_settings_a_steady_player_usually_reaches_the_podium_and_does_not_always_win()
     {
         const int events = 300;
-        using var game = new TestGame(new GameSetup { Stored = { ["player_level"] = "19" } });
+        using var game = new TestGame(new GameSetup { Stored = { ["player_level"] = "20" } });
         var places = Enumerable.Range(0, events).Select(_ => PlaySteadily(game)).ToList();
 
         output.WriteLine(string.Join(", ", places.CountBy(place => place).OrderBy(each => each.Key)));

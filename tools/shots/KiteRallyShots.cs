@@ -6,7 +6,7 @@ namespace Sorting.Tools;
 /// <summary>The Kite Rally's screens, while an event runs and after it.</summary>
 public static class KiteRallyShots
 {
-    private const int OpeningLevel = 19;
+    private const int OpeningLevel = 20;
     private const float SettleSeconds = 1.5f;
 
     public static IEnumerable<Shot> All =>
