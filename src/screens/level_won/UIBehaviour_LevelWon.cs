@@ -59,7 +59,7 @@ public sealed class UIBehaviour_LevelWon : UIBehaviour
         base.ActivateContent();
         _uiAnimationWinScreen.SetStartState(IsBonus);
         if (IsBonus)
-            _bonusView.Prepare(Haul);
+            OfferShardsAndGems();
         else
             OfferGems();
 
@@ -86,9 +86,14 @@ public sealed class UIBehaviour_LevelWon : UIBehaviour
     private void OfferGems() => _continueDoubleView.Display(
         _ => OnContinueButtonClicked(), RewardedPlacement.level_complete, ButtonsFadeSeconds, levelWonScreen: true);
 
-    // A bonus level has no claim buttons, but pays the gems of any level on top of its shards.
+    private void OfferShardsAndGems()
+    {
+        _bonusView.Prepare(Haul);
+        _bonusView.OfferLevelGems(_home.Rewards.RewardsArray.itemEntries.Sum(entry => entry.amount));
+    }
+
     private void ClaimBonusLevel() =>
-        _home.Rewards.ClaimRewardsAnimated(_bonusView.GemsView.StagePosition, multiplied: false, OnContinueButtonClicked);
+        _home.Rewards.ClaimRewardsAnimated(_bonusView.ClaimPosition, multiplied: false, OnContinueButtonClicked);
 
     private void Celebrate()
     {

@@ -4,7 +4,7 @@ namespace Sorting.Screens;
 public sealed partial class UIView_RewardButtons : UIBehaviour_Component
 {
     private const string StackedAmount = "{0}\n <size=110>" + FontAssets.Gem + "</size>  {1}";
-    private const string InlineAmount = "{0} <size=110>" + FontAssets.Gem + "</size>  {1}";
+    internal const string InlineAmount = "{0} <size=110>" + FontAssets.Gem + "</size>  {1}";
 
     private static readonly HapticData ClaimedHaptic = new(HapticData.PresetType.Success);
 
