@@ -7,7 +7,7 @@ public sealed class UIBehaviour_Pause : PopupBehaviour
 
     public UIBehaviour_Pause(
         DifficultySkin skin, SettingsSwitches settings, UIButton_RestartGame restart, UIButton_ReturnToHome home,
-        UIStateBase debug)
+        BannerBasedPosition aboveBanner, UIStateBase debug)
     {
         var popup = new Popup("pause_title", OnCloseButtonClicked)
         {
@@ -22,7 +22,7 @@ public sealed class UIBehaviour_Pause : PopupBehaviour
                 .At(Anchors.Bottom, y: 126),
         };
         popup.Padding = popup.Padding with { Bottom = 205 };
-        Body.Add(popup.Skinned(skin).WithMascot());
+        Body.With(popup.Skinned(skin).WithMascot(), aboveBanner);
     }
 
     private static KitButton WayOut(Tone tone, Sprite icon) =>

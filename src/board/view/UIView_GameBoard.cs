@@ -43,6 +43,7 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IBoardView, IUpdat
         context.Manager.Tuning.ItemWidth.Subscribe(ReloadItems);
         context.Manager.Tuning.NextLayerItemsColor.Subscribe(ReloadItems);
         context.Screens.onStateChanged.Subscribe((_, _) => context.DraggedItem.Value?.CancelDrag());
+        SafeAreaSystem.Instance.SafeArea.Subscribe(() => Routine.NextFrame(RefreshBoardSize));
     }
 
     public DraggableItemsPool Pool { get; }

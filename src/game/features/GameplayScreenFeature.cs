@@ -34,6 +34,7 @@ public sealed class GameplayScreenFeature
         new SettingsSwitches(services.Audio.SoundOn, services.Audio.MusicOn, services.Haptics.HapticsOn),
         new UIButton_RestartGame(_gameplay.Board.Variables, _gameplay.States),
         new UIButton_ReturnToHome(_gameplay.BoardManager, _gameplay.Manager, ads, _gameplay.States),
+        new BannerBasedPosition(services.Ads, yPosWhenBannerEnabled: BannerAdView.BannerHeight / 2),
         _gameplay.States.DebugMain);
 
     private UIBehaviour_Gameplay BuildScreen()

@@ -57,7 +57,7 @@ public sealed class UIBehaviour_ButterflyInfo : PopupBehaviour
     private static Icon Butterfly()
     {
         var wings = new Icon(Icons.Butterfly, 120);
-        return wings.With(new ButterflyAnimation(wings) { initialDelay = 0.6f });
+        return wings.With(new ButterflyAnimation(wings) { initialDelay = 1.5f });
     }
 
     private void CreatePanels(List<EventDefinition> steps)

@@ -3,7 +3,8 @@ namespace Sorting.Game;
 /// <summary>The slim ad along the foot of the screen. It shows the next campaign each time that it appears.</summary>
 public sealed class BannerAdView : Canvas
 {
-    private const float BannerHeight = 190;
+    public const float BannerHeight = 190;
+
     private const float TextWidth = 1040;
 
     private int _turn;
