@@ -6,7 +6,7 @@ public sealed class LS_Timer
     private double? _startedAt;
 
     /// <summary>Endless before the first start: what never happened is not recent.</summary>
-    public double TimePassed => Engine.Current.RealTime - _startedAt ?? double.PositiveInfinity;
+    public double TimePassed => _startedAt is { } start ? Engine.Current.RealTime - start : double.PositiveInfinity;
 
     public void Start() => _startedAt = Engine.Current.RealTime;
 }

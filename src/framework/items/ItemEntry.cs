@@ -27,7 +27,11 @@ public sealed class ItemEntry()
 
     /// <summary>Null when the key names no item of this game.</summary>
     [JsonIgnore]
-    public Item? Item => Items.GetItem(item);
+    public Item? Item
+    {
+        get => Items.GetItem(item);
+        set => item = value?.itemName ?? "";
+    }
 
     [JsonIgnore]
     public bool IsSpecial => Item is SpecialItem;

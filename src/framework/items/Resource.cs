@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Larkspin;
 
 /// <summary>A stored count that is spent and awarded. Unlike other variables it runs its subscribers inside the setter.</summary>
@@ -20,44 +22,57 @@ public class Resource(string key, int defaultValue = 0) : IntVariable(key, defau
         if (Value < amount)
             return false;
 
-        Change(-(long)amount, "resource_sink", "SendSinkEvent", amount, source);
+        SendSinkEvent(Value, amount, source);
+        Value = Sum(Value, -(long)amount);
         return true;
     }
 
-    public virtual void Award(int amount, string? source) => Change(amount, "resource_source", "SendSourceEvent", amount, source);
+    public virtual void Award(int amount, string? source)
+    {
+        SendSourceEvent(Value, amount, source);
+        Value = Sum(Value, amount);
+    }
+
+    protected virtual void SendSourceEvent(int balance, int amount, string? source) =>
+        Report("resource_source", new Change(balance, Sum(balance, amount), amount, source));
+
+    protected virtual void SendSinkEvent(int balance, int cost, string? source) =>
+        Report("resource_sink", new Change(balance, Sum(balance, -(long)cost), cost, source));
 
     protected override void OnValueSet() => Announce();
 
-    private void Change(long difference, string eventName, string step, int amount, string? source)
-    {
-        int before = Value;
-        int after = int.CreateSaturating(before + difference);
-        if (AutoReportAnalyticsData)
-            Dispatcher.RunOnMain(Report);
-        Value = after;
+    // A huge award stops at the largest count instead of wrapping into debt.
+    private static int Sum(int balance, long difference) => int.CreateSaturating(balance + difference);
 
-        void Report()
+    private void Report(string eventName, Change change, [CallerMemberName] string sender = "")
+    {
+        if (AutoReportAnalyticsData)
+            Dispatcher.RunOnMain(() => TrySend(eventName, change, sender));
+    }
+
+    private void TrySend(string eventName, Change change, string sender)
+    {
+        try
         {
-            try
-            {
-                CustomAnalyticsShortcuts.LogEvent(eventName, Describe(before, after, amount, source));
-            }
-            catch (Exception failure)
-            {
-                InventoryLogger.Error(
-                    $"[Resource] - LocalizationKey: {LocalizationKey} - {step} error: {failure.Message} -> {failure.StackTrace}");
-            }
+            CustomAnalyticsShortcuts.LogEvent(eventName, Describe(change));
+        }
+        catch (Exception failure)
+        {
+            InventoryLogger.Error(
+                $"[Resource] - LocalizationKey: {LocalizationKey} - {sender} error: {failure.Message} -> {failure.StackTrace}");
         }
     }
 
-    private Parameter[] Describe(int before, int after, int amount, string? source) =>
+    private Parameter[] Describe(Change change) =>
     [
         new("currency", LocalizationKey),
-        new("balance", after),
-        new("amount", amount),
-        new("pre_sink_balance", before),
-        new("source", source ?? ""),
+        new("balance", change.After),
+        new("amount", change.Amount),
+        new("pre_sink_balance", change.Before),
+        new("source", change.Source ?? ""),
         new("level", Facade.Instance.Execute<int>(StorageCommands.GetCurrentLevel)),
         .. AdditionalAnalyticsData.Select(extra => extra.Value.ToParameter(extra.Key)),
     ];
+
+    private readonly record struct Change(int Before, int After, int Amount, string? Source);
 }

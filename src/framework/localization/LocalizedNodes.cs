@@ -28,7 +28,11 @@ public static class LocalizedNodes
     {
         private (string Key, object?[] Values, string? Text) _shown;
 
-        public void Show(string key, object?[] values) => _shown = (key, values, label.Text = Localization.Text(key, values));
+        public void Show(string key, object?[] values)
+        {
+            label.Text = Localization.Text(key, values);
+            _shown = (key, values, label.Text);
+        }
 
         protected override void Rewrite()
         {

@@ -1,5 +1,6 @@
 namespace Larkspin;
 
+// One logger for each channel of the framework.
 public sealed class CoreLogger : AbstractLogger<CoreLogger>;
 
 public sealed class SystemsLogger : AbstractLogger<SystemsLogger>;

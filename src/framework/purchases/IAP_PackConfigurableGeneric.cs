@@ -35,8 +35,13 @@ public class IAP_PackConfigurableGeneric<TData> : IAPSystem_Pack, IConfigurable 
     /// <summary>Copies the pack into a record.</summary>
     public virtual void SerializePackData(TData data)
     {
-        (data.active, data.type, data.priceUSD, data.priceEUR) = (active, type, priceUSD, priceEUR);
-        (data.code, data.locale, data.noAds) = (Code, Locale, NoAds);
+        data.active = active;
+        data.type = type;
+        data.code = Code;
+        data.locale = Locale;
+        data.priceUSD = priceUSD;
+        data.priceEUR = priceEUR;
+        data.noAds = NoAds;
         data.rewards = Array.ConvertAll(Rewards, reward => new PackResource
         {
             itemName = Items.GetItemResourceKey(reward.resource) ?? "",
@@ -49,7 +54,9 @@ public class IAP_PackConfigurableGeneric<TData> : IAPSystem_Pack, IConfigurable 
     public virtual void DeserializePackData(TData data)
     {
         pack = new InventorySystem_Pack(data.code, data.locale, data.noAds, Array.ConvertAll(data.rewards, ToReward));
-        (active, type, priceUSD) = (data.active, data.type, data.priceUSD);
+        active = data.active;
+        type = data.type;
+        priceUSD = data.priceUSD;
         priceEUR = data.priceEUR > 0 ? data.priceEUR : data.priceUSD;
     }
 

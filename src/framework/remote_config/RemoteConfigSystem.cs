@@ -19,7 +19,9 @@ public sealed class RemoteConfigSystem : _LarkspinSystem
         RemoteRecords records, IRemoteConfigService service, PreferenceStore preferences, StorageSystem storage)
         : base(storage)
     {
-        (_records, _service, _preferences) = (records, service, preferences);
+        _records = records;
+        _service = service;
+        _preferences = preferences;
         Attribution = storage.Add(new AttributionDataVariable("attribution_data"));
     }
 

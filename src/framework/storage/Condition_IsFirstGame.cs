@@ -3,5 +3,5 @@ namespace Larkspin;
 /// <summary>Holds all through a launch that found no earlier game.</summary>
 public sealed class Condition_IsFirstGame(StorageSystem storage, bool isNot = false) : Condition
 {
-    public override bool IsValid => !storage.loaded != isNot;
+    public override bool IsValid => isNot ? storage.loaded : !storage.loaded;
 }

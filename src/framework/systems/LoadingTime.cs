@@ -21,7 +21,8 @@ public sealed class LoadingTime
 
     private void OnPauseChanged(bool paused)
     {
-        _pausedSeconds += _engine.RealTime - _pausedAt ?? 0;
+        if (_pausedAt is { } since)
+            _pausedSeconds += _engine.RealTime - since;
         _pausedAt = paused ? _engine.RealTime : null;
     }
 }

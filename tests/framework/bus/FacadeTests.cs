@@ -52,6 +52,7 @@ public sealed class FacadeTests : FrameworkTest
         Bus.RemoveSubscribers(this);
         Bus.Notify(Counted, 5);
         Assert.Equal(expected, heard);
+        Assert.Equal([1, 2, 3, 4, 5], Bus.GetHistory(Counted));
     }
 
     private sealed class NameCommands([CallerMemberName] string name = "") : Command(name)

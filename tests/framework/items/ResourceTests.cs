@@ -34,10 +34,30 @@ public sealed class ResourceTests : FrameworkTest
     }
 
     [Fact]
+    public void An_entry_asks_a_special_item_for_its_amount_and_survives_an_unknown_one()
+    {
+        var card = new DoubledCard();
+        Items.Register(card);
+        var entry = new ItemEntry("gone", 3);
+        Assert.Equal((false, "3", null), (entry.IsSpecial, entry.ItemEntryText, entry.Item));
+
+        entry.Item = card;
+
+        Assert.Equal((true, "6", "card"), (entry.IsSpecial, entry.ItemEntryText, entry.item));
+    }
+
+    [Fact]
     public void A_huge_award_does_not_wrap_into_debt()
     {
         var gems = new Resource("gems", 5);
         gems.Award(int.MaxValue, "gift");
         Assert.Equal(int.MaxValue, gems.Value);
+    }
+
+    private sealed class DoubledCard() : SpecialItem("card")
+    {
+        public override Sprite? GetSpriteIcon(int id) => null;
+
+        public override int GetItemEntryAmount(int id, int amount) => 2 * amount;
     }
 }

@@ -38,6 +38,7 @@ public sealed class ScreenFrameworkTests : FrameworkTest
     [InlineData("Home Shop a backScreen", "Home a", "Home")]
     [InlineData("Home a Shop backButton", "Home a", "Home a")]
     [InlineData("Home a b clear", "Home", "Home")]
+    [InlineData("Home Shop a forget back", "Home Shop", "Shop")]
     [InlineData("a back back", "", "")]
     public void The_history_decides_which_views_are_open(string steps, string history, string open)
     {
@@ -120,6 +121,7 @@ public sealed class ScreenFrameworkTests : FrameworkTest
                 "backAll" => _system.OnBackAll,
                 "backScreen" => _system.OnBack_Screen,
                 "backButton" => new UIButton_BackScreenOrPopup(_system).OnButtonClick,
+                "forget" => _system.RemoveLastState,
                 "clear" => _system.ClearAllPopups,
                 _ => _states[step].Activate,
             };

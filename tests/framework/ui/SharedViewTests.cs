@@ -76,6 +76,28 @@ public sealed class SharedViewTests : StoredFrameworkTest
         Assert.Equal("Safe Area: ( 0.25 ; 0.94 )", readout.Value);
     }
 
+    [Theory]
+    [InlineData(true, 400)]
+    [InlineData(false, 0)]
+    public void A_list_starts_at_its_top_unless_its_popup_was_only_set_aside(bool setAside, float offset)
+    {
+        var shop = new UIStatePopup(_system, "Shop");
+        var list = new ScrollView(new Node { Height = 1000 }).Sized(100, 100).With(new UI_ScrollRectNormalizer());
+        _system.Register(() => new UIBehaviour(), shop).Value.content.Add(list);
+        shop.Activate();
+        Host.Run(1);
+        list.Offset = 400;
+
+        if (setAside)
+            new UIStatePopup(_system, "Rewards").Activate();
+        _system.OnBack();
+        if (!setAside)
+            shop.Activate();
+        Host.Run(1);
+
+        Assert.Equal(offset, list.Offset);
+    }
+
     private T Show<T>(T node) where T : Node
     {
         var state = new UIState(_system, "Screen");

@@ -28,6 +28,20 @@ public sealed class VariableTests : FrameworkTest
         Assert.Equal("""{"itemEntries":[{"item":"gems","amount":5,"id":0,"type":""}]}""", bundle.DisplayValue);
     }
 
+    [Fact]
+    public void A_dictionary_edited_in_place_is_saved_on_request_and_is_reset_for_those_who_hold_it()
+    {
+        var counts = new DictionaryVariable_StringInt("counts");
+        var held = counts.Value;
+        held["wins"] = 2;
+
+        counts.UpdateValue();
+        Assert.Equal("""{"wins":2}""", counts.Serialized_Save());
+
+        counts.SetDefaultValue();
+        Assert.Empty(held);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]

@@ -71,6 +71,25 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void A_legacy_value_is_imported_once_and_its_owner_is_no_new_player()
+    {
+        _files.Save.Write(new Dictionary<string, string?> { ["Coins"] = "450" });
+        using var host = new HeadlessHost();
+
+        for (int launch = 0; launch < 2; launch++)
+        {
+            var storage = new StorageSystem(new PreferenceStore(_files.Save), new IntVariable());
+            var gems = storage.Add(new Resource("gems") { MigrationKey = "Coins" });
+            storage.Initialize();
+            storage.StartSaving();
+
+            Assert.Equal((450 - launch, true, launch == 0), (gems.Value, storage.loaded, storage.migrated));
+            gems.Value--;
+            host.Step();
+        }
+    }
+
+    [Fact]
     public void The_next_launch_reports_how_this_one_ended()
     {
         using var game = new TestGame();

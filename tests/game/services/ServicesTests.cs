@@ -71,6 +71,24 @@ public sealed class ServicesTests
     }
 
     [Fact]
+    public void A_delayed_sound_waits_and_only_one_with_a_source_of_its_own_is_stopped_without_complaint()
+    {
+        using var game = new TestGame(new GameSetup { AllowErrors = true });
+        var loop = new AudioData(Sounds.Tick) { isLoop = true };
+
+        loop.PlayDelayed(1);
+        Assert.False(game.Services.Audio.IsPlaying(loop));
+        game.Run(1.1f);
+        Assert.True(game.Services.Audio.IsPlaying(loop));
+
+        loop.Stop();
+        new AudioData(Sounds.Tick).Stop();
+        game.Run(0.1f);
+        Assert.False(game.Services.Audio.IsPlaying(loop));
+        Assert.Single(game.Errors);
+    }
+
+    [Fact]
     public void An_asset_is_shared_until_its_last_owner_lets_go_and_an_address_is_no_path()
     {
         using var game = new TestGame();

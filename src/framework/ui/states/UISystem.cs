@@ -19,6 +19,8 @@ public sealed class UISystem
 
     public UIStateBase? CurrentState { get; private set; }
 
+    public bool IsFocusedStatePopup => CurrentState is UIStatePopup && CurrentState != EmptyPopup;
+
     /// <summary>The history, oldest first.</summary>
     public IReadOnlyList<UIStateBase> States => _states;
 

@@ -6,7 +6,7 @@ public sealed class UIButton_BackScreenOrPopup(UISystem uiSystem) : _ButtonEleme
     public override void OnButtonClick()
     {
         base.OnButtonClick();
-        if (uiSystem.CurrentState is UIStatePopup)
+        if (uiSystem.IsFocusedStatePopup)
         {
             uiSystem.OnBack();
             return;

@@ -17,7 +17,8 @@ public sealed class StoreSheet : ServiceOverlay
 
     protected override void OnCreated()
     {
-        (_veil.Alpha, _sheet.Y) = (0, -_sheet.Height);
+        _veil.Alpha = 0;
+        _sheet.Y = -_sheet.Height;
         _veil.FadeTo(1, RiseSeconds);
         _sheet.MoveYTo(-Sunk, RiseSeconds).Ease(Ease.OutCubic);
     }
