@@ -13,7 +13,8 @@ public sealed class AnalyticsTests
         game.Win();
 
         Assert.Equal(story, game.Analytics.Names.Where(story.Contains).TakeLast(story.Length));
-        Assert.Equal(["2 break 1", "2 win 1"], game.SentValues("level_end", "level_mode_level", "level_end_result", "level_break_number"));
+        Assert.Equal(
+            ["2 break 1", "2 win 1"], game.SentValues("level_end", "level_mode_level", "level_end_result", "level_break_number"));
         Assert.Contains("win_level_2", game.SentValues("ftue_action", "step"));
     }
 
