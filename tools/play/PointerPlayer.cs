@@ -30,7 +30,7 @@ public sealed class PointerPlayer(HeadlessGame game)
 
     private bool IsInPlay => game.Game.States.System.CurrentState == game.Game.States.Gameplay;
 
-    private bool IsAtRest => View.Containers.Count > 0 && View.IsSettled && game.Game.Shared.Variables.InputBlockers.IsEmpty;
+    private bool IsAtRest => View.IsSettled && game.Game.Shared.Variables.InputBlockers.IsEmpty;
 
     /// <summary>Plays until the board is cleared. Returns why it could not; null when it did.</summary>
     public string? PlayLevel()

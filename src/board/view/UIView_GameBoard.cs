@@ -54,9 +54,10 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IBoardView, IUpdat
     /// <summary>How much the board has been shrunk or enlarged to fit.</summary>
     public float BoardZoom => _shelves.Zoom;
 
-    /// <summary>No item is in the air, no shelf is falling, and no three alike are waiting to vanish.</summary>
-    public bool IsSettled =>
-        _destructiblesController is not { IsFalling: true } && _containers.TrueForAll(container => container.IsSettled);
+    /// <summary>A board is shown, no item is in the air, no shelf is falling, and no three alike are waiting to vanish.</summary>
+    public bool IsSettled => _layout is not null
+        && _destructiblesController is not { IsFalling: true }
+        && _containers.TrueForAll(container => container.IsSettled);
 
     public void Initialize(BoardData data)
     {

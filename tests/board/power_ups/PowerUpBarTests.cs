@@ -41,6 +41,19 @@ public sealed class PowerUpBarTests
     }
 
     [Fact]
+    public void A_power_up_pressed_in_the_frame_before_the_board_shows_waits_for_it()
+    {
+        using var game = TestGame.InLevel(25, PowerUpVerbs.Stocked());
+        int items = game.Board.ItemsCounter;
+
+        game.Gameplay.Manager.StartGameRestore();
+        game.ButtonOf(PowerUps.MagicWand).Find<Button>()?.Click();
+        game.Run(8);
+
+        Assert.InRange(game.Board.ItemsCounter, 0, items - 3);
+    }
+
+    [Fact]
     public void A_shuffle_pressed_while_a_bonus_is_being_used_up_does_not_bring_it_back()
     {
         using var game = TestGame.OnShelves(["ab+ cd.", .. Roomy[1..]], playerLevel: 25, PowerUpVerbs.Stocked());
