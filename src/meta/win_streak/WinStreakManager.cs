@@ -81,6 +81,7 @@ public sealed class WinStreakManager(
     /// <summary>Called for a won level before the player level is raised.</summary>
     public void OnGameCompleted()
     {
+        PayChestLeftBehind();
         if (IsWinStreakBonusUnlocked)
             streaks.Bonus.Value++;
         if (!IsWinStreakLadderAvailable)
@@ -158,8 +159,12 @@ public sealed class WinStreakManager(
 
     private int IndexOf(string id) => Array.FindIndex(LadderConfig.milestones, milestone => milestone.id == id);
 
+    // A chest is due only on its own rung, and a quick player starts the next level before the home screen has shown it.
+    private void PayChestLeftBehind() => TryClaimRewards(silent: true);
+
     private void EndStreaks(bool keepLadder)
     {
+        PayChestLeftBehind();
         int before = streaks.Ladder.Value;
         streaks.ShouldReset.Value = false;
         streaks.LadderBeforeReset.Value = before;

@@ -54,6 +54,22 @@ public sealed class WinStreakTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_chest_that_was_never_shown_is_paid_when_the_streak_leaves_its_rung(bool byAWin)
+    {
+        using var game = AfterWins(3);
+        game.Wallet.Shields.Value = 0;
+
+        if (byAWin)
+            game.Economy.WinStreak.OnGameCompleted();
+        else
+            game.Economy.WinStreak.ResetWinStreak();
+
+        Assert.Equal(1, game.Wallet.Gems.Value);
+    }
+
+    [Theory]
     [InlineData(4, 2, 4, 1, "shield_protected 4")]
     [InlineData(4, 0, 0, 0, "reset 4")]
     [InlineData(0, 2, 0, 2, "reset 0")]
