@@ -20,7 +20,12 @@ public sealed class EconomyRecordsTests
     [InlineData("theme_progression", """{"chapters":[{"end_level":2147483647,"milestones":[{"levels":1}]}]}""")]
     [InlineData("no_ads_popup", """{"popup_enable":true,"popup_frequency":[3,0]}""")]
     [InlineData("level_failed_revive", """{"revive_data":[]}""")]
-    public void A_record_that_would_crash_its_readers_gives_way_to_the_default(string key, string json)
+    [InlineData("level_failed_revive", """{"revive_data":[{"time_is_up_cost":-100}]}""")]
+    [InlineData("bonus_level", """{"bonusItems":[{"item_id":1,"shards":-1000}]}""")]
+    [InlineData("power_ups", """{"power_ups":[{"name":"Magnet","get_more_amount":-1}]}""")]
+    [InlineData("shop_misc", """{"free_gems_amount":-1000}""")]
+    [InlineData("lives_refill", "{}")]
+    public void A_record_that_would_crash_its_readers_or_rob_the_player_gives_way_to_the_default(string key, string json)
     {
         using var game = TestGame.Backstage(30, new GameSetup { AllowErrors = true });
         var record = (DisplayStringValueAsset)game.Core.Remote.All.Single(each => each.ConfigName == key);

@@ -1,13 +1,18 @@
 namespace Sorting.Board;
 
 /// <summary>What matches are worth on a bonus level.</summary>
-public sealed class BonusLevelConfig
+public sealed class BonusLevelConfig : ICheckedRecord
 {
     /// <summary>In ascending order of <see cref="ComboTier.min_combo"/>.</summary>
     public ComboTier[] combos = [];
     public List<BonusItem> bonusItems = [];
     public float shard_value;
     public float combo_time;
+
+    public string? FindProblem() =>
+        shard_value < 0 || combos.Any(tier => tier.multiplier < 0) || bonusItems.Any(item => item.shards < 0)
+            ? "A match must not take gems away."
+            : null;
 
     public sealed class ComboTier
     {

@@ -1,9 +1,14 @@
 namespace Sorting.Board;
 
 /// <summary>The power-ups on offer, in the order of their buttons.</summary>
-public sealed class PowerUpsData
+public sealed class PowerUpsData : ICheckedRecord
 {
     public PowerUpData[] power_ups = [];
+
+    public string? FindProblem() =>
+        power_ups.Any(entry => entry is { initial_count: < 0 } or { power: < 0 } or { price: < 0 } or { get_more_amount: < 0 })
+            ? "A power-up's counts, power and price must not be negative."
+            : null;
 
     /// <summary>The power-up of that name, in any letter case; null when there is none.</summary>
     public static PowerUps? Parse(string? name) =>

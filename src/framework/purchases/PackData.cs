@@ -24,7 +24,7 @@ public class PackData : ProductData
     public override string? FindProblem() =>
         Array.Find(rewards, reward => Items.GetItem(reward.itemName) is not ItemResource) is { } stranger
             ? $"the reward '{stranger.itemName}' is not a resource"
-            : base.FindProblem();
+            : rewards.Any(reward => reward.amount < 0) ? "a reward is negative" : base.FindProblem();
 }
 
 public class PackDataWithNoAds : PackData

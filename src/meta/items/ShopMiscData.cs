@@ -1,13 +1,15 @@
 namespace Sorting.Meta;
 
 /// <summary>The gems that cost no money: those a new player starts with and those the shop gives for an ad.</summary>
-public sealed class ShopMiscData
+public sealed class ShopMiscData : ICheckedRecord
 {
     public const int NoDailyLimit = -1;
 
     public int free_gems_amount;
     public int free_gems_daily_limit;
     public int initial_count;
+
+    public string? FindProblem() => free_gems_amount < 0 ? "free_gems_amount must not be negative." : null;
 }
 
 public sealed class ShopMiscVariable_Configurable() : Variable_Configurable<ShopMiscData>("shop_misc");

@@ -1,13 +1,18 @@
 namespace Sorting.Meta;
 
 /// <summary>How much of a refillable resource the player may hold, how fast it comes back and what a refill costs.</summary>
-public sealed class RefillData
+public sealed class RefillData : ICheckedRecord
 {
     public List<RefillOption> refill_options = [];
     public int max;
 
     /// <summary>Minutes for each unit to come back; negative when none does.</summary>
     public int cooldown_minutes;
+
+    public string? FindProblem() =>
+        max < 1 ? "max must be at least 1, or nothing could ever be refilled."
+        : refill_options.Any(option => option.price_amount < 0) ? "A price must not be negative."
+        : null;
 
     /// <summary>One button of the refill popup.</summary>
     public sealed class RefillOption

@@ -7,7 +7,11 @@ public sealed class LevelFailedReviveConfig : ICheckedRecord
 
     public ReviveData GetReviveData(int occurrence) => revive_data[Math.Clamp(occurrence, 0, revive_data.Length - 1)];
 
-    public string? FindProblem() => revive_data.Length == 0 ? "revive_data is empty." : null;
+    public string? FindProblem() =>
+        revive_data.Length == 0 ? "revive_data is empty."
+        : revive_data.Any(each => each.no_more_moves_cost < 0 || each.time_is_up_cost < 0 || each.time_is_up_power < 0)
+            ? "A revive's costs and seconds must not be negative."
+        : null;
 
     public sealed class ReviveData
     {
