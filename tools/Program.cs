@@ -6,6 +6,8 @@ var root = new RootCommand("Builds levels, takes screenshots, plays and measures
     LevelsCommand.Create(),
     ShotsCommand.Create(),
     AutoplayCommand.Create(),
+    MonkeyCommand.Create(),
+    CrashesCommand.Create(),
     BenchCommand.Create(),
     StartBenchmark.CreateProbe(),
     SoakCommand.Create(),

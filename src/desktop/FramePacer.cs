@@ -8,7 +8,7 @@ public sealed class FramePacer
     private static readonly TimeSpan Period = TimeSpan.FromSeconds(1.0 / 60);
 
     /// <summary>A stall costs the player no more level time than this, and skips no animation.</summary>
-    private static readonly TimeSpan LongestStep = TimeSpan.FromSeconds(0.1);
+    public const float LongestStepSeconds = 0.1f;
 
     private readonly Stopwatch _watch = Stopwatch.StartNew();
     private TimeSpan _due;
@@ -25,6 +25,6 @@ public sealed class FramePacer
         var step = now - _lastFrame;
         _due = (now - _due > Period ? now : _due) + Period;
         _lastFrame = now;
-        return (float)Math.Min(step.TotalSeconds, LongestStep.TotalSeconds);
+        return (float)Math.Min(step.TotalSeconds, LongestStepSeconds);
     }
 }

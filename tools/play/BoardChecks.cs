@@ -42,8 +42,11 @@ public static class BoardChecks
     internal static void Require([DoesNotReturnIf(false)] bool holds, string fault)
     {
         if (!holds)
-            throw new InvalidOperationException(fault);
+            Fail(fault);
     }
+
+    [DoesNotReturn]
+    internal static void Fail(string fault) => throw new InvalidOperationException(fault);
 
     private static void CheckShelf(DraggableItemContainer shelf, BoardData data)
     {

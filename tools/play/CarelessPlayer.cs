@@ -66,7 +66,7 @@ public sealed class CarelessPlayer : IDisposable
         Start(levelId ?? AnyLevel());
         for (int step = 1; step <= steps && IsInPlay; step++)
         {
-            Pick(_deeds)();
+            _random.Pick(_deeds)();
             AnswerWhatCameUp();
             if (step % StepsBetweenRests == 0)
                 Rest();
@@ -83,13 +83,11 @@ public sealed class CarelessPlayer : IDisposable
         AnswerWhatCameUp();
     }
 
-    private T Pick<T>(IReadOnlyList<T> choices) => choices[_random.Range(0, choices.Count)];
-
     private int AnyLevel()
     {
         var reader = _game.Game.Levels.Reader;
-        int bucket = Pick(reader.AllBucketsIDs.FindAll(id => id != LevelsReader.SpecificBucketId));
-        return int.Parse(Pick(reader.GetLevelsIdsInBucket(bucket)), provider: null);
+        int bucket = _random.Pick(reader.AllBucketsIDs.FindAll(id => id != LevelsReader.SpecificBucketId));
+        return int.Parse(_random.Pick(reader.GetLevelsIdsInBucket(bucket)), provider: null);
     }
 
     private void Start(int levelId)
@@ -127,7 +125,7 @@ public sealed class CarelessPlayer : IDisposable
     private Vector2 NearASlot()
     {
         var slots = View.FindAll<DraggableItemSlot>().Select(slot => slot.StagePosition).Where(View.StageBounds.Contains);
-        return Pick([.. slots.DefaultIfEmpty()]) + new Vector2(_random.Range(-70f, 70), _random.Range(-70f, 70));
+        return _random.Pick([.. slots.DefaultIfEmpty()]) + new Vector2(_random.Range(-70f, 70), _random.Range(-70f, 70));
     }
 
     // A good move keeps the level going; the next deed comes while its item is still in the air.
@@ -142,7 +140,7 @@ public sealed class CarelessPlayer : IDisposable
         new PointerPlayer(_game).Drag(move.FromContainer, move.FromIndex, move.ToContainer, move.ToIndex);
     }
 
-    private void UsePowerUp() => Host.Click(Pick(_game.Game.PowerUps.Bar.Buttons).StageBounds.Center);
+    private void UsePowerUp() => Host.Click(_random.Pick(_game.Game.PowerUps.Bar.Buttons).StageBounds.Center);
 
     // Bonus items and butterflies change the board a while after the touch, which is when a power-up is most at risk.
     private void TouchSomethingSpecial()
@@ -151,13 +149,13 @@ public sealed class CarelessPlayer : IDisposable
         if (items.Count == 0)
             return;
 
-        Host.Click(Pick(items).Centre);
+        Host.Click(_random.Pick(items).Centre);
         _game.Run(_random.Range(0, 0.3f));
         UsePowerUp();
     }
 
     private void Interrupt() =>
-        Pick<Action>([Pause, Pause, LoseFocus, LoseFocus, Reopen, Reopen, Crash, GoHomeAndBack, Restart])();
+        _random.Pick<Action>([Pause, Pause, LoseFocus, LoseFocus, Reopen, Reopen, Crash, GoHomeAndBack, Restart])();
 
     private void Pause() => Host.PressKey(Key.Back);
 
@@ -203,7 +201,7 @@ public sealed class CarelessPlayer : IDisposable
     {
         Pause();
         if (ClickInPopup("restart"))
-            ClickInPopup(Pick(["yes", "no"]));
+            ClickInPopup(_random.Pick(["yes", "no"]));
     }
 
     /// <summary>Answers popups and ads until it is back at the shelves, or the level is over.</summary>
@@ -228,7 +226,7 @@ public sealed class CarelessPlayer : IDisposable
         if (InReach() is not { Count: > 0 } buttons)
             return false;
 
-        Host.Click(Pick(buttons));
+        Host.Click(_random.Pick(buttons));
         return true;
     }
 }

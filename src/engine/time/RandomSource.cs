@@ -15,6 +15,8 @@ public sealed class RandomSource(long seed)
 
     public bool Chance(float probability) => probability > 0 && Value <= probability;
 
+    public T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
+
     /// <summary>An independent stream, so that draws from one never shift the other.</summary>
     public RandomSource Fork() => new((long)Next());
 

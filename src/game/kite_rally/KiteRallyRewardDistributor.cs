@@ -28,7 +28,7 @@ public sealed class KiteRallyRewardDistributor(RewardsManager rewardsManager) : 
         return slot;
     }
 
-    private static List<ItemEntry> EntriesOf(IEnumerable<KiteRallyPrize> prizes) =>
+    public static List<ItemEntry> EntriesOf(IEnumerable<KiteRallyPrize> prizes) =>
     [
         .. prizes
             .Select(prize => new ItemEntry(prize.item, prize.amount, prize.extra.GetString(TypeKey)))

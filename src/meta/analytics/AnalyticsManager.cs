@@ -4,7 +4,7 @@ namespace Sorting.Meta;
 public sealed class AnalyticsManager
 {
     internal const string LevelMode = "main";
-    internal const string ProgressionLevel = "global_progression_level";
+    public const string ProgressionLevel = "global_progression_level";
 
     private readonly GameVariables _variables;
     private readonly LevelAnalytics _levels;

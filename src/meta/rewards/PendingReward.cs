@@ -15,6 +15,8 @@ internal sealed class PendingReward(StorageSystem storage)
 
     public string Placement => _placement.Value;
 
+    public string Location => _location.Value;
+
     public bool IsEmpty => Rewards.itemEntries.Length == 0;
 
     public void Store(ItemEntryArray rewards, RewardedPlacement adPlacement, string placement, string location)
@@ -37,7 +39,7 @@ internal sealed class PendingReward(StorageSystem storage)
     /// <summary>Hands the bundle over and forgets it, so that nothing which a grant sets off can claim it again.</summary>
     public (ItemEntry[] Entries, GrantTerms Terms) Take()
     {
-        var taken = (Rewards.itemEntries, new GrantTerms(Placement, _location.Value, _isRewarded.Value));
+        var taken = (Rewards.itemEntries, new GrantTerms(Placement, Location, _isRewarded.Value));
         Store(new ItemEntryArray(), AdPlacement, placement: "", location: "");
         _isRewarded.Value = false;
         return taken;

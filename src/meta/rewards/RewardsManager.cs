@@ -40,6 +40,8 @@ public sealed class RewardsManager
 
     public string RewardsPlacement => _pending.Placement;
 
+    public string RewardsLocation => _pending.Location;
+
     public int PendingRewardMultiplier => _multipliers.Value.GetMultiplier(RewardsPlacement, _context.PlayerLevel);
 
     public string RewardsDescriptionKey { get; private set; } = "";

@@ -31,6 +31,9 @@ public sealed class WheelOfFortuneManager : TimedEventManager<WheelOfFortunePlay
 
     public WheelOfFortunePlayerData WheelOfFortunePlayerData => Data;
 
+    /// <summary>The prize of the spin under way; it has no entries while the wheel stands.</summary>
+    public ItemEntryArray PrizeOwed => _prizeOwed.Value;
+
     public override bool IsActive => WheelOfFortuneConfig.enable;
 
     public override bool IsLevelUnlocked => Context.PlayerLevel >= WheelOfFortuneConfig.min_level;

@@ -1,0 +1,55 @@
+namespace Sorting.Tests;
+
+public sealed class MonkeyTests
+{
+    private static readonly RewardOrigin StarChest =
+        new(RewardedPlacement.star_chest, "star_chest", "", RewardLocations.StarChest);
+
+    /// <summary>By the words with which each must be reported. The player has just filled a star chest.</summary>
+    private static readonly Dictionary<string, Action<HeadlessGame>> Faults = new()
+    {
+        ["An error was logged"] = _ => CoreLogger.Error("Out of sorts."),
+        ["blocked by 'forgotten'"] = game => game.Game.Shared.Variables.InputBlockers.AddProcess("forgotten"),
+        ["is negative"] = game => game.Game.Economy.Lives.CurrentResourcesVariable.Value = -1,
+        ["by the receipts"] = game => game.Game.Economy.Wallet.Gems.Value++,
+        ["A reward is lost"] = game => game.Game.Economy.Wallet.Stars.Value = 0,
+        ["paid twice"] = game =>
+        {
+            var economy = game.Game.Economy;
+            economy.Rewards.Deliver(economy.StarChest.GetRewardsForCurrentStarLevel(), StarChest, silent: true);
+            economy.StarChest.TryClaimRewards(silent: true);
+        },
+    };
+
+    public static TheoryData<string> Reports => [.. Faults.Keys];
+
+    [Theory]
+    [MemberData(nameof(Reports))]
+    public void A_planted_fault_is_caught(string report)
+    {
+        var watch = new MonkeyWatch(new Tally());
+        using var game = new HeadlessGame(new GameSetup { AllowErrors = true, BeforeLaunch = watch.BeforeLaunch }.AtLevel(12));
+        watch.AfterLaunch(game);
+        game.StartLevel();
+        game.Game.Economy.Wallet.Stars.Value = game.Game.Economy.StarChest.GetStarsRequiredForNextReward();
+        game.Run(1);
+
+        Faults[report](game);
+
+        Assert.Contains(report, Assert.Throws<InvalidOperationException>(() => game.Run(21)).Message);
+    }
+
+    [Fact]
+    public void A_seed_repeats_its_run()
+    {
+        Assert.Equal(Trace(seed: 3), Trace(seed: 3));
+
+        static List<string> Trace(int seed)
+        {
+            List<string> lines = [];
+            using var monkey = new Monkey(seed, new Tally(), lines.Add);
+            monkey.Run(TimeSpan.FromMinutes(1));
+            return [.. lines, monkey.Game.Game.Levels.Board.DisplayValue, $"{monkey.Played}"];
+        }
+    }
+}
