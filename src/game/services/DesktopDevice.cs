@@ -1,6 +1,6 @@
 namespace Sorting.Game;
 
-/// <summary>What only a phone can do: notifications, vibrations, edge gestures and the review prompt. Here each is logged.</summary>
+/// <summary>What only a phone can do, and here is only logged: notifications, vibrations, gestures, the review prompt.</summary>
 public sealed class DesktopDevice : INotificationService, IHapticService, IScreenService
 {
     private readonly Dictionary<string, ScheduledNotification> _scheduled = [];
