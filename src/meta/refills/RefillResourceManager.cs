@@ -16,6 +16,7 @@ public abstract class RefillResourceManager
         CurrentResourcesRestoresVariable = context.Storage.Add(new IntVariable($"{resource.Key}_limited_refills"));
         context.SystemsInitialized.Subscribe(CheckForResourcesReplenish);
         context.SystemsInitialized.Subscribe(CheckForLimitReset);
+        context.SystemsInitialized.Subscribe(() => resource.SubscribeToConfig(TakeUpCount));
     }
 
     /// <summary>Whether a refill of a fixed amount may take the count above the maximum.</summary>
@@ -110,19 +111,14 @@ public abstract class RefillResourceManager
             AddResources(int.CreateSaturating(units));
         }
 
-        if (CanRegenerate)
-            _nextUnit.Resume();
-        else
-            _nextUnit.Clear();
+        StartOrEndWait();
+        _nextUnit.Resume();
     }
 
-    /// <summary>Starts or ends the wait for the next unit, after a tester has set the count.</summary>
+    /// <summary>Starts or ends the wait for the next unit, after a tester has set the count or the record has changed.</summary>
     public void TakeUpCount()
     {
-        if (!CanRegenerate)
-            _nextUnit.Clear();
-        else if (!_nextUnit.IsSet)
-            _nextUnit.Set(Now + NextResourceTime);
+        StartOrEndWait();
         CurrentResourcesVariable.ForceSerialize();
     }
 
@@ -142,6 +138,14 @@ public abstract class RefillResourceManager
 
     /// <summary>What was bought above the maximum stays.</summary>
     protected void FillUp() => AddResourcesUnclamped(Math.Max(CountMissing, 0));
+
+    private void StartOrEndWait()
+    {
+        if (!CanRegenerate)
+            _nextUnit.Clear();
+        else if (!_nextUnit.IsSet)
+            _nextUnit.Set(Now + NextResourceTime);
+    }
 
     private void ReplenishResource()
     {

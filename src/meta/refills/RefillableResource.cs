@@ -5,6 +5,8 @@ public abstract class RefillableResource(string key, Resource_HardCurrency gems,
     : Resource_SoftCurrency(key, gems, start: () => config.Value.max)
 {
     public RefillData Config => config.Value;
+
+    public IDisposable SubscribeToConfig(Action onChanged) => config.Subscribe(onChanged);
 }
 
 public sealed class CurrentLivesVariable(Resource_HardCurrency gems, RefillResourceVariable_Configurable config)

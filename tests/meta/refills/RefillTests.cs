@@ -49,6 +49,24 @@ public sealed class RefillTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Lives_that_a_raised_maximum_finds_missing_come_by_themselves(bool whileClosed)
+    {
+        const string sixLives = """{"max":6,"cooldown_minutes":20}""";
+        using var game = whileClosed
+            ? new TestGame(TestGame.Player(1, ("lives", 5)) with { Remote = new() { ["lives_refill"] = sixLives } })
+            : TestGame.Backstage();
+        if (!whileClosed)
+            game.Fetch("lives_refill", sixLives);
+
+        game.Skip(Minutes(19));
+        Assert.Equal(5, game.Economy.Lives.Count);
+        game.Skip(Minutes(2));
+        Assert.Equal(6, game.Economy.Lives.Count);
+    }
+
+    [Theory]
     [InlineData(-1, 0)]
     [InlineData(0, 5)]
     public void A_negative_cooldown_brings_nothing_back_and_none_brings_all(int cooldown, int count)
