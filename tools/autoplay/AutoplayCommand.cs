@@ -10,7 +10,11 @@ public static class AutoplayCommand
     public static Command Create()
     {
         var levels = new Option<int>("--levels") { Description = "How many levels to win.", DefaultValueFactory = _ => 30 };
-        var seed = new Option<long>("--seed") { Description = "The same seed repeats a run.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<long>("--seed")
+        {
+            Description = "The same seed repeats a run. With an even one the player never pays in the store.",
+            DefaultValueFactory = _ => 1,
+        };
         var shots = new Option<DirectoryInfo>("--shots") { HelpName = "DIR", Description = "Keeps pictures of the run there." };
         var command = new Command("autoplay", "Plays the game by pointer from an empty data folder.") { levels, seed, shots };
         command.SetAction(parsed => Run(parsed.GetValue(levels), parsed.GetValue(seed), parsed.GetValue(shots)));

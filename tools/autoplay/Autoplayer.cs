@@ -16,7 +16,7 @@ public sealed class Autoplayer
     {
         (_game, _random, _way, Diary) = (game, new RandomSource(seed), new WayToPlay(game), new Diary(game));
         _atTheShelves = new BoardHabits(game, _random, Diary, Reopen);
-        _inTheMenus = new MenuHabits(game, _random, Diary);
+        _inTheMenus = new MenuHabits(game, _random, Diary) { Pays = long.IsOddInteger(seed) };
         Diary.Attach();
     }
 

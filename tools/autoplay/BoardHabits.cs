@@ -7,7 +7,9 @@ public sealed class BoardHabits(HeadlessGame game, RandomSource random, Diary di
 {
     private const float MishapChance = 0.3f;
     private const float PowerUpChance = 0.012f;
+    private const float ObstacleChance = 0.02f;
     private const int LatestMishapMove = 12;
+    private const int MostMisses = 3;
     private const int MostRestarts = 6;
     private const int MostCloggingMoves = 60;
     private const float LongestThought = 0.5f;
@@ -15,6 +17,7 @@ public sealed class BoardHabits(HeadlessGame game, RandomSource random, Diary di
     private PointerPlayer _player = new(game);
     private int _mishapsLeft;
     private int _movesToMishap;
+    private int _misses;
     private int _restarts;
 
     private BoardData Board => game.Game.Levels.Board.Value;
@@ -38,17 +41,21 @@ public sealed class BoardHabits(HeadlessGame game, RandomSource random, Diary di
             HaveMishap();
         else if (random.Chance(PowerUpChance))
             UsePowerUp();
+        else if (random.Chance(ObstacleChance))
+            PressObstacle();
         else
             Move();
     }
 
-    private void LookAfresh() => (_player, _movesToMishap) = (new PointerPlayer(game), random.Range(1, LatestMishapMove));
+    private void LookAfresh() =>
+        (_player, _misses, _movesToMishap) = (new PointerPlayer(game), 0, random.Range(1, LatestMishapMove));
 
     private void Move()
     {
         string? failure = _player.Moves.Count < GameResultSimulator.MaxMoves ? _player.PlayMove() : "it goes round in circles";
         game.Run(random.Range(0, LongestThought));
-        if (failure is null || !IsInPlay || _player.IsCleared)
+        _misses = failure is null || !IsInPlay || _player.IsCleared ? 0 : _misses + 1;
+        if (_misses < MostMisses)
             return;
 
         // Power-ups and bad moves can leave a board that the solver does not know how to finish.
@@ -68,6 +75,16 @@ public sealed class BoardHabits(HeadlessGame game, RandomSource random, Diary di
         diary.Note(chosen.Name);
         game.Host.Click(chosen);
         _player = new PointerPlayer(game);
+    }
+
+    /// <summary>Ice offers to break for an ad.</summary>
+    private void PressObstacle()
+    {
+        if (game.Game.BoardView.View.FindAll<Button>().FirstOrDefault(game.Host.CanHit) is not { } offer)
+            return;
+
+        diary.Note("obstacle");
+        game.Host.Click(offer);
     }
 
     private void HaveMishap()

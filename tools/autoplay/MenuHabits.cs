@@ -17,6 +17,9 @@ public sealed class MenuHabits(HeadlessGame game, RandomSource random, Diary dia
     private int _whimsLeft;
     private bool _isInAHurry;
 
+    /// <summary>Whether it ever confirms a purchase. Only a player who does not runs out of gems and power-ups.</summary>
+    public bool Pays { get; init; }
+
     private GameStates States => game.Game.States;
 
     public void BeginLevel() => (_whimsLeft, _isInAHurry) = (WhimsALevel, random.Chance(HurryChance));
@@ -55,6 +58,8 @@ public sealed class MenuHabits(HeadlessGame game, RandomSource random, Diary dia
     {
         if (game.IsAdShowing)
             return buttons.Find(button => button.Name == "close" && _weighed.Add(button) && random.Chance(LeaveAdChance));
+        if (game.IsCheckoutOpen && !Pays)
+            return null;
         if (IsShopOpen(buttons) && _weighed.Add(game.Host.Root) && random.Chance(BrowseChance))
             return Browse();
 
