@@ -27,7 +27,7 @@ public sealed class Diary(HeadlessGame game)
         game.Engine.FrameEnded += CheckProgress;
     }
 
-    /// <summary>Notes something that the player did on purpose. There are only so many a level, so it counts as progress.</summary>
+    /// <summary>Notes a deliberate deed. A level has only so many, so each counts as progress.</summary>
     public void Note(string deed)
     {
         Count(deed);

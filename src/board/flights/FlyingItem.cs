@@ -12,7 +12,7 @@ public sealed record FlyingItem(Sprite Sprite, float Side, AudioData CollectSoun
         AppearSound = new(Sounds.Butterfly),
     };
 
-    public static FlyingItem Time { get; } = new(Icons.ExtraTime, 120, new(Sounds.Reward), TargetScale: 1.1f)
+    public static FlyingItem Time { get; } = new(Pictures.Icon("alarm_clock", White), 120, new(Sounds.Reward), TargetScale: 1.1f)
     {
         AppearSound = new(Sounds.Whoosh),
         IsTime = true,

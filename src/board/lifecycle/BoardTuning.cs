@@ -24,7 +24,7 @@ public sealed class BoardTuning
     /// <summary>How long a refused item takes to fly back.</summary>
     public FloatVariable ReturnToSlotSpeed { get; } = new("return_to_slot_speed", 0.16f);
 
-    public FloatVariable MovingContainerSpeed { get; } = new("moving_container_speed", 90);
+    public FloatVariable MovingContainerSpeed { get; } = new("moving_container_speed", 130);
 
     /// <summary>How much wider than its place an item is drawn.</summary>
     public FloatVariable ItemWidth { get; } = new("item_width", 0);

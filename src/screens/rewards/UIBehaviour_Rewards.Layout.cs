@@ -13,6 +13,8 @@ public sealed partial class UIBehaviour_Rewards
 
     private readonly Ribbon _titleView = new Ribbon(Purple).At(0, 1150);
     private readonly Rays _chestGlow = new Rays(1250, Sunlight.WithAlpha(0.7f)).At(ChestTarget.X, ChestTarget.Y);
+    private readonly Rays _giftGlow =
+        new Rays(2400, Sunlight.WithAlpha(0.35f)).At(RewardsNoChestTarget.X, RewardsNoChestTarget.Y);
     private readonly Image _chestView = new() { Name = "chest", Width = 560 };
     private readonly ParticleEmitter _vfxFirework = Particles.Firework().At(ChestTarget.X, ChestTarget.Y + 120);
     private readonly Node _rewardsParent = [];
@@ -23,6 +25,7 @@ public sealed partial class UIBehaviour_Rewards
         Veil.Color = Night.WithAlpha(0.9f);
         Body.With(
             new Glow(2300, Purple.Base.WithAlpha(0.6f)).At(0, 100),
+            _giftGlow,
             _chestGlow,
             _chestView,
             _vfxFirework,

@@ -102,7 +102,7 @@ public sealed partial class UIBehaviour_Rewards : PopupBehaviour
         _chestView.Scale = new Vector2(ChestStartScale);
         _rewardButtonsView.Active = false;
         _rewardButtonsView.Y = ButtonsY;
-        _chestGlow.Scale = Vector2.Zero;
+        (_chestGlow.Scale, _giftGlow.Active) = (Vector2.Zero, closedChest is null);
         _effects.DestroyChildren();
         while (_rewardViews.Count < Count)
             _rewardViews.Add(new UIView_RewardItem());

@@ -4,7 +4,7 @@ namespace Sorting.Screens;
 public sealed class HowToStep : Well
 {
     public HowToStep(Sprite picture, string textKey) => this.With(
-        new UIAnimatable { addOpenTimeDelay = true },
+        new UIAnimatable(),
         new Row(spacing: 40)
         {
             new Icon(picture, 220),

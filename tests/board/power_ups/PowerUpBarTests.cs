@@ -129,7 +129,7 @@ public sealed class PowerUpBarTests
 
         bar.ReloadView();
 
-        Assert.Equal($"Win streak{shown}", Caption(bar));
+        Assert.Equal($"Streak bonus{shown}", Caption(bar));
     }
 
     private static string Caption(Node node) => string.Concat(node.FindAll<Label>().Select(label => label.Text));

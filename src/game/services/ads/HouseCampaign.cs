@@ -6,7 +6,7 @@ public sealed record HouseCampaign(string Id, Tone Tone, MascotPose Pose, Sprite
     private static readonly HouseCampaign[] All =
     [
         new("bakery", Pink, MascotPose.Wave, Pictures.Icon("croissant"), Pictures.Icon("cupcake")),
-        new("kites", Blue, MascotPose.Cheer, KiteArt.Kite(Red), KiteArt.Kite(Yellow)),
+        new("kites", Blue, MascotPose.Cheer, Icons.Kite, KiteArt.Kite(Yellow)),
         new("magnet", Purple, MascotPose.Glasses, Icons.Magnet, Icons.Star),
     ];
 
