@@ -114,7 +114,7 @@ public sealed class DraggableItem : Node
         RaycastTarget = false;
         Reparent(_context.DraggingLayer);
         Zoom = _board.BoardZoom;
-        SetSoftShadowEnabled(true);
+        Looks.IsLifted = true;
     }
 
     /// <summary>A mystery item shows what it is as it goes.</summary>

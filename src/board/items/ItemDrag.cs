@@ -78,7 +78,7 @@ internal sealed class ItemDrag(DraggableItem item, UIView_GameBoard board, Board
         // The slot may be riding a conveyor or falling, so its place is read anew each frame.
         var from = item.StagePosition;
         _snap = this.Animate(0, 1, seconds, share => item.StagePosition = Vector2.Lerp(from, slot.StagePosition, share))
-            .OnComplete(() => EndSnapSequence(slot, moved));
+            .OnComplete(() => EndSnapSequence(slot));
         if (moved)
             _snap.Finally(context.Inputs.Block(Blockers.SnapAnimations).Dispose);
     }
@@ -163,12 +163,12 @@ internal sealed class ItemDrag(DraggableItem item, UIView_GameBoard board, Board
         Manager.Events.ItemDraggingChanged.Invoke(dragging);
     }
 
-    private void EndSnapSequence(DraggableItemSlot slot, bool moved)
+    private void EndSnapSequence(DraggableItemSlot slot)
     {
         item.Zoom = 1;
         slot.Container.PutItemInsideSlot(item, slot.Index, layered: false);
         item.Looks.Land();
-        if (!slot.Container.RemoveItemsAndShowNextLayer() && moved)
+        if (!slot.Container.RemoveItemsAndShowNextLayer())
             Manager.CheckIfAnyMovesAvailable();
     }
 }

@@ -94,7 +94,14 @@ public sealed class BoardManager(
     public void SaveBoardData() => board.Save();
 
     /// <summary>Marks the board modified and saves it.</summary>
-    public void SaveChanges() => board.SaveChanges();
+    public void SaveChanges()
+    {
+        BoardDataModified = true;
+        SaveBoardData();
+    }
+
+    /// <inheritdoc cref="LiveBoard.HoldSaves"/>
+    public IDisposable HoldSaves() => board.HoldSaves();
 
     public void OnItemsMatched(int itemType)
     {

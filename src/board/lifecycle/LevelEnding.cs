@@ -11,15 +11,21 @@ public sealed class LevelEnding
     private readonly LiveBoard _board;
     private readonly LevelStates _states;
     private readonly InputsManager _inputs;
+    private readonly TimersManager _timers;
     private readonly FreeEditModeManager _freeEdit;
     private readonly LevelPayout _payout;
     private bool _isUndecided;
     private Routine? _losing;
 
     public LevelEnding(
-        LiveBoard board, LevelStates states, InputsManager inputs, FreeEditModeManager freeEdit, LevelPayout payout)
+        LiveBoard board,
+        LevelStates states,
+        InputsManager inputs,
+        TimersManager timers,
+        FreeEditModeManager freeEdit,
+        LevelPayout payout)
     {
-        (_board, _states, _inputs, _freeEdit, _payout) = (board, states, inputs, freeEdit, payout);
+        (_board, _states, _inputs, _timers, _freeEdit, _payout) = (board, states, inputs, timers, freeEdit, payout);
         board.Events.ItemsCleared.Subscribe(CompleteLevel);
         board.Events.NoMoreMoves.Subscribe(() => Lose(MovesOut));
         board.Events.TimerFinished.Subscribe(() => Lose(TimeOut));
@@ -78,17 +84,30 @@ public sealed class LevelEnding
 
     private IEnumerator<Wait> ShowLoss(Loss loss)
     {
-        if (_board.Variables.LevelEndResult.Value != LevelEnd.Restart)
-            _board.Variables.SetLevelEnd(LevelEnd.Lose, loss.Reason);
+        NoteUnlessRestarted(LevelEnd.Lose, loss.Reason);
 
         using var blocker = _inputs.Block(loss.Blocker);
         yield return Wait.Seconds(loss.Delay);
 
         // A move or a power-up that is still playing out may yet clear the board.
         yield return Wait.While(() => Blockers.ChangingTheBoard.Any(_inputs.HasProcess));
+        // A time bonus that was tapped in the last moment pays out after the clock has reached zero.
+        if (loss == TimeOut && !_timers.TimeIsUp)
+        {
+            NoteUnlessRestarted("", "");
+            _timers.StartGameplayTimer();
+            yield break;
+        }
+
         LevelFeedback.Finish();
         if (!_states.System.ContainsState(_states.Lost))
             _states.Lost.Activate();
+    }
+
+    private void NoteUnlessRestarted(string result, string reason)
+    {
+        if (_board.Variables.LevelEndResult.Value != LevelEnd.Restart)
+            _board.Variables.SetLevelEnd(result, reason);
     }
 
     private sealed record Loss(string Reason, string Blocker, float Delay);

@@ -3,6 +3,8 @@ namespace Sorting.Board;
 /// <summary>The board being played, and the rule for when it is written to storage.</summary>
 public sealed class LiveBoard
 {
+    private int _saveHolds;
+
     public LiveBoard(GameVariables variables, BoardEvents events)
     {
         Variables = variables;
@@ -22,12 +24,15 @@ public sealed class LiveBoard
     /// <summary>The board has changed since it was last written.</summary>
     public bool IsModified { get; set; }
 
+    /// <summary>The board is half way through a change, and the stored one stands until that is complete.</summary>
+    public bool IsSaveHeld => _saveHolds > 0;
+
     /// <summary>Nothing is left but bonus items.</summary>
     public bool IsCleared => Data.ItemsCounter == Data.BonusItemsCounter;
 
     public void Save()
     {
-        if (!IsModified)
+        if (!IsModified || IsSaveHeld)
             return;
 
         if (Variables.FreeEditModeEnabled.Value)
@@ -44,5 +49,13 @@ public sealed class LiveBoard
     {
         IsModified = true;
         Save();
+    }
+
+    /// <summary>Saves, and then writes nothing more until the result is disposed.</summary>
+    public IDisposable HoldSaves()
+    {
+        Save();
+        _saveHolds++;
+        return new Cleanup(() => _saveHolds--);
     }
 }

@@ -21,7 +21,6 @@ public sealed class UIAnimation_PreLevelPowerups : Node, IPreLevelPowerupsAnimat
         (-5, 0.05f), (5, 0.05f), (-5, 0.05f), (0, 0.05f), (0, 0.05f),
     ];
 
-    private readonly PowerUpsManager _powerUps;
     private readonly AnimationsManager _flights;
     private readonly PowerUpIconAnimation _icon = new(Icons.ExtraTime, 420, Sunlight) { Anchor = Anchors.Bottom };
     private readonly Label _amount = new Label(TextStyles.Cheer) { Wraps = false }.At(0, -300);
@@ -31,8 +30,8 @@ public sealed class UIAnimation_PreLevelPowerups : Node, IPreLevelPowerupsAnimat
 
     public UIAnimation_PreLevelPowerups(PowerUpsManager powerUps, AnimationsManager flights)
     {
-        (_powerUps, _flights) = (powerUps, flights);
-        _icon.Add(_amount);
+        _flights = flights;
+        _icon.Add(_amount.With(new UIVIew_ExtraTimeBoosterDuration(powerUps, _amount)));
         this.Stretch().With([_whirlwind, .. _sideParticles, _sparks, _icon]);
     }
 
@@ -59,7 +58,6 @@ public sealed class UIAnimation_PreLevelPowerups : Node, IPreLevelPowerupsAnimat
     {
         _icon.SetEnabled(true);
         (_icon.Position, _icon.Icon.Rotation, _icon.Scale) = (new Vector2(0, IconHeight), 0, Vector2.Zero);
-        _amount.Text = $"+{_powerUps.GetPower(PowerUps.ExtraTime)}s";
         _whirlwind.Active = true;
         Array.ForEach(_sideParticles, particles => particles.Play());
         AppearSound.Play();

@@ -27,7 +27,7 @@ public sealed class UIView_GameTimer : UIBehaviour_Component
     {
         base.Activated();
         WhileActivated(_events.TimerChanged.Subscribe(ReloadView));
-        WhileActivated(_events.BoardDataChanged.Subscribe(ReloadView));
+        WhileActivated(_events.BoardDataChanged.Subscribe(StartAfresh));
         WhileActivated(_events.TimeFreezeCancelRequested.Subscribe(_frost.Melt));
         ReloadView();
     }
@@ -37,6 +37,13 @@ public sealed class UIView_GameTimer : UIBehaviour_Component
         base.Deactivated();
         _warning.Stop();
         _frost.Melt();
+    }
+
+    // One level can follow another without the screen closing, and must not inherit its blinking.
+    private void StartAfresh()
+    {
+        _warning.Stop();
+        ReloadView();
     }
 
     private void ReloadView()

@@ -3,7 +3,7 @@ namespace Sorting.Board;
 /// <summary>On the very first level a hand shows, again and again, the move that the solver would make next.</summary>
 public sealed class UIView_GameTutorial : UIBehaviour_Component
 {
-    private const float FirstCycleDelay = 1;
+    private const float LeadIn = 1;
     private const float CycleSeconds = 4;
     private const float TravelDelay = 0.5f;
     private const float TravelSeconds = 1;
@@ -39,7 +39,7 @@ public sealed class UIView_GameTutorial : UIBehaviour_Component
     {
         StopHintMove();
         if (_boardManager.Variables.PlayerLevel.Value == 0)
-            _hintMoveCallHandle = After(FirstCycleDelay, HintMove);
+            _hintMoveCallHandle = Run(RepeatHintMove());
     }
 
     private void StopHintMove()
@@ -48,20 +48,44 @@ public sealed class UIView_GameTutorial : UIBehaviour_Component
         _tutorialView.Active = false;
     }
 
-    private void HintMove()
+    private IEnumerator<Wait> RepeatHintMove()
+    {
+        yield return Wait.Seconds(LeadIn);
+        while (true)
+        {
+            // With an item in the hand or a match playing, the move would be out of date before it had been shown.
+            while (!_boardView.IsSettled)
+                yield return Wait.Seconds(LeadIn);
+            if (!HintMove())
+                yield break;
+
+            yield return Wait.Seconds(CycleSeconds);
+        }
+    }
+
+    /// <summary>False when there is no move to show.</summary>
+    private bool HintMove()
     {
         if (_gameResultSimulator.HintMove(_boardManager.BoardData, SimulationMoveType.Simulation) is not { } move
             || _boardView.GetContainerView(move.sourceContainerId) is not { } source
             || source.GetAllDraggableItems().FirstOrDefault(item => item.Type == move.itemId) is not { } item
             || source.GetDraggableItemSlot(item) is not { } from
             || _boardView.GetContainerView(move.targetContainerId)?.GetDraggableItemSlot(null) is not { } to)
-            return;
+            return false;
 
-        (_itemView.Sprite, _itemView.Zoom) = (item.Looks.Art.Lifted, _boardView.BoardZoom);
+        _itemView.Sprite = item.Looks.Art.Lifted;
+        _itemView.Zoom = _boardView.BoardZoom;
+        Sweep(from.StagePosition, to.StagePosition);
+        return true;
+    }
+
+    private void Sweep(Vector2 from, Vector2 to)
+    {
         _tutorialView.KillTweens();
-        (_tutorialView.Active, _tutorialView.Alpha, _tutorialView.StagePosition) = (true, 1, from.StagePosition);
-        _tutorialView.MoveToStage(to.StagePosition, TravelSeconds).Ease(Ease.InOutQuad).Delay(TravelDelay);
+        _tutorialView.Active = true;
+        _tutorialView.Alpha = 1;
+        _tutorialView.StagePosition = from;
+        _tutorialView.MoveToStage(to, TravelSeconds).Ease(Ease.InOutQuad).Delay(TravelDelay);
         _tutorialView.FadeTo(0, FadeSeconds).Delay(FadeDelay);
-        _hintMoveCallHandle = After(CycleSeconds, HintMove);
     }
 }

@@ -49,7 +49,7 @@ public sealed class GameplayFeature
         Manager = new GameplayManager(
             BoardManager,
             new BoardPreparation(Board, levels.Reader, savedBoard, themes.Skins, themes.Chapters),
-            new LevelEnding(Board, States, Inputs, FreeEdit, payout),
+            new LevelEnding(Board, States, Inputs, Timers, FreeEdit, payout),
             Timers,
             States,
             states.Manager,

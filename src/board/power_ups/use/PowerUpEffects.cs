@@ -57,25 +57,37 @@ public sealed class PowerUpEffects(
 
     private void UseMagnetPowerUp() => UseMagnetPowerUp(Targets.MagnetItemId, isSuperMagnet: false);
 
-    private void UseMagnetPowerUp(int magnetItemId, bool isSuperMagnet) => animations.AnimateMagnetPowerUp(isSuperMagnet, () =>
+    private void UseMagnetPowerUp(int magnetItemId, bool isSuperMagnet)
     {
-        var items = new MagnetPull(view, magnetItemId).TakeThree();
-        int inFlight = items.Count;
-        foreach (var (index, item) in items.Index())
-            animations.AnimateMagnetItem(item, index, OnItemGone);
-
-        void OnItemGone(int kind)
+        var hold = HoldSaves();
+        animations.AnimateMagnetPowerUp(isSuperMagnet, () => Pull(magnetItemId, onDone: () =>
         {
-            if (--inFlight > 0)
-                return;
-
-            Manager.OnItemsMatched(kind);
+            hold.Dispose();
             if (isSuperMagnet)
                 Manager.SaveChanges();
             else
                 Finish(PowerUps.Magnet);
+        }));
+    }
+
+    private void Pull(int kind, Action onDone)
+    {
+        var items = new MagnetPull(view, kind).TakeThree();
+        int inFlight = items.Count;
+        if (inFlight == 0)
+            onDone();
+        foreach (var (index, item) in items.Index())
+            animations.AnimateMagnetItem(item, index, OnItemGone);
+
+        void OnItemGone(int itemType)
+        {
+            if (--inFlight > 0)
+                return;
+
+            Manager.OnItemsMatched(itemType);
+            onDone();
         }
-    });
+    }
 
     private void UseSuperMagnetPowerUp() =>
         animations.Run(PullInTurn(Targets.SuperMagnetItemIds.Take(powerUps.SuperMagnetPower)));
@@ -107,8 +119,17 @@ public sealed class PowerUpEffects(
     private void UseMagicWandPowerUp()
     {
         var spell = new MagicWandSpell(view, Manager, Targets.MagicWandItemId, Targets.MagicWandPicks);
-        animations.AnimateMagicWandPowerUp(() => animations.AnimateMagicWandPicks(spell, () => Finish(PowerUps.MagicWand)));
+        var hold = HoldSaves();
+        animations.AnimateMagicWandPowerUp(() => animations.AnimateMagicWandPicks(spell, () =>
+        {
+            hold.Dispose();
+            Finish(PowerUps.MagicWand);
+        }));
     }
+
+    // Items leave the data well before their match is counted. A board saved in between would have lost them without the
+    // crack in the ice that they owe, and might never be cleared.
+    private IDisposable HoldSaves() => animations.Own(Manager.HoldSaves());
 
     private void Finish(PowerUps powerUp)
     {
