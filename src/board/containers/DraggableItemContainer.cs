@@ -193,8 +193,9 @@ public partial class DraggableItemContainer : Node
         if (GetDraggableItemSlot(item) is not { } slot)
             return;
 
-        (TopLayerData.LockObstacle, TopLayerData.LockObstacleUnlocked, TopLayerData.LockObstacleSlot) =
-            (state, !state, slot.Index);
+        TopLayerData.LockObstacle = state;
+        TopLayerData.LockObstacleUnlocked = !state;
+        TopLayerData.LockObstacleSlot = slot.Index;
         _stock.ShowCage();
     }
 

@@ -38,7 +38,10 @@ public sealed class BoardBursts : Node
         var random = Engine.Current.CosmeticRandom;
         var (sin, cos) = MathF.SinCos(random.Range(0, MathF.Tau));
         _flyingItem.KillTweens();
-        (_flyingItem.Sprite, _flyingItem.Zoom, _flyingItem.Alpha, _flyingItem.Rotation) = (itemSprite, zoom, 1, 0);
+        _flyingItem.Sprite = itemSprite;
+        _flyingItem.Zoom = zoom;
+        _flyingItem.Alpha = 1;
+        _flyingItem.Rotation = 0;
         _flyingItem.StagePosition = startPosition;
         _flyingItem.MoveBy(new Vector2(cos, sin) * FlyAwayDistance, 0.45f).Ease(Ease.InQuad);
         _flyingItem.RotateTo(random.Range(400, 800) * (_dirSwitch ? 1 : -1), 0.4f);

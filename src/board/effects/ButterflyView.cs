@@ -14,7 +14,8 @@ public sealed class ButterflyView : Node
 
     public ButterflyView()
     {
-        (Anchor, Rotation) = (Anchors.Bottom, -18);
+        Anchor = Anchors.Bottom;
+        Rotation = -18;
         this.With(_glow, _wings, _glitter);
         Add(new ButterflyAnimation(_wings) { durationin = 0.22f, durationout = 0.7f, loopDelay = 1.6f });
     }

@@ -7,9 +7,11 @@ public sealed class HighlightPulseEffect : Image
     private const float FaintestAlpha = 0.35f;
     private const float MostGrowth = 0.06f;
 
-    public HighlightPulseEffect(Sprite? glow = null) : base(glow) => (Active, IgnoresTimeStop) = (false, true);
-
-    public bool IsHighlighted => Active;
+    public HighlightPulseEffect(Sprite? glow = null) : base(glow)
+    {
+        Active = false;
+        IgnoresTimeStop = true;
+    }
 
     public void StartHighlight()
     {
@@ -21,6 +23,9 @@ public sealed class HighlightPulseEffect : Image
 
     public void StopHighlight() => Active = false;
 
-    private void Show(float strength) =>
-        (Alpha, Scale) = (float.Lerp(FaintestAlpha, 1, strength), new Vector2(1 + (MostGrowth * strength)));
+    private void Show(float strength)
+    {
+        Alpha = float.Lerp(FaintestAlpha, 1, strength);
+        Scale = new Vector2(1 + (MostGrowth * strength));
+    }
 }

@@ -15,7 +15,8 @@ public sealed class UIView_MessageBubble : UIBehaviour_Component
     public UIView_MessageBubble()
     {
         this.Stretch().With(_overlayView, _contentView.Named("message"));
-        (_contentView.Width, _contentView.Active) = (BubbleWidth, false);
+        _contentView.Width = BubbleWidth;
+        _contentView.Active = false;
     }
 
     public bool IsShown { get; private set; }
@@ -36,7 +37,8 @@ public sealed class UIView_MessageBubble : UIBehaviour_Component
 
     public void Show(Node? targetView, string text, Action? onComplete)
     {
-        (IsShown, _onTutorialHidden) = (true, onComplete);
+        IsShown = true;
+        _onTutorialHidden = onComplete;
         KillAnimations();
         _contentView.Caption.Text = text;
         _contentView.Tail.Active = targetView is not null;
@@ -57,7 +59,8 @@ public sealed class UIView_MessageBubble : UIBehaviour_Component
         _contentView.ScaleTo(0, Seconds).Ease(Ease.InBack).OnComplete(() => _contentView.Active = false);
         _overlayView.FadeTo(0, Seconds).Delay(Seconds).OnComplete(() => _overlayView.Active = false);
         var onHidden = _onTutorialHidden;
-        (IsShown, _onTutorialHidden) = (false, null);
+        IsShown = false;
+        _onTutorialHidden = null;
         onHidden?.Invoke();
     }
 

@@ -14,9 +14,9 @@ public sealed class AnimationsManager(LiveBoard board, StarChestManager starChes
 
     public ObjectReference<FlightTarget> Timer { get; } = new();
 
-    public IPreLevelPowerupsAnimation? PreLevelPowerupsAnimationView { get; set; }
+    public UIAnimation_PreLevelPowerups? PreLevelPowerupsAnimationView { get; set; }
 
-    public IStreakBonusAnimation? StreakBonusAnimationView { get; set; }
+    public UIAnimation_StreakBonus? StreakBonusAnimationView { get; set; }
 
     /// <summary>Every item of a match asks. The first flies all its stars; on a bonus level each flies one shard.</summary>
     public void PlayStarsAnimation(Vector2 stageFrom, Action? onItemAnimationCompleted)

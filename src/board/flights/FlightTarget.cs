@@ -35,5 +35,9 @@ public sealed class FlightTarget : Node
         _sparks.Play();
     }
 
-    protected override void OnDisabled() => (_face.Scale, _glow.Alpha) = (Vector2.One, 0);
+    protected override void OnDisabled()
+    {
+        _face.Scale = Vector2.One;
+        _glow.Alpha = 0;
+    }
 }

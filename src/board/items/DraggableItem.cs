@@ -23,7 +23,7 @@ public sealed class DraggableItem : Node
     {
         (_board, _context) = (board, context);
         Size = ItemLooks.Box;
-        this.With(_clickableArea, Looks = new ItemLooks(context.Manager.Tuning), _drag = new ItemDrag(this, board, context));
+        this.With(_clickableArea, Looks = new ItemLooks(context.Manager), _drag = new ItemDrag(this, board, context));
     }
 
     /// <summary>Names its place (shelf, layer and slot), and so changes when it is moved.</summary>
@@ -96,7 +96,7 @@ public sealed class DraggableItem : Node
     public void SetInSlot()
     {
         RaycastTarget = !IsLocked;
-        (Looks.IsLayered, Looks.IsLifted) = (false, false);
+        Looks.IsLayered = Looks.IsLifted = false;
     }
 
     public void SetLayered() => Looks.IsLayered = true;
@@ -236,8 +236,18 @@ public sealed class DraggableItem : Node
     {
         _drag.Reset();
         Looks.Reset();
-        (Dock, Position, Scale, Zoom, Rotation, Alpha) = (Anchors.Center, Vector2.Zero, Vector2.One, 1, 0, 1);
-        (_container, TargetSlot, Id, IsMysteryItem, _bonusUsed, RaycastTarget) = (null, null, 0, false, false, false);
+        Dock = Anchors.Center;
+        Position = Vector2.Zero;
+        Scale = Vector2.One;
+        Zoom = 1;
+        Rotation = 0;
+        Alpha = 1;
+        _container = null;
+        TargetSlot = null;
+        Id = 0;
+        IsMysteryItem = false;
+        _bonusUsed = false;
+        RaycastTarget = false;
     }
 
     private void ReloadMysteryItemViews() => Looks.Art = ItemArt.Of(_context.Items.PictureOf(Type), IsMysteryItem);

@@ -71,7 +71,8 @@ internal sealed class ItemDrag(DraggableItem item, UIView_GameBoard board, Board
         var slot = item.TargetSlot
             ?? item.Container.GetDraggableItemSlot(item) ?? throw new InvalidOperationException("The item has no slot.");
         item.TargetSlot = null;
-        float seconds = hintedMove ? Manager.ReturnToSlotSpeed / 2 : moved ? Manager.SnapToSlotSpeed : Manager.ReturnToSlotSpeed;
+        float byHand = moved ? Manager.SnapToSlotSpeed : Manager.ReturnToSlotSpeed;
+        float seconds = hintedMove ? Manager.ReturnToSlotSpeed / 2 : byHand;
         BoardSounds.Drop.Play();
         item.Looks.Lower(seconds);
 

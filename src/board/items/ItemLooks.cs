@@ -19,15 +19,15 @@ public sealed class ItemLooks : Node
 
     private static readonly Vector2 Squashed = new(1.05f, 0.9f);
 
-    private readonly BoardTuning _tuning;
+    private readonly BoardManager _manager;
     private ItemArt? _art;
     private Node? _glow;
     private Node? _cageBack;
     private Node? _cageFront;
 
-    public ItemLooks(BoardTuning tuning)
+    public ItemLooks(BoardManager manager)
     {
-        _tuning = tuning;
+        _manager = manager;
         Size = Box;
         this.With(Hint, Icon);
     }
@@ -53,7 +53,7 @@ public sealed class ItemLooks : Node
 
     public float CentreHeight => Art.CentreHeight * Icon.Zoom;
 
-    private Color Shade => _tuning.NextLayerItemsColor.Value;
+    private Color Shade => _manager.NextLayerItemsColor;
 
     private bool IsInShade => IsLayered && !IsLifted;
 
@@ -64,7 +64,7 @@ public sealed class ItemLooks : Node
 
         Icon.Sprite = IsLifted ? _art.Lifted : IsLayered ? _art.Back(Shade) : _art.Front;
         Icon.Color = Butterfly is null || IsLayered ? Color.White : Color.Lerp(Color.White, Shade, ButterflyShadeShare);
-        Icon.Zoom = Hint.Zoom = 1 + (_tuning.ItemWidth.Value / Box.X);
+        Icon.Zoom = Hint.Zoom = 1 + (_manager.Tuning.ItemWidth.Value / Box.X);
         Hint.Sprite = _art.Halo;
         _glow?.At(Anchors.Bottom, y: CentreHeight).Active = !IsInShade;
         Butterfly?.Perch(2 * CentreHeight * (IsInShade ? _art.BackScale : 1), IsInShade ? Shade : null);
@@ -107,7 +107,8 @@ public sealed class ItemLooks : Node
     internal Tween ComeForward(float seconds)
     {
         var color = Icon.Color;
-        (Icon.Scale, Icon.Color) = (new Vector2(Art.BackScale), Shade);
+        Icon.Scale = new Vector2(Art.BackScale);
+        Icon.Color = Shade;
         return Icon.Sequence().Append(Icon.ScaleTo(1, seconds)).Join(Icon.ColorTo(color, seconds));
     }
 
@@ -117,7 +118,9 @@ public sealed class ItemLooks : Node
         Straighten();
 
         // Zoomed rather than scaled, so that the larger picture is baked sharp.
-        (Position, Zoom, Scale) = (from, size, new Vector2(1 / size));
+        Position = from;
+        Zoom = size;
+        Scale = new Vector2(1 / size);
         this.MoveTo(Vector2.Zero, seconds);
         this.ScaleTo(1, GrowSeconds);
     }
@@ -153,22 +156,31 @@ public sealed class ItemLooks : Node
         RemoveCage();
         foreach (var extra in Children.Where(child => child != Hint && child != Icon).ToList())
             extra.Destroy();
-        (_art, _glow, Butterfly, IsLayered, IsLifted) = (null, null, null, false, false);
+        _art = null;
+        _glow = null;
+        Butterfly = null;
+        IsLayered = false;
+        IsLifted = false;
     }
 
     private void Straighten()
     {
         KillTweens();
         Icon.KillTweens();
-        (Position, Scale, Zoom, Rotation) = (Vector2.Zero, Vector2.One, 1, 0);
-        (Icon.Position, Icon.Scale, Icon.Alpha) = (Vector2.Zero, Vector2.One, 1);
+        Position = Vector2.Zero;
+        Scale = Vector2.One;
+        Zoom = 1;
+        Rotation = 0;
+        Icon.Position = Vector2.Zero;
+        Icon.Scale = Vector2.One;
+        Icon.Alpha = 1;
     }
 
     private void RemoveCage()
     {
         _cageBack?.Destroy();
         _cageFront?.Destroy();
-        (_cageBack, _cageFront) = (null, null);
+        _cageBack = _cageFront = null;
     }
 
     private void Change<T>(ref T stored, T value)

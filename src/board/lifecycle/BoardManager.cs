@@ -17,7 +17,8 @@ public sealed class BoardManager(
     private Routine? _display;
     private Routine? _preLevel;
 
-    public IBoardView? BoardView { get; set; }
+    /// <summary>The view is made from this manager, so the link is set later.</summary>
+    public UIView_GameBoard? BoardView { get; set; }
 
     /// <summary>Carries the id of a container whose last layer has been emptied.</summary>
     public IntEvent ContainerCleared { get; } = new();

@@ -62,25 +62,3 @@ public sealed class PreLevelSequence(
         powerUps.UsePowerUp(powerUp);
     }
 }
-
-/// <summary>The view that presents the power-ups chosen before a level.</summary>
-public interface IPreLevelPowerupsAnimation
-{
-    /// <summary>How many power-ups still want the backdrop shown.</summary>
-    int VisibilityAmount { get; }
-
-    void PrepareForAnimations();
-
-    void AnimateExtraTime(Action? onCompleted);
-
-    void SetBackgroundVisibility(bool visible);
-}
-
-/// <summary>The view that presents the bonus items of a win streak.</summary>
-public interface IStreakBonusAnimation
-{
-    /// <summary>Hides the bonus items on the board until the animation hands them over.</summary>
-    void PrepareForAnimation();
-
-    void Animate(Action onCompleted);
-}

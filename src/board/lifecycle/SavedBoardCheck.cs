@@ -3,7 +3,6 @@ namespace Sorting.Board;
 /// <summary>Decides whether the saved board can be resumed, and runs the two one-time repairs of saved boards.</summary>
 public sealed class SavedBoardCheck(LiveBoard board, LevelsReader levelsReader, AnalyticsManager analytics, StorageSystem storage)
 {
-    private const int LevelsPerBucket = 100000;
     private const float OverlapDistance = 0.01f;
 
     private readonly BoolVariable _patchMagnetApplied = storage.Add(new BoolVariable("patch_magnet_applied"));
@@ -39,7 +38,7 @@ public sealed class SavedBoardCheck(LiveBoard board, LevelsReader levelsReader, 
     private bool IsLevelIdAvailableInConfigs(int levelId)
     {
         var progression = levelsReader.GetProgressionData(board.Variables.PlayerLevel.Value);
-        return progression.Levels.Contains(levelId) || progression.Buckets.Contains(levelId / LevelsPerBucket);
+        return progression.Levels.Contains(levelId) || progression.Buckets.Contains(levelId / LevelsReader.LevelMaskId);
     }
 
     private bool ContainsInvalidDestructibleData()

@@ -12,7 +12,8 @@ public sealed class FrozenObstacle : Button
     public FrozenObstacle(DraggableItemContainer container, BoardViewContext context)
     {
         (_container, _context) = (container, context);
-        (Name, PressedScale) = ("Ice", 0.98f);
+        Name = "Ice";
+        PressedScale = 0.98f;
         Clicked += OnPressed;
         this.Stretch().With(
             _ice,

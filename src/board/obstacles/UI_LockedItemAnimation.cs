@@ -8,7 +8,8 @@ public sealed class UI_LockedItemAnimation : Image, IPressHandler
 
     public UI_LockedItemAnimation(Action onPressed) : base(CageArt.Front)
     {
-        (_onPressed, Touchable) = (onPressed, true);
+        _onPressed = onPressed;
+        Touchable = true;
         Add(_locked);
     }
 

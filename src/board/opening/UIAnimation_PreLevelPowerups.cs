@@ -1,7 +1,7 @@
 namespace Sorting.Board;
 
 /// <summary>Dims the shelves while the power-ups chosen before a level act, and flies the extra time into the timer.</summary>
-public sealed class UIAnimation_PreLevelPowerups : Node, IPreLevelPowerupsAnimation
+public sealed class UIAnimation_PreLevelPowerups : Node
 {
     private const float FadeSeconds = 0.3f;
     private const float RingingStart = 0.15f;
@@ -38,6 +38,7 @@ public sealed class UIAnimation_PreLevelPowerups : Node, IPreLevelPowerupsAnimat
     /// <summary>Belongs just over the shelves, so that the timer and the items in flight stay bright.</summary>
     public Node Backdrop { get; } = new Box(Night.WithAlpha(0.6f)) { Size = new Vector2(Stage.Width, Stage.Height) };
 
+    /// <summary>How many power-ups still want the backdrop shown.</summary>
     public int VisibilityAmount { get; set; }
 
     public void SetBackgroundVisibility(bool visible)
@@ -57,7 +58,9 @@ public sealed class UIAnimation_PreLevelPowerups : Node, IPreLevelPowerupsAnimat
     public void AnimateExtraTime(Action? onCompleted)
     {
         _icon.SetEnabled(true);
-        (_icon.Position, _icon.Icon.Rotation, _icon.Scale) = (new Vector2(0, IconHeight), 0, Vector2.Zero);
+        _icon.Position = new Vector2(0, IconHeight);
+        _icon.Icon.Rotation = 0;
+        _icon.Scale = Vector2.Zero;
         _whirlwind.Active = true;
         Array.ForEach(_sideParticles, particles => particles.Play());
         AppearSound.Play();
@@ -86,7 +89,9 @@ public sealed class UIAnimation_PreLevelPowerups : Node, IPreLevelPowerupsAnimat
     protected override void OnEnabled()
     {
         Backdrop.KillTweens();
-        (VisibilityAmount, Backdrop.Alpha, Backdrop.Touchable) = (0, 0, false);
+        VisibilityAmount = 0;
+        Backdrop.Alpha = 0;
+        Backdrop.Touchable = false;
         _icon.SetEnabled(false);
         PrepareForAnimations();
         StopWind();
@@ -110,7 +115,8 @@ public sealed class UIAnimation_PreLevelPowerups : Node, IPreLevelPowerupsAnimat
 
     private void StopWind()
     {
-        (_whirlwind.Active, _whirlwind.Scale) = (false, Vector2.Zero);
+        _whirlwind.Active = false;
+        _whirlwind.Scale = Vector2.Zero;
         Array.ForEach(_sideParticles, particles => particles.Stop());
     }
 }

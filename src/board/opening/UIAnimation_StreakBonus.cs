@@ -1,7 +1,7 @@
 namespace Sorting.Board;
 
 /// <summary>The streak's chest rises over a new board, shows the bonus items that it has earned, and hands them over.</summary>
-public sealed partial class UIAnimation_StreakBonus : Node, IStreakBonusAnimation
+public sealed partial class UIAnimation_StreakBonus : Node
 {
     private const float Seconds = 0.3f;
     private const float EnteringFrom = -2500;
@@ -22,6 +22,7 @@ public sealed partial class UIAnimation_StreakBonus : Node, IStreakBonusAnimatio
         Build();
     }
 
+    /// <summary>Hides the time bonuses on the board until the animation hands them over.</summary>
     public void PrepareForAnimation() => SetTimeBonusesVisible(false);
 
     public void Animate(Action onCompleted)
@@ -33,11 +34,16 @@ public sealed partial class UIAnimation_StreakBonus : Node, IStreakBonusAnimatio
     public void SetVisibility(bool visible)
     {
         _canvasGroup.KillTweens();
-        (_canvasGroup.Active, _canvasGroup.BlocksTouches) = (true, visible);
+        _canvasGroup.Active = true;
+        _canvasGroup.BlocksTouches = visible;
         _canvasGroup.FadeTo(visible ? 1 : 0, Seconds).OnComplete(() => _canvasGroup.Active = visible);
     }
 
-    protected override void OnEnabled() => (_canvasGroup.Active, _canvasGroup.Alpha) = (false, 0);
+    protected override void OnEnabled()
+    {
+        _canvasGroup.Active = false;
+        _canvasGroup.Alpha = 0;
+    }
 
     private IEnumerator<Wait> Present(Action onCompleted)
     {

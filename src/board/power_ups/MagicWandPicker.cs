@@ -3,8 +3,8 @@ namespace Sorting.Board;
 /// <summary>Chooses the kind that the magic wand turns items into, and the items that it turns.</summary>
 public sealed class MagicWandPicker(BoardData board)
 {
-    private const int None = -1;
-    private const int MatchSize = 3;
+    private const int None = SlotValue.Empty;
+    private const int MatchSize = ContainerLayer.Slots;
 
     /// <summary>A random one of the commonest kinds in view, or -1 when there are not two kinds to work with.</summary>
     public int GetMagicWandPowerUpSourceItemId()

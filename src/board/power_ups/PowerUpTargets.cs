@@ -5,8 +5,8 @@ namespace Sorting.Board;
 /// <summary>What each power-up would act on. A target is kept only while the shelves stay as they were.</summary>
 public sealed class PowerUpTargets(LiveBoard board, GameResultSimulator simulator)
 {
-    private const int None = -1;
-    private const int MatchSize = 3;
+    private const int None = SlotValue.Empty;
+    private const int MatchSize = ContainerLayer.Slots;
     private const int ShuffleSeeds = 9999;
 
     private string? _shelvesFoundOn;

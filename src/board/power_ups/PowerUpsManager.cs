@@ -10,10 +10,8 @@ public sealed class PowerUpsManager(
     AnalyticsManager analytics,
     UIStateBase morePowerUpsState)
 {
-    private const string Gameplay = "gameplay";
-
     /// <summary>The effects act on the board manager, which in turn needs this manager; hence a link that is set later.</summary>
-    public IPowerUpEffects? Effects { get; set; }
+    public PowerUpEffects? Effects { get; set; }
 
     /// <summary>Raised by the get-more popup with the power-up and the amount that was bought or won.</summary>
     public _Event_T2<PowerUps, int> OnPowerUpRewardedEvent { get; } = new();
@@ -85,10 +83,11 @@ public sealed class PowerUpsManager(
         if (CostOf(powerUp, count) is not { } cost || !wallet.Gems.TrySpend(cost, placement))
             return false;
 
-        analytics.TrackResourceSpent(Gameplay, wallet.Gems.LocalizationKey, cost, wallet.Gems.Value);
+        analytics.TrackResourceSpent(RewardLocations.Gameplay, wallet.Gems.LocalizationKey, cost, wallet.Gems.Value);
         var stock = GetResource(powerUp);
         stock.Award(count, placement);
-        analytics.TrackResourceEarned(Gameplay, stock.LocalizationKey, count, stock.Value, ResourceCost.Gems(cost));
+        analytics.TrackResourceEarned(
+            RewardLocations.Gameplay, stock.LocalizationKey, count, stock.Value, ResourceCost.Gems(cost));
         return true;
     }
 
@@ -107,11 +106,4 @@ public sealed class PowerUpsManager(
     private bool IsAvailable(PowerUps powerUp) => IsEnabled(powerUp) && IsUnlocked(powerUp);
 
     private int? CostOf(PowerUps powerUp, int count) => Config.Get(powerUp)?.price * count;
-}
-
-/// <summary>What the power-ups do to the board, with their animations and sounds.</summary>
-public interface IPowerUpEffects
-{
-    /// <summary>Acts on the targets that the power-up's last test found.</summary>
-    void Start(PowerUps powerUp);
 }

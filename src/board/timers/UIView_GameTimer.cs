@@ -14,7 +14,10 @@ public sealed class UIView_GameTimer : UIBehaviour_Component
     public UIView_GameTimer(
         LiveBoard board, TimersManager timers, PowerUpsManager powerUps, AnimationsManager flights, DifficultySkin skin)
     {
-        (_variables, _events, _timers, _powerUps) = (board.Variables, board.Events, timers, powerUps);
+        _variables = board.Variables;
+        _events = board.Events;
+        _timers = timers;
+        _powerUps = powerUps;
         var window = new Insets(Left: 19, Top: 19, Right: 19, Bottom: 22);
         Add(new FlightTarget(flights.Timer, new Image().Sized(431, 189).Skinned(skin, "frame").With(
             new TimerFrost().Stretch(window).Out(out _frost),

@@ -20,7 +20,8 @@ public sealed class BoardLayout
 
     public BoardLayout(BoardData data)
     {
-        (_data, _grid) = (data, data.Dimensions);
+        _data = data;
+        _grid = data.Dimensions;
         _positions = new Vector2[data.Containers.Count];
         var (firstRow, lastRow) = FindRowsInView();
         FirstRow = firstRow;

@@ -1,7 +1,7 @@
 namespace Sorting.Board;
 
 /// <summary>Shows the live board: builds its shelves, fits them into its own rectangle, and finds where a drop lands.</summary>
-public sealed class UIView_GameBoard : UIBehaviour_Component, IBoardView, IUpdatable
+public sealed class UIView_GameBoard : UIBehaviour_Component, IUpdatable
 {
     /// <summary>A board whose first and last rows stand still keeps clear of the awning and the counter.</summary>
     private const float BothEndsScale = 0.95f;
@@ -75,11 +75,13 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IBoardView, IUpdat
             _fadeIn = Run(BoardEntrance.FadeInContainers(_containers, _context.Manager.Variables.PlayButtonPressed));
     }
 
+    /// <summary>Tears the previous board down.</summary>
     public void Reset()
     {
         _fadeIn?.Kill();
         foreach (var node in _endedWithBoard)
         {
+            // A node's tweens, routines and blockers end when it is switched off.
             node.Active = false;
             node.Active = true;
         }
@@ -88,7 +90,8 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IBoardView, IUpdat
         _shelves.DestroyChildren();
         _containers.Clear();
         _containersMovers.Clear();
-        (_destructiblesController, _layout) = (null, null);
+        _destructiblesController = null;
+        _layout = null;
     }
 
     /// <summary>Stops all that is playing at and beneath a node whenever a board is torn down.</summary>
@@ -133,11 +136,13 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IBoardView, IUpdat
             .ToList();
         var (nearest, second) = (slots.ElementAtOrDefault(0), slots.ElementAtOrDefault(1));
         bool secondIsTaken = second is { Frozen: true } or { Occupied: true };
-        return !secondIsTaken && nearest is { Frozen: true } or { LayerOccupied: true } ? second : nearest;
+        bool nearestRefuses = nearest is { Frozen: true } or { LayerOccupied: true };
+        return nearestRefuses && !secondIsTaken ? second : nearest;
     }
 
     public void SetDropBoundsEnabled(bool state) => _containers.ForEach(container => container.SetDropBoundsEnabled(state));
 
+    /// <summary>Lands every item that is still flying into a slot.</summary>
     public void FinishItemsAnimations() => GetAllDraggableItems().ForEach(item => item.FinishSnapIfExist());
 
     public void ShowHint(int containerId, int slot) => GetContainerView(containerId)?.GetDraggableItem(slot)?.ShowHint();

@@ -42,7 +42,8 @@ public sealed class PowerUpsFeature
     {
         var chosen = new UIAnimation_PreLevelPowerups(gameplay.PowerUps, gameplay.Animations);
         var streakBonus = new UIAnimation_StreakBonus(board.View, board.Context, bursts);
-        (gameplay.Animations.PreLevelPowerupsAnimationView, gameplay.Animations.StreakBonusAnimationView) = (chosen, streakBonus);
+        gameplay.Animations.PreLevelPowerupsAnimationView = chosen;
+        gameplay.Animations.StreakBonusAnimationView = streakBonus;
         board.View.EndWithEachBoard(chosen);
         board.View.EndWithEachBoard(streakBonus);
         gameplay.Layers.Board.Add(chosen.Backdrop);

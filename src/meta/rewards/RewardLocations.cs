@@ -3,6 +3,7 @@ namespace Sorting.Meta;
 /// <summary>Where in the game a reward is granted, as analytics names it.</summary>
 public static class RewardLocations
 {
+    public const string Gameplay = "gameplay";
     public const string LevelComplete = "level_complete";
     public const string ButterflyChest = "butterfly_chest";
     public const string StarChest = "star_chest";

@@ -14,7 +14,10 @@ internal sealed class MagicWandAnimation : Node
 
     public void Play(Action processMagicWand)
     {
-        (Wand.Scale, Wand.Alpha, Wand.Rotation, Wand.Icon.Position) = (Vector2.One, 1, 0, Vector2.Zero);
+        Wand.Scale = Vector2.One;
+        Wand.Alpha = 1;
+        Wand.Rotation = 0;
+        Wand.Icon.Position = Vector2.Zero;
         Wand.SetEnabled(true);
         this.Sequence()
             .Insert(0, Wand.FollowPath(Flourish, 1.4f))

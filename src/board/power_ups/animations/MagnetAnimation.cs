@@ -71,7 +71,9 @@ internal sealed class MagnetAnimation : Node
 
     private void Rest()
     {
-        (_magnet.Position, _superMagnet.Position, _superMagnet.Scale) = (Parking, Hover, Vector2.Zero);
+        _magnet.Position = Parking;
+        _superMagnet.Position = Hover;
+        _superMagnet.Scale = Vector2.Zero;
         _magnet.SetEnabled(false);
         _superMagnet.SetEnabled(false);
         _hasSuperMagnetAnimated = false;

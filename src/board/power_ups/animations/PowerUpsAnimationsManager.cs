@@ -22,7 +22,8 @@ public sealed class PowerUpsAnimationsManager : Node
 
     public PowerUpsAnimationsManager(UIView_GameBoard view, BoardViewContext context)
     {
-        (_inputs, _view) = (context.Inputs, view);
+        _inputs = context.Inputs;
+        _view = view;
         this.Stretch().With(
             _shuffle = new ShuffleAnimation(view),
             _magnet,

@@ -23,7 +23,8 @@ internal sealed class ShuffleAnimation : Node
 
     public Tween Play(Action processShuffle)
     {
-        (_whirlwind.Active, _picture.Scale) = (true, Vector2.One);
+        _whirlwind.Active = true;
+        _picture.Scale = Vector2.One;
         _picture.SetEnabled(true);
         return this.Sequence()
             .Insert(0, _picture.MoveTo(Vector2.Zero, 0.4f))
@@ -73,7 +74,9 @@ internal sealed class ShuffleAnimation : Node
 
     private void Rest()
     {
-        (_whirlwind.Active, _whirlwind.Gusts.Alpha, _picture.Position) = (false, 0, Parking);
+        _whirlwind.Active = false;
+        _whirlwind.Gusts.Alpha = 0;
+        _picture.Position = Parking;
         _picture.SetEnabled(false);
     }
 }

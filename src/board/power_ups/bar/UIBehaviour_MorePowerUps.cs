@@ -60,7 +60,8 @@ public sealed partial class UIBehaviour_MorePowerUps : PopupBehaviour
     {
         var (stock, amount) = (_powerUps.GetResource(PowerUp), Offer.get_more_amount);
         stock.Award(amount, GetPlacement().ToString());
-        _analytics.TrackResourceEarned("gameplay", stock.LocalizationKey, amount, stock.Value, ResourceCost.RewardedAd);
+        _analytics.TrackResourceEarned(
+            RewardLocations.Gameplay, stock.LocalizationKey, amount, stock.Value, ResourceCost.RewardedAd);
         HandOver();
     }
 

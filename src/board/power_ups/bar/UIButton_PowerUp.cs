@@ -82,7 +82,8 @@ public partial class UIButton_PowerUp : UIBehaviour_Component
         _priceView.Active = isPaid && !HasResource;
         _freeView.Active = IsUnlocked && IsFree;
         _lockedView.Active = !IsUnlocked;
-        (IconView.Active, IconView.Sprite) = (IsUnlocked, IsUnlocked ? PowerUpIcon : Icons.Greyed(PowerUpIcon));
+        IconView.Active = IsUnlocked;
+        IconView.Sprite = IsUnlocked ? PowerUpIcon : Icons.Greyed(PowerUpIcon);
         _lockedLevelText.Level = Data?.unlock_level ?? 0;
     }
 
@@ -140,7 +141,7 @@ public partial class UIButton_PowerUp : UIBehaviour_Component
         bool isOwed = _preConsume;
         _preConsume = false;
         if (isOwed && Resource.TrySpend(1, $"use_power_up_{_placement}"))
-            _context.Analytics.TrackResourceSpent("gameplay", Resource.LocalizationKey, 1, Resource.Value);
+            _context.Analytics.TrackResourceSpent(RewardLocations.Gameplay, Resource.LocalizationKey, 1, Resource.Value);
         AnalyticsManager.SendTessaryMilestone($"use_{ItemKeys.Of(PowerUp)}");
 
         // A revive uses a power-up without this button, and may have ended the free use.
@@ -180,7 +181,10 @@ public partial class UIButton_PowerUp : UIBehaviour_Component
     private void AnimateRewardView(int count)
     {
         _rewardText.KillTweens();
-        (_rewardText.Text, _rewardText.Active, _rewardText.Alpha, _rewardText.Y) = ($"+{count}", true, 1, 0);
+        _rewardText.Text = $"+{count}";
+        _rewardText.Active = true;
+        _rewardText.Alpha = 1;
+        _rewardText.Y = 0;
         _rewardText.Sequence().Append(_rewardText.FadeTo(0, 0.6f)).Join(_rewardText.MoveYTo(120, 0.6f))
             .Delay(0.5f)
             .OnComplete(() => _rewardText.Active = false);

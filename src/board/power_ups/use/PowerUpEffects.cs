@@ -3,7 +3,6 @@ namespace Sorting.Board;
 /// <summary>Starts each power-up's animation, changes the board at its telling moment, and reports when it is done.</summary>
 public sealed class PowerUpEffects(
     PowerUpsManager powerUps, PowerUpsAnimationsManager animations, UIView_GameBoard view, BoardViewContext context)
-    : IPowerUpEffects
 {
     private const float SuperMagnetInterval = 0.5f;
 
@@ -23,6 +22,7 @@ public sealed class PowerUpEffects(
 
     private BoardManager Manager => context.Manager;
 
+    /// <summary>Acts on the targets that the power-up's last test found.</summary>
     public void Start(PowerUps powerUp)
     {
         Action use = powerUp switch
