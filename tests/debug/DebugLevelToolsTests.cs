@@ -63,7 +63,7 @@ public sealed class DebugLevelToolsTests
     [Fact]
     public void Free_edit_removes_and_cages_items_until_it_is_done()
     {
-        using var game = TestGame.OnShelves(["ab.", "ab.", "ba."], setup: new GameSetup { Qa = true });
+        using var game = TestGame.OnShelves("AB. AB. BA.", setup: new GameSetup { Qa = true });
         game.OpenDebug("level");
         game.Use("free_edit");
         Touch(shelf: 0);

@@ -9,7 +9,7 @@ public sealed class BatchSimulationTests : FrameworkTest, ISimulationStage
 
     public BatchSimulationTests()
     {
-        _batch = new BatchSimulation(new GameResultSimulator(), Boards.Workshop.Reader, _board, new IntVariable(), this);
+        _batch = new BatchSimulation(new GameResultSimulator(), Shipped.Workshop.Reader, _board, new IntVariable(), this);
         Load("100001", LevelDifficulty.Easy);
     }
 
@@ -91,7 +91,7 @@ public sealed class BatchSimulationTests : FrameworkTest, ISimulationStage
 
     private void Load(string levelId, LevelDifficulty difficulty)
     {
-        var reader = Boards.Workshop.Reader;
+        var reader = Shipped.Workshop.Reader;
         var level = reader.Parse(reader.GetLevel(LevelsReader.FallbackBucket, levelId) ?? "", difficulty, 300);
         level.InitializeDynamicData();
         _board.Value.Initialize(level, 0, GameType.Progression);

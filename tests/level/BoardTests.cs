@@ -1,6 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using static Sorting.Tests.Boards;
+using static Sorting.Tools.BoardDrawing;
 
 namespace Sorting.Tests;
 
@@ -9,7 +9,7 @@ public sealed class BoardTests : FrameworkTest
     [Fact]
     public void Counters_tell_items_from_bonus_items_and_room_from_ice()
     {
-        var board = Of("A0./BBA - 1A. *CC./DD. .");
+        var board = BoardOf("A0./BBA - 1A. *CC./DD. .");
         board.TotalMatches = 4;
 
         Assert.Equal((11, 2, 3), (board.ItemsCounter, board.BonusItemsCounter, board.CurrentMatches));
@@ -25,7 +25,7 @@ public sealed class BoardTests : FrameworkTest
     [InlineData("00. 0../B../BB.", ".", ".")]
     public void Hints_look_at_the_front_and_magnets_one_layer_deeper(string drawing, string hinted, string pulled)
     {
-        var board = Of(drawing);
+        var board = BoardOf(drawing);
 
         Assert.Equal(hinted, Letters([board.GetMatchableItemIdInFirstLayer(false, false, false)]));
         Assert.Contains(Letters([board.GetMatchableItemIdInAnyLayer()]), pulled, StringComparison.Ordinal);
@@ -34,7 +34,7 @@ public sealed class BoardTests : FrameworkTest
     [Fact]
     public void Hints_pass_over_mystery_kinds_and_half_seen_shelves_but_magnets_do_not()
     {
-        var board = Of("AAB ABC BCC");
+        var board = BoardOf("AAB ABC BCC");
         board.MysteryItemIds = [0];
         Assert.Equal("B", Letters([board.GetMatchableItemIdInFirstLayer(false, false, false)]));
 
@@ -49,7 +49,7 @@ public sealed class BoardTests : FrameworkTest
     [Fact]
     public void A_board_is_stored_under_its_field_names_and_nothing_derived()
     {
-        var board = Of("A..");
+        var board = BoardOf("A..");
         board.Moves.Add(new MoveData());
 
         var stored = JsonSerializer.SerializeToNode(board, JsonFormats.Fields);
@@ -94,7 +94,7 @@ public sealed class BoardTests : FrameworkTest
     [InlineData("aB. aC.", "aB. aC.")]
     public void Cages_that_could_never_open_are_repaired_where_there_is_something_to_swap(string before, string after)
     {
-        var board = Of(before);
+        var board = BoardOf(before);
 
         board.SwapLockedItemsUnderLockedLayers();
 
@@ -109,7 +109,7 @@ public sealed class BoardTests : FrameworkTest
     {
         for (int seed = 0; seed < 300; seed++)
         {
-            var board = Of(drawing);
+            var board = BoardOf(drawing);
             board.PairsInContainerChance = 50;
 
             board.ShuffleBoard(seed);
@@ -126,7 +126,7 @@ public sealed class BoardTests : FrameworkTest
     [Fact]
     public void As_many_butterflies_as_fit_are_placed_and_each_is_collected_once()
     {
-        var board = Of("AA./..B - C..");
+        var board = BoardOf("AA./..B - C..");
 
         board.InitializeButterflies(new ButterflyChestData { State = FeatureState.InProgress, CountForLevel = 9 });
         board.CollectButterfly(100);
@@ -141,7 +141,7 @@ public sealed class BoardTests : FrameworkTest
     [InlineData("A.. *B..", "A0. *B..")]
     public void Bonus_items_never_take_the_last_free_front_slot(string before, string after)
     {
-        var board = Of(before);
+        var board = BoardOf(before);
 
         board.InitializeWinStreakBonuses(new() { data = [new() { bonus_type = "extra_time", placed_in_level = 5 }] }, 3);
 
@@ -153,5 +153,5 @@ public sealed class BoardTests : FrameworkTest
     [InlineData(new[] { 0, 1 }, 0)]
     [InlineData(new[] { 0, 0, 9 }, -1)]
     public void Mystery_weights_count_from_the_front_of_the_tallest_stack(int[] weights, int layer) =>
-        Assert.Equal(layer, Of("A../B.. C..").GetLayerByProbability(weights));
+        Assert.Equal(layer, BoardOf("A../B.. C..").GetLayerByProbability(weights));
 }

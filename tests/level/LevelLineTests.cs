@@ -10,7 +10,7 @@ public sealed class LevelLineTests
     [Fact]
     public void A_specific_line_builds_its_shelves_and_obstacles()
     {
-        var board = Boards.Workshop.Deal(Specific, LevelDifficulty.Medium);
+        var board = Shipped.Workshop.Deal(Specific, LevelDifficulty.Medium);
 
         Assert.StartsWith("- - - Bb. **.C./..B ***C/C -", board.Drawing(), StringComparison.Ordinal);
         Assert.Equal((13, 21, 2), (board.Seed, board.Containers.Count, board.TotalMatches));
@@ -37,7 +37,7 @@ public sealed class LevelLineTests
     [InlineData("7|1,1,1|0||0|1|000;001;002", "tags")]
     public void A_line_that_cannot_be_built_names_its_level_and_field(string line, string field)
     {
-        var fault = Assert.Throws<LevelFormatException>(() => Boards.Workshop.Deal(line, LevelDifficulty.Medium));
+        var fault = Assert.Throws<LevelFormatException>(() => Shipped.Workshop.Deal(line, LevelDifficulty.Medium));
 
         Assert.StartsWith($"Level 7, field \"{field}\"", fault.Message, StringComparison.Ordinal);
     }
@@ -45,7 +45,7 @@ public sealed class LevelLineTests
     [Fact]
     public void A_mangled_line_is_refused_by_name_or_else_plays_without_losing_an_item()
     {
-        string[] lines = [Specific, Generated, .. Boards.Workshop.Reader.GetLevelsInBucket(301).Take(3)];
+        string[] lines = [Specific, Generated, .. Shipped.Workshop.Reader.GetLevelsInBucket(301).Take(3)];
         var edit = Gen.Select(Gen.Double.Unit, Gen.Int[0, 2], Gen.Char["0123456789|;,_- x"].Array[0, 2]);
 
         Gen.Select(Gen.Int[0, lines.Length - 1].Select(index => lines[index]), edit.Array[1, 4]).Sample(
@@ -57,7 +57,7 @@ public sealed class LevelLineTests
                     line = line.Remove(at, removed).Insert(at, new string(inserted));
                 }
 
-                var fault = Record.Exception(() => Play(Boards.Workshop.Deal(line, LevelDifficulty.Hard)));
+                var fault = Record.Exception(() => Play(Shipped.Workshop.Deal(line, LevelDifficulty.Hard)));
                 Assert.True(fault is null or LevelFormatException, $"{line}\n{fault}");
             },
             iter: 3000);
@@ -67,7 +67,7 @@ public sealed class LevelLineTests
             int items = board.ItemsCounter;
             board.ShuffleBoard(1);
             Assert.Equal(items, board.ItemsCounter);
-            Assert.Null(Boards.Workshop.Simulator.SimulateGameResult(board).FindProblem());
+            Assert.Null(Shipped.Workshop.Simulator.SimulateGameResult(board).FindProblem());
         }
     }
 
@@ -87,5 +87,5 @@ public sealed class LevelLineTests
 
     [Fact]
     public void A_triple_with_nothing_to_trade_with_is_left_alone() =>
-        Assert.Equal(3, Boards.Workshop.Deal("7|1,1,1|0||0|1|000;001;002||1", LevelDifficulty.Medium).ItemsCounter);
+        Assert.Equal(3, Shipped.Workshop.Deal("7|1,1,1|0||0|1|000;001;002||1", LevelDifficulty.Medium).ItemsCounter);
 }

@@ -13,7 +13,7 @@ public sealed class LevelToolsTests
         + "901;902;903;906;908;2000;2001;2002;2004;2006;400;403|0032;0132;0934_2;2034_0|1";
 
     [Fact]
-    public void The_shipped_catalogue_is_sound_and_winnable() => Assert.Empty(Check(Boards.Workshop));
+    public void The_shipped_catalogue_is_sound_and_winnable() => Assert.Empty(Check(Shipped.Workshop));
 
     // Whoever changes one of these answers changes every shipped level, and every level that a player has seen.
     [Theory]
@@ -28,7 +28,7 @@ public sealed class LevelToolsTests
         string line = $"{levelId}|1,2,3,4,5|{shape}";
         var request = new JsonObject { ["line"] = line, ["difficulty"] = difficulty, ["shuffleSeed"] = 9 };
 
-        var answer = JsonNode.Parse(new LevelTrace(Boards.Workshop).Answer(request.ToJsonString()));
+        var answer = JsonNode.Parse(new LevelTrace(Shipped.Workshop).Answer(request.ToJsonString()));
 
         Assert.Equal((dealt, shuffled), (Letters(answer?["board"]), Letters(answer?["shuffled"])));
         Assert.Equal(moves, answer?["moves"]?.AsArray().Count);
@@ -36,7 +36,7 @@ public sealed class LevelToolsTests
         static string Letters(JsonNode? node) => node switch
         {
             JsonArray array => string.Concat(array.Select(Letters)),
-            JsonValue value => Boards.Letters([(int)value]),
+            JsonValue value => BoardDrawing.Letters([(int)value]),
             _ => "",
         };
     }
@@ -49,12 +49,12 @@ public sealed class LevelToolsTests
     [InlineData("""{"line":"7|x","difficulty":"very hard"}""", "Level 7, field \"seeds\": there is no whole number for VeryHard")]
     [InlineData("\uFEFF{\"line\":\"7|x\",\"difficulty\":3}", "for Hard")]
     public void The_probe_says_what_is_wrong_with_a_request(string request, string fault) => Assert.Contains(
-        fault, (string?)JsonNode.Parse(new LevelTrace(Boards.Workshop).Answer(request))?["error"], StringComparison.Ordinal);
+        fault, (string?)JsonNode.Parse(new LevelTrace(Shipped.Workshop).Answer(request))?["error"], StringComparison.Ordinal);
 
     [Fact]
     public void The_road_repeats_no_line_and_brings_mystery_items_to_every_family()
     {
-        var road = Boards.Workshop.Progression.Value.onboarding;
+        var road = Shipped.Workshop.Progression.Value.onboarding;
         var mysterious = road.Where(entry => entry.ObstaclesData is not null).SelectMany(entry => entry.Buckets ?? []).ToList();
 
         Assert.Distinct(road.SelectMany(entry => entry.Levels ?? []));
@@ -82,7 +82,7 @@ public sealed class LevelToolsTests
     [Fact]
     public void The_pointer_player_wins_a_line_of_every_bucket_in_the_real_game()
     {
-        var (workshop, buckets) = (Boards.Workshop, Boards.Workshop.Reader.AllBucketsIDs);
+        var (workshop, buckets) = (Shipped.Workshop, Shipped.Workshop.Reader.AllBucketsIDs);
         var lines = buckets.Select(bucket => workshop.Reader.GetLevelsInBucket(bucket)[0]);
         Assert.All(lines, line => Assert.Null(new RealGameProof(workshop).Refute(line, LevelDifficulty.Hard)));
     }
@@ -91,7 +91,7 @@ public sealed class LevelToolsTests
     [InlineData("100001|0,0,0,0,0|0||0;1|1;2|000;001;100|002;101;102||0", "the level is over")]
     [InlineData("100001|0,0,0,0,0|0||0;1;2;3|1;2|000;001;100|103;200;201|011_3|0", "cannot be moved")]
     public void The_real_game_refutes_a_line_that_a_hand_cannot_win(string line, string reason) =>
-        Assert.Contains(reason, new RealGameProof(Boards.Workshop).Refute(line, LevelDifficulty.Medium), StringComparison.Ordinal);
+        Assert.Contains(reason, new RealGameProof(Shipped.Workshop).Refute(line, LevelDifficulty.Medium), StringComparison.Ordinal);
 
     private static List<string> Check(LevelWorkshop workshop) =>
         new CatalogueCheck(workshop, [new SolverProof(workshop)]).FindProblems();

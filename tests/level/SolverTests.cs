@@ -1,4 +1,4 @@
-using static Sorting.Tests.Boards;
+using static Sorting.Tools.BoardDrawing;
 
 namespace Sorting.Tests;
 
@@ -24,7 +24,7 @@ public sealed class SolverTests : FrameworkTest
     [InlineData("aB. aCD aEF", null, null)]
     public void The_first_rule_that_applies_makes_the_move(string before, string? rule, string? after)
     {
-        var board = Of(before);
+        var board = BoardOf(before);
 
         var hint = _solver.HintMove(board, SimulationMoveType.Simulation);
         Assert.Equal((rule, before), (hint?.ruleId, board.Drawing()));
@@ -36,7 +36,7 @@ public sealed class SolverTests : FrameworkTest
     [Fact]
     public void A_cleared_shelf_drops_out_and_brings_in_the_nearest_hidden_one_above()
     {
-        var board = Of("B.. - - C.. - - D.. - - AA. AE. -");
+        var board = BoardOf("B.. - - C.. - - D.. - - AA. AE. -");
         board.DestructiblesEnabled = board.Container(0).DestructibleHidden = board.Container(3).DestructibleHidden = true;
 
         _solver.HintMove(board, SimulationMoveType.SimulationMove);
@@ -47,7 +47,7 @@ public sealed class SolverTests : FrameworkTest
     [Fact]
     public void A_shelf_drops_out_only_when_it_is_its_last_layer_that_was_cleared()
     {
-        var board = Of("AA. A../...");
+        var board = BoardOf("AA. A../...");
         board.DestructiblesEnabled = true;
 
         _solver.HintMove(board, SimulationMoveType.SimulationMove);
@@ -60,7 +60,7 @@ public sealed class SolverTests : FrameworkTest
     [InlineData(false, 0)]
     public void A_real_move_is_left_to_the_views_and_logged_only_if_they_make_it(bool hasView, int logged)
     {
-        var live = new Views(Of("A.A BA."), hasView);
+        var live = new Views(BoardOf("A.A BA."), hasView);
         _solver.LiveBoard = live;
 
         _solver.HintMove();

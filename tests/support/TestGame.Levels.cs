@@ -9,6 +9,9 @@ public sealed partial class TestGame
 
     public BoardData Board => Gameplay.Board.Data;
 
+    /// <summary>The board as a <see cref="BoardDrawing"/>, without its gaps.</summary>
+    public string Shelves => Board.PresentContainers.Drawing();
+
     public int SecondsLeft
     {
         get => Gameplay.Board.Variables.GameplayTime.Value;
@@ -21,8 +24,8 @@ public sealed partial class TestGame
     /// <summary>A game in which the catalogue's level for that player level (counted from 0) has just been started.</summary>
     public static TestGame InLevel(int playerLevel = 0, GameSetup? setup = null) => InLevel(playerLevel, setup, edit: null);
 
-    /// <summary>The same, on shelves drawn as <see cref="LevelVerbs.Draw"/> describes.</summary>
-    public static TestGame OnShelves(string[] shelves, int playerLevel = 1, GameSetup? setup = null) =>
+    /// <summary>The same, on shelves drawn as <see cref="BoardDrawing"/> describes.</summary>
+    public static TestGame OnShelves(string shelves, int playerLevel = 1, GameSetup? setup = null) =>
         InLevel(playerLevel, setup, board => board.Draw(shelves));
 
     /// <summary>Completes the level without playing it, and runs until the level-won state has been entered.</summary>

@@ -79,7 +79,11 @@ public sealed class BoardWatch
             return;
 
         _savedText = text;
-        if (JsonSerializer.Deserialize<BoardData>(text, JsonFormats.Fields) is { FreeEditMode: false } saved)
-            saved.CheckItemsAreInThrees("saved");
+        if (JsonSerializer.Deserialize<BoardData>(text, JsonFormats.Fields) is not { FreeEditMode: false } saved)
+            return;
+
+        saved.CheckItemsAreInThrees("saved");
+        float starsDue = saved.StarsPerMatch * (saved.TotalMatches - saved.CurrentMatches);
+        Require(saved.StarsCollected > starsDue - (saved.StarsPerMatch / 2) || starsDue == 0, "A match is saved uncounted.");
     }
 }

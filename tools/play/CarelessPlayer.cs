@@ -93,8 +93,10 @@ public sealed class CarelessPlayer : IDisposable
     private void Start(int levelId)
     {
         var board = _game.Deal(levelId);
+        board.IsBonus = _random.Chance(0.2f);
         board.TimeLimit = _random.Chance(0.15f) ? _random.Range(2, 30) : board.TimeLimit;
-        if (_random.Chance(0.4f))
+        // Merged kinds are also the ones that a bonus level has a price for.
+        if (board.IsBonus || _random.Chance(0.4f))
             MergeKinds(board, _random.Range(4, 12));
         _game.Start(board, Decorate);
     }
@@ -169,9 +171,9 @@ public sealed class CarelessPlayer : IDisposable
     private void Reopen()
     {
         var before = Board.CountKinds();
-        bool isUnfinished = !Board.GameFinished;
+        bool mustStay = !Board.GameFinished && !_game.Game.Gameplay.Board.IsSaveHeld;
         _game.Reopen();
-        Require(!isUnfinished || before.SequenceEqual(Board.CountKinds()), "Closing the window has changed the board.");
+        Require(!mustStay || before.SequenceEqual(Board.CountKinds()), "Closing the window has changed the board.");
         ResumeAfterLaunch();
     }
 

@@ -1,10 +1,11 @@
 namespace Sorting.Tools;
 
-/// <summary>Takes a headless game straight into a board of the caller's choosing.</summary>
+/// <summary>Takes a headless game straight into a level, whatever it was showing.</summary>
 public static class LevelLaunch
 {
     private const int AmpleTime = 900;
     private const float EntranceSeconds = 1;
+    private const float SettleSeconds = 0.6f;
 
     /// <summary>Past the tutorial hand, and before any power-up has been unlocked.</summary>
     public static GameSetup SecondLevel => new() { Stored = { ["player_level"] = "1" } };
@@ -39,6 +40,20 @@ public static class LevelLaunch
         decorate?.Invoke(board);
         game.Run(EntranceSeconds);
         return new PointerPlayer(game);
+    }
+
+    /// <summary>Starts the player's current level afresh, and runs until its shelves can be touched.</summary>
+    /// <param name="edit">Changes the board after it has been dealt and before it is shown.</param>
+    public static void StartLevel(this HeadlessGame game, Action<BoardData>? edit = null, params PowerUps[] preLevelPowerUps)
+    {
+        game.Engine.MakeCurrent();
+        var manager = game.Game.Gameplay.Manager;
+        manager.BoardData.GameFinished = true;
+        manager.TryInitializeNewBoardData(GameType.Progression, refreshThemeIfNeeded: true);
+        edit?.Invoke(manager.BoardData);
+        manager.StartGameNew(preLevelPowerUps);
+        game.Run(SettleSeconds);
+        game.RunUntil(() => game.Game.Shared.Variables.InputBlockers.IsEmpty);
     }
 
     /// <summary>Does what the play button does: resumes the saved board, or starts the next.</summary>

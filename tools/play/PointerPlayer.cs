@@ -20,7 +20,7 @@ public sealed class PointerPlayer(HeadlessGame game)
     public IReadOnlyList<MoveData> Moves => _moves;
 
     /// <summary>Nothing but bonus items is left.</summary>
-    public bool IsCleared => Data.ItemsCounter == Data.BonusItemsCounter;
+    public bool IsCleared => game.Game.Gameplay.Board.IsCleared;
 
     private HeadlessHost Host => game.Host;
 
@@ -28,7 +28,7 @@ public sealed class PointerPlayer(HeadlessGame game)
 
     private BoardData Data => game.Game.Levels.Board.Value;
 
-    private bool IsInPlay => game.Game.States.System.CurrentState == game.Game.States.Gameplay;
+    private bool IsInPlay => game.Game.Gameplay.States.IsInPlay;
 
     private bool IsAtRest => View.IsSettled && game.Game.Shared.Variables.InputBlockers.IsEmpty;
 

@@ -96,7 +96,7 @@ public static class LevelFlowShots
 
     private static void RunOutOfMoves(HeadlessGame game)
     {
-        game.StartLevel(board => board.Draw("abc", "bca", "cab"));
+        game.StartLevel(board => board.Draw("ABC BCA CAB"));
         game.WaitFor("give_up");
     }
 

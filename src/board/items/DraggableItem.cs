@@ -23,7 +23,7 @@ public sealed class DraggableItem : Node
     {
         (_board, _context) = (board, context);
         Size = ItemLooks.Box;
-        this.With(_clickableArea, Looks = new ItemLooks(context.Manager), _drag = new ItemDrag(this, board, context));
+        this.With(_clickableArea, Looks = new ItemLooks(context.Manager.Tuning), _drag = new ItemDrag(this, board, context));
     }
 
     /// <summary>Names its place (shelf, layer and slot), and so changes when it is moved.</summary>

@@ -19,15 +19,15 @@ public sealed class ItemLooks : Node
 
     private static readonly Vector2 Squashed = new(1.05f, 0.9f);
 
-    private readonly BoardManager _manager;
+    private readonly BoardTuning _tuning;
     private ItemArt? _art;
     private Node? _glow;
     private Node? _cageBack;
     private Node? _cageFront;
 
-    public ItemLooks(BoardManager manager)
+    public ItemLooks(BoardTuning tuning)
     {
-        _manager = manager;
+        _tuning = tuning;
         Size = Box;
         this.With(Hint, Icon);
     }
@@ -53,7 +53,7 @@ public sealed class ItemLooks : Node
 
     public float CentreHeight => Art.CentreHeight * Icon.Zoom;
 
-    private Color Shade => _manager.NextLayerItemsColor;
+    private Color Shade => _tuning.NextLayerItemsColor.Value;
 
     private bool IsInShade => IsLayered && !IsLifted;
 
@@ -64,7 +64,7 @@ public sealed class ItemLooks : Node
 
         Icon.Sprite = IsLifted ? _art.Lifted : IsLayered ? _art.Back(Shade) : _art.Front;
         Icon.Color = Butterfly is null || IsLayered ? Color.White : Color.Lerp(Color.White, Shade, ButterflyShadeShare);
-        Icon.Zoom = Hint.Zoom = 1 + (_manager.Tuning.ItemWidth.Value / Box.X);
+        Icon.Zoom = Hint.Zoom = 1 + (_tuning.ItemWidth.Value / Box.X);
         Hint.Sprite = _art.Halo;
         _glow?.At(Anchors.Bottom, y: CentreHeight).Active = !IsInShade;
         Butterfly?.Perch(2 * CentreHeight * (IsInShade ? _art.BackScale : 1), IsInShade ? Shade : null);

@@ -37,8 +37,6 @@ public sealed class BoardManager(
         set => board.IsModified = value;
     }
 
-    public Color NextLayerItemsColor => tuning.NextLayerItemsColor.Value;
-
     public float DragStartDistance => tuning.DragStartDistance.Value * Stage.UnitsPerWorldUnit;
 
     public float DragStartHoldTime => tuning.DragStartHoldTime.Value;

@@ -21,7 +21,7 @@ public sealed class UIView_GameTimer : UIBehaviour_Component
         var window = new Insets(Left: 19, Top: 19, Right: 19, Bottom: 22);
         Add(new FlightTarget(flights.Timer, new Image().Sized(431, 189).Skinned(skin, "frame").With(
             new TimerFrost().Stretch(window).Out(out _frost),
-            new TimerWarning().Stretch(window).Out(out _warning),
+            new TimerWarning().Named("warning").Stretch(window).Out(out _warning),
             new Icon(Icons.Stopwatch, 96).At(-131, 4),
             new Label(TextStyles.Timer) { Name = "time", Wraps = false }.Sized(260, 110).At(52, 4).Out(out _textView))));
     }

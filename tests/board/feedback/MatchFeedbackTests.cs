@@ -4,7 +4,7 @@ namespace Sorting.Tests;
 
 public sealed class MatchFeedbackTests
 {
-    private static readonly string[] FourMatches = ["aa.", "bb.", "cc.", "dd.", "ab.", "cd."];
+    private const string FourMatches = "AA. BB. CC. DD. AB. CD.";
 
     [Theory]
     [InlineData(2, "|half||done")]

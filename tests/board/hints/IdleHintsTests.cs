@@ -8,7 +8,7 @@ public sealed class IdleHintsTests
     [Fact]
     public void An_idle_player_is_shown_every_copy_of_a_matchable_kind_until_the_next_match()
     {
-        using var game = TestGame.OnShelves(["aa. a..", "ab.", "ab. a..", "b.."], setup: Hints(endLevel: -1));
+        using var game = TestGame.OnShelves("AA./A.. AB. AB./A.. B..", setup: Hints(endLevel: -1));
         int Lit() => game.Game.BoardView.View.FindAll<HighlightPulseEffect>().Count();
 
         game.Run(4);
@@ -20,7 +20,11 @@ public sealed class IdleHintsTests
         game.Host.Click(new Vector2(0, 900));
         Assert.Equal(4, Lit());
 
-        game.Move(1, 0, 0, 2);
+        game.Move(1, 0, 1, 2);
+        game.Run(1);
+        Assert.Equal(4, Lit());
+
+        game.Move(1, 2, 0, 2);
         game.Run(1);
         Assert.Equal(0, Lit());
     }
@@ -32,7 +36,7 @@ public sealed class IdleHintsTests
     [InlineData(8, "shuffle", new PowerUps[0])]
     public void With_no_match_in_front_a_usable_power_up_is_suggested_once(int endLevel, string name, PowerUps[] expected)
     {
-        using var game = TestGame.OnShelves(["ab. c..", "ab. c..", "c.. ab.", "..."], playerLevel: 9, Hints(endLevel, name));
+        using var game = TestGame.OnShelves("AB./C.. AB./C.. C../AB. ...", playerLevel: 9, Hints(endLevel, name));
         List<PowerUps> suggested = [];
         game.Gameplay.Events.ShowPowerUpHintRequested.Subscribe(suggested.Add);
 

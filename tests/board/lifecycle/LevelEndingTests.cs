@@ -4,7 +4,7 @@ namespace Sorting.Tests;
 
 public sealed class LevelEndingTests
 {
-    private static readonly string[] OneMoveFromTheEnd = ["aa.", "a.."];
+    private const string OneMoveFromTheEnd = "AA. A..";
 
     [Fact]
     public void The_first_level_played_to_its_end_is_won_paid_and_reported()
@@ -69,13 +69,13 @@ public sealed class LevelEndingTests
     }
 
     [Theory]
-    [InlineData("abc|def|g..", "lose/moves_out")] // Two free slots, and nothing to be done with them.
-    [InlineData("abc|def|g a|.", "lose/moves_out")] // A single shelf's room does not count.
-    [InlineData("abc|def|...", "/")]
-    [InlineData("abc|deg|gg.", "/")] // The last free slot makes a match.
+    [InlineData("ABC DEF G..", "lose/moves_out")] // Two free slots, and nothing to be done with them.
+    [InlineData("ABC DEF G/A .", "lose/moves_out")] // A single shelf's room does not count.
+    [InlineData("ABC DEF ...", "/")]
+    [InlineData("ABC DEG GG.", "/")] // The last free slot makes a match.
     public void The_level_is_lost_when_no_move_is_left(string shelves, string end)
     {
-        using var game = TestGame.OnShelves(shelves.Split('|'));
+        using var game = TestGame.OnShelves(shelves);
 
         game.Run(1);
 
@@ -84,9 +84,36 @@ public sealed class LevelEndingTests
     }
 
     [Fact]
+    public void A_time_bonus_tapped_in_the_last_moment_saves_the_level()
+    {
+        using var game = TestGame.OnShelves("AB. AB. AB.", playerLevel: 16, new() { Stored = { ["win_streak"] = "2" } });
+        var bonus = game.Game.BoardView.View.GetAllDraggableItems().First(item => item.IsTimeBonus);
+        game.SecondsLeft = 1;
+        game.Gameplay.Timers.StartGameplayTimer();
+        game.Run(0.7f);
+
+        game.Host.Click(bonus.Centre);
+        game.Run(3);
+
+        Assert.Equal(("Gameplay", "/", 9), (game.History, game.LevelEnd, game.SecondsLeft));
+    }
+
+    [Fact]
+    public void A_drop_that_comes_back_ends_a_level_that_has_no_move_left()
+    {
+        using var game = TestGame.OnShelves("ABC DEF ...");
+        game.Board.Container(2).CurrentLayer.ItemIds = [7, 8, 9];
+
+        new PointerPlayer(game).Tap(0, 0);
+        game.Run(1);
+
+        Assert.Equal("lose/moves_out", game.LevelEnd);
+    }
+
+    [Fact]
     public void A_full_board_whose_triple_has_yet_to_vanish_is_not_lost()
     {
-        using var game = TestGame.OnShelves(["aa.", "a b", "bcc", "b c"]);
+        using var game = TestGame.OnShelves("AA. A/B BCC B/C");
 
         game.Move(1, 0, 0, 2);
         game.Gameplay.BoardManager.CheckIfAnyMovesAvailable();

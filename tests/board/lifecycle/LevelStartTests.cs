@@ -1,11 +1,10 @@
-using System.Text.Json;
 using Sorting.Level;
 
 namespace Sorting.Tests;
 
 public sealed class LevelStartTests
 {
-    private static readonly string[] Shelves = ["ab. c..", "ab. c..", "ab.", "c.."];
+    private const string Shelves = "AB./C.. AB./C.. AB. C..";
 
     public enum Exit { Home, CloseWindow, LoseFocusAndCrash }
 
@@ -19,7 +18,7 @@ public sealed class LevelStartTests
         game.Move(0, 0, 3, 1);
         game.Run(2.2f);
         game.Game.Economy.Wallet.Lives.Value = 0;
-        var before = (StacksOf(game.Board), game.SecondsLeft);
+        var before = (game.Shelves, game.SecondsLeft);
 
         if (exit == Exit.Home)
             game.Leave();
@@ -28,7 +27,7 @@ public sealed class LevelStartTests
         (exit == Exit.CloseWindow ? game.Reopen() : game.KillAndReopen()).Resume();
         game.Run(3);
 
-        Assert.Equal(before, (StacksOf(game.Board), game.SecondsLeft));
+        Assert.Equal(before, (game.Shelves, game.SecondsLeft));
         Assert.True(game.Board.GameRestored && game.Gameplay.States.IsInPlay);
         Assert.Equal("/", game.LevelEnd);
         Assert.InRange(game.Game.Shared.Variables.TimeSpentInLevel.Value, 2.8f, 7);
@@ -81,7 +80,7 @@ public sealed class LevelStartTests
     [InlineData(0.02f, true)]
     public void Falling_shelves_saved_on_top_of_each_other_are_refused_once(float apart, bool resumes)
     {
-        using var game = TestGame.OnShelves(["aa.", "a.."]);
+        using var game = TestGame.OnShelves("AA. A..");
         game.Board.DestructiblesEnabled = game.Board.DestructiblesInitialized = true;
         game.Board.Container(1).DestructiblePosition = new Vector2(apart, 0);
 
@@ -90,16 +89,14 @@ public sealed class LevelStartTests
     }
 
     [Theory]
-    [InlineData("ab. a..", true)]
-    [InlineData("ab. c..", false)]
+    [InlineData("aB./A..", true)]
+    [InlineData("aB./C..", false)]
     public void A_saved_cage_whose_kind_lies_behind_it_is_opened(string cagedShelf, bool opens)
     {
-        using var game = TestGame.OnShelves([cagedShelf, "abc", "bc."]);
-        var caged = game.Board.Container(0).CurrentLayer;
-        (caged.LockObstacle, caged.LockObstacleSlot) = (true, 0);
+        using var game = TestGame.OnShelves($"{cagedShelf} ABC BC.");
 
         Assert.True(CanRestore(game));
-        Assert.Equal(opens, caged.LockObstacleUnlocked);
+        Assert.Equal(opens, game.Board.Container(0).CurrentLayer.LockObstacleUnlocked);
     }
 
     [Fact]
@@ -121,7 +118,7 @@ public sealed class LevelStartTests
     public void A_win_streak_puts_time_bonuses_on_the_board_and_each_adds_its_seconds()
     {
         var onAStreak = new GameSetup { Stored = { ["win_streak"] = "2" } };
-        using var game = TestGame.OnShelves(["ab.", "ab.", "ab."], playerLevel: 16, onAStreak);
+        using var game = TestGame.OnShelves("AB. AB. AB.", playerLevel: 16, onAStreak);
         int before = game.SecondsLeft;
 
         game.Gameplay.BoardManager.UseBonus((int)BonusType.extra_time);
@@ -138,6 +135,4 @@ public sealed class LevelStartTests
         var slots = board.AllLayers.SelectMany(layer => layer.ItemIds).ToList();
         return string.Join(' ', slots.Select(kind => slots.IndexOf(kind)));
     }
-
-    private static string StacksOf(BoardData board) => JsonSerializer.Serialize(board.AllLayers.Select(layer => layer.ItemIds));
 }

@@ -5,7 +5,7 @@ namespace Sorting.Tests;
 
 public sealed class PowerUpBarTests
 {
-    private static readonly string[] Roomy = ["ab. cd.", "ac. bd.", "bd. ac.", "...", "..."];
+    private const string Roomy = "AB./CD. AC./BD. BD./AC. ... ...";
 
     [Fact]
     public void The_first_use_is_free_and_a_later_one_is_shown_at_once_but_paid_when_it_has_taken_effect()
@@ -31,7 +31,7 @@ public sealed class PowerUpBarTests
     [InlineData(PowerUps.Magnet)] // No three within its reach.
     public void A_power_up_that_cannot_act_costs_nothing(PowerUps powerUp)
     {
-        using var game = TestGame.OnShelves(["ab. cd. ab.", "ab. cd. cd.", "..."], playerLevel: 5, PowerUpVerbs.Stocked());
+        using var game = TestGame.OnShelves("AB./CD./AB. AB./CD./CD. ...", playerLevel: 5, PowerUpVerbs.Stocked());
 
         game.Press(powerUp);
         game.Run(3);
@@ -56,7 +56,7 @@ public sealed class PowerUpBarTests
     [Fact]
     public void A_shuffle_pressed_while_a_bonus_is_being_used_up_does_not_bring_it_back()
     {
-        using var game = TestGame.OnShelves(["ab+ cd.", .. Roomy[1..]], playerLevel: 25, PowerUpVerbs.Stocked());
+        using var game = TestGame.OnShelves("AB0/CD. AC./BD. BD./AC. ... ...", playerLevel: 25, PowerUpVerbs.Stocked());
         new PointerPlayer(game).Tap(0, 2);
 
         game.Press(PowerUps.Shuffle);

@@ -28,6 +28,7 @@ public sealed class PowerUpStockTests
         var wallet = game.Game.Economy.Wallet;
         wallet.Gems.Value = gems;
 
+        Assert.Equal(isBought, game.Gameplay.PowerUps.HasEnoughCoinsForPowerUp(PowerUps.Magnet, 3));
         Assert.Equal(isBought, game.Gameplay.PowerUps.TryToBuyPowerUp(PowerUps.Magnet, "gameplay_magnet", 3));
         Assert.Equal((gemsLeft, magnets), (wallet.Gems.Value, game.Gameplay.PowerUps.GetPowerUpCount(PowerUps.Magnet)));
         Assert.Equal(isBought ? 1 : 0, game.Analytics.Sent("resource_spent").Count);

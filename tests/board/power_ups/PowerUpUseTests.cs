@@ -1,6 +1,7 @@
 using Sorting.Board;
 using Sorting.Level;
 using Sorting.Look;
+using static Sorting.Tools.BoardDrawing;
 
 namespace Sorting.Tests;
 
@@ -8,7 +9,7 @@ public sealed class PowerUpUseTests
 {
     private const int AllUnlocked = 25;
 
-    private static readonly string[] Roomy = ["ab. cd.", "ac. bd.", "bd. ac.", "...", "..."];
+    private const string Roomy = "AB./CD. AC./BD. BD./AC. ... ...";
 
     [Theory]
     [InlineData(PowerUps.Shuffle, 0.6f, true, 12)]
@@ -48,16 +49,16 @@ public sealed class PowerUpUseTests
     }
 
     [Theory]
-    [InlineData("ab. a..|ab. c..", "b|b c|")] // The one behind goes last.
-    [InlineData("a.. bc.|ab. ad.|ac.", "bc|b ad|c|")] // A fourth stays behind, and an emptied front gives way.
-    [InlineData("a|a b|ac.", "|b|c|")]
+    [InlineData("AB./A.. AB./C..", ".B. .B./C.. ...")] // The one behind goes last.
+    [InlineData("A../BC. AB./AD. AC.", "BC. .B./AD. .C. ...")] // A fourth stays behind, and an emptied front gives way.
+    [InlineData("A A/B AC.", ". B .C. ...")]
     public void The_magnet_takes_three_from_the_front_first(string shelves, string left)
     {
-        using var game = On([.. shelves.Split('|'), "..."]);
+        using var game = On($"{shelves} ...");
 
         Use(game, PowerUps.Magnet, checks: false);
 
-        Assert.Equal(left, Stacks(game));
+        Assert.Equal(left, game.Shelves);
         game.CheckViewsAgreeWithData();
     }
 
@@ -79,21 +80,21 @@ public sealed class PowerUpUseTests
     [Fact]
     public void A_super_magnet_skips_a_kind_that_has_matched_by_itself_meanwhile()
     {
-        using var game = On("a.. bbb", "a.. ccc", "ad. ed.", "ee. fd.", "ff.", "...");
+        using var game = On("A../BBB A../CCC AD./ED. EE./FD. FF. ...");
         var powerUps = game.Gameplay.PowerUps;
         do
             powerUps.ResetPowerUpsData();
-        while (!powerUps.CanUsePowerUp(PowerUps.SuperMagnet) || powerUps.Targets.SuperMagnetItemIds is not [2, 3, 1]);
+        while (!powerUps.CanUsePowerUp(PowerUps.SuperMagnet) || powerUps.Targets.SuperMagnetItemIds is not [1, 2, 0]);
 
         Use(game, PowerUps.SuperMagnet);
 
-        Assert.Equal([4, 5, 6], game.Board.CountKinds().Keys.Order());
+        Assert.Equal("DEF", Letters(game.Board.CountKinds().Keys.Order()));
     }
 
     [Fact]
     public void A_wand_that_clears_the_board_in_several_matches_wins_it_once()
     {
-        using var game = On("abc abc", "abc aaa", "...");
+        using var game = On("ABC/ABC ABC/AAA ...");
         int matches = 0;
         game.Gameplay.Events.ItemsMatched.Subscribe(() => matches++);
 
@@ -105,12 +106,12 @@ public sealed class PowerUpUseTests
     [Fact]
     public void The_wand_leaves_alone_the_odd_copies_of_a_kind()
     {
-        // Four of b, three of c and two of d would make nine too.
-        using var game = On("bcd baa bb.", "bcd aaa", "bcd a..", "...");
+        // Four of B, three of C and two of D would make nine too.
+        using var game = On("BCD/BAA/BB. BCD/AAA BCD/A.. ...");
 
         Use(game, PowerUps.MagicWand);
 
-        Assert.Equal(3, game.Board.CountKinds()[LevelVerbs.KindOf('b')]);
+        Assert.Equal(3, game.Board.CountKinds()[ValueOf('B')]);
     }
 
     [Theory]
@@ -121,17 +122,17 @@ public sealed class PowerUpUseTests
     {
         using var game = new TestGame(PowerUpVerbs.Stocked() with { Seed = seed });
         var board = game.Deal(100001);
-        board.Draw("abc de. fgh", "ab. cde fgh", "acd be. fgh", "...");
+        board.Draw("ABC/DE./FGH AB./CDE/FGH ACD/BE./FGH ...");
         int[] butterflies = [GameData.GetId(0, 2, 0), GameData.GetId(1, 1, 2), GameData.GetId(2, 0, 0)];
         int buried = GameData.GetId(0, 0, 1);
         board.MysteryIds = [GameData.GetId(0, 2, 1), GameData.GetId(1, 1, 0), buried];
         game.Start(board, shown => shown.ButterfliesIds = butterflies);
-        string before = Stacks(game);
+        string before = game.Shelves;
 
         Use(game, PowerUps.Shuffle);
 
-        Assert.NotEqual(before, Stacks(game));
-        Assert.Equal("bcg", string.Concat(board.MysteryIds.Select(id => LetterOf(KindAt(board, id))).Order()));
+        Assert.NotEqual(before, game.Shelves);
+        Assert.Equal("BCG", Letters(board.MysteryIds.Select(id => KindAt(board, id)).Order()));
         Assert.Contains(buried, board.MysteryIds);
         Assert.Equal(3, board.ButterfliesIds.Distinct().Count(id => SlotValue.IsKind(KindAt(board, id))));
         Assert.All(butterflies.Where(id => SlotValue.IsKind(KindAt(board, id))), id => Assert.Contains(id, board.ButterfliesIds));
@@ -147,6 +148,7 @@ public sealed class PowerUpUseTests
         game.Start(game.Deal(400001), board => board.PreLevelPowerUps = [PowerUps.ExtraTime, PowerUps.SuperMagnet]);
         var bonuses = game.Game.BoardView.View.GetAllDraggableItems().FindAll(item => item.IsTimeBonus);
         Assert.NotEmpty(bonuses);
+        Assert.Equal("+60s", game.Host.Root.Find<UIAnimation_PreLevelPowerups>()?.Find<Label>()?.Text);
 
         game.RunUntil(() => game.Host.Root.Find<UIAnimation_StreakBonus>()?.FindAll<Icon>().Count() == 2);
         Assert.All(bonuses, bonus => Assert.Equal(Vector2.Zero, bonus.Looks.Scale));
@@ -154,6 +156,27 @@ public sealed class PowerUpUseTests
 
         watch.CheckAtRest();
         Assert.Null(new PointerPlayer(game).PlayMove());
+    }
+
+    [Theory]
+    [InlineData(PowerUps.Magnet, "A../B.. A.. A.. *BB.")]
+    [InlineData(PowerUps.MagicWand, "AB./AAA AB. AB. *CC. C..")]
+    public void Closing_the_window_at_any_moment_of_a_use_keeps_all_of_it_or_none(PowerUps powerUp, string shelves)
+    {
+        HashSet<(bool IsUntouched, bool IsIced, int Stock)> outcomes = [];
+        for (float seconds = 0.1f; seconds < 3.2f; seconds += 0.15f)
+        {
+            using var game = On($"{shelves} ...");
+            string before = game.Shelves;
+            game.Press(powerUp);
+            game.Run(seconds);
+
+            game.Reopen();
+
+            outcomes.Add((game.Shelves == before, game.Shelves.Contains('*'), game.Gameplay.PowerUps.GetPowerUpCount(powerUp)));
+        }
+
+        Assert.Equal([(true, true, 3), (false, false, 2)], outcomes);
     }
 
     [Fact]
@@ -170,7 +193,7 @@ public sealed class PowerUpUseTests
         Assert.Equal((0, "3"), (game.Board.PowerupsUsedCount, game.ButtonOf(PowerUps.MagicWand).Find<Badge>()?.Caption.Text));
     }
 
-    private static TestGame On(params string[] shelves) => TestGame.OnShelves(shelves, AllUnlocked, PowerUpVerbs.Stocked());
+    private static TestGame On(string shelves) => TestGame.OnShelves(shelves, AllUnlocked, PowerUpVerbs.Stocked());
 
     private static void Use(TestGame game, PowerUps powerUp, bool checks = true)
     {
@@ -183,12 +206,4 @@ public sealed class PowerUpUseTests
 
     private static int KindAt(BoardData board, int id) =>
         board.Container(id / 1000).Layers.ElementAtOrDefault(id / 100 % 10)?.ItemIds[id % 100] ?? SlotValue.Empty;
-
-    private static char LetterOf(int kind) => (char)('a' + kind - 1);
-
-    /// <summary>The items of each shelf, layer by layer from the front, without the gaps.</summary>
-    private static string Stacks(TestGame game) => string.Join('|', game.Board.PresentContainers.Select(shelf =>
-        string.Join(' ', Enumerable.Reverse(shelf.Layers).Select(Letters))));
-
-    private static string Letters(ContainerLayer layer) => string.Concat(layer.ItemIds.Where(SlotValue.IsKind).Select(LetterOf));
 }

@@ -4,7 +4,7 @@ namespace Sorting.Tests;
 
 public sealed class CountdownTests : IDisposable
 {
-    private readonly TestGame _game = TestGame.OnShelves(["ab.", "ab.", "ab."]);
+    private readonly TestGame _game = TestGame.OnShelves("AB. AB. AB.");
 
     public void Dispose() => _game.Dispose();
 
@@ -44,6 +44,20 @@ public sealed class CountdownTests : IDisposable
         _game.Gameplay.Timers.AddGameplayTime(added);
 
         Assert.Equal((timeAfter, freezeAfter), (_game.SecondsLeft, frozen.Value));
+    }
+
+    [Fact]
+    public void The_timer_blinks_in_the_last_seconds_and_not_on_into_the_next_level()
+    {
+        var light = Assert.Single(_game.Host.Root.FindAll<Image>(), image => image.Name == "warning");
+        bool Blinks() => _game.Host.TryRunUntil(() => light.Alpha > 0, seconds: 2);
+        _game.SecondsLeft = 9;
+        _game.Gameplay.Timers.StartGameplayTimer();
+        Assert.True(Blinks());
+
+        _game.StartLevel();
+
+        Assert.False(Blinks());
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class DragTests
     [InlineData("...", 2, 110, -130, "..A", 1)]
     [InlineData("...", 2, 0, 400, "...", 0)]
     [InlineData("BCD", 1, 0, 0, "BCD", 0)]
-    [InlineData("B..:ice2", 2, 0, 0, "B..", 0)]
+    [InlineData("**B..", 2, 0, 0, "**B..", 0)]
     public void A_drop_lands_in_the_nearest_slot_that_can_take_it_or_comes_back(
         string target, int slot, float right, float up, string expected, int moves)
     {
@@ -87,7 +87,7 @@ public sealed class DragTests
 
     [Theory]
     [InlineData("A../B../C.. AA./DE./F.. ...", "B../C.. DE./F.. ...")]
-    [InlineData("AB. AA.:cage0 ...", ".B. ... ...")]
+    [InlineData("AB. aA. ...", ".B. ... ...")]
     [InlineData("A../.../B.. AA./.../.../C.. ...", "B.. C.. ...")]
     [InlineData("AB. AA./CCC/D.. ...", ".B. D.. ...")]
     public void Three_alike_vanish_and_the_next_layer_with_items_comes_forward(string stacks, string expected)
@@ -131,7 +131,7 @@ public sealed class DragTests
     [Fact]
     public void A_time_bonus_is_used_where_it_lies_and_uncovers_the_next_layer()
     {
-        using var board = new DrawnBoard("##-", "+../A.. ...");
+        using var board = new DrawnBoard("##-", "0../A.. ...");
         board.Drag(0, 0, 1, 1);
         Assert.Equal("A.. ...", board.Stacks);
     }
@@ -139,7 +139,7 @@ public sealed class DragTests
     [Fact]
     public void The_solver_can_clear_the_board_through_the_views_without_waiting_for_them()
     {
-        using var board = new DrawnBoard("###", "AAB/CC. B.A/..C .B+");
+        using var board = new DrawnBoard("###", "AAB/CC. B.A/..C .B0");
         board.Game.RunUntil(() =>
         {
             board.Game.Game.Levels.Simulator.HintMove();
@@ -151,7 +151,7 @@ public sealed class DragTests
     [Fact]
     public void Free_edit_moves_the_cage_and_removes_items()
     {
-        using var board = new DrawnBoard("##-", "AB./C..:cage0 ...");
+        using var board = new DrawnBoard("##-", "aB./C.. ...");
         var mode = board.Game.Game.Shared.Variables.FreeEditMode;
         mode.Value = Meta.FreeEditMode.ToggleLock;
         board.Drag(0, 1, 1, 0);
@@ -164,13 +164,20 @@ public sealed class DragTests
     }
 
     [Fact]
-    public void On_the_first_level_a_hand_shows_the_way_until_the_level_is_won()
+    public void On_the_first_level_a_hand_shows_the_way_until_the_level_is_won_but_never_during_a_drag()
     {
         using var game = new TestGame(new GameSetup { Stored = { ["player_level"] = "0" } });
         game.Resume();
         game.RunUntil(() => game.Host.Root.Find<Node>("Tutorial hand") is not null, seconds: 2);
 
-        Assert.Null(new PointerPlayer(game).PlayLevel());
+        var player = new PointerPlayer(game);
+
+        Assert.True(player.Press(game.Board.PresentContainers.First().Id, 0));
+        Assert.False(game.Host.TryRunUntil(() => game.Host.Root.Find<Node>("Tutorial hand") is not null, seconds: 9));
+        game.Host.Release();
+        game.RunUntil(() => game.Host.Root.Find<Node>("Tutorial hand") is not null, seconds: 2);
+
+        Assert.Null(player.PlayLevel());
         game.RunUntil(() => game.Core.PlayerLevel.Value == 1);
         game.Start(game.Deal(100001));
         game.Run(2);

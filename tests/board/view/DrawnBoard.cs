@@ -4,29 +4,28 @@ using Sorting.Level;
 namespace Sorting.Tests;
 
 /// <summary>
-/// A game in a board that is drawn as the opening levels are. Shelves are numbered in the order of the drawing.
+/// A game on a <see cref="FloorPlan"/> that is stocked from a <see cref="BoardDrawing"/>, which numbers its shelves.
 /// </summary>
 public sealed class DrawnBoard : IDisposable
 {
     private readonly int[] _ids;
-    private readonly Dictionary<int, char> _letters = new() { [SlotValue.Empty] = '.', [(int)BonusType.extra_time] = '+' };
 
     public DrawnBoard(string plan, string stacks, Grid grid = Grid.Standard, Action<BoardData>? prepare = null)
     {
-        var sketch = OpeningLevels.Sketch(1, new FloorPlan(grid, plan), stacks.Split(' '), Game.Game.Levels.Dimensions);
-        var board = Game.Deal(sketch.ToLine("0,0,0,0,0"));
-        _ids = [.. sketch.Shelves.Select(shelf => shelf.Id)];
+        var shelves = new FloorPlan(grid, plan).Lay(Game.Game.Levels.Dimensions);
+        _ids = [.. shelves.Select(shelf => shelf.Id)];
 
-        // Stocked again from the drawing, which may hold what no level line could.
-        foreach (var shelf in sketch.Shelves)
+        // Any line of the right shape will do, since the drawing may hold what no line could.
+        shelves.ForEach(shelf => shelf.Layers[0][0] = 'A');
+        var board = Game.Deal(new LevelSketch(1, grid, shelves).ToLine("0,0,0,0,0"));
+        foreach (var (id, stack) in _ids.Zip(stacks.Split(' ')))
         {
-            var layers = board.Container(shelf.Id).Layers;
-            while (layers.Count < shelf.Layers.Count)
-                layers.Insert(0, new ContainerLayer(shelf.Id, 0, shelf.IsSingle));
-            foreach (var (layer, drawn) in Enumerable.Reverse(layers).Zip(shelf.Layers))
-                layer.ItemIds = [.. drawn.Select(KindOf)];
+            var drawn = BoardDrawing.ContainerOf(id, stack);
+            drawn.MoveDirection = board.Container(id).MoveDirection;
+            board.Containers[id] = drawn;
         }
 
+        board.TotalMatches = board.CurrentMatches;
         Player = Game.Start(board, prepare);
         Game.RunUntil(() => Game.Game.Shared.Variables.InputBlockers.IsEmpty);
     }
@@ -40,8 +39,7 @@ public sealed class DrawnBoard : IDisposable
     public BoardData Data => Game.Game.Levels.Board.Value;
 
     /// <summary>The board's data in the notation of the drawing.</summary>
-    public string Stacks => string.Join(' ', _ids.Select(id => string.Join('/', Enumerable.Reverse(Data.Container(id).Layers)
-        .Select(layer => string.Concat(layer.ItemIds.Select(kind => _letters[kind]))))));
+    public string Stacks => _ids.Select(Data.Container).Drawing();
 
     public DraggableItemContainer this[int shelf] => Assert.Single(View.Containers, container => container.Id == _ids[shelf]);
 
@@ -68,11 +66,4 @@ public sealed class DrawnBoard : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
-
-    private int KindOf(char letter)
-    {
-        int kind = letter switch { '.' => SlotValue.Empty, '+' => (int)BonusType.extra_time, _ => letter - 'A' + 1 };
-        _letters[kind] = letter;
-        return kind;
-    }
 }

@@ -4,6 +4,8 @@ namespace Sorting.Tests;
 
 public sealed class ObstacleTests
 {
+    private const string SevenRows = "### ### ### ### ### ### ###";
+
     [Fact]
     public void A_single_container_only_gives_and_counts_what_is_left()
     {
@@ -17,23 +19,22 @@ public sealed class ObstacleTests
     [Fact]
     public void Neither_a_caged_item_nor_a_frozen_one_can_be_taken()
     {
-        using var board = new DrawnBoard("###", "AB.:cage0 C..:ice1 ...");
+        using var board = new DrawnBoard("###", "aB. *C.. ...");
         board.Drag(0, 0, 2, 0);
         board.Drag(1, 0, 2, 0);
-        Assert.Equal("AB. C.. ...", board.Stacks);
+        Assert.Equal("aB. *C.. ...", board.Stacks);
     }
 
     [Fact]
     public void Each_match_cracks_the_last_ice_until_it_is_gone()
     {
-        using var board = new DrawnBoard("##- ##-", "AA./BB. AB. C..:ice1 D..:ice2");
+        using var board = new DrawnBoard("##- ##-", "AA./BB. AB. *C.. **D..");
         board.Drag(1, 0, 0, 2);
-        Assert.Equal((1, 1), (board[2].Data.FrozenObstacleCurrentHealth, board[3].Data.FrozenObstacleCurrentHealth));
+        Assert.Equal("BB. .B. *C.. *D..", board.Stacks);
 
         board.Drag(1, 1, 0, 2);
         board.Drag(3, 0, 3, 1);
-        Assert.Equal("... ... C.. .D.", board.Stacks);
-        Assert.True(board[2].IsFrozen);
+        Assert.Equal("... ... *C.. .D.", board.Stacks);
     }
 
     [Theory]
@@ -41,7 +42,7 @@ public sealed class ObstacleTests
     [InlineData(false, 6)]
     public void Only_an_ad_watched_to_its_end_melts_the_ice_and_that_is_saved_at_once(bool watches, int health)
     {
-        using var board = new DrawnBoard("##-", "A..:ice6 ...");
+        using var board = new DrawnBoard("##-", "******A.. ...");
         Assert.Equal("4", board[0].Find<Label>()?.Text);
         board.Game.Host.Click(board[0]);
         if (watches)
@@ -57,8 +58,7 @@ public sealed class ObstacleTests
     [Fact]
     public void A_cleared_shelf_lets_its_column_fall_and_a_resume_mid_fall_finds_it_landed()
     {
-        using var board =
-            new DrawnBoard("### ### ### ### ### ### ###", string.Join(' ', Enumerable.Repeat("A..", 27)), Grid.Falling);
+        using var board = new DrawnBoard(SevenRows, string.Join(' ', Enumerable.Repeat("A..", 27)), Grid.Falling);
         Vector2[] places = [.. Enumerable.Range(0, 21).Select(shelf => board[shelf].StagePosition)];
         var (firstHidden, secondHidden) = (25, 22);
 
@@ -73,6 +73,16 @@ public sealed class ObstacleTests
 
         static bool CloseEnough((Vector2, Vector2) expected, (Vector2, Vector2) actual) =>
             Vector2.Distance(expected.Item1, actual.Item1) + Vector2.Distance(expected.Item2, actual.Item2) < 1;
+    }
+
+    [Fact]
+    public void A_falling_shelf_with_only_an_empty_layer_behind_goes_with_its_last_item()
+    {
+        using var board = new DrawnBoard(SevenRows, string.Join(' ', Enumerable.Repeat("A../...", 27)), Grid.Falling);
+
+        board.Drag(10, 0, 9, 1);
+
+        Assert.True(board[10].Data.DestructibleDestroyed);
     }
 
     [Theory]

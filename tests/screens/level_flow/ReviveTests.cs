@@ -7,7 +7,7 @@ public sealed class ReviveTests
     private const int WithMagnet = 3;
     private const int WithShuffle = 7;
 
-    private static readonly string[] Stuck = ["abc", "bca", "cab"];
+    private const string Stuck = "ABC BCA CAB";
     private static readonly string[] Revives = ["revive_power_up", "revive_gems", "revive_ad"];
 
     [Fact]
@@ -71,7 +71,7 @@ public sealed class ReviveTests
     {
         var setup = TestGame.Player(WithShuffle, ("shuffle", 1), ("magnet", 1));
         using var game = TestGame.OnShelves(
-            ["ab. aab", "cde bcc", "fgh dde", "ijk eff", "lmn ggh hii jjk kll mmn n.."], WithShuffle, setup);
+            "AB./AAB CDE/BCC FGH/DDE IJK/EFF LMN/GGH/HII/JJK/KLL/MMN/N..", WithShuffle, setup);
 
         game.WaitFor("revive_power_up");
         Assert.Equal(("Shuffle", "1"), (game.TextOf("revive_power_up"), game.TextOf("revive_counter")));

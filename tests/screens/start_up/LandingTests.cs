@@ -52,7 +52,7 @@ public sealed class LandingTests
     [Fact]
     public void An_unfinished_board_waits_at_home()
     {
-        using var game = TestGame.OnShelves(["aa.", "a.b", "bb."]);
+        using var game = TestGame.OnShelves("AA. A.B BB.");
         game.Reopen();
         Assert.Equal(("Main", 6), (game.Showing, game.Board.ItemsCounter));
     }

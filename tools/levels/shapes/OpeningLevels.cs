@@ -15,18 +15,6 @@ public static class OpeningLevels
             .Select(rows => ReadLevel(rows.ConvertAll(Words), workshop.Content.Dimensions)),
     ];
 
-    /// <summary>One level in that notation: a floor plan, and a stack for each of its containers.</summary>
-    public static LevelSketch Sketch(int id, FloorPlan plan, string[] stacks, DimensionsManager grids)
-    {
-        var shelves = plan.Lay(grids);
-        if (stacks.Length != shelves.Count)
-            throw new InvalidDataException($"{File}: level {id} has {shelves.Count} containers but {stacks.Length} stacks.");
-
-        foreach (var (shelf, stack) in shelves.Zip(stacks))
-            Stock(shelf, stack);
-        return new LevelSketch(id, plan.Grid, shelves);
-    }
-
     private static string[] Words(string row) => row.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     private static OpeningLevel ReadLevel(List<string[]> rows, DimensionsManager grids)
@@ -37,6 +25,18 @@ public static class OpeningLevels
         int id = (LevelsReader.SpecificBucketId * LevelsReader.LevelMaskId) + int.Parse(number, CultureInfo.InvariantCulture);
         var sketch = Sketch(id, new FloorPlan(grid, string.Join(' ', drawing)), [.. rows.Skip(1).SelectMany(row => row)], grids);
         return new OpeningLevel(sketch, GameData.ParseLevelDifficulty(difficulty));
+    }
+
+    /// <summary>One level in that notation: a floor plan, and a stack for each of its containers.</summary>
+    private static LevelSketch Sketch(int id, FloorPlan plan, string[] stacks, DimensionsManager grids)
+    {
+        var shelves = plan.Lay(grids);
+        if (stacks.Length != shelves.Count)
+            throw new InvalidDataException($"{File}: level {id} has {shelves.Count} containers but {stacks.Length} stacks.");
+
+        foreach (var (shelf, stack) in shelves.Zip(stacks))
+            Stock(shelf, stack);
+        return new LevelSketch(id, plan.Grid, shelves);
     }
 
     private static void Stock(ShelfSketch shelf, string stack)
