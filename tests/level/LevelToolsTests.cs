@@ -91,7 +91,8 @@ public sealed class LevelToolsTests
     [InlineData("100001|0,0,0,0,0|0||0;1|1;2|000;001;100|002;101;102||0", "the level is over")]
     [InlineData("100001|0,0,0,0,0|0||0;1;2;3|1;2|000;001;100|103;200;201|011_3|0", "cannot be moved")]
     public void The_real_game_refutes_a_line_that_a_hand_cannot_win(string line, string reason) =>
-        Assert.Contains(reason, new RealGameProof(Shipped.Workshop).Refute(line, LevelDifficulty.Medium), StringComparison.Ordinal);
+        Assert.Contains(
+            reason, new RealGameProof(Shipped.Workshop).Refute(line, LevelDifficulty.Medium), StringComparison.Ordinal);
 
     private static List<string> Check(LevelWorkshop workshop) =>
         new CatalogueCheck(workshop, [new SolverProof(workshop)]).FindProblems();
