@@ -6,7 +6,7 @@ namespace Sorting.Tests;
 
 public sealed class DrawingTests : IDisposable
 {
-    private static readonly TextStyle Style = new(new FontSet(new Typeface(Fonts.Latin), new Typeface(Fonts.Arabic), _ => Icons.Gem), 80);
+    private static readonly TextStyle Style = new(TextStyles.Body.Fonts, 80);
 
     private readonly HeadlessHost _host = new();
 
@@ -49,7 +49,9 @@ public sealed class DrawingTests : IDisposable
     [InlineData("Pay <size=150%>900</size> <sprite name=\"gem\"> to keep on playing this level")]
     public void Text_wraps_to_a_width_and_shrinks_to_a_box(string text)
     {
-        var (free, narrow, boxed) = (new Label(Style, text), new Label(Style, text) { Width = 700 }, new Label(Style, text).Sized(500, 140));
+        var free = new Label(Style, text);
+        var narrow = new Label(Style, text) { Width = 700 };
+        var boxed = new Label(Style, text).Sized(500, 140);
 
         Assert.True(narrow.Height > 1.9f * Style.Size && narrow.TextSize.X <= 700 && free.Width > 700);
         Assert.Equal((1, 1), (free.FittedScale, narrow.FittedScale));
@@ -59,7 +61,8 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void Any_text_can_be_laid_out_and_drawn()
     {
-        string[] bits = ["<size=", "</size>", "<color=#", "</color>", "<sprite name=\"", ">", "%", "-1", "1e40", "\n", " ", "لا"];
+        string[] bits =
+            ["<size=", "</size>", "<color=#", "</color>", "<sprite name=\"", ">", "%", "-1", "1e40", "\n", " ", "لا"];
         var piece = Gen.OneOf(Gen.String[0, 4], Gen.Int[0, bits.Length - 1].Select(i => bits[i]));
         piece.Array[0, 12].Select(string.Concat).Sample(text =>
         {

@@ -4,7 +4,7 @@ namespace Sorting.Tests;
 
 public sealed class InputTests : IDisposable
 {
-    private static readonly TextStyle Style = new(new FontSet(new Typeface(Fonts.Latin), new Typeface(Fonts.Arabic)), 60);
+    private static readonly TextStyle Style = TextStyles.Body;
 
     private readonly HeadlessHost _host = new();
     private readonly List<string> _clicks = [];

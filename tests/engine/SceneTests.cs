@@ -67,7 +67,8 @@ public sealed class SceneTests : IDisposable
     {
         var (a, b, flexible) = (new Node().Sized(100, 40), new Node().Sized(60, 80), new Node { Flex = 1, Height = 10 });
         var row = new Row(10, a, flexible, b).StretchX();
-        var column = new Column(20, new Node().Stretch().Out(out var background), row, new Node().Sized(500, 100)) { Padding = 5 };
+        var background = new Node().Stretch();
+        var column = new Column(20, background, row, new Node().Sized(500, 100)) { Padding = 5 };
         _host.Root.Add(column);
 
         Assert.Equal(new Vector2(510, 210), background.Extent);

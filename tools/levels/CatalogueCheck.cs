@@ -16,7 +16,7 @@ public sealed class CatalogueCheck(LevelWorkshop workshop, IReadOnlyList<ISeedPr
             .SelectMany(bucket => workshop.Reader.GetLevelsInBucket(bucket).Select(line => (bucket, line))),
     ];
 
-    /// <summary>A sample takes a line from each bucket in turn, so that it meets every kind of board as early as it can.</summary>
+    /// <summary>A sample takes a line from each bucket in turn, so that it soon meets every kind of board.</summary>
     public HashSet<string> ToProve => field ??=
     [
         .. Lines.GroupBy(line => line.Bucket, line => line.Text)

@@ -8,12 +8,15 @@ public static class ShotsCommand
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
-        var only = new Option<string>("--only") { Description = "Only the shots whose names start with this.", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only") { Description = "How their names start.", DefaultValueFactory = _ => "" };
         var language = new Option<string>("--language") { Description = "en, fr, es or ar.", DefaultValueFactory = _ => "en" };
         var height = new Option<int>("--height") { Description = "In pixels.", DefaultValueFactory = _ => 1920 };
         language.AcceptOnlyFromAmong("en", "fr", "es", "ar");
 
-        var command = new Command("shots", "Takes a screenshot of every screen, and checks its lettering.") { folder, only, language, height };
+        var command = new Command("shots", "Takes a screenshot of every screen, and checks its lettering.")
+        {
+            folder, only, language, height,
+        };
         command.SetAction(parsed => Run(
             parsed.GetRequiredValue(folder),
             [.. Shots.All.Where(shot => shot.Name.StartsWith(parsed.GetRequiredValue(only), StringComparison.Ordinal))],

@@ -6,31 +6,27 @@ internal delegate float Instrument(float hertz, float time);
 /// <summary>Soft, toy-like voices, each a few partials that die away at their own rates.</summary>
 internal static class Instruments
 {
-    public static float Marimba(float hertz, float time) =>
-        Partial(hertz, time, 1, decay: 7) + Partial(hertz * 4, time, 0.25f, decay: 32) + Partial(hertz * 9.2f, time, 0.05f, decay: 70);
+    public static readonly Instrument Marimba = Ringing((1, 1, 7), (4, 0.25f, 32), (9.2f, 0.05f, 70));
+    public static readonly Instrument Bell = Ringing((1, 0.9f, 4.5f), (2, 0.25f, 8), (5.4f, 0.1f, 18));
+    public static readonly Instrument Glass = Ringing((1, 0.7f, 16), (2.76f, 0.3f, 26));
+    public static readonly Instrument Pluck = Ringing((1, 0.8f, 5), (2, 0.4f, 8), (3, 0.2f, 13));
+    public static readonly Instrument Bass = Ringing((1, 1, 3.2f), (2, 0.4f, 5));
+    public static readonly Instrument Woodblock = Ringing((1, 1, 70), (2.3f, 0.4f, 120));
+    public static readonly Instrument Horn = Blown(Ringing((1, 0.7f, 2.6f), (2, 0.4f, 3.2f), (3, 0.25f, 4), (4, 0.1f, 5)));
 
-    public static float Bell(float hertz, float time) =>
-        Partial(hertz, time, 0.9f, decay: 4.5f) + Partial(hertz * 2, time, 0.25f, decay: 8) + Partial(hertz * 5.4f, time, 0.1f, decay: 18);
-
-    public static float Glass(float hertz, float time) =>
-        Partial(hertz, time, 0.7f, decay: 16) + Partial(hertz * 2.76f, time, 0.3f, decay: 26);
-
-    public static float Pluck(float hertz, float time) =>
-        Partial(hertz, time, 0.8f, decay: 5) + Partial(hertz * 2, time, 0.4f, decay: 8) + Partial(hertz * 3, time, 0.2f, decay: 13);
-
-    public static float Bass(float hertz, float time) => Partial(hertz, time, 1, decay: 3.2f) + Partial(hertz * 2, time, 0.4f, decay: 5);
-
-    public static float Woodblock(float hertz, float time) =>
-        Partial(hertz, time, 1, decay: 70) + Partial(hertz * 2.3f, time, 0.4f, decay: 120);
-
-    public static float Horn(float hertz, float time)
+    private static Instrument Ringing(params (float Multiple, float Level, float Decay)[] partials) => (hertz, time) =>
     {
-        float swell = Math.Min(1, time * 35);
-        float vibrato = time + (0.00012f * MathF.Sin(time * 34));
-        return swell * (Partial(hertz, vibrato, 0.7f, decay: 2.6f) + Partial(hertz * 2, vibrato, 0.4f, decay: 3.2f)
-            + Partial(hertz * 3, vibrato, 0.25f, decay: 4) + Partial(hertz * 4, vibrato, 0.1f, decay: 5));
-    }
+        float sample = 0;
+        foreach (var (multiple, level, decay) in partials)
+        {
+            if (hertz * multiple < Sound.SampleRate / 2)
+                sample += level * MathF.Exp(-decay * time) * MathF.Sin(MathF.Tau * hertz * multiple * time);
+        }
 
-    private static float Partial(float hertz, float time, float level, float decay) =>
-        hertz * 2 < Sound.SampleRate ? level * MathF.Exp(-decay * time) * MathF.Sin(MathF.Tau * hertz * time) : 0;
+        return sample;
+    };
+
+    /// <summary>The same tone swelling in, with a little vibrato.</summary>
+    private static Instrument Blown(Instrument tone) => (hertz, time) =>
+        Math.Min(1, time * 35) * tone(hertz, time + (0.00012f * MathF.Sin(time * 34)));
 }

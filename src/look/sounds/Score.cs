@@ -1,6 +1,6 @@
 namespace Sorting.Look;
 
-/// <summary>A stretch of silence to write notes and noises into. In a loop, what rings past the end comes round to the start.</summary>
+/// <summary>Silence to write notes and noises into. In a loop, what rings past the end comes round to the start.</summary>
 internal sealed class Score(float seconds, bool loops)
 {
     private const float LongestNote = 1.6f;
@@ -10,13 +10,14 @@ internal sealed class Score(float seconds, bool loops)
     private readonly float[] _samples = new float[ToSamples(seconds)];
     private readonly RandomSource _random = new(1);
 
-    /// <summary>A sound whose loudest sample is <paramref name="peak"/>. Nothing is computed until its samples are asked for.</summary>
-    public static Sound Compose(string name, float seconds, float peak, Action<Score> write, bool loops = false) => new(name, seconds, () =>
-    {
-        var score = new Score(seconds, loops);
-        write(score);
-        return score.Master(peak);
-    });
+    /// <summary>A sound whose loudest sample is <paramref name="peak"/>. It is computed when it is first needed.</summary>
+    public static Sound Compose(string name, float seconds, float peak, Action<Score> write, bool loops = false) =>
+        new(name, seconds, () =>
+        {
+            var score = new Score(seconds, loops);
+            write(score);
+            return score.Master(peak);
+        });
 
     /// <summary>Plays steps such as "C5 E5 . C5+G5", a dot being a rest and a plus joining a chord.</summary>
     public Score Play(Instrument instrument, string steps, float stepSeconds = 0, float start = 0, float level = 1)
@@ -41,7 +42,7 @@ internal sealed class Score(float seconds, bool loops)
         });
     }
 
-    /// <summary>Noise through a band that slides between two pitches; loudest at <paramref name="crest"/> of its length.</summary>
+    /// <summary>Noise through a band that slides in pitch; loudest at <paramref name="crest"/> of its length.</summary>
     public Score Rush(float fromHertz, float toHertz, float length, float start = 0, float level = 1, float crest = 0.4f)
     {
         const float damping = 0.7f;
@@ -68,7 +69,8 @@ internal sealed class Score(float seconds, bool loops)
 
     private static int ToSamples(float time) => (int)(time * Sound.SampleRate);
 
-    private static float Between(float fromHertz, float toHertz, float share) => fromHertz * MathF.Pow(toHertz / fromHertz, share);
+    private static float Between(float fromHertz, float toHertz, float share) =>
+        fromHertz * MathF.Pow(toHertz / fromHertz, share);
 
     private static float Hertz(string note)
     {

@@ -61,10 +61,12 @@ public static class Sounds
         .Rush(5500, 1800, 0.35f, crest: 0.03f).Play(Glass, "E7 A6 G7 C7 D7 G6", 0.045f, level: 0.4f));
 
     public static readonly Sound Chest = Effect(1.3f, Loud, s => s
-        .Play(Woodblock, "C4 G4", 0.08f).Rush(400, 3500, 0.5f, level: 0.5f).Play(Bell, "C5 G5 C6 E6 G6", 0.06f, start: 0.22f, level: 0.6f));
+        .Play(Woodblock, "C4 G4", 0.08f).Rush(400, 3500, 0.5f, level: 0.5f)
+        .Play(Bell, "C5 G5 C6 E6 G6", 0.06f, start: 0.22f, level: 0.6f));
 
     public static readonly Sound Win = Effect(2, Loud, s => s
-        .Play(Horn, "G4 C5 E5 G5 . E5 G5+C5+E5", 0.12f).Play(Bass, "C3 . . . . . C3", 0.12f).Play(Bell, "C6 E6 G6 C7", 0.07f, 0.72f, 0.5f));
+        .Play(Horn, "G4 C5 E5 G5 . E5 G5+C5+E5", 0.12f).Play(Bass, "C3 . . . . . C3", 0.12f)
+        .Play(Bell, "C6 E6 G6 C7", 0.07f, start: 0.72f, level: 0.5f));
 
     public static readonly Sound Fanfare = Effect(2.4f, Loud, s => s
         .Play(Horn, "C5+E4 C5+E4 C5+E4 F5+A4 . . G5+B4 . . C6+E5+G4", 0.11f).Play(Bass, "C3 . . F2 . . G2 . . C3", 0.11f)

@@ -19,7 +19,7 @@ internal static class Tunes
     };
 
     /// <summary>A stroll past the shop window.</summary>
-    public static Sound Home { get; } = Loop("home_music", beatsPerMinute: 96, Bell, "C Am F G C Am Dm G F G Em Am F G C C", """
+    public static Sound Home { get; } = Loop("home", beatsPerMinute: 96, Bell, "C Am F G C Am Dm G F G Em Am F G C C", """
         E5 . G5 . C6 . G5 . | A5 . . G5 E5 . . . | F5 . A5 . C6 . A5 . | G5 . . F5 D5 . . . |
         E5 . G5 . C6 . D6 . | E6 . . C6 A5 . . . | F5 . A5 . D6 . C6 . | B5 . . A5 G5 . . . |
         A5 . C6 A5 F5 . . . | G5 . B5 G5 D5 . . . | E5 . G5 . B5 . G5 . | A5 . . . . . E5 G5 |
@@ -27,7 +27,7 @@ internal static class Tunes
         """);
 
     /// <summary>Sparser, to be thought over.</summary>
-    public static Sound Level { get; } = Loop("level_music", beatsPerMinute: 108, Marimba, "F C Dm Am F C G G Am Em F C Dm G C G", """
+    public static Sound Level { get; } = Loop("level", beatsPerMinute: 108, Marimba, "F C Dm Am F C G G Am Em F C Dm G C G", """
         A5 . . C6 . . A5 . | G5 . . E5 . . . . | F5 . . A5 . . D5 . | E5 . . . . . . . |
         A5 . . C6 . . D6 . | E6 . . C6 . . G5 . | D5 . G5 . B5 . A5 . | G5 . . . . . . . |
         C6 . A5 . . E5 . . | B5 . G5 . . E5 . . | A5 . F5 . . C5 . D5 | E5 . . G5 . . . . |
