@@ -8,6 +8,9 @@ public static class CrashesCommand
 {
     private const float LongestLife = 14;
 
+    /// <summary>A win is in the log at once, and in the save when its frame has ended.</summary>
+    private const float LongestFrame = 1.5f;
+
     public static Command Create()
     {
         var kills = new Option<int>("--kills") { Description = "How often to kill it.", DefaultValueFactory = _ => 50 };
@@ -43,22 +46,25 @@ public static class CrashesCommand
         var save = new SaveSnapshot([]);
         for (int kill = 1; kill <= kills; kill++)
         {
-            float life = random.Range(0.5f, LongestLife);
+            float life = random.Range(LongestFrame, LongestLife);
             var gestures = Rehearsal.Of(save, life, random);
             using var game = Reopen(folder, save);
             game.Perform(gestures);
-            Thread.Sleep(TimeSpan.FromSeconds(life));
+            Thread.Sleep(TimeSpan.FromSeconds(life - LongestFrame));
+            int won = new LogFiles(folder).HighestLevelWon;
+            Thread.Sleep(TimeSpan.FromSeconds(LongestFrame));
             var lastSeen = SaveSnapshot.Read(folder);
             game.Kill();
 
             save = SaveSnapshot.ReadACopy(folder);
             Require(save.IsAsFarAs(lastSeen), $"Before the kill the save was at {lastSeen}, and after it at {save}.");
-            CheckLogs(folder, save);
+            Require(save.LevelsWon >= won, $"Level {won} was won, and the save is at {save}.");
+            CheckForComplaints(folder);
             Console.WriteLine(FormattableString.Invariant($"kill {kill} after {life:F1} s: {save}"));
         }
 
         Reopen(folder, save).Dispose();
-        CheckLogs(folder, save);
+        CheckForComplaints(folder);
         Require(save.LevelsWon > 0, "No level was won, so there was no progress to lose.");
     }
 
@@ -73,13 +79,10 @@ public static class CrashesCommand
         throw new InvalidOperationException($"The game was killed at {left}, and has reopened at {found}.");
     }
 
-    // The logs are written apart from the save. A kill may fall between a win's event and the end of its frame.
-    private static void CheckLogs(string folder, SaveSnapshot save)
+    private static void CheckForComplaints(string folder)
     {
-        var files = new LogFiles(folder);
-        Require(files.FirstError is null, $"The game has logged an error: {files.FirstError}");
+        if (new LogFiles(folder).FirstError is { } error)
+            Fail($"The game has logged an error: {error}");
         Require(Directory.GetFiles(folder, "*unreadable*").Length == 0, "The game has set its save aside as unreadable.");
-        int won = files.HighestLevelWon;
-        Require(won - save.LevelsWon is 0 or 1, $"Level {won} was won, and the save is at {save}.");
     }
 }

@@ -50,7 +50,7 @@ public sealed class WindowedGame : IDisposable
                 script.Add(next.IsDown ? "mousedown 1" : "mouseup 1");
         }
 
-        _hand = Process.Start("xdotool", script.SelectMany(step => step.Split(' ')));
+        _hand = Xdotool(string.Join(' ', script));
     }
 
     /// <summary>With SIGKILL, which the game cannot answer.</summary>
@@ -68,6 +68,10 @@ public sealed class WindowedGame : IDisposable
             process.Dispose();
         }
     }
+
+    // It complains when the window dies under its hand, which is the point here.
+    private static Process? Xdotool(string commands) =>
+        Process.Start(new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true, RedirectStandardError = true });
 
     private static void End(Process process)
     {
@@ -92,9 +96,7 @@ public sealed class WindowedGame : IDisposable
 
     private (int Id, Viewport Viewport)? FindWindow()
     {
-        string[] query = ["search", "--onlyvisible", "--pid", $"{_game.Id}", "getwindowgeometry", "--shell"];
-        using var search = Process.Start(
-            new ProcessStartInfo("xdotool", query) { RedirectStandardOutput = true, RedirectStandardError = true });
+        using var search = Xdotool($"search --all --onlyvisible --pid {_game.Id} --name Quorvel getwindowgeometry --shell");
         var values = (search?.StandardOutput.ReadToEnd() ?? "")
             .Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Select(line => line.Split('='))
