@@ -123,6 +123,7 @@ public partial class DraggableItemContainer : Node
     {
         item.UseButterfly();
         item.SetLocked(false);
+        item.HideHint();
         item.Lift();
         if (Data.NextLayer is { } behind && Array.IndexOf(_stock.Layered, item) is >= 0 and var index)
         {

@@ -42,12 +42,21 @@ public sealed class ComboTests
     }
 
     [Fact]
-    public void Every_kind_of_the_bonus_theme_is_worth_shards()
+    public void Every_kind_that_a_bonus_level_deals_is_worth_shards()
     {
         using var game = new TestGame();
         var priced = game.Gameplay.BonusLevel.Config.bonusItems.Where(item => item.shards > 0).Select(item => item.item_id);
+        var reader = game.Game.Levels.Reader;
+        HashSet<int> dealt = [];
 
-        Assert.Empty(game.Game.Levels.Items.GetItemsIds("bonus").Except(priced));
+        foreach (int level in Enumerable.Range(0, 1000).Where(level => reader.GetProgressionData(level).IsBonus))
+        {
+            game.Core.PlayerLevel.Value = level;
+            game.Gameplay.Manager.TryInitializeNewBoardData(GameType.Progression, refreshThemeIfNeeded: false);
+            dealt.UnionWith(game.Board.CountKinds().Keys);
+        }
+
+        Assert.Equal(priced.Order(), dealt.Order());
     }
 
     private static TestGame AfterMatches(int matches, float secondsApart = 1.5f)
