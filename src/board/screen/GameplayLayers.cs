@@ -19,7 +19,7 @@ public sealed class GameplayLayers
     public Node TopBar { get; } = new Node().Stretch();
 
     /// <summary>The strip along the counter's edge, clear of the banner.</summary>
-    public Node PowerUpBar { get; } = new Node().Sized(Stage.Width, 166 * Art.Units).Docked(Anchors.Bottom, y: 154 * Art.Units);
+    public Node PowerUpBar { get; } = new Node().Sized(Stage.Width, 166 * Art.Units).Docked(Anchors.Bottom, y: 148 * Art.Units);
 
     /// <summary>Items in the hand or in the air.</summary>
     public Node Dragging { get; } = new Node().Stretch();

@@ -35,13 +35,13 @@ public partial class UIButton_PowerUp
     private void Build(Button button)
     {
         Size = button.Size;
-        _lockedView.With(new Icon(Icons.Lock, 96).At(Anchors.TopRight, -12, -24), _lockedLevelText.At(Anchors.Bottom, y: 6));
+        _lockedView.With(new Icon(Icons.Lock, 96).At(Anchors.TopRight, -12, -24), _lockedLevelText.At(Anchors.Bottom, y: 17));
         _contentView.With(
             _highlightPulseEffect,
             button,
             _lockedView,
-            new Node { CounterView, _priceView }.At(Anchors.BottomRight, -2, 22),
-            _freeView.At(Anchors.BottomRight, -50, 18),
+            new Node { CounterView, _priceView }.At(Anchors.BottomRight, -2, 32),
+            _freeView.At(Anchors.BottomRight, -50, 28),
             _rewardText);
         this.With(_contentView, new UI_DisableRaycastOnItemDragging(Events.ItemDraggingChanged));
     }
