@@ -1,4 +1,3 @@
-using System.Text.Json;
 using KiteRally;
 
 namespace Sorting.Tests;
@@ -22,7 +21,7 @@ public sealed record Race
     /// <summary>For each opponent: the fewest and most levels in six hours, and the chance to keep up, as in "1 3 0.5".</summary>
     public string[] Opponents { get; init; } = [];
 
-    public string Json => JsonSerializer.Serialize(
+    public string Json => JsonFormat.Fields.Write(
         new KiteRallyConfig
         {
             enable = Enable,
@@ -34,8 +33,7 @@ public sealed record Race
             prize_2nd = [new() { item = PrizeItem, amount = 2000 }],
             prize_3rd = [new() { item = PrizeItem, amount = 1000 }],
             opponents_balancing = [.. Opponents.Select(Balancing)],
-        },
-        JsonFormats.Fields);
+        });
 
     /// <summary>The prizes are thousands, which sets them apart from all else that pays gems.</summary>
     public static int ThousandsOfGems(TestGame game) => game.Game.Economy.Wallet.Gems.Value / 1000;

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using static Sorting.Tools.BoardDrawing;
 
@@ -52,7 +51,7 @@ public sealed class BoardTests : FrameworkTest
         var board = BoardOf("A..");
         board.Moves.Add(new MoveData());
 
-        var stored = JsonSerializer.SerializeToNode(board, JsonFormats.Fields);
+        var stored = JsonNode.Parse(JsonFormat.Fields.Write(board));
 
         Assert.Equal(
             "Id Seed Level GameType Difficulty Dimensions ThemeId Containers GameStarted GameFinished GameRestored FreeEditMode "

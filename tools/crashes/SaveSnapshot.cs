@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Microsoft.Data.Sqlite;
 using Sorting.Game;
 using Sorting.Meta;
@@ -15,7 +14,7 @@ public sealed class SaveSnapshot(Dictionary<string, string> entries)
     public int Gems => Number(ItemKeys.Gems);
 
     private BoardData Board { get; } =
-        JsonSerializer.Deserialize<BoardData>(entries.GetValueOrDefault("board_data", "{}"), JsonFormats.Fields) ?? new();
+        JsonFormat.Fields.Read<BoardData>(entries.GetValueOrDefault("board_data", "{}"));
 
     private int MatchesMade => Board.TotalMatches - Board.CurrentMatches;
 

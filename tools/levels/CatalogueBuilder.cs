@@ -9,7 +9,7 @@ public sealed class CatalogueBuilder(LevelWorkshop workshop, IReadOnlyList<ISeed
     private const int Attempts = 20;
 
     private static readonly JsonSerializerOptions Terse =
-        new(JsonFormats.Fields) { DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull };
+        new() { IncludeFields = true, IgnoreReadOnlyProperties = true, DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull };
 
     private readonly SeedSearch _search = new(workshop, proofs);
 

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Sorting.Tools;
 
@@ -18,7 +17,7 @@ public sealed class LevelTrace(LevelWorkshop workshop)
         }
         catch (Exception fault) when (fault is LevelFormatException or JsonException)
         {
-            return new JsonObject { ["error"] = fault.Message }.ToJsonString(JsonFormats.Full);
+            return JsonFormat.Full.Write(new { error = fault.Message });
         }
     }
 

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Sorting.Board;
 using static Sorting.Tools.BoardChecks;
 
@@ -79,7 +78,7 @@ public sealed class BoardWatch
             return;
 
         _savedText = text;
-        if (JsonSerializer.Deserialize<BoardData>(text, JsonFormats.Fields) is not { FreeEditMode: false } saved)
+        if (JsonFormat.Fields.Read<BoardData>(text) is not { FreeEditMode: false } saved)
             return;
 
         saved.CheckItemsAreInThrees("saved");

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Sorting.Board;
 
 /// <summary>What each power-up would act on. A target is kept only while the shelves stay as they were.</summary>
@@ -59,7 +57,7 @@ public sealed class PowerUpTargets(LiveBoard board, GameResultSimulator simulato
     // Compared by content, so that no way of changing the board can forget to drop the targets.
     private void ResetIfShelvesChanged()
     {
-        string shelves = JsonSerializer.Serialize(board.Data.Containers, JsonFormats.Fields);
+        string shelves = JsonFormat.Fields.Write(board.Data.Containers);
         if (shelves != _shelvesFoundOn)
             Reset();
         _shelvesFoundOn = shelves;

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Larkspin;
 
 /// <summary>The texts of one language by key, read when the first is asked for.</summary>
@@ -24,5 +22,5 @@ public sealed class LanguagePage(SystemLanguage language, string culture, Func<D
     public IReadOnlyDictionary<string, string> Texts => _texts.Value;
 
     private static LanguagePage FromFile(SystemLanguage language, string culture) => new(language, culture, () =>
-        JsonSerializer.Deserialize<Dictionary<string, string>>(ContentFolder.Shipped.ReadText($"text/{culture}.json")) ?? []);
+        JsonFormat.Full.Read<Dictionary<string, string>>(ContentFolder.Shipped.ReadText($"text/{culture}.json")));
 }

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Sorting.Game;
 
 /// <summary>The analytics service: one line of JSON for each event, in a file that never leaves the device.</summary>
@@ -12,6 +10,6 @@ public sealed class EventLog(ILogFile file) : IAnalyticsService
         var values = new OrderedDictionary<string, object?>();
         foreach (var parameter in parameters)
             values[parameter.Name] = parameter.Value;
-        file.Append(JsonSerializer.Serialize(new { name, parameters = values }, JsonFormats.Full));
+        file.Append(JsonFormat.Full.Write(new { name, parameters = values }));
     }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 
 namespace Sorting.Level;
 
@@ -23,8 +22,7 @@ public sealed class LevelContent(ContentFolder folder)
     public static string BucketFile(int bucket) =>
         bucket == LevelsReader.SpecificBucketId ? SpecificFile : $"{BucketsFolder}/{bucket}.txt";
 
-    public static T Read<T>(ContentFolder folder, string file) =>
-        JsonSerializer.Deserialize<T>(folder.ReadText(file), JsonFormats.Full) ?? throw new JsonException($"{file} is null.");
+    public static T Read<T>(ContentFolder folder, string file) => JsonFormat.Full.Read<T>(folder.ReadText(file));
 
     /// <summary>Without blank lines; none for a bucket that has no file.</summary>
     public List<string> LinesOf(int bucket) => folder.Has(BucketFile(bucket))

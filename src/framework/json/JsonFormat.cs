@@ -1,0 +1,36 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+
+namespace Larkspin;
+
+/// <summary>
+/// The two JSON forms of records. Both refuse a null where the record's declaration allows none. They use plain reflection,
+/// because <see cref="JsonSerializer"/> compiles converters for every type it meets, which took a third of the start-up.
+/// </summary>
+public sealed class JsonFormat
+{
+    private readonly ConcurrentDictionary<Type, RecordShape> _shapes = new();
+    private readonly Func<RecordMember, bool> _isStored;
+
+    private JsonFormat(Func<RecordMember, bool> isStored) => _isStored = isStored;
+
+    /// <summary>A record's fields: no dictionaries, and nothing that is computed.</summary>
+    public static JsonFormat Fields { get; } = new(member => member is { IsField: true, IsDictionary: false });
+
+    /// <summary>A record's public fields and properties, dictionaries included.</summary>
+    public static JsonFormat Full { get; } = new(_ => true);
+
+    public string Write(object? record) => RecordWriter.ToText(this, record);
+
+    /// <exception cref="JsonException">The text is not such a record; the message says why.</exception>
+    public T Read<T>(string text)
+    {
+        using var document = JsonDocument.Parse(text);
+        return new RecordReader(this).Read(document.RootElement, typeof(T), "The record") is T record
+            ? record
+            : throw new JsonException("The record is null.");
+    }
+
+    internal RecordShape ShapeOf(Type type) =>
+        _shapes.TryGetValue(type, out var shape) ? shape : _shapes[type] = new RecordShape(type, _isStored);
+}
