@@ -12,7 +12,7 @@ public sealed class ArtTests
 
     [Fact]
     public void Every_listed_picture_is_shipped_and_decodes() =>
-        Assert.All(Pictures.Names, name => Assert.InRange(Pictures.Pixels(name).Width, 32, 256));
+        Assert.All(Pictures.Names, name => Assert.InRange(Pictures.Fit(name, 256, 256).Width, 32, 256));
 
     [Theory]
     [InlineData("pear 1f350\r\n# fruit\n\npear 1f350 # again", null)]

@@ -6,6 +6,8 @@ namespace Larkspin;
 internal sealed class Bake(BakeKey key)
 {
     private const int BytesPerPixel = 4;
+    private const int PixelsPerBand = 30_000;
+    private const int MostBands = 12;
 
     public BakeKey Key => key;
 
@@ -22,14 +24,13 @@ internal sealed class Bake(BakeKey key)
 
     public long Bytes => (long)(ImageSize.X * ImageSize.Y) * BytesPerPixel;
 
+    /// <summary>A large picture is painted in bands, so that it does not keep a frame waiting on one core.</summary>
     public void Paint()
     {
         using var bitmap = new SKBitmap((int)ImageSize.X, (int)ImageSize.Y);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Translate(Margin.X, Margin.Y);
-        canvas.Scale(key.Pixels.X / key.Size.X, key.Pixels.Y / key.Size.Y);
-        key.Sprite.Paint(canvas, SKRect.Create(key.Size.X, key.Size.Y));
+        using var strokes = Record();
+        int bands = Math.Clamp(bitmap.Width * bitmap.Height / PixelsPerBand, 1, MostBands);
+        Parallel.For(0, bands, band => PaintRows(bitmap, strokes, bitmap.Height * band / bands, bitmap.Height * (band + 1) / bands));
         bitmap.SetImmutable();
         Image = SKImage.FromBitmap(bitmap);
     }
@@ -42,6 +43,24 @@ internal sealed class Bake(BakeKey key)
     }
 
     private static Vector2 Ceiling(Vector2 value) => Vector2.Round(value, MidpointRounding.ToPositiveInfinity);
+
+    private static void PaintRows(SKBitmap bitmap, SKPicture strokes, int top, int bottom)
+    {
+        using var canvas = new SKCanvas(bitmap);
+        canvas.ClipRect(new SKRect(0, top, bitmap.Width, bottom));
+        canvas.Clear();
+        strokes.Playback(canvas);
+    }
+
+    private SKPicture Record()
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(ImageSize.X, ImageSize.Y));
+        canvas.Translate(Margin.X, Margin.Y);
+        canvas.Scale(key.Pixels.X / key.Size.X, key.Pixels.Y / key.Size.Y);
+        key.Sprite.Paint(canvas, SKRect.Create(key.Size.X, key.Size.Y));
+        return recorder.EndRecording();
+    }
 }
 
 /// <summary>A sprite, the size in canvas units that it is painted for, and the whole pixels that this covers.</summary>

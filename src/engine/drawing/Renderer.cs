@@ -8,6 +8,9 @@ public sealed class Renderer : IDisposable
     private const long SmallestCacheBytes = 32 << 20;
     private const int CacheBytesPerStagePixel = 40;
 
+    /// <summary>Skia keeps decoded pictures and blurs, which are needed only while something is being baked.</summary>
+    private const long SkiaCacheBytes = 8 << 20;
+
     /// <summary>While the window is being resized the old bakes are stretched; new ones wait until it has kept a size this long.</summary>
     private const int FramesToSettle = 12;
 
@@ -17,6 +20,12 @@ public sealed class Renderer : IDisposable
     private Viewport _viewport;
     private int _framesAtSize;
     private float _bakedPixelsPerUnit;
+
+    static Renderer()
+    {
+        SKGraphics.SetResourceCacheTotalByteLimit(SkiaCacheBytes);
+        NativeHeap.ReturnLargeBlocks();
+    }
 
     public Renderer() => _list = new DrawList(_cache);
 

@@ -2,22 +2,31 @@ using SkiaSharp;
 
 namespace Sorting.Look;
 
-/// <summary>Decodes a picture and trims it to what can be seen of it, so that it can be fitted and stood on a shelf.</summary>
-internal static class PictureFile
+/// <summary>
+/// A picture and the part of it that can be seen, by which it is fitted and stood on a shelf. Its pixels are decoded on demand
+/// into Skia's cache, so those of earlier levels do not pile up.
+/// </summary>
+internal sealed record PictureFile(SKImage Image, SKRectI Visible)
 {
     private const int BytesPerPixel = 4;
     private const byte FaintestAlphaKept = 25;
 
-    public static SKImage Load(string path)
+    public static PictureFile Load(string path)
     {
-        using var codec = SKCodec.Create(path)
-            ?? throw new FileNotFoundException($"The picture {path} is missing or damaged.", path);
-        var format = codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Premul);
-        using var bitmap = SKBitmap.Decode(codec, format);
-        using var whole = bitmap.PeekPixels();
-        using var trimmed = whole.ExtractSubset(VisibleBounds(bitmap));
-        return SKImage.FromPixelCopy(trimmed);
+        var image = SKImage.FromEncodedData(path) ?? throw Unreadable(path);
+        using var bitmap = new SKBitmap(image.Width, image.Height);
+        return image.ReadPixels(bitmap.Info, bitmap.GetPixels()) ? new(image, VisibleBounds(bitmap)) : throw Unreadable(path);
     }
+
+    /// <summary>Where the whole image goes for its visible part to cover a rectangle.</summary>
+    public SKRect Around(SKRect place)
+    {
+        var (across, down) = (place.Width / Visible.Width, place.Height / Visible.Height);
+        return SKRect.Create(
+            place.Left - (Visible.Left * across), place.Top - (Visible.Top * down), Image.Width * across, Image.Height * down);
+    }
+
+    private static FileNotFoundException Unreadable(string path) => new($"The picture {path} is missing or damaged.", path);
 
     private static SKRectI VisibleBounds(SKBitmap bitmap)
     {

@@ -9,7 +9,7 @@ public static class Pictures
 
     private static readonly Dictionary<string, string> CodePoints =
         PictureList.Parse(ContentFolder.Shipped.ReadText("pictures.txt"));
-    private static readonly Memo<string, SKImage> Decoded = new();
+    private static readonly Memo<string, PictureFile> Files = new();
     private static readonly Memo<(string, PictureStyle?), Sprite> Sprites = new();
 
     public static IReadOnlyCollection<string> Names => CodePoints.Keys;
@@ -26,13 +26,12 @@ public static class Pictures
     /// <summary>The largest size in the picture's proportions that fits a box.</summary>
     public static SKSize Fit(string name, float width, float height)
     {
-        var image = Pixels(name);
-        float scale = Math.Min(width / image.Width, height / image.Height);
-        return new SKSize(image.Width * scale, image.Height * scale);
+        var visible = FileOf(name).Visible;
+        float scale = Math.Min(width / visible.Width, height / visible.Height);
+        return new SKSize(visible.Width * scale, visible.Height * scale);
     }
 
-    /// <summary>The trimmed picture, shared by all: never dispose it.</summary>
-    public static SKImage Pixels(string name) => Decoded.Get(name, () => CodePoints.TryGetValue(name, out string? codePoint)
+    internal static PictureFile FileOf(string name) => Files.Get(name, () => CodePoints.TryGetValue(name, out string? codePoint)
         ? PictureFile.Load(ContentFolder.Shipped.PathOf($"pictures/{codePoint}.webp"))
         : throw new KeyNotFoundException($"content/pictures.txt names no picture \"{name}\"."));
 }

@@ -41,15 +41,16 @@ public sealed partial class Painter
     /// <summary>A picture stretched over a rectangle.</summary>
     public void Picture(string name, SKRect place, PictureStyle? style = null)
     {
-        var image = Pictures.Pixels(name);
+        var file = Pictures.FileOf(name);
+        var (image, whole) = (file.Image, file.Around(place));
         if (style is { Shadow: > 0 })
-            Silhouettes(image, place, Night.WithAlpha(0.45f), blur: style.Shadow * 0.7f, [new Vector2(0, style.Shadow)]);
+            Silhouettes(image, whole, Night.WithAlpha(0.45f), blur: style.Shadow * 0.7f, [new Vector2(0, style.Shadow)]);
         if (style is { Outline: > 0 })
-            Silhouettes(image, place, style.Ink, blur: 0, Compass.Select(direction => direction * style.Outline));
+            Silhouettes(image, whole, style.Ink, blur: 0, Compass.Select(direction => direction * style.Outline));
 
         using var filter = style?.Tint?.ToFilter();
         using var paint = new SKPaint { ColorFilter = filter };
-        canvas.DrawImage(image, place, Smooth, paint);
+        canvas.DrawImage(image, whole, Smooth, paint);
     }
 
     private void Silhouettes(SKImage image, SKRect place, Color color, float blur, IEnumerable<Vector2> offsets)
