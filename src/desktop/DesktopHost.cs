@@ -1,44 +1,64 @@
 using System.Runtime.InteropServices;
 using Sorting.Look;
+using Sorting.Screens;
 
 namespace Sorting.Desktop;
 
 /// <summary>Runs the game in a window until the player, a signal or the game itself ends it.</summary>
 public static class DesktopHost
 {
+    private const int MostUnseenFrames = 30;
+
     /// <param name="onFrameShown">Lets a tool watch the game.</param>
     /// <exception cref="StartupException">There is no display, or the game cannot start on these options.</exception>
     public static void Run(GameOptions options, Action<SortingGame>? onFrameShown = null)
     {
+        WarmUp.Begin();
         using var platform = new Platform();
 
-        // Both take a while, and only the window has to be made on this thread.
+        // All of these take a while, and only the window has to be made on this thread.
         options = options with { Culture = Platform.Language };
-        var creation = Task.Factory.StartNew(() => CreateGame(options), TaskCreationOptions.LongRunning);
+        var loading = Task.Factory.StartNew(() => LoadGame(options), TaskCreationOptions.LongRunning);
+        var painting = Task.Run(() => GameWindow.PaintIcon(Icons.Gift));
         using var window = new GameWindow();
-        window.SetIcon(Icons.Gift);
-        using var game = creation.GetAwaiter().GetResult();
+        using var renderer = new Renderer();
+        using (var icon = painting.GetAwaiter().GetResult())
+            window.SetIcon(icon);
+        window.Show();
+        ShowLoadingScreen(window, renderer);
+        using var game = loading.GetAwaiter().GetResult();
 
         using var engine = game.Core.Engine;
         using var sound = new SoundDevice(engine.Audio, Sounds.All);
         using var interrupt = QuitOn(PosixSignal.SIGINT, engine);
         using var terminate = QuitOn(PosixSignal.SIGTERM, engine);
         using var hangUp = QuitOn(PosixSignal.SIGHUP, engine);
-        window.Show();
-        RunFrames(engine, window, () => onFrameShown?.Invoke(game));
+        RunFrames(engine, window, renderer, () => onFrameShown?.Invoke(game));
         engine.Quit();
     }
 
-    private static SortingGame CreateGame(GameOptions options)
+    /// <summary>The frames under the loading screen only wait for one another, so they are neither paced nor drawn.</summary>
+    private static SortingGame LoadGame(GameOptions options)
     {
         var engine = new Engine(new SystemClock(), new RandomSource(Guid.NewGuid().GetHashCode()));
         engine.Input.Clipboard = new SystemClipboard();
-        return new SortingGame(engine, options);
+        var game = new SortingGame(engine, options);
+        while (game.StartUp.Loading.IsLoading && engine.Frame < MostUnseenFrames)
+            engine.Step(0);
+        return game;
     }
 
-    private static void RunFrames(Engine engine, GameWindow window, Action onFrameShown)
+    /// <summary>A still of the game's first frame, which also leaves its pictures baked and the graphics driver's shaders built.</summary>
+    private static void ShowLoadingScreen(GameWindow window, Renderer renderer)
     {
-        using var renderer = new Renderer();
+        using var still = new Engine(new SystemClock(), new RandomSource(0));
+        still.Root.Add(LoadingScreen.Create());
+        renderer.Draw(still, window.BeginFrame(), window.Viewport);
+        window.EndFrame();
+    }
+
+    private static void RunFrames(Engine engine, GameWindow window, Renderer renderer, Action onFrameShown)
+    {
         var events = new EventPump(engine, window);
         var pacer = new FramePacer();
         while (!engine.QuitRequested)

@@ -5,6 +5,9 @@ public static class Benchmarks
 {
     public static IReadOnlyList<Benchmark> All { get; } =
     [
+        // First, before the others have left anything in the process.
+        PlayBenchmarks.Memory,
+        PlayBenchmarks.Hitches,
         .. EngineBenchmarks.All,
         .. BoardBenchmarks.All,
         .. LevelBenchmarks.All,

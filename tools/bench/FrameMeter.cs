@@ -13,7 +13,8 @@ public static class FrameMeter
     private const int WarmUpFrames = 240;
     private const int MeasuredFrames = 300;
 
-    private static readonly Viewport Window = new(608, 1080);
+    public static readonly Viewport Window = new(608, 1080);
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     /// <param name="beforeFrame">Posts the input of each frame, given its number.</param>

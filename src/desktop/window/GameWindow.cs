@@ -55,12 +55,18 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void SetIcon(Sprite picture)
+    /// <summary>The pixels for <see cref="SetIcon"/>, which any thread can paint.</summary>
+    public static SKBitmap PaintIcon(Sprite picture)
     {
-        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         picture.Paint(canvas, SKRect.Create(IconSide, IconSide));
+        return bitmap;
+    }
+
+    public void SetIcon(SKBitmap bitmap)
+    {
         var icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(_window, icon);
         SDL_DestroySurface(icon);

@@ -9,7 +9,9 @@ internal sealed class SqliteSaveFile(string path) : ISaveFile, IDisposable
     private const string Journal = "-wal";
 
     // With a write-ahead log, NORMAL survives a killed process whole and spares each frame a wait for the disk.
+    // Before that, a new file holds nothing that is worth the wait.
     private const string Preparation = """
+        PRAGMA synchronous = OFF;
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
         CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, value TEXT NOT NULL);
@@ -21,6 +23,15 @@ internal sealed class SqliteSaveFile(string path) : ISaveFile, IDisposable
     public bool WasUnreadable { get; private set; }
 
     private bool HasJournal => new FileInfo(path + Journal) is { Exists: true, Length: > 0 };
+
+    /// <summary>Writes to a database in memory, so that the first real write finds the library loaded.</summary>
+    public static void Rehearse()
+    {
+        using var connection = Connection(":memory:");
+        connection.Open();
+        Run(connection, Preparation);
+        Commit(connection, new Dictionary<string, string?> { [""] = "" });
+    }
 
     public IReadOnlyDictionary<string, string> Read()
     {

@@ -1,7 +1,7 @@
 namespace Sorting.Screens;
 
 /// <summary>Covers the start-up: announces that the game has loaded, and stays until there is a theme to show.</summary>
-public sealed partial class UIView_LoadingMain : UIBehaviour_Component
+public sealed class UIView_LoadingMain : UIBehaviour_Component
 {
     private const int TargetFrameRate = 60;
     private const int EdgeGestureWidth = 65;
@@ -11,6 +11,10 @@ public sealed partial class UIView_LoadingMain : UIBehaviour_Component
     private readonly ThemeProgressionManager _chapters;
     private readonly SimpleEvent _onGameLoadedEvent;
     private readonly IScreenService _screen;
+    private readonly Node _content = LoadingScreen.Create();
+
+    /// <summary>What shows whenever no screen does.</summary>
+    private readonly Node _background = new Box(Teal.Deep) { SortingOrder = CanvasOrders.Background }.Stretch();
 
     public UIView_LoadingMain(
         LarkspinAutoInitializer initializer, ThemeProgressionManager chapters, SimpleEvent onGameLoadedEvent,

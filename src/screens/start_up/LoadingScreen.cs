@@ -1,6 +1,7 @@
 namespace Sorting.Screens;
 
-public sealed partial class UIView_LoadingMain
+/// <summary>What the player sees until the game has loaded. It has no words, for their language is not known until then.</summary>
+public static class LoadingScreen
 {
     private const float BarWidth = 600;
 
@@ -13,11 +14,7 @@ public sealed partial class UIView_LoadingMain
             p.Fill(Shape.Svg("M30,0h30l-30,46h-30Z").Moved(x, 0), White.WithAlpha(0.4f));
     }, overflow: 0);
 
-    /// <summary>What shows whenever no screen does.</summary>
-    private readonly Node _background = new Box(Teal.Deep) { SortingOrder = CanvasOrders.Background }.Stretch();
-
-    // It has no words, for the player's language is not known until the systems have started.
-    private readonly Node _content = new Canvas(CanvasOrders.Loading)
+    public static Node Create() => new Canvas(CanvasOrders.Loading)
     {
         new Image(Backdrops.Wall(Teal)) { Touchable = true }.Stretch(),
         new Rays(2200, White.WithAlpha(0.3f)).At(0, 480),
