@@ -18,7 +18,7 @@ internal sealed class RecordReader(JsonFormat format)
         {
             return ReadValue(json, plain ?? type, name);
         }
-        catch (Exception failure) when (failure is InvalidOperationException or FormatException)
+        catch (Exception failure) when (failure is InvalidOperationException or FormatException or ArgumentException or OverflowException)
         {
             throw new JsonException($"{name} cannot be read as {(plain ?? type).Name}.", failure);
         }
