@@ -7,7 +7,7 @@ internal static class NativeHeap
 {
     private const string SetOptionName = "mallopt";
     private const int MapThresholdOption = -3;
-    private const int SmallestMappedBytes = 128 << 10;
+    private const int SmallestMappedBytes = 16 << 10;
 
     private delegate int SetOption(int option, int value);
 
