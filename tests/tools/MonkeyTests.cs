@@ -13,6 +13,7 @@ public sealed class MonkeyTests
         ["is negative"] = game => game.Game.Economy.Lives.CurrentResourcesVariable.Value = -1,
         ["by the receipts"] = game => game.Game.Economy.Wallet.Gems.Value++,
         ["A reward is lost"] = game => game.Game.Economy.Wallet.Stars.Value = 0,
+        ["it is not so that"] = game => game.Game.BoardView.View.GetAllDraggableItems()[0].Type++,
         ["paid twice"] = game =>
         {
             var economy = game.Game.Economy;
@@ -36,7 +37,12 @@ public sealed class MonkeyTests
 
         Faults[report](game);
 
-        Assert.Contains(report, Assert.Throws<InvalidOperationException>(() => game.Run(21)).Message);
+        var fault = Assert.Throws<InvalidOperationException>(() =>
+        {
+            game.Run(21);
+            watch.Board?.CheckAtRest();
+        });
+        Assert.Contains(report, fault.Message);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ namespace Sorting.Tools;
 public sealed class Mishaps(HeadlessGame game, RandomSource random, MonkeyWatch watch, Action<string> note)
 {
     private const int MostSpoiledRecords = 20;
+    private const int MostMinutesToALife = 60;
 
     private static readonly double[] MinutesOfAJump = [0.1, 1, 25, 90, 9 * 60, 25 * 60, 8 * 24 * 60, 400 * 24 * 60];
 
@@ -51,16 +52,26 @@ public sealed class Mishaps(HeadlessGame game, RandomSource random, MonkeyWatch 
 
     public void SpoilARecord()
     {
-        if (_spoiled.Count == MostSpoiledRecords && _spoiled.Dequeue() is var oldest)
-        {
-            note($"{oldest} is mended");
-            game.Fetch(oldest, RecordSpoiler.Shipped(oldest).ToJsonString());
-        }
+        if (_spoiled.Count == MostSpoiledRecords)
+            Mend(_spoiled.Dequeue());
 
         var (key, json, change) = RecordSpoiler.Spoil(random);
         note(change);
         _spoiled.Enqueue(key);
         watch.ExpectsComplaints = true;
         game.Fetch(key, json);
+    }
+
+    /// <summary>A record may rightly say that lives never come back by themselves, and the way to play spends nothing.</summary>
+    public void LetLivesComeBack()
+    {
+        if (game.Game.Economy.Lives.Config.cooldown_minutes is < 0 or > MostMinutesToALife)
+            Mend("lives_refill");
+    }
+
+    private void Mend(string key)
+    {
+        note($"{key} is mended");
+        game.Fetch(key, RecordSpoiler.Shipped(key).ToJsonString());
     }
 }

@@ -106,6 +106,9 @@ public sealed class Monkey : IDisposable
     private void ProvePlayable()
     {
         Game.Host.Release();
+        if (_random.Chance(0.3f))
+            Do(_mishaps.JumpClock);
+        _mishaps.LetLivesComeBack();
         new WayToPlay(Game).Follow();
         _watch.Board?.CheckAtRest();
     }

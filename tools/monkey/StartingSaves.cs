@@ -21,7 +21,7 @@ public static class StartingSaves
         int level = random.Chance(0.6f) ? random.Pick(Thresholds) : random.Range(19, 300);
         void Store(string key, params int[] choices) => setup.Stored[key] = $"{random.Pick(choices)}";
         Store(ItemKeys.Gems, 0, 90, 400, 5000);
-        Store(ItemKeys.Lives, 1, 2, 5, 5);
+        Store(ItemKeys.Lives, 0, 1, 1, 5, 5);
         Store(ItemKeys.Shields, 0, 0, 1, 3);
         Store(ItemKeys.Stars, 0, 40, 150);
         foreach (var powerUp in Enum.GetValues<PowerUps>())

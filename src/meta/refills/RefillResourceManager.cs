@@ -10,8 +10,8 @@ public abstract class RefillResourceManager
     protected RefillResourceManager(EconomyContext context, RefillableResource resource)
     {
         _analytics = context.Analytics;
-        _nextUnit = new StoredAlarm(context.Storage, $"{resource.Key}_restore", ReplenishResource);
-        _limitReset = new StoredAlarm(context.Storage, $"{resource.Key}_limit_reset", ResetLimit);
+        _nextUnit = new StoredAlarm(context.Storage, $"{resource.Key}_restore", () => NextResourceTime, ReplenishResource);
+        _limitReset = new StoredAlarm(context.Storage, $"{resource.Key}_limit_reset", () => TimeSpan.FromDays(1), ResetLimit);
         CurrentResourcesVariable = resource;
         CurrentResourcesRestoresVariable = context.Storage.Add(new IntVariable($"{resource.Key}_limited_refills"));
         context.SystemsInitialized.Subscribe(CheckForResourcesReplenish);

@@ -1,7 +1,8 @@
 namespace Sorting.Meta;
 
 /// <summary>One call that is due at a local time, and is still due after the game was closed.</summary>
-internal sealed class StoredAlarm(StorageSystem storage, string key, Action ring)
+/// <param name="longestWait">What is left of the wait is cut to this, so a clock that is set back does not prolong it.</param>
+internal sealed class StoredAlarm(StorageSystem storage, string key, Func<TimeSpan> longestWait, Action ring)
 {
     private readonly DateTimeVariable _time = storage.Add(new DateTimeVariable($"{key}_time"));
     private readonly BoolVariable _isSet = storage.Add(new BoolVariable($"{key}_active"));
@@ -40,7 +41,11 @@ internal sealed class StoredAlarm(StorageSystem storage, string key, Action ring
     private IEnumerator<Wait> RingWhenDue()
     {
         do
+        {
             yield return Wait.NextFrame;
+            if (TimeLeft > longestWait())
+                _time.Value = Engine.Current.Clock.LocalNow + longestWait();
+        }
         while (!IsDue);
 
         _waiting = null;

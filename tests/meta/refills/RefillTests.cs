@@ -31,6 +31,17 @@ public sealed class RefillTests
     }
 
     [Fact]
+    public void A_clock_that_is_set_back_a_year_does_not_put_off_the_next_life()
+    {
+        using var game = WithLivesLost(5);
+
+        game.Skip(TimeSpan.FromDays(-365));
+        game.Skip(Minutes(20));
+
+        Assert.Equal(1, game.Economy.Lives.Count);
+    }
+
+    [Fact]
     public void A_wait_that_a_reward_ended_brings_no_life_to_the_next_one()
     {
         using var game = WithLivesLost(1);
