@@ -8,6 +8,10 @@ public sealed class RoadPlanner(LevelWorkshop workshop)
 {
     public const string BonusTheme = "bonus";
 
+    /// <summary>A few bright fruits that nobody mixes up, for the boards that give the first impression.</summary>
+    private const string WelcomeTheme = "orchard";
+    private const int WelcomeLevels = 3;
+
     private const int RepeatingLevels = 80;
     private const int FirstMysteryLevel = 36;
     private const int LevelsPerExtraMystery = 60;
@@ -95,7 +99,7 @@ public sealed class RoadPlanner(LevelWorkshop workshop)
             Levels = levelId is { } id ? [id] : null,
             Buckets = [bucket],
             Difficulty = difficulty.ToString(),
-            Theme = IsBonus(level) ? BonusTheme : ThemeOf(level),
+            Theme = IsBonus(level) ? BonusTheme : level < WelcomeLevels ? WelcomeTheme : ThemeOf(level),
             IsBonus = IsBonus(level),
             ObstaclesData = MysteryOf(level),
         };
