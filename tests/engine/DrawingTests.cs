@@ -17,13 +17,13 @@ public sealed class DrawingTests : IDisposable
     {
         var white = new Sprite(new Vector2(800), (canvas, _) => canvas.Clear(SKColors.White));
         _host.Root.With(
-            new Canvas(2) { new Image(white) { Color = 0x00FF00, Fill = 0.5f, FillKind = CutKind.FromTop } },
+            new Canvas(2) { new Image(white) { Color = 0x00FF00, Fill = 0.5f } },
             new Canvas(1) { new Node { Masks = true }.Sized(400, 2000).With(new Box(0xFF0000).Sized(1400, 1400)) });
 
         using var frame = _host.Render(90, 160);
 
-        Assert.Equal((255, 0), (frame.GetPixel(45, 70).Green, frame.GetPixel(45, 90).Green));
-        Assert.Equal((255, 0), (frame.GetPixel(45, 90).Red, frame.GetPixel(20, 90).Red));
+        Assert.Equal((255, 0), (frame.GetPixel(40, 80).Green, frame.GetPixel(50, 80).Green));
+        Assert.Equal((255, 0), (frame.GetPixel(50, 80).Red, frame.GetPixel(70, 80).Red));
     }
 
     [Fact]

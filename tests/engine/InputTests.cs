@@ -80,13 +80,13 @@ public sealed class InputTests : IDisposable
     [Fact]
     public void A_text_field_edits_at_its_caret_and_keeps_the_keys_to_itself()
     {
-        var field = new TextField(Style) { Accepts = char.IsDigit, Size = new(600, 100) };
+        var field = new TextField(Style) { Size = new(600, 100) };
         _host.Root.Add(field);
         _host.Engine.Input.KeyPressed += key => _clicks.Add($"{key}");
-        _host.Engine.Input.Clipboard.Text = " 9x9\n";
+        _host.Engine.Input.Clipboard.Text = " 9\t9\n";
 
         _host.Click(field);
-        _host.Type("12a34");
+        _host.Type("1234");
         Array.ForEach([Key.Left, Key.Backspace, Key.Paste, Key.W, Key.Back, Key.K], _host.PressKey);
 
         Assert.Equal("12994", field.Text);

@@ -33,7 +33,7 @@ public static class WidgetShots
                 new Row(60)
                 {
                     new Node { new SoftShadow(star, 14) { Color = Palette.Sunlight, Spread = 12 }, star }.Sized(260, 260),
-                    new Image(Icons.Heart) { Width = 260, Fill = 0.7f, FillKind = CutKind.Clockwise },
+                    new Image(Icons.Heart) { Width = 260, Fill = 0.7f },
                     new Image(Icons.Gem) { Width = 260, Fill = 0.6f, Rotation = 20 },
                     new Node { Masks = true, MaskRadius = 70 }.Sized(260, 260)
                         .With(new Image(Icons.Gift) { Width = 400, Color = 0xFF8080 }),

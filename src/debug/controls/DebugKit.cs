@@ -58,11 +58,5 @@ public static class DebugKit
 
     public static DebugLine SwitchLine(string prompt, Toggle toggle) => new(Prompt(prompt), toggle.Zoomed(0.85f));
 
-    public static T Flexed<T>(this T node, float flex) where T : Node
-    {
-        node.Flex = flex;
-        return node;
-    }
-
     public static void Say(this Node node, string text) => node.FindAbove<DebugPopup>()?.ShowStatus(text);
 }

@@ -1,13 +1,17 @@
 namespace Sorting.Debug;
 
 /// <summary>Wins the running level on demand, or on the key W unless that is typed into a field.</summary>
-public sealed class DebugCompleteLevel(GameplayManager gameplayManager) : Component, IUpdatable
+public sealed class DebugCompleteLevel(GameplayManager gameplayManager) : Component
 {
     public void CompleteCurrentLevel() => gameplayManager.DebugCompleteLevel();
 
-    public void Update(float deltaTime)
+    protected override void OnEnabled() => Engine.Current.Input.KeyPressed += OnKeyPressed;
+
+    protected override void OnDisabled() => Engine.Current.Input.KeyPressed -= OnKeyPressed;
+
+    private void OnKeyPressed(Key key)
     {
-        if (Engine.Current.Input.WasPressed(Key.W))
+        if (key == Key.W)
             CompleteCurrentLevel();
     }
 }

@@ -12,8 +12,6 @@ public sealed class Mixer
     private readonly bool[] _isMuted = new bool[Enum.GetValues<MixerChannel>().Length];
     private readonly Lock _lock = new();
 
-    public event Action<Sound>? Played;
-
     internal bool IsSuspended { get; set; }
 
     public bool IsMuted(MixerChannel channel) => _isMuted[(int)channel];
@@ -32,7 +30,6 @@ public sealed class Mixer
             _voices.Add(voice);
         }
 
-        Played?.Invoke(sound);
         return voice;
     }
 

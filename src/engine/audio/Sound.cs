@@ -7,8 +7,6 @@ public sealed class Sound(string name, float seconds, Func<float[]> synthesize)
 
     private readonly Lazy<float[]> _samples = new(synthesize);
 
-    public string Name => name;
-
     public float Seconds => seconds;
 
     /// <summary>Whether <see cref="Samples"/> would return at once.</summary>

@@ -17,20 +17,12 @@ public sealed class Voice(Sound sound, float volume, float pitch, bool loops)
 
     public MixerChannel Channel { get; init; }
 
-    public float Volume { get; set; } = volume;
-
-    public bool IsPaused { get; private set; }
-
     public bool IsPlaying => !_isStopped && (loops || _played < sound.Seconds);
 
     /// <summary>Seconds since it stopped playing; the device lags a little behind the frames.</summary>
     internal float SecondsOver { get; private set; }
 
     public void Stop() => _isStopped = true;
-
-    public void Pause() => IsPaused = true;
-
-    public void Resume() => IsPaused = false;
 
     public void FadeOut(float seconds)
     {
@@ -44,8 +36,7 @@ public sealed class Voice(Sound sound, float volume, float pitch, bool loops)
     {
         if (!IsPlaying)
             SecondsOver += seconds;
-        if (!IsPaused)
-            _played += seconds * pitch;
+        _played += seconds * pitch;
         _fade -= _fadePerSecond * seconds;
         _isStopped |= _fade <= 0;
     }
@@ -57,10 +48,10 @@ public sealed class Voice(Sound sound, float volume, float pitch, bool loops)
             return;
 
         float[] samples = sound.Samples;
-        float target = _isStopped || IsPaused || muted ? 0 : Volume * _fade;
+        float target = _isStopped || muted ? 0 : volume * _fade;
         if (_cursor == 0)
             _gain = target;
-        for (int i = 0; i < buffer.Length && _cursor < samples.Length && (_gain > 0 || !(_isStopped || IsPaused)); i++)
+        for (int i = 0; i < buffer.Length && _cursor < samples.Length && (_gain > 0 || !_isStopped); i++)
         {
             int index = (int)_cursor;
             _gain += Math.Clamp(target - _gain, -1 / RampSamples, 1 / RampSamples);

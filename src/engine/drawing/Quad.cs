@@ -24,12 +24,6 @@ public enum CutKind
 {
     Whole,
     FromLeft,
-    FromRight,
-    FromBottom,
-    FromTop,
-
-    /// <summary>A sector that starts at twelve o'clock.</summary>
-    Clockwise,
 
     /// <summary>A slanted band of light, that far across the sprite.</summary>
     Gleam,

@@ -59,7 +59,8 @@ internal sealed class QuadPainter : IDisposable
 
         canvas.Save();
         canvas.SetMatrix(Flipped(quad.Matrix));
-        ApplyCut(canvas, Flipped(quad.Rect), quad.Cut);
+        if (quad.Cut.Kind == CutKind.FromLeft)
+            canvas.ClipRect(ShareFromLeft(Flipped(quad.Rect), quad.Cut.Amount));
         canvas.SetMatrix(picture.Matrix);
         Blit(canvas, quad, picture);
         canvas.Restore();
@@ -83,29 +84,9 @@ internal sealed class QuadPainter : IDisposable
 
     private static SKMatrix Flipped(in Matrix3x2 m) => new(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
 
-    private static void ApplyCut(SKCanvas canvas, SKRect rect, Cut cut)
-    {
-        var all = SKRect.Inflate(rect, rect.Width, rect.Height);
-        var (across, down) = (rect.Width * cut.Amount, rect.Height * cut.Amount);
-        if (cut.Kind == CutKind.Clockwise)
-        {
-            using var builder = new SKPathBuilder();
-            builder.MoveTo(rect.MidX, rect.MidY);
-            builder.ArcTo(all, -90, 360 * cut.Amount, forceMoveTo: false);
-            using var sector = builder.Detach();
-            canvas.ClipPath(sector, antialias: true);
-        }
-        else if (cut.Kind != CutKind.Whole)
-        {
-            canvas.ClipRect(cut.Kind switch
-            {
-                CutKind.FromLeft => all with { Right = rect.Left + across },
-                CutKind.FromRight => all with { Left = rect.Right - across },
-                CutKind.FromTop => all with { Bottom = rect.Top + down },
-                _ => all with { Top = rect.Bottom - down },
-            });
-        }
-    }
+    // Only the right edge cuts, so that what the sprite paints outside its rectangle is kept on the other sides.
+    private static SKRect ShareFromLeft(SKRect rect, float share) =>
+        SKRect.Inflate(rect, rect.Width, rect.Height) with { Right = rect.Left + (rect.Width * share) };
 
     private void SwitchClip(SKCanvas canvas, Clip clip)
     {

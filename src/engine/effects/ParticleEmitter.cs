@@ -117,7 +117,7 @@ public class ParticleEmitter(ParticleSettings settings) : Graphic, IUpdatable
             Spin = settings.Spin.Pick(random),
             Flutter = settings.Flutter.Pick(random),
             Sprite = random.Range(0, settings.Sprites.Length),
-            Color = settings.Colors[random.Range(0, settings.Colors.Length)],
+            Color = random.Pick(settings.Colors),
         };
     }
 

@@ -19,8 +19,6 @@ public class Rig : Node, IUpdatable
     /// <summary>Seconds into the clip.</summary>
     public float Time { get; private set; }
 
-    public float Speed { get; set; } = 1;
-
     public bool IsPlaying { get; private set; }
 
     /// <summary>Adds a clip. What it has no track for rests as it stands when first given one.</summary>
@@ -30,8 +28,6 @@ public class Rig : Node, IUpdatable
         foreach (var track in tracks)
             _joints.TryAdd((track.Limb, track.Channel), new Joint(track.Limb, track.Channel));
     }
-
-    public bool Has(string clip) => _clips.ContainsKey(clip);
 
     public float DurationOf(string clip) => _clips[clip].Select(track => track.Curve.Duration).DefaultIfEmpty().Max();
 
@@ -47,13 +43,13 @@ public class Rig : Node, IUpdatable
         Pose();
     }
 
-    public virtual void Update(float deltaTime)
+    public void Update(float deltaTime)
     {
         if (Clip is null || (!IsPlaying && _blendTime >= BlendSeconds))
             return;
 
         _blendTime += deltaTime;
-        Time += deltaTime * Speed;
+        Time += deltaTime;
         bool hasEnded = IsPlaying && Time >= _duration;
         if (hasEnded)
             (Time, IsPlaying) = _loops && _duration > 0 ? (Time % _duration, true) : (_duration, false);
@@ -81,15 +77,27 @@ public class Rig : Node, IUpdatable
         {
             bool isOffset = channel is RigChannel.X or RigChannel.Y or RigChannel.Rotation;
             float value = float.Lerp(_blendFrom, _curve is null ? _rest : _curve.At(time) + (isOffset ? _rest : 0), blend);
-            _ = channel switch
+            switch (channel)
             {
-                RigChannel.X => limb.X = value,
-                RigChannel.Y => limb.Y = value,
-                RigChannel.Rotation => limb.Rotation = value,
-                RigChannel.ScaleX => (limb.Scale = limb.Scale with { X = value }).X,
-                RigChannel.ScaleY => (limb.Scale = limb.Scale with { Y = value }).Y,
-                _ => limb.Alpha = value,
-            };
+                case RigChannel.X:
+                    limb.X = value;
+                    break;
+                case RigChannel.Y:
+                    limb.Y = value;
+                    break;
+                case RigChannel.Rotation:
+                    limb.Rotation = value;
+                    break;
+                case RigChannel.ScaleX:
+                    limb.Scale = limb.Scale with { X = value };
+                    break;
+                case RigChannel.ScaleY:
+                    limb.Scale = limb.Scale with { Y = value };
+                    break;
+                default:
+                    limb.Alpha = value;
+                    break;
+            }
         }
 
         private static float Read(Node limb, RigChannel channel) => channel switch
@@ -107,4 +115,5 @@ public class Rig : Node, IUpdatable
 /// <summary>The keyframes of one limb's channel. Position and rotation are offsets from rest; scale and alpha are as given.</summary>
 public sealed record RigTrack(Node Limb, RigChannel Channel, Curve Curve);
 
-public enum RigChannel { X, Y, Rotation, ScaleX, ScaleY, Alpha }
+public enum RigChannel { X, Y, Rotation, ScaleX, ScaleY, Alpha
+}

@@ -20,8 +20,6 @@ public sealed class Shine : Node, IUpdatable
 
     public void Play() => _time = 0;
 
-    public void Stop() => (_time, Interval) = (float.PositiveInfinity, null);
-
     public void Update(float deltaTime)
     {
         _time += deltaTime;

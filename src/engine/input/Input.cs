@@ -6,7 +6,6 @@ public sealed class Input
     private readonly Engine _engine;
     private readonly PointerRouter _router;
     private readonly Queue<Posted> _posted = new();
-    private readonly HashSet<Key> _pressedThisFrame = [];
 
     internal Input(Engine engine) => (_engine, _router) = (engine, new PointerRouter(engine, Pointer));
 
@@ -38,8 +37,6 @@ public sealed class Input
         }
     }
 
-    public bool WasPressed(Key key) => _pressedThisFrame.Contains(key);
-
     /// <summary>The node that a press at this stage point would hit.</summary>
     public Node? NodeAt(Vector2 position) => HitTest.TopmostAt(_engine.Root, position);
 
@@ -66,7 +63,6 @@ public sealed class Input
 
     internal void Dispatch()
     {
-        _pressedThisFrame.Clear();
         while (_posted.TryDequeue(out var next))
             _engine.Guard(static delivery => delivery.Input.Deliver(delivery.Posted), (Input: this, Posted: next));
     }
@@ -119,7 +115,6 @@ public sealed class Input
             return;
         }
 
-        _pressedThisFrame.Add(key);
         KeyPressed?.Invoke(key);
         if (key == Key.Back)
             BackPressed?.Invoke();

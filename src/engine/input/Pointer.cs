@@ -5,8 +5,6 @@ public sealed class Pointer
 {
     public Vector2 Position { get; internal set; }
 
-    public Vector2 WorldPosition => Position / Stage.UnitsPerWorldUnit;
-
     /// <summary>The way since the last drag event.</summary>
     public Vector2 Delta { get; internal set; }
 

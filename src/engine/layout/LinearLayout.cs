@@ -17,9 +17,6 @@ public abstract class LinearLayout : Layout
     /// <summary>Where the items gather when there is room to spare.</summary>
     public Vector2 Alignment { get; set => Reshape(ref field, value); } = Anchors.Center;
 
-    /// <summary>Gives every item the full breadth, as an item stretched across the line always has.</summary>
-    public bool FillsAcross { get; set => Reshape(ref field, value); }
-
     /// <summary>Puts the last item first.</summary>
     public bool Reversed { get; set => Reshape(ref field, value); }
 
@@ -78,7 +75,7 @@ public abstract class LinearLayout : Layout
         foreach (var item in Items)
         {
             bool stretches = _isRow ? item.StretchesY : item.StretchesX;
-            float length = stretches ? room + Wanted(item, !_isRow) : FillsAcross ? room : Wanted(item, !_isRow);
+            float length = Wanted(item, !_isRow) + (stretches ? room : 0);
             Place(item, !_isRow, (room - length) * (stretches ? 0.5f : alignment), length);
         }
     }

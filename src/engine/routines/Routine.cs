@@ -20,8 +20,6 @@ public sealed class Routine : Activity
         Advance();
     }
 
-    internal bool WaitsForEndOfFrame => _wait.Kind == WaitKind.EndOfFrame;
-
     /// <summary>Runs the steps up to their first wait at once, and the rest as their waits end.</summary>
     public static Routine Run(IEnumerator<Wait> steps) => Start(null, steps);
 
@@ -41,23 +39,12 @@ public sealed class Routine : Activity
 
     internal void Tick()
     {
-        if (_waitingSince == Engine.Frame || WaitsForEndOfFrame)
+        if (_waitingSince == Engine.Frame)
             return;
 
         _secondsLeft -= _wait.Kind == WaitKind.RealTime ? Engine.RealDeltaTime : DeltaTime;
         if (_wait.Condition is null ? _secondsLeft < Tolerance : ConditionHolds(_wait.Condition))
             Advance();
-    }
-
-    internal void Advance()
-    {
-        _isStepping = true;
-        bool goesOn = TryStep();
-        _isStepping = false;
-        if (!IsRunning)
-            OnEnded();
-        else if (!goesOn)
-            Kill();
     }
 
     // Disposing runs the steps' finally blocks; a routine that kills itself gets there at its next wait.
@@ -75,6 +62,17 @@ public sealed class Routine : Activity
             action();
         }
         while (repeats);
+    }
+
+    private void Advance()
+    {
+        _isStepping = true;
+        bool goesOn = TryStep();
+        _isStepping = false;
+        if (!IsRunning)
+            OnEnded();
+        else if (!goesOn)
+            Kill();
     }
 
     private bool TryStep()

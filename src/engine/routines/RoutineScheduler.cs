@@ -14,15 +14,6 @@ internal sealed class RoutineScheduler
             if (_routines[i].IsRunning)
                 _routines[i].Tick();
         }
-    }
-
-    public void RunEndOfFrame()
-    {
-        for (int i = 0, count = _routines.Count; i < count; i++)
-        {
-            if (_routines[i] is { IsRunning: true, WaitsForEndOfFrame: true } routine)
-                routine.Advance();
-        }
 
         _routines.RemoveAll(static routine => !routine.IsRunning);
     }

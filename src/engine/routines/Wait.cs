@@ -10,9 +10,6 @@ public readonly struct Wait
 
     public static Wait NextFrame => default;
 
-    /// <summary>Until this frame's tweens have moved, before it is stored and drawn.</summary>
-    public static Wait EndOfFrame => new(WaitKind.EndOfFrame);
-
     internal WaitKind Kind { get; }
 
     internal float Duration { get; }
@@ -51,4 +48,4 @@ public readonly struct Wait
     }
 }
 
-internal enum WaitKind { GameTime, RealTime, Condition, EndOfFrame }
+internal enum WaitKind { GameTime, RealTime, Condition }

@@ -102,7 +102,6 @@ public sealed class Engine : IDisposable
         Routines.Run();
         _context.Drain();
         Tweens.Run();
-        Routines.RunEndOfFrame();
         Audio.Update(seconds);
         Raise(FrameEnded);
     }

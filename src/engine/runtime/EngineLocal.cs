@@ -10,7 +10,5 @@ public sealed class EngineLocal<T>(Func<T> create) where T : class
             var locals = Engine.Current.Locals;
             return (T)(locals.TryGetValue(this, out object? value) ? value : locals[this] = create());
         }
-
-        set => Engine.Current.Locals[this] = value;
     }
 }

@@ -89,13 +89,6 @@ public partial class Node
         set => LocalPosition = Parent?.FromStage(value) ?? value;
     }
 
-    /// <summary>Its origin in world units from the centre of the screen.</summary>
-    public Vector2 WorldPosition
-    {
-        get => StagePosition / Stage.UnitsPerWorldUnit;
-        set => StagePosition = value * Stage.UnitsPerWorldUnit;
-    }
-
     /// <summary>The upright rectangle that it covers on the stage.</summary>
     public Rect StageBounds => Rect.Transformed(StageMatrix);
 

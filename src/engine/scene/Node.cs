@@ -16,8 +16,6 @@ public partial class Node : SceneObject, IEnumerable<Node>
 
     public IReadOnlyList<Node> Children => _children;
 
-    public IReadOnlyList<Component> Components => _components;
-
     /// <summary>Its opacity and that of everything beneath it.</summary>
     public float Alpha { get; set; } = 1;
 

@@ -42,6 +42,12 @@ public static class NodeExtensions
         return node;
     }
 
+    public static T Flexed<T>(this T node, float flex) where T : Node
+    {
+        node.Flex = flex;
+        return node;
+    }
+
     /// <summary>Fills the parent, less the insets.</summary>
     public static T Stretch<T>(this T node, Insets insets = default) where T : Node =>
         node.StretchX(insets.Left, insets.Right).StretchY(insets.Top, insets.Bottom);

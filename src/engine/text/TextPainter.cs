@@ -9,6 +9,7 @@ internal sealed class TextPainter(TextBlock block, TextStyle style, float size, 
 {
     private const float BaselineBelowMiddle = 0.29f;
     private const float CapHeight = 0.64f;
+    private const float HaloWidth = 0.36f;
     private const float Slant = -0.2f;
 
     /// <summary>Room for outlines, accents and slanted tops.</summary>
@@ -24,7 +25,7 @@ internal sealed class TextPainter(TextBlock block, TextStyle style, float size, 
         var placed = Place().ToList();
         var words = placed.Where(each => each.Fragment.Word is not null).Select(each => (Placed: each, Path: Trace(each))).ToList();
         if (style.Halo is { } halo)
-            words.ForEach(word => Outline(canvas, word.Path, halo, style.HaloWidth, word.Placed.Size));
+            words.ForEach(word => Outline(canvas, word.Path, halo, HaloWidth, word.Placed.Size));
         if (style.Outline is { } ink)
             words.ForEach(word => Outline(canvas, word.Path, ink, style.OutlineWidth, word.Placed.Size));
         foreach (var (word, path) in words)

@@ -19,8 +19,6 @@ public sealed record TextStyle(FontSet Fonts, float Size)
     /// <summary>A second outline around the first.</summary>
     public Color? Halo { get; init; }
 
-    public float HaloWidth { get; init; } = 0.36f;
-
     public bool Italic { get; init; }
 
     public float LineHeight { get; init; } = 1.12f;

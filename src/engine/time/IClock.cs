@@ -10,8 +10,4 @@ public interface IClock
     DateTime LocalNow => ToLocal(UtcNow);
 
     DateTime ToLocal(DateTime utc) => TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Zone);
-
-    // Unlike the framework's own conversion, this accepts the hour that a change to summer time skips.
-    DateTime ToUtc(DateTime local) =>
-        DateTime.SpecifyKind(local - Zone.GetUtcOffset(DateTime.SpecifyKind(local, DateTimeKind.Unspecified)), DateTimeKind.Utc);
 }

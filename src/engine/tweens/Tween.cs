@@ -10,13 +10,11 @@ public abstract class Tween : Activity
 
     private Ease _ease;
     private float _overshoot = Easing.UsualOvershoot;
-    private Func<float, float>? _curve;
     private float _delay;
     private int _loops = 1;
     private bool _yoyo;
     private Action? _started;
     private Action? _updated;
-    private Action? _looped;
     private Action? _completed;
     private Action? _ended;
     private bool _hasBegun;
@@ -42,16 +40,12 @@ public abstract class Tween : Activity
 
     public float TimeScale { get; set; } = 1;
 
-    public bool IsPaused { get; private set; }
-
     /// <summary>A sequence moves it, not the frame loop.</summary>
     internal bool IsNested { get; set; }
 
     private float PlayTime => _loops == Forever ? float.PositiveInfinity : Duration * _loops;
 
     public Tween Ease(Ease ease, float overshoot = Easing.UsualOvershoot) => Set(ref _ease, ease).Set(ref _overshoot, overshoot);
-
-    public Tween Ease(Func<float, float> curve) => Set(ref _curve, curve);
 
     public Tween Delay(float seconds) => Set(ref _delay, Math.Max(0, seconds));
 
@@ -62,18 +56,11 @@ public abstract class Tween : Activity
 
     public Tween OnUpdate(Action callback) => Set(ref _updated, _updated + callback);
 
-    /// <summary>Called between one loop and the next.</summary>
-    public Tween OnLoop(Action callback) => Set(ref _looped, _looped + callback);
-
     /// <summary>Called when it reaches its end, and not when it is killed.</summary>
     public Tween OnComplete(Action callback) => Set(ref _completed, _completed + callback);
 
     /// <summary>Called once however it ends: the place to release what the animation holds.</summary>
     public Tween Finally(Action callback) => Set(ref _ended, _ended + callback);
-
-    public void Pause() => IsPaused = true;
-
-    public void Play() => IsPaused = false;
 
     /// <summary>Jumps to the end, with the callbacks on the way. An endless tween has none and is left running.</summary>
     public void Complete()
@@ -85,7 +72,7 @@ public abstract class Tween : Activity
     internal void Tick()
     {
         float seconds = DeltaTime;
-        if (!IsPaused && seconds > 0)
+        if (seconds > 0)
             MoveTo(_elapsed + (seconds * TimeScale));
     }
 
@@ -157,7 +144,6 @@ public abstract class Tween : Activity
             ShowLoop(_loop, 1);
             if (!_yoyo && IsRunning)
                 Rewind();
-            _looped?.Invoke();
         }
 
         _loop = loop;
@@ -168,7 +154,7 @@ public abstract class Tween : Activity
     private void ShowLoop(int loop, float share)
     {
         float t = _yoyo && int.IsOddInteger(loop) ? 1 - share : share;
-        Show(_curve?.Invoke(t) ?? _ease.At(t, _overshoot));
+        Show(_ease.At(t, _overshoot));
     }
 
     // Its completion callback already finds it ended. A nested tween stays alive, for its sequence may loop.

@@ -37,9 +37,6 @@ public static class TweenExtensions
     public static Tween ScaleTo(this Node node, Vector2 scale, float seconds) =>
         Vector(node, () => node.Scale, _ => scale, seconds, value => node.Scale = value);
 
-    public static Tween ResizeTo(this Node node, Vector2 size, float seconds) =>
-        Vector(node, () => node.Size, _ => size, seconds, value => node.Size = value);
-
     /// <summary>Turns through the whole difference, even if that is more than a circle.</summary>
     public static Tween RotateTo(this Node node, float degrees, float seconds) =>
         Number(node, () => node.Rotation, _ => degrees, seconds, value => node.Rotation = value);
@@ -60,12 +57,6 @@ public static class TweenExtensions
     public static Tween ShakePosition(
         this Node node, float seconds, Vector2 strength, int vibrato = 10, float randomness = 90, bool fades = true) =>
         new Wobble(node, Wobble.Channel.Position, seconds, Wobble.Shake(strength, seconds, vibrato, randomness, fades));
-
-    public static Tween ShakeScale(this Node node, float seconds, float strength, int vibrato = 10, bool fades = true) =>
-        new Wobble(node, Wobble.Channel.Scale, seconds, Wobble.Shake(new Vector2(strength), seconds, vibrato, 90, fades));
-
-    public static Tween ShakeRotation(this Node node, float seconds, float degrees, int vibrato = 10, bool fades = true) =>
-        new Wobble(node, Wobble.Channel.Rotation, seconds, Wobble.Shake(new Vector2(degrees, 0), seconds, vibrato, 0, fades));
 
     public static Tween PunchPosition(this Node node, Vector2 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
         new Wobble(node, Wobble.Channel.Position, seconds, Wobble.Punch(punch, seconds, vibrato, elasticity));

@@ -10,10 +10,8 @@ public class Image(Sprite? sprite = null) : Graphic
     /// <summary>Fits the sprite inside the rectangle, towards the pivot, instead of stretching it.</summary>
     public bool PreserveAspect { get; set; }
 
-    /// <summary>The share that is shown, from 0 to 1.</summary>
+    /// <summary>The share that is shown from the left, from 0 to 1.</summary>
     public float Fill { get; set; } = 1;
-
-    public CutKind FillKind { get; set; } = CutKind.FromLeft;
 
     protected override float NaturalWidth =>
         Sprite is { Sizing: SpriteSizing.Scale } && FixedHeight is { } height ? height * Aspect : Sprite?.Size.X ?? 0;
@@ -36,6 +34,6 @@ public class Image(Sprite? sprite = null) : Graphic
     protected internal override void Draw(DrawList list, Rect rect)
     {
         if (Sprite is not null && Fill > 0)
-            list.Draw(_slot, Sprite, Fitted(rect), Color, Fill < 1 ? new Cut(FillKind, Fill) : default);
+            list.Draw(_slot, Sprite, Fitted(rect), Color, Fill < 1 ? new Cut(CutKind.FromLeft, Fill) : default);
     }
 }

@@ -79,7 +79,7 @@ public class ScrollView : Node, IUpdatable, IPressHandler, IDragHandler, IWheelH
         return Clamp((_isHorizontal ? fromStart.X : -fromStart.Y) - (Along(Extent) / 2));
     }
 
-    public virtual void Update(float deltaTime)
+    public void Update(float deltaTime)
     {
         if (deltaTime > 0 && _isDragging)
             _speed = float.Lerp(_speed, _draggedThisFrame / deltaTime, 0.4f);

@@ -5,6 +5,7 @@ public class TextField : Node, IPressHandler, IKeyboardHandler, IUpdatable
 {
     private const float BlinkSeconds = 1;
     private const float CaretWidth = 4;
+    private const int MaxLength = 20_000;
 
     private readonly Node _window;
     private readonly Label _label;
@@ -41,13 +42,6 @@ public class TextField : Node, IPressHandler, IKeyboardHandler, IUpdatable
         get => _label.Text;
         set => Show(value, value.Length);
     }
-
-    public string Placeholder { get => _placeholder.Text; set => _placeholder.Text = value; }
-
-    /// <summary>Which characters may be typed or pasted.</summary>
-    public Func<char, bool> Accepts { get; set; } = static _ => true;
-
-    public int MaxLength { get; set; } = 20_000;
 
     public bool HasFocus => Engine.Current.Input.Focus == this;
 
@@ -123,7 +117,7 @@ public class TextField : Node, IPressHandler, IKeyboardHandler, IUpdatable
         if (_selection.Active)
             (start, end) = (0, Text.Length);
         int room = Math.Max(0, MaxLength - Text.Length + end - start);
-        string accepted = string.Concat(typed.Where(character => !char.IsControl(character) && Accepts(character)).Take(room));
+        string accepted = string.Concat(typed.Where(character => !char.IsControl(character)).Take(room));
         Show(Text[..start] + accepted + Text[end..], start + accepted.Length);
         Changed?.Invoke(Text);
     }
