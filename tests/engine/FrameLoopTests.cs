@@ -120,6 +120,19 @@ public sealed class FrameLoopTests : IDisposable
     }
 
     [Fact]
+    public void A_punch_over_an_endless_shake_of_the_same_value_leaves_no_offset()
+    {
+        var shake = _node.ShakePosition(0.5f, new Vector2(20)).Loops(Tween.Forever);
+        _host.Run(0.1f);
+        _node.PunchPosition(new Vector2(0, 30), 0.2f);
+        _host.Run(0.1f);
+        shake.Kill();
+        _host.Run(1);
+
+        Assert.Equal(Vector2.Zero, _node.Position);
+    }
+
+    [Fact]
     public void Every_ease_is_continuous_from_start_to_end()
     {
         foreach (var ease in Enum.GetValues<Ease>())

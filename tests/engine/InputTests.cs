@@ -60,8 +60,7 @@ public sealed class InputTests : IDisposable
     [Fact]
     public void A_list_is_flung_by_a_drag_from_a_button_and_comes_to_rest_inside_its_ends()
     {
-        var scroll = new ScrollView(new Column(0, [.. Enumerable.Range(0, 30).Select(i => Button($"row {i}"))])).Sized(200, 600);
-        _host.Root.Add(scroll);
+        var scroll = List();
 
         _host.Drag(new Vector2(0, -100), new Vector2(0, 200));
         _host.Run(3);
@@ -75,6 +74,56 @@ public sealed class InputTests : IDisposable
 
         Assert.Equal(0, scroll.Offset);
         Assert.Equal(["row 0"], _clicks);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_press_on_a_row_stops_a_list_that_is_moving(bool flung)
+    {
+        var scroll = List();
+        if (flung)
+            _host.Drag(new Vector2(0, -100), new Vector2(0, 200));
+        else
+            scroll.ScrollTo(3000);
+        _host.Run(0.1f);
+
+        _host.Press(Vector2.Zero);
+        float held = scroll.Offset;
+        _host.Run(1);
+
+        Assert.Equal(held, scroll.Offset);
+    }
+
+    [Fact]
+    public void The_back_key_closes_an_open_dropdown_and_only_that()
+    {
+        var dropdown = new Dropdown(Style, () => new Node()) { Options = ["one", "two"], Size = new(600, 100) };
+        _host.Root.Add(dropdown);
+        _host.Engine.Input.BackPressed += () => _clicks.Add("back");
+
+        _host.Click(dropdown);
+        _host.PressKey(Key.Back);
+        Assert.Null(dropdown.Find<Button>("two"));
+        _host.PressKey(Key.Back);
+
+        Assert.Equal(["back"], _clicks);
+    }
+
+    [Fact]
+    public void A_long_text_is_lettered_only_around_the_caret_and_edited_where_it_is_clicked()
+    {
+        var field = new TextField(Style) { Size = new(600, 100) };
+        _host.Root.Add(field);
+        string start = new('8', 2000);
+
+        _host.Click(field);
+        _host.Type($"{start}W\U0001F600");
+        _host.Click(new Vector2(290, 0));
+        Array.ForEach([Key.Backspace, Key.Home, Key.Delete], _host.PressKey);
+
+        Assert.Equal(start[1..], field.Text);
+        Assert.InRange(field.FindAll<Label>().Max(label => label.Width), 500, 5000);
     }
 
     [Fact]
@@ -91,6 +140,13 @@ public sealed class InputTests : IDisposable
 
         Assert.Equal("12994", field.Text);
         Assert.Equal(["K"], _clicks);
+    }
+
+    private ScrollView List()
+    {
+        var rows = new Column(0, [.. Enumerable.Range(0, 30).Select(i => Button($"row {i}"))]);
+        _host.Root.Add(new ScrollView(rows).Sized(200, 600).Out(out var scroll));
+        return scroll;
     }
 
     private Button Button(string name) => new Button(() => _clicks.Add(name)).Sized(200, 200);

@@ -48,6 +48,32 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_destroyed_node_starts_nothing_and_cannot_come_back()
+    {
+        _host.Root.Add(new Node().Out(out var node));
+        node.Destroy();
+
+        node.Every(0.1f, () => _log.Add("never"));
+        node.RotateBy(360, 1).Loops(Tween.Forever).Finally(() => _log.Add("released"));
+        _host.Run(1);
+
+        Assert.Equal(["released"], _log);
+        Assert.Throws<InvalidOperationException>(() => _host.Root.Add(node));
+    }
+
+    [Fact]
+    public void A_burst_that_is_cut_short_by_its_screen_closing_leaves_no_emitter_behind()
+    {
+        var burst = new ParticleEmitter(new ParticleSettings(Icons.Gem) { Burst = 5 }) { DestroysWhenDone = true };
+        _host.Root.Add(new Node { burst }.Out(out var screen));
+        burst.Play();
+
+        screen.Active = false;
+
+        Assert.Empty(screen.Children);
+    }
+
+    [Fact]
     public void Reparenting_keeps_a_node_where_it_is_on_screen()
     {
         var node = new Node().Docked(Anchors.TopLeft, 30, -40).Sized(50, 50);

@@ -3,8 +3,6 @@ namespace Sorting.Debug;
 /// <summary>Controls side by side, and beneath them what is wrong with one of their fields.</summary>
 public sealed class DebugLine : Column
 {
-    private const float RevealSeconds = 0.2f;
-
     private readonly Label _error =
         new Label(TextStyles.Flat(46, Red.Deep)) { Name = "error", Alignment = Anchors.Left, HasTags = false, Active = false };
 
@@ -19,7 +17,7 @@ public sealed class DebugLine : Column
         {
             (_error.Text, _error.Active) = (value, value.Length > 0);
             if (_error.Active && FindAbove<ScrollView>() is { } scroll && _error.StageBounds.Bottom < scroll.StageBounds.Bottom)
-                scroll.ScrollTo(scroll.OffsetOf(this), RevealSeconds);
+                scroll.ScrollTo(scroll.OffsetOf(this));
         }
     }
 }

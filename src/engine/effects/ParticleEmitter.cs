@@ -15,7 +15,7 @@ public class ParticleEmitter(ParticleSettings settings) : Graphic, IUpdatable
 
     public bool PlaysWhenEnabled { get; set; }
 
-    /// <summary>Destroys the emitter once it has played and its last particle is gone.</summary>
+    /// <summary>Destroys the emitter once it has played and its last particle is gone, or it is hidden before then.</summary>
     public bool DestroysWhenDone { get; set; }
 
     public int Count { get; private set; }
@@ -95,7 +95,9 @@ public class ParticleEmitter(ParticleSettings settings) : Graphic, IUpdatable
 
     private protected override void RefreshContents()
     {
-        if (!IsEnabled)
+        if (!IsEnabled && DestroysWhenDone && IsPlaying)
+            Destroy();
+        else if (!IsEnabled)
             Stop(clear: true);
         else if (PlaysWhenEnabled)
             Play();

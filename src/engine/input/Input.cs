@@ -37,6 +37,13 @@ public sealed class Input
         }
     }
 
+    /// <summary>Takes the keyboard away from that handler, if it has it.</summary>
+    public void ReleaseFocus(IKeyboardHandler handler)
+    {
+        if (Focus == handler)
+            Focus = null;
+    }
+
     /// <summary>The node that a press at this stage point would hit.</summary>
     public Node? NodeAt(Vector2 position) => HitTest.TopmostAt(_engine.Root, position);
 
@@ -58,7 +65,7 @@ public sealed class Input
     internal void Cancel()
     {
         _posted.Clear();
-        CancelPress();
+        _engine.Guard(CancelPress);
     }
 
     internal void Dispatch()

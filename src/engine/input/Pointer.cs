@@ -39,6 +39,11 @@ public interface IDragHandler
     /// <summary>Stage units; 0 starts the drag with the first movement.</summary>
     float DragThreshold => 24;
 
+    /// <summary>A press has begun that may become its drag, whatever else beneath it has been told of that press.</summary>
+    void OnDragPossible()
+    {
+    }
+
     void OnDragStarted(Pointer pointer);
 
     void OnDragged(Pointer pointer);

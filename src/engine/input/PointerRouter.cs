@@ -22,6 +22,7 @@ internal sealed class PointerRouter(Engine engine, Pointer pointer)
         _press = HandlerAbove<IPressHandler>(pointer.Pressed);
         _click = HandlerAbove<IClickHandler>(pointer.Pressed);
         _drag = HandlerAbove<IDragHandler>(pointer.Pressed);
+        _drag?.OnDragPossible();
         _press?.OnPressed(pointer);
     }
 

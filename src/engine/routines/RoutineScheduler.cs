@@ -11,7 +11,9 @@ internal sealed class RoutineScheduler
     {
         for (int i = 0, count = _routines.Count; i < count; i++)
         {
-            if (_routines[i].IsRunning)
+            if (_routines[i].IsOrphaned)
+                _routines[i].Kill();
+            else if (_routines[i].IsRunning)
                 _routines[i].Tick();
         }
 

@@ -18,6 +18,9 @@ public abstract class Activity : IDisposable
 
     private protected float DeltaTime => _owner?.DeltaTime ?? Engine.DeltaTime;
 
+    /// <summary>It was started on an owner that had been destroyed already, and so was not ended with it.</summary>
+    internal bool IsOrphaned => _owner is { IsDestroyed: true };
+
     public void Kill()
     {
         if (!IsRunning)

@@ -74,6 +74,8 @@ public partial class Node : SceneObject, IEnumerable<Node>
     {
         if (IsWithin(child))
             throw new InvalidOperationException($"{child} cannot be put inside itself.");
+        if (child.IsDestroyed)
+            throw new InvalidOperationException($"{child} has been destroyed.");
 
         child.Parent?.Unlink(child);
         _children.Insert(Math.Clamp(index, 0, _children.Count), child);

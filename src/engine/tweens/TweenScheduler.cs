@@ -11,7 +11,9 @@ internal sealed class TweenScheduler
     {
         for (int i = 0, count = _tweens.Count; i < count; i++)
         {
-            if (_tweens[i] is { IsRunning: true, IsNested: false } tween)
+            if (_tweens[i].IsOrphaned)
+                _tweens[i].Kill();
+            else if (_tweens[i] is { IsRunning: true, IsNested: false } tween)
                 tween.Tick();
         }
 

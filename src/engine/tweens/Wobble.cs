@@ -53,16 +53,9 @@ internal sealed class Wobble : Tween
         return offsets;
     }
 
-    private protected override void Capture()
-    {
-        foreach (var other in _node.Owned<Wobble>())
-        {
-            if (other._channel == _channel && other._rest is not null)
-                other.Complete();
-        }
-
-        _rest = Value;
-    }
+    // Another that is under way has displaced the value, and knows where it rests.
+    private protected override void Capture() =>
+        _rest = Array.Find(_node.Owned<Wobble>(), other => other._channel == _channel && other._rest is not null)?._rest ?? Value;
 
     private protected override void Show(float progress)
     {

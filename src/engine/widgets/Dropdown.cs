@@ -1,7 +1,7 @@
 namespace Larkspin;
 
 /// <summary>Shows the chosen one of several options, and lists them all over the screen when clicked.</summary>
-public class Dropdown : Button
+public class Dropdown : Button, IKeyboardHandler
 {
     private const int ListOrder = short.MaxValue;
     private const int MostRowsInView = 7;
@@ -45,6 +45,18 @@ public class Dropdown : Button
         }
     }
 
+    void IKeyboardHandler.OnKey(Key key)
+    {
+        if (key == Key.Back)
+            CloseList();
+    }
+
+    void IKeyboardHandler.OnText(string text)
+    {
+    }
+
+    void IKeyboardHandler.OnFocusLost() => _list?.Destroy();
+
     protected override void OnClick()
     {
         var rows = new Column(0, [.. Options.Select(MakeRow)]);
@@ -57,6 +69,7 @@ public class Dropdown : Button
         var outside = new Button(CloseList) { PressedScale = 1, Size = Stage.Bounds.Size * 4 };
         Add(_list = new Node { outside, sheet }.At(opensUpwards ? Anchors.Top : Anchors.Bottom));
         _list.SortingOrder = ListOrder;
+        Engine.Current.Input.Focus = this;
         Own(new Cleanup(CloseList));
         if (Options.Count > 0)
             scroll.Offset = scroll.OffsetOf(rows.Children[_selected]);
@@ -78,5 +91,6 @@ public class Dropdown : Button
         Changed?.Invoke(index);
     }
 
-    private void CloseList() => _list?.Destroy();
+    // The list is open for as long as the dropdown has the keyboard, so that the back key is its own and not its screen's.
+    private void CloseList() => Engine.Current.Input.ReleaseFocus(this);
 }

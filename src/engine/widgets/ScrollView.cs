@@ -1,7 +1,7 @@
 namespace Larkspin;
 
 /// <summary>A window on content that is longer than itself, moved by dragging, flinging or the mouse wheel.</summary>
-public class ScrollView : Node, IUpdatable, IPressHandler, IDragHandler, IWheelHandler
+public class ScrollView : Node, IUpdatable, IDragHandler, IWheelHandler
 {
     private const float UnitsPerNotch = 260;
     private const float SpeedKeptPerSecond = 0.08f;
@@ -70,7 +70,8 @@ public class ScrollView : Node, IUpdatable, IPressHandler, IDragHandler, IWheelH
 
     public void StopMoving() => (_speed, _goal) = (0, null);
 
-    public Tween ScrollTo(float offset, float seconds) => this.Animate(Offset, Clamp(offset), seconds, value => Offset = value);
+    /// <summary>Glides there, unless the player takes hold of it first.</summary>
+    public void ScrollTo(float offset) => (_speed, _goal) = (0, Clamp(offset));
 
     /// <summary>The offset that brings a node of the content as near to the middle as the ends allow.</summary>
     public float OffsetOf(Node node)
@@ -89,11 +90,7 @@ public class ScrollView : Node, IUpdatable, IPressHandler, IDragHandler, IWheelH
         PlaceThumb();
     }
 
-    void IPressHandler.OnPressed(Pointer pointer) => StopMoving();
-
-    void IPressHandler.OnReleased(Pointer pointer)
-    {
-    }
+    void IDragHandler.OnDragPossible() => StopMoving();
 
     void IDragHandler.OnDragStarted(Pointer pointer)
     {
@@ -117,7 +114,7 @@ public class ScrollView : Node, IUpdatable, IPressHandler, IDragHandler, IWheelH
     void IWheelHandler.OnWheel(float notches)
     {
         if (IsInteractable)
-            (_speed, _goal) = (0, Clamp((_goal ?? Offset) - (notches * UnitsPerNotch)));
+            ScrollTo((_goal ?? Offset) - (notches * UnitsPerNotch));
     }
 
     private protected override void RefreshContents()

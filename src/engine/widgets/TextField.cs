@@ -7,11 +7,19 @@ public class TextField : Node, IPressHandler, IKeyboardHandler, IUpdatable
     private const float CaretWidth = 4;
     private const int MaxLength = 20_000;
 
+    /// <summary>More characters than any field has room for. A long text lettered whole would be too wide to bake sharp.</summary>
+    private const int MostInView = 120;
+
+    /// <summary>The characters that are kept in view before the caret as it moves back.</summary>
+    private const int Lead = 3;
+
     private readonly Node _window;
     private readonly Label _label;
     private readonly Label _placeholder;
     private readonly Box _caret;
     private readonly Box _selection;
+    private string _text = "";
+    private int _firstInView;
     private int _caretIndex;
     private float _blinkTime;
 
@@ -39,7 +47,7 @@ public class TextField : Node, IPressHandler, IKeyboardHandler, IUpdatable
 
     public string Text
     {
-        get => _label.Text;
+        get => _text;
         set => Show(value, value.Length);
     }
 
@@ -57,7 +65,7 @@ public class TextField : Node, IPressHandler, IKeyboardHandler, IUpdatable
             return;
 
         Engine.Current.Input.Focus = this;
-        Show(Text, IndexAt(_label.FromStage(pointer.Position).X));
+        Show(Text, _firstInView + IndexAt(_label.FromStage(pointer.Position).X));
     }
 
     void IPressHandler.OnReleased(Pointer pointer)
@@ -81,7 +89,7 @@ public class TextField : Node, IPressHandler, IKeyboardHandler, IUpdatable
                 Show(Text, key switch { Key.Left => _caretIndex - 1, Key.Right => _caretIndex + 1, Key.Home => 0, _ => Text.Length });
                 break;
             case Key.SelectAll:
-                (_selection.Active, _selection.X, _selection.Width) = (true, _label.X, _label.Width);
+                (_selection.Active, _selection.Width) = (true, _label.Width);
                 break;
             case Key.Copy:
                 input.Clipboard.Text = Text;
@@ -107,43 +115,54 @@ public class TextField : Node, IPressHandler, IKeyboardHandler, IUpdatable
 
     private protected override void RefreshContents()
     {
-        if (!IsEnabled && HasFocus)
-            Engine.Current.Input.Focus = null;
+        if (!IsEnabled)
+            Engine.Current.Input.ReleaseFocus(this);
         base.RefreshContents();
     }
+
+    // The caret moves by single characters, and would cut a surrogate pair in two.
+    private static bool CanBeTyped(char character) => !char.IsControl(character) && !char.IsSurrogate(character);
 
     private void Replace(int start, int end, string typed)
     {
         if (_selection.Active)
             (start, end) = (0, Text.Length);
         int room = Math.Max(0, MaxLength - Text.Length + end - start);
-        string accepted = string.Concat(typed.Where(character => !char.IsControl(character)).Take(room));
+        string accepted = string.Concat(typed.Where(CanBeTyped).Take(room));
         Show(Text[..start] + accepted + Text[end..], start + accepted.Length);
         Changed?.Invoke(Text);
     }
 
     private void Show(string text, int caretIndex)
     {
-        _label.Text = text;
+        _text = text;
         _placeholder.Active = text.Length == 0;
         _selection.Active = false;
         _caretIndex = Math.Clamp(caretIndex, 0, text.Length);
         _blinkTime = 0;
-
-        float caret = HasFocus ? WidthUpTo(_caretIndex) : 0;
-        _label.X = Math.Min(0, Math.Max(-caret, Math.Min(_label.X, _window.Width - CaretWidth - caret)));
-        _caret.X = _label.X + caret;
+        _firstInView = HasFocus ? FirstInViewOfCaret() : 0;
+        _label.Text = text[_firstInView..Math.Min(text.Length, _firstInView + MostInView)];
+        _caret.X = HasFocus ? WidthOf(text[_firstInView.._caretIndex]) : 0;
     }
 
-    private float WidthUpTo(int index) => new TextFlow(Text[..index], _label.Style, hasTags: false).Advance * _label.Style.Size;
+    private int FirstInViewOfCaret()
+    {
+        int first = Math.Max(0, Math.Clamp(_firstInView, _caretIndex - MostInView, _caretIndex - Lead));
+        while (first < _caretIndex && WidthOf(_text[first.._caretIndex]) > _window.Width - CaretWidth)
+            first++;
+        return first;
+    }
+
+    private float WidthOf(string text) => new TextFlow(text, _label.Style, hasTags: false).Advance * _label.Style.Size;
 
     private int IndexAt(float x)
     {
+        string shown = _label.Text;
         int low = 0;
-        for (int high = Text.Length; low < high;)
+        for (int high = shown.Length; low < high;)
         {
             int middle = (low + high) / 2;
-            if ((WidthUpTo(middle) + WidthUpTo(middle + 1)) / 2 < x)
+            if ((WidthOf(shown[..middle]) + WidthOf(shown[..(middle + 1)])) / 2 < x)
                 low = middle + 1;
             else
                 high = middle;
