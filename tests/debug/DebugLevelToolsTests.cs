@@ -109,15 +109,45 @@ public sealed class DebugLevelToolsTests
     }
 
     [Fact]
-    public void A_search_through_the_catalogue_can_be_stopped()
+    public void A_search_through_the_catalogue_logs_its_moves_is_not_won_by_the_key_and_can_be_stopped()
     {
         using var game = TestGame.OnDebugPageInLevel("solver");
         game.Fill("search_count", "1");
-        Array.ForEach(["search_walk", "search_level"], game.Use);
+        Array.ForEach(["log_moves", "search_walk", "search_level"], game.Use);
+        game.Host.PressKey(Key.W);
         game.RunUntil(() => game.Board.Id == "10000004");
         game.Use("stop");
 
         game.RunUntil(() => game.Showing == "Debug", seconds: 1);
+        game.PressWhenReady("log_copy");
+        Assert.Contains("Do Move (", game.Engine.Input.Clipboard.Text, StringComparison.Ordinal);
+        Assert.Equal(1, game.Core.PlayerLevel.Value);
+    }
+
+    [Fact]
+    public void A_fresh_opening_goes_to_the_clipboard_and_leaves_the_game_alone()
+    {
+        using var game = TestGame.OnDebugPage("level");
+        string before = game.Game.Levels.Progression.DisplayValue;
+        game.Use("fill_onboarding");
+
+        var copied = new LevelsProgressionVariable_Configurable();
+        copied.Serialized_Load(game.Engine.Input.Clipboard.Text);
+        var ids = game.Game.Levels.Reader.GetLevelsIdsInBucket(LevelsReader.SpecificBucketId);
+        Assert.Equal(
+            ids.Select((id, i) => $"{i} {id} veryeasy 300"),
+            copied.Value.onboarding.Select(entry => $"{entry.Id} {entry.Levels?.Single()} {entry.Difficulty} {entry.Time}"));
+        Assert.Equal(before, game.Game.Levels.Progression.DisplayValue);
+    }
+
+    [Fact]
+    public void The_current_level_follows_the_player_level_to_its_new_board()
+    {
+        using var game = TestGame.OnDebugPage("player");
+        game.Enter("player_level", "2");
+        game.Use("page_level");
+
+        Assert.Equal("Current level num: 2, level id: 10000003", game.TextOf("current_level"));
     }
 
     [Fact]

@@ -81,6 +81,16 @@ public sealed class DeviceToolsTests
     }
 
     [Fact]
+    public void The_tutorial_of_the_ladder_can_be_played_again()
+    {
+        using var game = TestGame.OnDebugPage("themes");
+        game.Use("ladder_tutorial");
+
+        string announcement = Localization.Text("new_feature");
+        game.RunUntil(() => game.Host.Root.FindAll<Label>().Any(label => label.Text == announcement), seconds: 3);
+    }
+
+    [Fact]
     public void A_chosen_network_brings_its_overrides_and_the_real_one_takes_them_away()
     {
         using var game = TestGame.OnDebugPage(

@@ -47,10 +47,10 @@ public sealed class UIView_DebugPlayerAttribution : FittedComponent
         }
 
         _wipeButton.Captioned("Press again to delete everything");
-        _confirming = After(SecondsToConfirm, OnDisabled);
+        _confirming = After(SecondsToConfirm, ResetWipeButton);
     }
 
-    protected override void OnDisabled() => _wipeButton.Captioned(WipeCaption);
+    protected override void OnDisabled() => ResetWipeButton();
 
     private static string? ChoiceOf(Dropdown dropdown, string? real) =>
         dropdown.Selected == 0 ? real : dropdown.Options[dropdown.Selected];
@@ -60,6 +60,8 @@ public sealed class UIView_DebugPlayerAttribution : FittedComponent
         dropdown.Options = [$"Installation ({(real.EmptyOrNull() ? "none" : real)})", .. choices];
         dropdown.Selected = Array.IndexOf(choices, chosen) + 1;
     }
+
+    private void ResetWipeButton() => _wipeButton.Captioned(WipeCaption);
 
     private void OnChoiceChanged(int index) =>
         _handler.SetAttributionData(new AttributionData { network = Network, campaign = Campaign });

@@ -3,20 +3,15 @@ namespace Sorting.Debug;
 /// <summary>A view inside a screen that spans its page and is as high as what it holds.</summary>
 public abstract class FittedComponent : Column, IScreenPart
 {
-    private readonly List<IDisposable> _subscriptions = [];
+    private readonly Activation _activation = new();
 
     protected FittedComponent() : base(spacing: 26) => this.StretchX();
 
-    public bool IsActivated { get; private set; }
+    public bool IsActivated => _activation.IsOn;
 
-    public virtual void Activated() => IsActivated = true;
+    public virtual void Activated() => _activation.Begin();
 
-    public virtual void Deactivated()
-    {
-        IsActivated = false;
-        _subscriptions.ForEach(subscription => subscription.Dispose());
-        _subscriptions.Clear();
-    }
+    public virtual void Deactivated() => _activation.End();
 
-    protected void WhileActivated(IDisposable subscription) => _subscriptions.Add(subscription);
+    protected void WhileActivated(IDisposable subscription) => _activation.Hold(subscription);
 }

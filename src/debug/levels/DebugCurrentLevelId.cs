@@ -7,6 +7,7 @@ public sealed class DebugCurrentLevelId(BoardManager boardManager, IntVariable p
     {
         base.Activated();
         WhileActivated(playerLevelVariable.Subscribe(ReloadView));
+        WhileActivated(boardManager.Events.NewBoardDataInitialized.Subscribe(ReloadView));
         ReloadView();
     }
 

@@ -32,12 +32,17 @@ public sealed class DebugTrigger : UIBehaviour
 
     public void IncrementSecond()
     {
-        if (!IsQADevice || (_first >= TapsPerArea && ++_second < TapsPerArea))
+        if (!IsQADevice)
             return;
 
-        bool isComplete = _second == TapsPerArea;
-        _first = _second = 0;
-        if (isComplete)
+        if (_first < TapsPerArea)
+        {
+            _first = _second = 0;
+        }
+        else if (++_second == TapsPerArea)
+        {
+            _first = _second = 0;
             _debugState.Activate();
+        }
     }
 }

@@ -1,7 +1,8 @@
 namespace Sorting.Debug;
 
 /// <summary>The level designer's page: the two seed searches and the moves report.</summary>
-public sealed class SimulationPage(SimulationRuns runs, LevelCatalogue catalogue, BoardDataVariable board)
+public sealed class SimulationPage(
+    SimulationRuns runs, GameResultSimulator simulator, LevelCatalogue catalogue, BoardDataVariable board)
 {
     private const int RandomSeeds = -1;
     private const int MostSeeds = 100_000;
@@ -20,8 +21,10 @@ public sealed class SimulationPage(SimulationRuns runs, LevelCatalogue catalogue
 
     public DebugPage Build() => DebugPage.Of(
         "Solver",
-        Section("Both searches",
-            new DebugLine(Prompt("Seeds", 0.7f), _count, Prompt("Most moves a match", 2.2f), _movesPerMatch)),
+        Section(
+            "Both searches",
+            new DebugLine(Prompt("Seeds", 0.7f), _count, Prompt("Most moves a match", 2.2f), _movesPerMatch),
+            SwitchLine("Log every move", MovesLogSwitch())),
         Section(
             "Search the board's level",
             SwitchLine("Pick a seed for each difficulty", _picksSeeds),
@@ -41,6 +44,13 @@ public sealed class SimulationPage(SimulationRuns runs, LevelCatalogue catalogue
 
     private static bool EachPasses(DebugField list, Func<string, string?> findProblem) =>
         list.Passes(Entries(list).Select(findProblem).FirstOrDefault(problem => problem is not null));
+
+    private KitSwitch MovesLogSwitch()
+    {
+        var logsMoves = new KitSwitch { Name = "log_moves", IsOn = simulator.ShowMovesLogs };
+        logsMoves.Changed += isOn => simulator.ShowMovesLogs = isOn;
+        return logsMoves;
+    }
 
     private (int Count, float Limit)? ReadSettings() =>
         _count.ReadInt(0, MostSeeds) is { } count && _movesPerMatch.ReadFloat(0, MostMovesPerMatch) is { } limit

@@ -23,6 +23,9 @@ public sealed class QaFeature
         batch.ReportPath = Path.Combine(core.Options.DataFolder, batch.ReportPath);
         Runs = new SimulationRuns(batch, Access);
 
+        // A win would take away the board that the solver is measuring.
+        Runs.IsRunning.Subscribe(() => CompleteLevel.Active = !Runs.IsRunning);
+
         Attribution = new AttributionDataHandler(storage, core.Preferences, game.Services.RemoteConfig, core.RemoteConfig);
         core.Initializer._mainInitHandled.Subscribe(Attribution.InitializePlayerAttribution);
         RegisterViews(game.States);

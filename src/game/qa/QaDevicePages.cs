@@ -10,7 +10,9 @@ internal sealed class QaDevicePages(SortingGame game, QaFeature qa, QaHomeTools 
     public DebugPage Themes(StringEvent assetsInfoUpdated) => DebugPage.Of(
         "Themes",
         new UIView_SetChapterTheme(game.Themes.Chapters, assetsInfoUpdated, game.States.DebugThemeAssets),
-        Section("Animation", new DebugLine(Command("chapter_complete", "Play a chapter's end", home.ShowChapterComplete))),
+        Section("Animations", new DebugLine(
+            Command("chapter_complete", "A chapter's end", home.ShowChapterComplete),
+            Command("ladder_tutorial", "The ladder's tutorial", home.ShowLadderTutorial))),
         Section(
             "Clean pictures",
             SwitchLine("Hide the interface", new KitSwitch { Name = "hide_ui" }.With(new UIToggle_Setting(qa.HideUI))),

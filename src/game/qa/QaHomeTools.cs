@@ -33,13 +33,17 @@ internal sealed class QaHomeTools
 
     public string ShowChapterComplete() => With<UIAnimation_ChapterComplete>(animation => animation.TestAnimate());
 
+    public string ShowLadderTutorial() => _game.Economy.WinStreak.IsWinStreakLadderAvailable
+        ? With<UIAnimation_StreakLadderTutorial>(animation => animation.TestAnimate())
+        : "The streak ladder is not open to the player.";
+
     public string ShowRallyRise() => With<UIView_KiteRallyHome>(button => button.Debug_SimulatePositionImprovement());
 
-    private string With<TView>(Action<TView> action) where TView : Node
+    private string With<TView>(Action<TView> action) where TView : SceneObject
     {
         if (_access.IsInLevel)
             return "This works only on the home screen.";
-        if (_game.Home.Screen.Find<TView>() is not { } view)
+        if (_game.Home.Screen.FindAll<TView>().FirstOrDefault() is not { } view)
             return "The home screen does not show that yet.";
 
         _game.States.System.OnBackAll();

@@ -30,7 +30,9 @@ internal sealed class QaLevelPages(SortingGame game, QaFeature qa)
             "Catalogue",
             new DebugLine(
                 Command("statistics", "Copy item statistics", CopyStatistics),
-                Command("list_items", "Log all items", game.Levels.Items.PrintAll, "They are on the Log page."))));
+                Command("list_items", "Log all items", game.Levels.Items.PrintAll, "They are on the Log page.")),
+            Note("A fresh opening has one very easy entry for each hand-made level. The game itself is not changed."),
+            new DebugLine(Command("fill_onboarding", "Copy a fresh opening", CopyFreshOpening))));
 
     public DebugPage Custom()
     {
@@ -57,7 +59,7 @@ internal sealed class QaLevelPages(SortingGame game, QaFeature qa)
                 new DebugLine(launcher)));
     }
 
-    public DebugPage Solver() => new SimulationPage(qa.Runs, qa.Catalogue, game.Levels.Board).Build();
+    public DebugPage Solver() => new SimulationPage(qa.Runs, game.Levels.Simulator, qa.Catalogue, game.Levels.Board).Build();
 
     private static Label Option(string text) => new(TextStyles.On(Blue, 55), text);
 
@@ -88,6 +90,14 @@ internal sealed class QaLevelPages(SortingGame game, QaFeature qa)
     {
         qa.Access.ShowBoard();
         Gameplay.FreeEdit.EnableFreeEditMode();
+    }
+
+    private string CopyFreshOpening()
+    {
+        var shipped = new LevelsProgressionVariable_Configurable();
+        shipped.Value.FillUpOnboardingLevels(game.Levels.Reader.GetLevelsInBucket(LevelsReader.SpecificBucketId));
+        game.Core.Engine.Input.Clipboard.Text = shipped.DisplayValue;
+        return $"A new config/{shipped.Key}.json is on the clipboard.";
     }
 
     private string CopyStatistics() =>

@@ -71,6 +71,31 @@ public sealed class VeltrixTests : FrameworkTest
         Assert.Null(input.Transform.Find<Node>("placeholder"));
     }
 
+    [Fact]
+    public void Each_widget_is_dressed_by_the_style_of_its_kind()
+    {
+        var (red, green, blue) = (Paint(0xFF0000), Paint(0x00FF00), Paint(0x0000FF));
+        var (separator, box, scroll) = (new Separator("heading"), new Toggle("box", value: true), new VerticalScroll());
+        var (dropdown, input) = (new Dropdown(geometry: Field), new InputField(geometry: Field));
+        List<Style> styles =
+        [
+            new SeparatorStyle(70, Lettering), new ToggleStyle(red, green, blue, Lettering), new VerticalScrollStyle(red, green),
+            new DropdownStyle(Lettering, green, blue), new InputStyle(blue, Lettering, Lettering),
+        ];
+        Show(new() { styles = styles }, separator, box, scroll, dropdown, input);
+
+        Assert.Equal((70, Lettering.color), (separator.Transform.Size.Y, separator.EngineText.Color));
+        Assert.Equal([red.color, green.color, blue.color], ColoursIn(box));
+        Assert.Equal([green.color, red.color], ColoursIn(scroll));
+        Assert.Equal([green.color, blue.color], ColoursIn(dropdown).Take(2));
+        Assert.Equal([blue.color], ColoursIn(input));
+
+        static ImageStyle Paint(Color color) => new() { color = color };
+
+        static IEnumerable<Color> ColoursIn(Element widget) =>
+            widget.Transform.FindAll<ImageNode>(includeInactive: true).Select(image => image.Color);
+    }
+
     [Theory]
     [InlineData(null, false, 300, 1520)]
     [InlineData(0f, false, 300, 1620)]

@@ -1,7 +1,7 @@
 namespace Larkspin;
 
 /// <summary>The time from a screen's opening to its closing, and the subscriptions that last that long.</summary>
-internal sealed class Activation
+public sealed class Activation
 {
     private readonly List<IDisposable> _held = [];
 
