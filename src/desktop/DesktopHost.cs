@@ -48,7 +48,7 @@ public static class DesktopHost
         return game;
     }
 
-    /// <summary>A still of the game's first frame, which also leaves its pictures baked and the graphics driver's shaders built.</summary>
+    /// <summary>A still of the game's first frame, which also leaves its pictures baked and its shaders built.</summary>
     private static void ShowLoadingScreen(GameWindow window, Renderer renderer)
     {
         using var still = new Engine(new SystemClock(), new RandomSource(0));
@@ -75,9 +75,10 @@ public static class DesktopHost
         }
     }
 
-    private static PosixSignalRegistration QuitOn(PosixSignal signal, Engine engine) => PosixSignalRegistration.Create(signal, context =>
-    {
-        context.Cancel = true;
-        engine.RequestQuit();
-    });
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, Engine engine) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            engine.RequestQuit();
+        });
 }

@@ -1,6 +1,6 @@
 namespace Sorting.Desktop;
 
-/// <summary>Hands SDL's events to the engine: the mouse is the finger, Esc the back key, and losing the focus the pause.</summary>
+/// <summary>Hands SDL's events to the engine: the mouse is the finger, Esc the back key, a lost focus the pause.</summary>
 internal sealed unsafe class EventPump(Engine engine, GameWindow window)
 {
     // A virtual screen has no window manager to grant the focus, so the window has it until told otherwise.

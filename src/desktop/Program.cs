@@ -7,11 +7,18 @@ var data = new Option<string>("--data")
     Description = "Where the save file and the logs live.",
     DefaultValueFactory = _ => GameOptions.DefaultDataFolder,
 };
-var config = new Option<string>("--config") { HelpName = "FILE", Description = "A JSON file to read the remote configuration from." };
+var config = new Option<string>("--config")
+{
+    HelpName = "FILE",
+    Description = "A JSON file to read the remote configuration from.",
+};
 var qa = new Option<bool>("--qa") { Description = "Makes this a QA device, with the debug screens." };
 var offline = new Option<bool>("--offline") { Description = "Plays as if there were no connection." };
 
-var command = new RootCommand($"{GameWindow.Title}: drag items between shelves; three alike vanish.") { data, config, qa, offline };
+var command = new RootCommand($"{GameWindow.Title}: drag items between shelves; three alike vanish.")
+{
+    data, config, qa, offline,
+};
 command.SetAction(parsed => DesktopHost.Run(new GameOptions
 {
     DataFolder = parsed.GetRequiredValue(data),

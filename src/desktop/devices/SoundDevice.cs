@@ -1,6 +1,6 @@
 namespace Sorting.Desktop;
 
-/// <summary>Feeds the mix to the default sound device from a thread of its own. With no device the game is simply silent.</summary>
+/// <summary>Feeds the mix to the default sound device from a thread of its own. With no device the game is silent.</summary>
 internal sealed unsafe class SoundDevice : IDisposable
 {
     private const int SamplesAtOnce = 256;

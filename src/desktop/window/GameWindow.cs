@@ -100,7 +100,8 @@ public sealed unsafe class GameWindow : IDisposable
         int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
             ? Math.Max(SmallestHeight, (int)(Math.Min(usable.h, usable.w * 16 / 9) * ShareOfDisplay) / 16 * 16)
             : 2 * SmallestHeight;
-        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         return SDL_CreateWindow(Title, height * 9 / 16, height, flags);
     }
 }

@@ -37,7 +37,8 @@ internal sealed unsafe class GpuSurface : IWindowSurface
             return null;
 
         // Asked for an EGL function, GLX answers with a stub that crashes when called.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } context)
         {
             SDL_GL_SetSwapInterval(1);

@@ -3,7 +3,7 @@ using Sorting.Look;
 
 namespace Sorting.Desktop;
 
-/// <summary>Fills a window that is wider or taller than the stage: a striped teal wall, and a wooden frame round the game.</summary>
+/// <summary>Fills a window that is wider or taller than the stage: a striped wall, and a frame round the game.</summary>
 internal sealed class WindowSides : IDisposable
 {
     private const float StripeWidth = 90;
@@ -34,7 +34,8 @@ internal sealed class WindowSides : IDisposable
 
     public void Dispose() => _paint.Dispose();
 
-    private void Frame(SKCanvas canvas, SKRect stage, float width, Color color) => Fill(canvas, SKRect.Inflate(stage, width, width), color);
+    private void Frame(SKCanvas canvas, SKRect stage, float width, Color color) =>
+        Fill(canvas, SKRect.Inflate(stage, width, width), color);
 
     private void Fill(SKCanvas canvas, SKRect rect, Color color)
     {

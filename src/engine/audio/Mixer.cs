@@ -1,6 +1,6 @@
 namespace Larkspin;
 
-/// <summary>Plays sounds together. The game starts them; a sound device, if there is one, pulls the mix from its own thread.</summary>
+/// <summary>Plays sounds together. The game starts them; any sound device pulls the mix from its own thread.</summary>
 public sealed class Mixer
 {
     private const float SecondsKeptWhenOver = 0.3f;

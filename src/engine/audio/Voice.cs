@@ -1,6 +1,6 @@
 namespace Larkspin;
 
-/// <summary>One playing of a sound. The game's frames decide when it is over, so it behaves the same with no sound device.</summary>
+/// <summary>One playing of a sound. The game's frames decide when it is over, with or without a sound device.</summary>
 public sealed class Voice(Sound sound, float volume, float pitch, bool loops)
 {
     /// <summary>Every change of loudness is spread over about this many samples, or it would click.</summary>

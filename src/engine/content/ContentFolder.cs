@@ -14,5 +14,7 @@ public sealed class ContentFolder(string root)
 
     /// <summary>The relative paths of a sub-folder's files, in the same order on every machine.</summary>
     public IEnumerable<string> FilesIn(string folder) =>
-        Directory.EnumerateFiles(PathOf(folder)).Select(file => $"{folder}/{Path.GetFileName(file)}").Order(StringComparer.Ordinal);
+        Directory.EnumerateFiles(PathOf(folder))
+            .Select(file => $"{folder}/{Path.GetFileName(file)}")
+            .Order(StringComparer.Ordinal);
 }

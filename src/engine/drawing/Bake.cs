@@ -18,7 +18,8 @@ internal sealed class Bake(BakeKey key)
     public long LastUsed { get; set; }
 
     /// <summary>The pixels on each side that hold the sprite's overflow.</summary>
-    public Vector2 Margin { get; } = key.Sprite.Overflow > 0 ? Ceiling(key.Sprite.OverflowAt(key.Size) * key.Pixels / key.Size) : default;
+    public Vector2 Margin { get; } =
+        key.Sprite.Overflow > 0 ? Ceiling(key.Sprite.OverflowAt(key.Size) * key.Pixels / key.Size) : default;
 
     public Vector2 ImageSize => key.Pixels + (2 * Margin);
 
@@ -30,7 +31,8 @@ internal sealed class Bake(BakeKey key)
         using var bitmap = new SKBitmap((int)ImageSize.X, (int)ImageSize.Y);
         using var strokes = Record();
         int bands = Math.Clamp(bitmap.Width * bitmap.Height / PixelsPerBand, 1, MostBands);
-        Parallel.For(0, bands, band => PaintRows(bitmap, strokes, bitmap.Height * band / bands, bitmap.Height * (band + 1) / bands));
+        Parallel.For(0, bands, band =>
+            PaintRows(bitmap, strokes, bitmap.Height * band / bands, bitmap.Height * (band + 1) / bands));
         bitmap.SetImmutable();
         Image = SKImage.FromBitmap(bitmap);
     }

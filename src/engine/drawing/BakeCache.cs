@@ -1,6 +1,6 @@
 namespace Larkspin;
 
-/// <summary>The baked sprites of one renderer. What a frame lacks is painted on all cores; what is long unused is let go.</summary>
+/// <summary>A renderer's baked sprites. What a frame lacks is painted on all cores; what is long unused is let go.</summary>
 internal sealed class BakeCache : IDisposable
 {
     private const int FramesBetweenSweeps = 120;

@@ -17,7 +17,7 @@ internal sealed class QuadPainter : IDisposable
     private readonly Dictionary<uint, SKColorFilter> _tints = [];
     private Clip _clip;
 
-    /// <summary>Where a quad's whole image goes. One at rest and at its baked size is put on whole pixels, to stay sharp.</summary>
+    /// <summary>Where a quad's whole image goes. One at rest and at its baked size lies on whole pixels, to stay sharp.</summary>
     public static DrawnPicture Place(in Quad quad)
     {
         var m = quad.Matrix;

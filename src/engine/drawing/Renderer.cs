@@ -11,7 +11,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Skia keeps decoded pictures and blurs, which are needed only while something is being baked.</summary>
     private const long SkiaCacheBytes = 8 << 20;
 
-    /// <summary>While the window is being resized the old bakes are stretched; new ones wait until it has kept a size this long.</summary>
+    /// <summary>While the window is resized the old bakes are stretched; new ones wait until its size lasts this long.</summary>
     private const int FramesToSettle = 12;
 
     private readonly BakeCache _cache = new();
@@ -45,10 +45,11 @@ public sealed class Renderer : IDisposable
         }
 
         _painter.End(canvas);
-        _cache.EndFrame(Math.Max(SmallestCacheBytes, (long)(viewport.Area.Width * viewport.Area.Height) * CacheBytesPerStagePixel));
+        long stagePixels = (long)(viewport.Area.Width * viewport.Area.Height);
+        _cache.EndFrame(Math.Max(SmallestCacheBytes, stagePixels * CacheBytesPerStagePixel));
     }
 
-    /// <summary>What the last frame drew, in order and in pixels: the floor that the benchmarks replay with bare Skia calls.</summary>
+    /// <summary>What the last frame drew, in order and in pixels: the floor that benchmarks replay with bare Skia.</summary>
     public List<DrawnPicture> LastFrame()
     {
         var drawn = new List<DrawnPicture>();

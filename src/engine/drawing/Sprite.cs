@@ -54,7 +54,8 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas, SKSize> paint, float o
     { Sizing = Sizing };
 
     /// <summary>How far it may paint outside when it is shown at a size.</summary>
-    internal Vector2 OverflowAt(Vector2 shown) => Sizing == SpriteSizing.Repaint ? new Vector2(Overflow) : shown / Size * Overflow;
+    internal Vector2 OverflowAt(Vector2 shown) =>
+        Sizing == SpriteSizing.Repaint ? new Vector2(Overflow) : shown / Size * Overflow;
 }
 
 public enum SpriteSizing

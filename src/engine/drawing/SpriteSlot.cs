@@ -9,11 +9,12 @@ public sealed class SpriteSlot
     private long _lastEngineFrame;
     private Vector2 _lastPlace;
 
-    /// <summary>While a picture's size changes from frame to frame its old bake is stretched, instead of one made for each.</summary>
+    /// <summary>While a picture's size changes from frame to frame its old bake is stretched, not made anew for each.</summary>
     internal Bake Resolve(BakeCache cache, BakeKey wanted, long engineFrame)
     {
         bool isResizing = wanted != _lastWanted && engineFrame == _lastEngineFrame + 1;
-        if (_bake is not { IsEvicted: false } || _cache != cache || !(_bake.Key == wanted || (isResizing && CanStandIn(_bake.Key, wanted))))
+        if (_bake is not { IsEvicted: false } || _cache != cache
+            || !(_bake.Key == wanted || (isResizing && CanStandIn(_bake.Key, wanted))))
             (_cache, _bake) = (cache, cache.Get(wanted));
 
         (_lastWanted, _lastEngineFrame) = (wanted, engineFrame);

@@ -1,6 +1,6 @@
 namespace Larkspin;
 
-/// <summary>Throws particles from its rectangle. They are plain values in one array, so they cost no nodes and no garbage.</summary>
+/// <summary>Throws particles from its rectangle. They are plain values in one array, so they make no garbage.</summary>
 public class ParticleEmitter(ParticleSettings settings) : Graphic, IUpdatable
 {
     private readonly SpriteSlot[] _slots = Array.ConvertAll(settings.Sprites, _ => new SpriteSlot());

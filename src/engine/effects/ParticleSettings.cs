@@ -1,6 +1,6 @@
 namespace Larkspin;
 
-/// <summary>What an emitter throws and how it flies. Lengths are in canvas units, angles in degrees anticlockwise from the right.</summary>
+/// <summary>What an emitter throws and how it flies, in canvas units and in degrees anticlockwise from the right.</summary>
 public sealed record ParticleSettings(params Sprite[] Sprites)
 {
     private static readonly Curve Constant = new((0, 1));

@@ -1,6 +1,6 @@
 namespace Larkspin;
 
-/// <summary>A cut-out figure: its limbs are its nodes, and named clips move them by keyframes, blending from one to the next.</summary>
+/// <summary>A cut-out figure: named clips move its limbs by keyframes, blending from one to the next.</summary>
 public class Rig : Node, IUpdatable
 {
     private const float BlendSeconds = 0.18f;
@@ -112,7 +112,7 @@ public class Rig : Node, IUpdatable
     }
 }
 
-/// <summary>The keyframes of one limb's channel. Position and rotation are offsets from rest; scale and alpha are as given.</summary>
+/// <summary>One limb's keyframes. Position and rotation are offsets from rest; scale and alpha are as given.</summary>
 public sealed record RigTrack(Node Limb, RigChannel Channel, Curve Curve);
 
 public enum RigChannel { X, Y, Rotation, ScaleX, ScaleY, Alpha

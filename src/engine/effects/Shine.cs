@@ -29,7 +29,8 @@ public sealed class Shine : Node, IUpdatable
 
     protected internal override void Draw(DrawList list, Rect rect)
     {
+        var gleam = new Cut(CutKind.Gleam, _time / Duration);
         if (IsPlaying && Parent is Image { Sprite: { } sprite } image)
-            list.Draw(_slot, sprite, image.Fitted(rect), Color.White.WithAlpha(Strength), new Cut(CutKind.Gleam, _time / Duration));
+            list.Draw(_slot, sprite, image.Fitted(rect), Color.White.WithAlpha(Strength), gleam);
     }
 }

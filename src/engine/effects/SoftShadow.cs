@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Larkspin;
 
-/// <summary>A blurred silhouette of an image, as its shadow or its glow. It goes just before that image, over the same rectangle.</summary>
+/// <summary>An image's blurred silhouette, as a shadow or a glow. It goes just before the image, in the same rectangle.</summary>
 public sealed class SoftShadow(Image source, float blur) : Graphic
 {
     private static readonly ConditionalWeakTable<Sprite, Dictionary<float, Sprite>> Silhouettes = [];

@@ -92,7 +92,11 @@ public class HeadlessHost : IDisposable
     {
         var middle = node.StageBounds.Center;
         if (!CanHit(node))
-            throw new InvalidOperationException($"A click on {node} would hit {Engine.Input.NodeAt(middle)?.ToString() ?? "nothing"}.");
+        {
+            string hit = Engine.Input.NodeAt(middle)?.ToString() ?? "nothing";
+            throw new InvalidOperationException($"A click on {node} would hit {hit}.");
+        }
+
         Click(middle);
     }
 

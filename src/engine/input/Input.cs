@@ -127,5 +127,6 @@ public sealed class Input
             BackPressed?.Invoke();
     }
 
-    private readonly record struct Posted(Kind Kind, Vector2 Position = default, float Notches = 0, Key Key = default, string Text = "");
+    private readonly record struct Posted(
+        Kind Kind, Vector2 Position = default, float Notches = 0, Key Key = default, string Text = "");
 }

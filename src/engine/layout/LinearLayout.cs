@@ -28,7 +28,8 @@ public abstract class LinearLayout : Layout
 
     protected override void ArrangeVertically(float height) => Arrange(horizontal: false, height, 1 - Alignment.Y);
 
-    private static float Wanted(Node item, bool horizontal) => (horizontal ? item.PreferredWidth : item.PreferredHeight) * item.Zoom;
+    private static float Wanted(Node item, bool horizontal) =>
+        (horizontal ? item.PreferredWidth : item.PreferredHeight) * item.Zoom;
 
     private float Measure(bool horizontal)
     {

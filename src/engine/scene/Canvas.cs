@@ -1,6 +1,6 @@
 namespace Larkspin;
 
-/// <summary>A layer that fills the screen. Higher orders are drawn and hit first; a smaller reference height enlarges it.</summary>
+/// <summary>A layer that fills the screen. Higher orders lie on top; a smaller reference height enlarges it.</summary>
 public class Canvas : Node
 {
     public Canvas(int order, float referenceHeight = Stage.Height)

@@ -37,13 +37,17 @@ public partial class Node
     /// <summary>Reads the width as laid out; sets that axis of <see cref="Size"/>.</summary>
     public float Width
     {
-        get => Arranger is { } layout ? layout.WidthOf(this) : PreferredWidth + (StretchesX ? Span.X * (Parent?.Width ?? 0) : 0);
+        get => Arranger is { } layout
+            ? layout.WidthOf(this)
+            : PreferredWidth + (StretchesX ? Span.X * (Parent?.Width ?? 0) : 0);
         set => Reshape(ref _width, value);
     }
 
     public float Height
     {
-        get => Arranger is { } layout ? layout.HeightOf(this) : PreferredHeight + (StretchesY ? Span.Y * (Parent?.Height ?? 0) : 0);
+        get => Arranger is { } layout
+            ? layout.HeightOf(this)
+            : PreferredHeight + (StretchesY ? Span.Y * (Parent?.Height ?? 0) : 0);
         set => Reshape(ref _height, value);
     }
 

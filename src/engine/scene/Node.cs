@@ -118,7 +118,8 @@ public partial class Node : SceneObject, IEnumerable<Node>
     }
 
     /// <summary>The first active node of a type, and of a name if one is given, at or beneath this one.</summary>
-    public T? Find<T>(string? name = null) where T : Node => FindAll<T>().FirstOrDefault(node => name is null || node.Name == name);
+    public T? Find<T>(string? name = null) where T : Node =>
+        FindAll<T>().FirstOrDefault(node => name is null || node.Name == name);
 
     public override string ToString() => Name.Length > 0 ? $"{GetType().Name} '{Name}'" : GetType().Name;
 

@@ -1,6 +1,6 @@
 namespace Larkspin;
 
-/// <summary>The root of the scene: a portrait screen of 9:16 with the origin at its centre, whatever the window's shape.</summary>
+/// <summary>The root of the scene: a screen of 9:16 with the origin at its centre, whatever the window's shape.</summary>
 public sealed class Stage : Node
 {
     public new const float Height = 2796;

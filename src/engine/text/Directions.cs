@@ -18,7 +18,8 @@ internal static class Directions
         return rightToLeft;
     }
 
-    private static bool IsLatinOrDigit(char character) => char.IsDigit(character) || (char.IsLetter(character) && !IsArabic(character));
+    private static bool IsLatinOrDigit(char character) =>
+        char.IsDigit(character) || (char.IsLetter(character) && !IsArabic(character));
 
     // Signs and spaces go with the Latin on both sides of them, and the sign of an amount goes with its digits.
     private static bool JoinsLatin(string text, int index) =>

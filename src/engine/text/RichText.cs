@@ -68,7 +68,8 @@ internal static partial class RichText
 
     private static float ScaleOf(string value, float size)
     {
-        if (!float.TryParse(value.TrimEnd('%'), NumberStyles.Float, CultureInfo.InvariantCulture, out float number) || float.IsNaN(number))
+        bool isNumber = float.TryParse(value.TrimEnd('%'), NumberStyles.Float, CultureInfo.InvariantCulture, out float number);
+        if (!isNumber || float.IsNaN(number))
             return 1;
 
         float scale = value.EndsWith('%') ? number / 100 : value[0] is '+' or '-' ? 1 + (number / size) : number / size;
@@ -76,7 +77,8 @@ internal static partial class RichText
     }
 
     private static Color? ColorOf(string value) =>
-        value is ['#', ..] && value.Length is 7 or 9 && int.TryParse(value.AsSpan(1, 6), NumberStyles.HexNumber, null, out int rgb)
+        value is ['#', ..] && value.Length is 7 or 9
+        && int.TryParse(value.AsSpan(1, 6), NumberStyles.HexNumber, null, out int rgb)
             ? Color.Hex(rgb)
             : NamedColors.TryGetValue(value, out var named) ? named : (Color?)null;
 }

@@ -55,17 +55,20 @@ internal sealed class TextFlow
 
     private static bool StandsAlone(char character) => character is ' ' or '\n' or RichText.SpriteMark;
 
+    private static float WidthOf(Sprite sprite) => (SpriteHeight * sprite.Size.X / sprite.Size.Y) + SpriteGap;
+
     private Fragment Shape(string text, Markup markup, bool rightToLeft)
     {
         if (markup.Sprite is { } sprite)
-            return new Fragment(text, markup, rightToLeft, null, ((SpriteHeight * sprite.Size.X / sprite.Size.Y) + SpriteGap) * markup.Scale);
+            return new Fragment(text, markup, rightToLeft, null, WidthOf(sprite) * markup.Scale);
         if (text == "\n")
             return new Fragment(text, markup, rightToLeft, null, 0);
 
         var fonts = _style.Fonts;
         var face = text.Any(Directions.IsArabic) || !text.All(fonts.Latin.Has) ? fonts.Arabic : fonts.Latin;
         var word = face.Shape(text, rightToLeft);
-        return new Fragment(text, markup, rightToLeft, word, (word.Width + (text == " " ? _style.WordSpacing : 0)) * markup.Scale);
+        float width = word.Width + (text == " " ? _style.WordSpacing : 0);
+        return new Fragment(text, markup, rightToLeft, word, width * markup.Scale);
     }
 
     private int EndOfLine(int start, float width)
@@ -88,7 +91,8 @@ internal sealed class TextFlow
     }
 
     // French puts a space before these signs, and they must not start a line.
-    private bool IsBeforeClosingSign(int index) => index + 1 < _fragments.Count && _fragments[index + 1].Text is "!" or "?" or ":" or ";";
+    private bool IsBeforeClosingSign(int index) =>
+        index + 1 < _fragments.Count && _fragments[index + 1].Text is "!" or "?" or ":" or ";";
 
     private TextLine MakeLine(List<Fragment> fragments)
     {

@@ -23,7 +23,9 @@ internal sealed class TextPainter(TextBlock block, TextStyle style, float size, 
     private void Paint(SKCanvas canvas, SKSize area)
     {
         var placed = Place().ToList();
-        var words = placed.Where(each => each.Fragment.Word is not null).Select(each => (Placed: each, Path: Trace(each))).ToList();
+        var words = placed.Where(each => each.Fragment.Word is not null)
+            .Select(each => (Placed: each, Path: Trace(each)))
+            .ToList();
         if (style.Halo is { } halo)
             words.ForEach(word => Outline(canvas, word.Path, halo, HaloWidth, word.Placed.Size));
         if (style.Outline is { } ink)
@@ -58,13 +60,14 @@ internal sealed class TextPainter(TextBlock block, TextStyle style, float size, 
     private SKPath Trace(Placed placed)
     {
         using var builder = new SKPathBuilder();
+        float skew = style.Italic ? Slant * placed.Size : 0;
         foreach (var glyph in placed.Fragment.Word?.Glyphs ?? [])
         {
             var origin = placed.Origin + (glyph.Offset * placed.Size);
             float middle = origin.X + (glyph.Advance * placed.Size / 2);
             var place = SKMatrix.CreateTranslation(0, Sag(middle))
                 .PreConcat(SKMatrix.CreateRotation(MathF.Atan(2 * arch * (middle - HalfWidth)), middle, origin.Y))
-                .PreConcat(new SKMatrix(placed.Size, style.Italic ? Slant * placed.Size : 0, origin.X, 0, placed.Size, origin.Y, 0, 0, 1));
+                .PreConcat(new SKMatrix(placed.Size, skew, origin.X, 0, placed.Size, origin.Y, 0, 0, 1));
             placed.Fragment.Word?.Face.Trace(glyph.Id, place, builder);
         }
 
@@ -92,11 +95,13 @@ internal sealed class TextPainter(TextBlock block, TextStyle style, float size, 
     private void Fill(SKCanvas canvas, SKPath path, Placed word)
     {
         float baseline = word.Origin.Y + Sag(word.Origin.X + (word.Fragment.Width * size / 2));
+        float top = baseline - (CapHeight * word.Size);
         using var shade = word.Fragment.Markup.Color is null && style.Foot is { } foot
             ? SKShader.CreateLinearGradient(
-                new(0, baseline - (CapHeight * word.Size)), new(0, baseline), [style.Color.ToSkia(), foot.ToSkia()], SKShaderTileMode.Clamp)
+                new(0, top), new(0, baseline), [style.Color.ToSkia(), foot.ToSkia()], SKShaderTileMode.Clamp)
             : null;
-        using var brush = new SKPaint { IsAntialias = true, Color = (word.Fragment.Markup.Color ?? style.Color).ToSkia(), Shader = shade };
+        var color = word.Fragment.Markup.Color ?? style.Color;
+        using var brush = new SKPaint { IsAntialias = true, Color = color.ToSkia(), Shader = shade };
         canvas.DrawPath(path, brush);
     }
 
@@ -106,7 +111,8 @@ internal sealed class TextPainter(TextBlock block, TextStyle style, float size, 
             return;
 
         var shown = sprite.Size * (TextFlow.SpriteHeight * placed.Size / sprite.Size.Y);
-        var corner = placed.Origin + new Vector2(placed.Fragment.Width * size / 2, -BaselineBelowMiddle * placed.Size) - (shown / 2);
+        var middle = placed.Origin + new Vector2(placed.Fragment.Width * size / 2, -BaselineBelowMiddle * placed.Size);
+        var corner = middle - (shown / 2);
         sprite.Paint(canvas, SKRect.Create(corner.X, corner.Y + Sag(corner.X), shown.X, shown.Y));
     }
 

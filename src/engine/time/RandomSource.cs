@@ -8,7 +8,7 @@ public sealed class RandomSource(long seed)
     /// <summary>From 0 to 1, both included.</summary>
     public float Value => (Next() >> 40) / (float)0xFFFFFF;
 
-    /// <summary>From <paramref name="min"/> up to, not including, <paramref name="max"/>; an empty range gives its minimum.</summary>
+    /// <summary>From the minimum up to, not including, the maximum; an empty range gives its minimum.</summary>
     public int Range(int min, int max) => max <= min ? min : (int)(min + (long)(Next() % (ulong)((long)max - min)));
 
     public float Range(float min, float max) => min + ((max - min) * Value);

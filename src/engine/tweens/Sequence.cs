@@ -32,7 +32,8 @@ public sealed class Sequence(SceneObject? owner = null) : Tween(owner, 0, Larksp
 
     public Sequence AppendCallback(Action callback) => InsertCallback(_lastAppendedAt = Duration, callback);
 
-    public Sequence InsertCallback(float time, Action callback) => Insert(time, new ProgressTween(null, 0, null).OnComplete(callback));
+    public Sequence InsertCallback(float time, Action callback) =>
+        Insert(time, new ProgressTween(null, 0, null).OnComplete(callback));
 
     private protected override void Show(float progress)
     {

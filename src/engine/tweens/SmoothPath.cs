@@ -26,8 +26,9 @@ public sealed class SmoothPath
         float distance = Math.Max(0, share) * _distances[^1];
         for (int i = 1; i < _points.Length; i++)
         {
-            if (distance < _distances[i])
-                return Vector2.Lerp(_points[i - 1], _points[i], (distance - _distances[i - 1]) / (_distances[i] - _distances[i - 1]));
+            var (from, to) = (_distances[i - 1], _distances[i]);
+            if (distance < to)
+                return Vector2.Lerp(_points[i - 1], _points[i], (distance - from) / (to - from));
         }
 
         return _points[^1];

@@ -50,7 +50,8 @@ public abstract class Tween : Activity
     public Tween Delay(float seconds) => Set(ref _delay, Math.Max(0, seconds));
 
     /// <summary>Plays that many times, or <see cref="Forever"/>; with yoyo every other one is played backwards.</summary>
-    public Tween Loops(int count, bool yoyo = false) => Set(ref _loops, count < 0 ? Forever : Math.Max(1, count)).Set(ref _yoyo, yoyo);
+    public Tween Loops(int count, bool yoyo = false) =>
+        Set(ref _loops, count < 0 ? Forever : Math.Max(1, count)).Set(ref _yoyo, yoyo);
 
     public Tween OnStart(Action callback) => Set(ref _started, _started + callback);
 

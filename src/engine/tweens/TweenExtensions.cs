@@ -28,7 +28,8 @@ public static class TweenExtensions
     public static Tween FollowPath(this Node node, IReadOnlyList<Vector2> stagePoints, float seconds, bool curved = true) =>
         new ProgressTween(node, seconds, () =>
         {
-            var path = new SmoothPath([node.StagePosition, .. stagePoints.SkipWhile(point => point == node.StagePosition)], curved);
+            var start = node.StagePosition;
+            var path = new SmoothPath([start, .. stagePoints.SkipWhile(point => point == start)], curved);
             return t => node.StagePosition = path.At(t);
         });
 
@@ -73,7 +74,8 @@ public static class TweenExtensions
     private static Tween Number(Node node, Func<float> read, Func<float, float> target, float seconds, Action<float> write) =>
         Between(node, read, target, seconds, float.Lerp, write);
 
-    private static Tween Vector(Node node, Func<Vector2> read, Func<Vector2, Vector2> target, float seconds, Action<Vector2> write) =>
+    private static Tween Vector(
+        Node node, Func<Vector2> read, Func<Vector2, Vector2> target, float seconds, Action<Vector2> write) =>
         Between(node, read, target, seconds, Vector2.Lerp, write);
 
     private static ProgressTween Between<T>(

@@ -62,7 +62,8 @@ public class Dropdown : Button, IKeyboardHandler
         var rows = new Column(0, [.. Options.Select(MakeRow)]);
         var scroll = new ScrollView(rows).Stretch();
         bool opensUpwards = StageBounds.Center.Y < 0;
-        var sheet = new Node { _makeBackground().Stretch(), scroll }.Sized(Width, Height * Math.Min(Options.Count, MostRowsInView));
+        int rowsInView = Math.Min(Options.Count, MostRowsInView);
+        var sheet = new Node { _makeBackground().Stretch(), scroll }.Sized(Width, Height * rowsInView);
         sheet.Pivot = opensUpwards ? Anchors.Bottom : Anchors.Top;
 
         // A click anywhere else lands on this, and closes the list.
@@ -76,11 +77,13 @@ public class Dropdown : Button, IKeyboardHandler
         base.OnClick();
     }
 
-    private static Label Caption(TextStyle style, string text) => new(style, text) { Alignment = Anchors.Left, Wraps = false, HasTags = false };
+    private static Label Caption(TextStyle style, string text) =>
+        new(style, text) { Alignment = Anchors.Left, Wraps = false, HasTags = false };
 
-    private Node MakeRow(string option, int index) => new Button(() => Choose(index)) { Name = option, PressedScale = 1, Size = Extent }.With(
-        new Box(_caption.Style.Color.WithAlpha(index == _selected ? 0.15f : 0)).Stretch(Inset / 3),
-        Caption(_caption.Style, option).Stretch(Insets.Symmetric(Inset, 0)));
+    private Node MakeRow(string option, int index) =>
+        new Button(() => Choose(index)) { Name = option, PressedScale = 1, Size = Extent }.With(
+            new Box(_caption.Style.Color.WithAlpha(index == _selected ? 0.15f : 0)).Stretch(Inset / 3),
+            Caption(_caption.Style, option).Stretch(Insets.Symmetric(Inset, 0)));
 
     private void Choose(int index)
     {

@@ -7,7 +7,7 @@ public class TextField : Node, IPressHandler, IKeyboardHandler, IUpdatable
     private const float CaretWidth = 4;
     private const int MaxLength = 20_000;
 
-    /// <summary>More characters than any field has room for. A long text lettered whole would be too wide to bake sharp.</summary>
+    /// <summary>More than any field has room for. A long text lettered whole would be too wide to bake sharp.</summary>
     private const int MostInView = 120;
 
     /// <summary>The characters that are kept in view before the caret as it moves back.</summary>
@@ -28,8 +28,10 @@ public class TextField : Node, IPressHandler, IKeyboardHandler, IUpdatable
         Touchable = true;
         Add(_window = new Node
         {
-            new Box(style.Color.WithAlpha(0.25f)) { Dock = Anchors.Left, Height = style.Size, Active = false }.Out(out _selection),
-            new Label(style, placeholder) { Alignment = Anchors.Left, Wraps = false, Alpha = 0.45f }.Stretch().Out(out _placeholder),
+            new Box(style.Color.WithAlpha(0.25f)) { Dock = Anchors.Left, Height = style.Size, Active = false }
+                .Out(out _selection),
+            new Label(style, placeholder) { Alignment = Anchors.Left, Wraps = false, Alpha = 0.45f }
+                .Stretch().Out(out _placeholder),
             new Label(style) { Dock = Anchors.Left, Wraps = false, HasTags = false }.Out(out _label),
             new Box(style.Color) { Dock = Anchors.Left, Size = new(CaretWidth, style.Size), Active = false }.Out(out _caret),
         }.Stretch(Insets.Symmetric(inset, 0)));
@@ -86,7 +88,7 @@ public class TextField : Node, IPressHandler, IKeyboardHandler, IUpdatable
                 Replace(_caretIndex, Math.Min(Text.Length, _caretIndex + 1), "");
                 break;
             case Key.Left or Key.Right or Key.Home or Key.End:
-                Show(Text, key switch { Key.Left => _caretIndex - 1, Key.Right => _caretIndex + 1, Key.Home => 0, _ => Text.Length });
+                Show(Text, CaretAfter(key));
                 break;
             case Key.SelectAll:
                 (_selection.Active, _selection.Width) = (true, _label.Width);
@@ -122,6 +124,9 @@ public class TextField : Node, IPressHandler, IKeyboardHandler, IUpdatable
 
     // The caret moves by single characters, and would cut a surrogate pair in two.
     private static bool CanBeTyped(char character) => !char.IsControl(character) && !char.IsSurrogate(character);
+
+    private int CaretAfter(Key key) =>
+        key switch { Key.Left => _caretIndex - 1, Key.Right => _caretIndex + 1, Key.Home => 0, _ => Text.Length };
 
     private void Replace(int start, int end, string typed)
     {
