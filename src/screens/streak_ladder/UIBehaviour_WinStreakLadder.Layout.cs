@@ -5,13 +5,13 @@ public sealed partial class UIBehaviour_WinStreakLadder
     private readonly Label _bestWinStreakCounterView = new(TextStyles.Heading) { Name = "best", Wraps = false, MaxWidth = 760 };
     private readonly ScrollWell _ladderView = new(height: 1640, spacing: 56);
     private readonly LadderRails _rails = new();
-    private readonly Image _ground = new Image(Surfaces.Card(Green)).Sized(1000, 90);
+    private readonly Image _ground = new(LadderArt.Ground);
     private readonly Node _startSign = new Node { new Tag().Localized("win_streak_start").Zoomed(1.5f) }.Sized(0, 190);
 
     private Popup Build(UIStateBase infoState)
     {
         Container.With(_rails, _ground, _startSign);
-        return new Popup("win_streak_ladder", OnCloseButtonClicked)
+        return new Popup("streak_chest", OnCloseButtonClicked)
         {
             new Node
             {

@@ -5,7 +5,7 @@ public sealed class UIView_SpinButton : UIBehaviour_Component
 {
     private readonly WheelOfFortuneManager _manager;
     private readonly KitButton _button;
-    private readonly Badge _freeView = new Badge(Green).Localized("wheel_free").At(Anchors.TopRight, -50, -4);
+    private readonly Badge _freeView = new Badge(Green).Localized("free").At(Anchors.TopRight, -50, -4);
     private readonly Label _dailyLimitText = new Label(TextStyles.Amount) { Name = "limit", Wraps = false }.At(0, -200);
 
     public UIView_SpinButton(WheelOfFortuneManager manager, Action onClick)

@@ -12,7 +12,7 @@ public sealed partial class UIBehaviour_MorePowerUps
     private readonly Label _descriptionTextView = new(TextStyles.Body) { Width = Popup.ContentWidth - 40 };
     private readonly KitButton _buyWithGemsButtonView = new(Green) { Name = "buy_with_gems" };
     private readonly KitButton _buyWithAdButtonView = new(Yellow) { Name = "buy_with_ad", Width = SharedWidth };
-    private readonly CounterPill _gemsView = new(Icons.Gem) { Width = 330 };
+    private readonly CounterPill _gemsView = new(Icons.Gem) { Width = 373 };
     private Popup _popup;
 
     [MemberNotNull(nameof(_popup))]
@@ -34,10 +34,10 @@ public sealed partial class UIBehaviour_MorePowerUps
             _descriptionTextView,
             new Row(Popup.ContentWidth - (2 * SharedWidth))
             {
-                _buyWithAdButtonView.WithAdMark().Localized("power_up_free"),
+                _buyWithAdButtonView.WithAdMark().Localized("free"),
                 _buyWithGemsButtonView,
             },
         };
-        Body.With(_popup, _gemsView.At(Anchors.Top, 30, -330));
+        Body.With(_popup, _gemsView.At(Anchors.TopLeft, 260, -400));
     }
 }

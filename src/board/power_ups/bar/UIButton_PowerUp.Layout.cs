@@ -8,7 +8,7 @@ public partial class UIButton_PowerUp
     private readonly Node _lockedView = new Node().Stretch();
     private readonly UnlockLevelTag _lockedLevelText = new();
     private readonly Badge _priceView = Badge.Plus();
-    private readonly Badge _freeView = new Badge(Green).Localized("power_up_free");
+    private readonly Badge _freeView = new Badge(Green).Localized("free");
     private readonly Label _rewardText = new(TextStyles.On(Green, 120)) { Active = false, Wraps = false, Anchor = Anchors.Top };
     private readonly HighlightPulseEffect _highlightPulseEffect =
         new(EffectArt.Glow) { Size = new(680, 620), Color = Yellow.Light };

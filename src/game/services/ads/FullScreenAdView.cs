@@ -15,7 +15,7 @@ public sealed partial class FullScreenAdView : ServiceOverlay, IUpdatable
     {
         _showing = showing;
         _close = KitButton.Close(showing.Close);
-        _done = KitButton.Hero(showing.Close).Localized(showing.IsRewarded ? "house_ad_collect" : "continue").Named("ad_done");
+        _done = KitButton.Hero(showing.Close).Localized(showing.IsRewarded ? "claim" : "continue").Named("ad_done");
         Build(campaign);
         Update(0);
     }
