@@ -59,6 +59,15 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_wrapped_sentence_leaves_no_word_alone_on_its_last_line()
+    {
+        float half = new Label(Style, "one two three").Width;
+        var label = new Label(Style, "one two three one two three") { Width = 1.8f * half };
+
+        Assert.Equal(half, label.TextSize.X, tolerance: 1);
+    }
+
+    [Fact]
     public void Any_text_can_be_laid_out_and_drawn()
     {
         string[] bits =

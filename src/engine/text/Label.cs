@@ -84,7 +84,7 @@ public class Label(TextStyle style, string text = "") : Graphic
             // One line may borrow the space above and below its letters.
             float height = block.Lines is [var only] ? only.Scale * 0.9f : block.Size.Y;
             if ((block.Size.X <= ems.X && height <= ems.Y) || size * ShrinkStep <= Style.Size * SmallestScale)
-                return _fitting = new Fitting(room, block, size);
+                return _fitting = new Fitting(room, Wraps ? Flow.Even(block) : block, size);
         }
     }
 

@@ -11,6 +11,11 @@ internal sealed class TextFlow
     /// <summary>Latin without spaces, such as a level's line, may be broken after this many characters.</summary>
     private const int LongestWord = 20;
 
+    /// <summary>A longer text is a page rather than a caption, and its lines are simply filled.</summary>
+    private const int MostEvenedLines = 4;
+
+    private const int EveningTries = 6;
+
     private readonly List<Fragment> _fragments = [];
     private readonly TextStyle _style;
 
@@ -51,6 +56,26 @@ internal sealed class TextFlow
         }
 
         return new TextBlock(lines, IsRightToLeft);
+    }
+
+    /// <summary>The same number of lines made as narrow as they can be, so that no word is left alone on the last.</summary>
+    public TextBlock Even(TextBlock block)
+    {
+        if (block.Lines.Count is 1 or > MostEvenedLines)
+            return block;
+
+        float tooNarrow = block.Size.X / 2;
+        for (int i = 0; i < EveningTries; i++)
+        {
+            float width = (tooNarrow + block.Size.X) / 2;
+            var narrower = Break(width);
+            if (narrower.Lines.Count == block.Lines.Count && narrower.Size.X <= width)
+                block = narrower;
+            else
+                tooNarrow = width;
+        }
+
+        return block;
     }
 
     private static bool StandsAlone(char character) => character is ' ' or '\n' or RichText.SpriteMark;
