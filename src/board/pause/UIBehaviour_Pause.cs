@@ -17,11 +17,11 @@ public sealed class UIBehaviour_Pause : PopupBehaviour
                 WayOut(Yellow, Glyphs.Restart(Yellow)).Named("restart").Localized("pause_restart").With(restart),
                 WayOut(Blue, Icons.House).Named("home").Localized("pause_home").With(home),
             },
-            KitButton.Hero(OnCloseButtonClicked).Named("resume").Localized("pause_resume"),
+            KitButton.Hero(OnCloseButtonClicked).Named("resume").Localized("pause_resume").At(0, -14),
             new UIView_ApplicationVersion(TextStyles.Note, debug) { IgnoresLayout = true, Height = 60 }
                 .At(Anchors.Bottom, y: 126),
         };
-        popup.Padding = popup.Padding with { Bottom = 205 };
+        popup.Padding = popup.Padding with { Bottom = 220 };
         Body.With(popup.Skinned(skin).WithMascot(), aboveBanner);
     }
 

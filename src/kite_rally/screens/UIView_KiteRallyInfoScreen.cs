@@ -25,7 +25,7 @@ public sealed class UIView_KiteRallyInfoScreen : UIView_KiteRallyScreen
 
     private static Well Step(Tone tone, Node picture, Label text)
     {
-        text.Size = new Vector2(630, PictureHeight);
+        (text.Size, text.Alignment) = (new Vector2(630, PictureHeight), Anchors.Left);
         var showcase = new Node { new Image(Surfaces.Showcase(tone)).Stretch(), picture }.Sized(PictureWidth, PictureHeight);
         return new Well { new Row(spacing: 36, showcase, text) };
     }

@@ -11,7 +11,7 @@ public sealed class UIView_KiteRallyStartPopup : UIView_KiteRallyScreen
             Sky().With(buttons.InfoButton().Zoomed(0.8f).Docked(Anchors.TopLeft, 24, -24)),
             Timer,
             _description,
-            KitButton.Hero(buttons.Footer).Localized("kite_rally_popup_button").Named("start"),
+            KitButton.Hero(buttons.Footer).Localized("kite_rally_popup_button").Named("start").At(0, -10),
         }.WithMascot());
 
     protected override void ReloadView() =>

@@ -26,6 +26,13 @@ public sealed class LadderArt
         });
     }, overflow: 1);
 
+    /// <summary>The patch of lawn that the ladder stands on.</summary>
+    public static Sprite Ground { get; } = Art.Figure(660, 70, p =>
+    {
+        p.Mould(Svg("M-330,35Q-300,-35 0,-35Q300,-35 330,35Z"), PlantPainting.Leaves, depth: 10, outline: 3);
+        p.BothSides(() => p.Bush(225, 8, 0.6f, "cherry_blossom"));
+    }, overflow: 100);
+
     public Tone Tone { get; }
 
     public Sprite Chest { get; }

@@ -18,7 +18,7 @@ public sealed partial class UIView_ThemeProgressionCollectionItem
     private readonly Image _artView = new Image { Name = "art" }.Stretch();
     private readonly Icon _lockView = new(Icons.Lock, 200);
     private readonly Label _titleView = new(TextStyles.Flat(84)) { Width = TextWidth, Wraps = false };
-    private readonly Label _unlockTextView = new(TextStyles.Note) { Name = "unlock_text", Width = TextWidth };
+    private readonly Label _unlockTextView = new(TextStyles.Note with { Size = 54 }) { Name = "unlock_text", Width = TextWidth };
     private readonly Node _nextChapterView = new Badge(Blue).Localized("chapter_next").Named("next_chapter");
     private readonly Bar _progressBarView = new(Blue) { Width = TextWidth - 60, Height = 76 };
     private readonly Node _completedView = new Row(spacing: 20)
@@ -35,7 +35,7 @@ public sealed partial class UIView_ThemeProgressionCollectionItem
             new Image(Surfaces.Card(Cream, radius: 34)).Stretch(new Insets(24, 24, 24, 40)),
             new Node
             {
-                new Image(Surfaces.Well).Stretch(),
+                new Image(Surfaces.Showcase(Grey)).Stretch(),
                 new Node { Masks = true, MaskRadius = ArtRadius }.Stretch().With(_artView),
                 _lockView,
             }.Sized(ArtSide, ArtSide).Docked(Anchors.Left, 48, 16),

@@ -10,7 +10,7 @@ public sealed class UIView_ButterflyChestRewardTile : UIBehaviour_Component
     private readonly Label _amountView = new(TextStyles.Amount) { Wraps = false, MaxWidth = 200 };
 
     public UIView_ButterflyChestRewardTile() => this.Sized(220, 220).With(
-        _flareView.At(0, 16), _itemIconView.At(0, 16), _infiniteView.At(62, 72), _dotsView, _amountView.At(0, -72));
+        _flareView.At(0, 16), _itemIconView.At(0, 16), _infiniteView.At(0, 26), _dotsView, _amountView.At(0, -72));
 
     public UIView_ButterflyChestRewardTile Initialize(ItemEntry entry, bool active)
     {

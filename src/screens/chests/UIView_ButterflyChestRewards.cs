@@ -24,10 +24,10 @@ public sealed class UIView_ButterflyChestRewards : UIBehaviour_Component
     public UIView_ButterflyChestRewards() => this.Sized(PanelWidth, PanelInitialSize).With(
         _capTopView.At(Anchors.Top, y: Gap / 2),
         _backgroundView,
-        _grid.At(0, -20),
+        _grid.At(0, -14),
         _claimedView.At(0, -20),
         _lockedView.At(Anchors.TopRight, -70, -62),
-        _numberView.At(Anchors.Top, y: -26));
+        _numberView.At(Anchors.Top, y: -14));
 
     /// <summary>Where the event's progress bar goes while this step is being filled.</summary>
     public Node ProgressBarTransform => _numberView;

@@ -8,5 +8,5 @@ public sealed partial class UIBehaviour_GenericPopup
             new Showcase(Teal) { new UIView_GenericPopupCharacter().Out(out character) }.Sized(Popup.ContentWidth, 440),
             new Label(TextStyles.Body) { Width = Popup.ContentWidth - 60 }.Out(out description),
             new Column(spacing: 32).Out(out buttons),
-        }.WithMascot();
+        }.WithMascot(MascotPose.PeekWorried);
 }

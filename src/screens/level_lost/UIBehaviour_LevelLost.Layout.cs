@@ -26,7 +26,7 @@ public sealed partial class UIBehaviour_LevelLost
         {
             new Showcase(Blue) { _iconView.With(_counterView) }.Sized(Popup.ContentWidth, 480),
             _descriptionView,
-            new Column(spacing: 32)
+            new Column(spacing: 36)
             {
                 _continueWithPowerUpView,
                 _continueWithGemsView.Localized("play_on"),

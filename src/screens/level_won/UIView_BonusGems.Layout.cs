@@ -6,11 +6,12 @@ public sealed partial class UIView_BonusGems
     private const float ShardsY = 160;
     private const float GemsY = -200;
     private const float IconX = -130;
-    private const float GemX = -190;
+    private const float GemX = -170;
 
     private readonly KitButton _continueBonusView;
     private readonly TapToSkip _skipView;
-    private readonly Label _gemsCollectedView = new(TextStyles.Heading) { Wraps = false, MaxWidth = 1100, Y = 325 };
+    private readonly Label _gemsCollectedView = Heading("shards_collected");
+    private readonly Label _gemsWonView = Heading("bonus_gems_won");
     private readonly Label _gemsValueView = Amount(TextStyles.On(Blue, 190)).Named("bonus_gems");
     private readonly Icon _gemIconView = new(Icons.Gem, 330);
     private readonly Node _gemView = new() { X = GemX };
@@ -28,11 +29,15 @@ public sealed partial class UIView_BonusGems
     public Node GemEffects { get; } =
         new() { new Glow(620, Blue.Light), new Rays(560, Yellow.Base), Particles.Sparkles(new Vector2(420)) };
 
-    private static Label Amount(TextStyle style) => new(style) { Wraps = false, MaxWidth = 420, Pivot = Anchors.Left, X = 20 };
+    private static Label Heading(string key) =>
+        new Label(TextStyles.Heading) { Wraps = false, MaxWidth = 1100, Y = 325 }.Localized(key);
+
+    private static Label Amount(TextStyle style) => new(style) { Wraps = false, MaxWidth = 420, Pivot = Anchors.Left, X = 50 };
 
     private void Build() => this.Stretch().With(
         Panel.With([
-            _gemsCollectedView.Localized("shards_collected"),
+            _gemsCollectedView,
+            _gemsWonView,
             ShardsView.With(new Icon(Icons.Shard, 170).At(IconX, 0), ShardsValueView),
             GemsView.With(_gemView.With(GemEffects, _gemIconView), _gemsValueView),
             .. _shardAnimations,

@@ -44,6 +44,7 @@ public sealed partial class UIView_BonusGems : Node
         _continueBonusView.Active = false;
         _continueBonusView.Alpha = 0;
         _gemsCollectedView.Alpha = 1;
+        _gemsWonView.Alpha = 0;
         ShardsView.Alpha = 1;
         GemsView.Y = GemsY;
         ShowFlightsLanded(0);
@@ -108,6 +109,7 @@ public sealed partial class UIView_BonusGems : Node
         _continueBonusView.FadeTo(1, FadeSeconds);
         foreach (var spent in (Node[])[_skipView.Hint, ShardsView, _gemsCollectedView])
             spent.FadeTo(0, FadeSeconds);
+        _gemsWonView.FadeTo(1, FadeSeconds).Delay(FadeSeconds);
         GemsView.MoveYTo(GemsY + GemRise, GemRiseSeconds);
     }
 }

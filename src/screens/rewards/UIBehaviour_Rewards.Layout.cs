@@ -22,9 +22,8 @@ public sealed partial class UIBehaviour_Rewards
 
     private void Build()
     {
-        Veil.Color = Night.WithAlpha(0.9f);
+        Veil.Opaque();
         Body.With(
-            new Glow(2300, Purple.Base.WithAlpha(0.6f)).At(0, 100),
             _giftGlow,
             _chestGlow,
             _chestView,

@@ -11,6 +11,8 @@ public sealed partial class UIView_RewardButtons
     private const float PairedWidth = 600;
     private const float MultiplyWidth = 760;
     private const float AdMarkWidth = 150;
+    private const float AdMarkGap = 16;
+    private const float MultiplyTextWidth = MultiplyWidth - AdMarkWidth - AdMarkGap - (2 * Margin);
 
     private readonly Row _row = new(spacing: 44);
     private readonly KitButton _multiplyView = new KitButton(Yellow, radius: 54).Sized(MultiplyWidth, ButtonHeight);
@@ -29,7 +31,7 @@ public sealed partial class UIView_RewardButtons
             ContinueView.Named("claim"),
             _multiplyView.Named("multiply").WithIcon(Icons.Ad, AdMarkWidth / ButtonHeight).With(_multiplierView)));
         ContinueView.Content.Add(_continueTextView);
-        _multiplyView.Content.Add(_multiplyTextView.Sized(MultiplyWidth - AdMarkWidth - (2 * Margin), TextHeight));
+        _multiplyView.Content.Add(_multiplyTextView.Sized(MultiplyTextWidth, TextHeight).At(AdMarkGap, 0));
     }
 
     private void ShowChoice(bool offersAd)

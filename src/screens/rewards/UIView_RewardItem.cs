@@ -6,21 +6,23 @@ public sealed class UIView_RewardItem : Node
     /// <summary>The side at which it is laid out; other sizes are zoomed from it.</summary>
     public const float Side = 325;
 
+    private const float AmountY = -4;
+
     private readonly Icon _iconView = new Icon(null, Side * 0.84f).At(0, 22);
-    private readonly Label _amountView = Amount(Side);
-    private readonly Label _amountValueUnlimitedView = Amount(Side * 0.8f);
-    private readonly Row _amountUnlimitedView;
+    private readonly Label _amountView = Amount();
+    private readonly Label _amountValueUnlimitedView = Amount();
+    private readonly Node _amountUnlimitedView = new Node().Stretch();
 
     public UIView_RewardItem()
     {
         Size = new Vector2(Side);
-        _amountUnlimitedView = new Row(spacing: 6) { new Icon(Icons.Unlimited, 84), _amountValueUnlimitedView };
         this.With(
             new Rays(Side * 1.6f, Sunlight.WithAlpha(0.55f)).At(0, 22),
             _iconView,
             Particles.Sparkles(Size, perSecond: 2),
-            _amountView.At(Anchors.Bottom, y: 14),
-            _amountUnlimitedView.At(Anchors.Bottom, y: 14));
+            _amountView.At(Anchors.Bottom, y: AmountY),
+            _amountUnlimitedView.With(
+                new Icon(Icons.Unlimited, 160).At(0, 40), _amountValueUnlimitedView.At(Anchors.Bottom, y: AmountY)));
     }
 
     public int RewardAmount { get; private set; }
@@ -41,5 +43,5 @@ public sealed class UIView_RewardItem : Node
 
     public void Hide() => Active = false;
 
-    private static Label Amount(float maxWidth) => new(TextStyles.Outlined(96, Ink)) { Wraps = false, MaxWidth = maxWidth };
+    private static Label Amount() => new(TextStyles.Outlined(96, Ink)) { Wraps = false, MaxWidth = Side };
 }

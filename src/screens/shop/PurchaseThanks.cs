@@ -11,7 +11,7 @@ public sealed class PurchaseThanks : Canvas
 
     private static readonly AudioData Sound = new(Sounds.Purchase);
 
-    private readonly Veil _veil = new() { Alpha = 0 };
+    private readonly Veil _veil = new Veil { Alpha = 0 }.Opaque();
     private readonly Node _banner;
     private readonly ParticleEmitter _confetti = Particles.Confetti(ConfettiSeconds);
 
@@ -26,7 +26,7 @@ public sealed class PurchaseThanks : Canvas
         {
             new Rays(1500),
             new Card { goods }.Docked(Anchors.Top, y: 90),
-            new Ribbon(Green).Localized("purchase_reward_description").At(0, 240).Zoomed(0.85f),
+            new Ribbon(Green).Localized("purchase_reward_description").At(0, 290),
         };
         this.With(_veil, _banner, _confetti);
     }

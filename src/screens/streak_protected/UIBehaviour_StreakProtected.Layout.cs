@@ -18,8 +18,7 @@ public sealed partial class UIBehaviour_StreakProtected
         _buttonContinue.GreysWhenOff = false;
         _buttonContinue.Clicked += ContinueButtonClicked;
         _skipAnimationButton.Hint.Y = 420;
-        Veil.Color = Night.WithAlpha(0.9f);
-        Veil.Add(_blueGradient);
+        Veil.Opaque().Add(_blueGradient);
         Body.With(
             _shieldContent.With(_flare, _shield).At(0, 200),
             _protectedTextView.Localized("streak_protected_cheer").At(0, -360),

@@ -30,7 +30,7 @@ public sealed class UIBehaviour_StreakProtectedInfo : PopupBehaviour
             new HowToStep(Icons.Fire, "shields_info_refill"),
             new KitButton(Green, ContinueButtonClicked).Named("continue").Localized("continue"),
         }.With(new UIAnimatable());
-        Veil.Color = Night.WithAlpha(0.9f);
+        Veil.Opaque();
         Body.With(_firstScreen, _secondScreen);
         Animateables = [.. Body.FindAll<UIAnimatable>(includeInactive: true)];
     }

@@ -26,7 +26,7 @@ public sealed class HomeScreenTests
         using var game = TestGame.AtHome();
         game.PressAll("settings", "music", "language", "french", "close", "close");
 
-        Assert.Equal(("Main", "Plein", "Niveau 1/3"), (game.Showing, game.TextOf("lives"), game.TextOf("chapter_progress")));
+        Assert.Equal(("Main", "Max", "1/3"), (game.Showing, game.TextOf("lives"), game.TextOf("chapter_progress")));
         Assert.False(game.Reopen().Services.Audio.MusicOn.Value);
     }
 

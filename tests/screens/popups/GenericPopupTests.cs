@@ -30,7 +30,7 @@ public sealed class GenericPopupTests
 
         game.ClickIn<UIBehaviour_GenericPopup>("continue");
         game.Run(0.5f);
-        Assert.Equal("No connection", game.Host.Root.Find<UIBehaviour_GenericPopup>()?.Find<Popup>()?.Caption.Text);
+        Assert.Equal("No Connection", game.Host.Root.Find<UIBehaviour_GenericPopup>()?.Find<Popup>()?.Caption.Text);
 
         game.Host.PressKey(Key.Back);
         game.Run(0.5f);

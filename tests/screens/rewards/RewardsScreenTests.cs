@@ -24,7 +24,7 @@ public sealed class RewardsScreenTests
             game.WatchAd();
         game.Run(0.3f);
 
-        var texts = game.Host.Root.FindAll<Label>().Where(label => label.Parent is not Row && label.Text.StartsWith('+'));
+        var texts = game.Host.Root.FindAll<Label>().Where(label => label.Text is ['+', .., not 'm']);
         Assert.Equal(risingTexts, string.Join(' ', texts.Select(label => label.Text)));
         game.RunUntil(() => !game.Rewards.IsBusy);
         Assert.Equal((gems, true, 1), (game.Wallet.Gems.Value, game.Economy.Lives.IsUnlimited, completions));

@@ -32,7 +32,7 @@ public sealed class ShopTests
         }
 
         Assert.Equal(["shop_gems", "shop_bundles"], Sections(game));
-        Assert.Equal("No ads: Forever", game.TextOf("no_ads_left"));
+        Assert.Equal("No Ads: Forever", game.TextOf("no_ads_left"));
 
         double UnlimitedMinutes() => Math.Max(0, game.Economy.Lives.GetUnlimitedSeconds()) / 60.0;
         double NoAdsDays() => Math.Max(0, noAds.NoAdsTimer.GetRemainingTime().TotalDays);
@@ -57,7 +57,7 @@ public sealed class ShopTests
         game.Press("tab_shop");
 
         Assert.Equal(gemsBefore + 600, game.Wallet.Gems.Value);
-        Assert.Equal("No ads: 2d 23h", game.TextOf("no_ads_left"));
+        Assert.Equal("No Ads: 2d 23h", game.TextOf("no_ads_left"));
         Assert.Null(game.PackView("starter_pack"));
     }
 

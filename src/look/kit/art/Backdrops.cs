@@ -11,6 +11,14 @@ public static class Backdrops
     /// <summary>The same in sea green, for a bonus level's gems.</summary>
     public static Sprite Treasure { get; } = Sunburst(0xD9FFF4, 0x5FE8C0, 0x083F4A, 0x1A9E9B, 0x0F6C74, 0x062A38);
 
+    /// <summary>A deep purple with a soft light in the middle, against which a prize shines.</summary>
+    public static Sprite Spotlight { get; } = Art.Screen(p =>
+    {
+        p.Gradient(p.Area(), 0x2A0E54, Purple.Ink, 0x220B46);
+        p.Wallpaper(Motifs.Diamond);
+        p.Glow(540, 860, 900, Purple.Base.WithAlpha(0.6f));
+    });
+
     /// <summary>Sky over a meadow, for the start-up screen and for kites.</summary>
     public static Sprite Meadow { get; } = Art.Screen(p =>
     {

@@ -9,7 +9,7 @@ public class KitButton : Button, ICaptioned, IUpdatable
     private const float LetteringPerHeight = 0.49f;
     private const float CaptionRoomPerHeight = 0.7f;
     private const float MarginPerHeight = 0.22f;
-    private const float GapPerHeight = 0.07f;
+    private const float GapPerHeight = 0.11f;
 
     private readonly Image _rim = new Image { Active = false }.Stretch(-RimWidth * Art.Units);
     private readonly Image _changedFace = new Image().Stretch();
@@ -76,7 +76,7 @@ public class KitButton : Button, ICaptioned, IUpdatable
     /// <summary>Puts a number of gems after the caption.</summary>
     public KitButton WithPrice(int gems)
     {
-        (_price.Text, _price.Active) = (FontAssets.Gem + gems.ToString("N0", CultureInfo.InvariantCulture), true);
+        (_price.Text, _price.Active) = ($"{FontAssets.Gem} {gems.ToString("N0", CultureInfo.InvariantCulture)}", true);
         return this;
     }
 

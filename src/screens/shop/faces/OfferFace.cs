@@ -27,10 +27,10 @@ public sealed class OfferFace : PackFace
             new Label(TextStyles.Body) { Width = Popup.ContentWidth }.Localized(pitchKey),
             RewardsAreaView,
             NoAdsLine,
-            BuyButton.Sized(700, 210).At(0, -8).WithGoldRim(),
+            BuyButton.Sized(700, 210).At(0, -20).WithGoldRim(),
         };
         popup.Spacing = 40;
-        popup.Padding = popup.Padding with { Bottom = 164 };
+        popup.Padding = popup.Padding with { Bottom = 176 };
         PackNameView = popup.Caption;
         Add(popup.WithMascot());
     }
