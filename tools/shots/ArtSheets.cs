@@ -45,22 +45,7 @@ public static class ArtSheets
         Particles.Burst().At(400, -700),
     };
 
-    public static Node Home(ThemeArt theme) =>
-        new Image(theme.Home) { new ShopSign().Localized($"chapter_name_{theme.Id}"), new Mascot().At(0, -670).Zoomed(0.82f) };
-
     public static Node Previews() => Sheet(Grid(ThemeArt.Chapters, 3, theme => new Image(theme.Preview).Sized(480, 600)));
-
-    /// <summary>Each theme's wall in its colour, under the skins in turn.</summary>
-    public static Node Walls(Func<string, Color> colorOf) => Sheet(Grid(ThemeArt.All.Index(), 4, each =>
-    {
-        var skin = Skin.All[each.Index % Skin.All.Count];
-        return new Box(colorOf(each.Item.Id))
-        {
-            new Image(each.Item.Wallpaper),
-            new Image(skin.TopBar) { new Image(skin.Frame).At(0, 40), new Image(skin.Flag).At(-480, 40) }.Docked(Anchors.Top),
-            new Image(skin.BottomBar).Docked(Anchors.Bottom),
-        }.Sized(Stage.Width, Stage.Height).Zoomed(0.22f);
-    }));
 
     private static Column Grid<T>(IEnumerable<T> items, int columns, Func<T, Node> show) =>
         new(50, [.. items.Chunk(columns).Select(row => new Row(40, [.. row.Select(show)]))]);

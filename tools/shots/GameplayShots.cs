@@ -1,14 +1,18 @@
+using Sorting.Look;
+
 namespace Sorting.Tools;
 
 /// <summary>The gameplay screen's bars and effects, and the popups that belong to it.</summary>
 public static class GameplayShots
 {
-    private const int HardLevel = 14;
+    private const int HardLevel = 244;
 
     public static IReadOnlyList<Shot> All { get; } =
     [
         InLevel("play_first_level", 0, game => game.Run(1.2f)),
         InLevel("play_hard", HardLevel, game => game.Run(0.5f)),
+        .. ThemeArt.Chapters.Zip(
+            HomeShots.ChapterLevels, (theme, level) => InLevel($"play_chapter_{theme.Id}", level, game => game.Run(0.5f))),
         InLevel("play_match", 20, game =>
         {
             var (player, board) = (new PointerPlayer(game), game.Game.Gameplay.Board.Data);
@@ -32,15 +36,15 @@ public static class GameplayShots
             game.Game.Gameplay.Timers.StartGameplayTimer();
             game.Run(5);
         }),
-        InLevel("play_last_seconds", 2, game =>
+        InLevel("play_last_seconds", 3, game =>
         {
             game.Game.Shared.Variables.GameplayTime.Value = 8;
             game.Game.Gameplay.Timers.StartGameplayTimer();
             game.Run(0.45f);
         }),
-        InLevel("play_pause", 2, game => Open(game, game.Game.States.Pause)),
+        InLevel("play_pause", 3, game => Open(game, game.Game.States.Pause)),
         InLevel("play_pause_hard", HardLevel, game => Open(game, game.Game.States.Pause)),
-        InLevel("play_review", 2, game =>
+        InLevel("play_review", 3, game =>
         {
             Open(game, game.Game.States.Reviews);
             game.Host.Click(game.Host.Root.FindAll<Button>().First(button => button.Name == "stars_3"));

@@ -11,7 +11,7 @@ public static class HomeShots
     private const float SettleSeconds = 0.6f;
 
     /// <summary>A level in each chapter.</summary>
-    private static readonly int[] ChapterLevels = [2, 16, 33, 56, 82, 118, 151, 203, 244, 301];
+    public static readonly int[] ChapterLevels = [3, 16, 33, 56, 82, 118, 151, 203, 244, 301];
 
     public static IEnumerable<Shot> All =>
     [

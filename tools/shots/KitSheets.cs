@@ -45,7 +45,6 @@ public static class KitSheets
             {
                 SpeechBubble.Saying(600).Captioned("Match three alike to clear a shelf."),
                 SpeechBubble.Saying().Captioned("Tap!").PointAt(Anchors.Right),
-                new PointingHand { Width = 120 }.Tap(),
             },
             new Row(80)
             {

@@ -9,14 +9,12 @@ public static class KitShots
     [
         new("kit_controls", ShowControls),
         new("kit_frames", game => Show(game, KitSheets.Frames())),
-        new("kit_popup", game => Show(game, ArtSheets.Home(ThemeArt.Chapters[1]), new Veil(), KitSheets.Popup())),
+        new("kit_popup", game => Show(game, new Image(ThemeArt.Chapters[1].Home), new Veil(), KitSheets.Popup())),
         new("kit_emblems", game => Show(game, ArtSheets.Emblems())),
         new("kit_games", game => Show(game, ArtSheets.Games())),
         new("kit_mascot", game => Show(game, ArtSheets.Mascots())),
         new("kit_celebration", game => Show(game, ArtSheets.Celebration())),
-        new("scene_previews", game => Show(game, ArtSheets.Previews())),
-        new("scene_walls", game => Show(game, ArtSheets.Walls(theme => WallColor(game, theme)))),
-        .. ThemeArt.Chapters.Select(theme => new Shot($"scene_{theme.Id}", game => Show(game, ArtSheets.Home(theme)))),
+        new("kit_previews", game => Show(game, ArtSheets.Previews())),
     ];
 
     private static void Show(HeadlessGame game, params Node[] sheets)
@@ -34,7 +32,4 @@ public static class KitShots
         Show(game, sheet);
         game.Host.Press(sheet.FindAll<KitButton>().Single(button => button.Name == "pressed").StagePosition);
     }
-
-    private static Color WallColor(HeadlessGame game, string theme) =>
-        game.Game.Themes.Chapters.ColorsConfig.colorSchemes.Single(scheme => scheme.theme == theme).Background;
 }

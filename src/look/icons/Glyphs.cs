@@ -13,8 +13,6 @@ public static class Glyphs
 
     public static Sprite Pause(Tone on) => Glyph("M-13,-17V17M13,-17V17", 15, on);
 
-    public static Sprite Play(Tone on) => Glyph("M-11,-17L18,0L-11,17ZM-5,0H4", 13, on);
-
     public static Sprite Back(Tone on) => Glyph("M-2,-17L-19,0L-2,17M-17,0H19", 13, on);
 
     public static Sprite Forward(Tone on) => Glyph("M2,-17L19,0L2,17M17,0H-19", 13, on);

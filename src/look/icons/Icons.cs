@@ -13,8 +13,6 @@ public static class Icons
     public static Sprite Shield { get; } = Pictures.Icon("shield", Blue.Ink);
     public static Sprite Star { get; } = Pictures.Icon("star");
     public static Sprite Gift { get; } = Pictures.Icon("wrapped_gift");
-    public static Sprite Crown { get; } = Pictures.Icon("crown");
-    public static Sprite Trophy { get; } = Pictures.Icon("trophy");
     public static Sprite Fire { get; } = Pictures.Icon("fire");
     public static Sprite House { get; } = Pictures.Icon("house", Teal.Ink);
     public static Sprite Kite { get; } = Pictures.Icon("kite", White);
@@ -89,11 +87,6 @@ public static class Icons
         "gem" => Gem,
         "ad" => Ad,
         "streak" => Fire,
-        "star" => Star,
-        "heart" => Heart,
-        "shield" => Shield,
-        "butterfly" => Butterfly,
-        "clock" => Stopwatch,
         "infinity" => Unlimited,
         _ => null,
     };

@@ -6,7 +6,7 @@ namespace Sorting.Look;
 /// <summary>The cat's pieces, jointed together. Left limbs are mirrored, so one angle turns both of a pair outwards.</summary>
 internal sealed class CatFigure
 {
-    private static readonly MascotPose[] Standing = [Wave, ScaredPaw, Glasses, Crazy, Cheer, Sad];
+    private static readonly MascotPose[] Standing = [Wave, ScaredPaw, Glasses, Crazy, Cheer];
 
     private readonly List<(Node Piece, MascotPose[] Poses)> _posed = [];
 
@@ -18,24 +18,24 @@ internal sealed class CatFigure
         Eyes = Joint(
             0,
             14,
-            In(OpenEyes, Wave, Sad, Peek, PeekWorried),
+            In(OpenEyes, Wave, Peek, PeekWorried),
             In(HappyEyes, Cheer),
             In(StaringEyes, ScaredPaw),
             In(StarryEyes, Crazy));
         Hat = Joint(4, -122, CatPiece.Hat.Placed());
-        Drop = Joint(0, 0, Only(CatPiece.Drop.Placed(138, -70), ScaredPaw), Only(CatPiece.Drop.Placed(-92, 66), Sad));
+        Drop = Joint(0, 0, Only(CatPiece.Drop.Placed(138, -70), ScaredPaw));
         Head = Joint(0, 120, Mirrored(Ears[0]), Ears[1], Skull.Placed(), Eyes, Expression(), Hat, Drop);
         Body = Joint(
             0,
             Whole.Bottom,
-            Mirrored(Tail, Arms[0], In(BentArm, Glasses, Sad)),
+            Mirrored(Tail, Arms[0], In(BentArm, Glasses)),
             Arms[1],
-            In(BentArm, Wave, Glasses, Sad),
+            In(BentArm, Wave, Glasses),
             In(Trunk, Standing),
             In(Scarf, Peek, PeekWorried, PeekGlasses),
             Head,
-            Mirrored(In(HipPaw, Glasses, Sad), In(ShieldingArm, ScaredPaw)),
-            In(HipPaw, Wave, Glasses, Sad),
+            Mirrored(In(HipPaw, Glasses), In(ShieldingArm, ScaredPaw)),
+            In(HipPaw, Wave, Glasses),
             In(ShieldingArm, ScaredPaw));
         Root = Joint(0, 0, In(Shadow, Standing), Body);
     }
@@ -65,13 +65,13 @@ internal sealed class CatFigure
 
     private Node Expression() => new Node
     {
-        In(WorriedBrows, ScaredPaw, Sad, PeekWorried),
+        In(WorriedBrows, ScaredPaw, PeekWorried),
         In(Sunglasses, Glasses, PeekGlasses),
         In(Smile, Wave, Peek),
         In(Laugh, Cheer, Crazy),
         In(Gasp, ScaredPaw),
         In(Grin, Glasses, PeekGlasses),
-        In(Frown, Sad, PeekWorried),
+        In(Frown, PeekWorried),
     };
 
     private Node In(CatPiece piece, params MascotPose[] poses) => Only(piece.Placed(), poses);

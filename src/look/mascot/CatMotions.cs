@@ -19,8 +19,7 @@ internal static class CatMotions
         MascotPose.Glasses => [.. Breathing(cat), new(cat.Head, Rotation, Swing(-5, 5, 4)), new(cat.Head, Y, Swing(0, -12, 8))],
         MascotPose.Cheer => [.. Jumping(cat, height: 34, times: 6), new(cat.Head, Rotation, Swing(-5, 3, times: 3))],
         MascotPose.Crazy => [.. Jumping(cat, height: 60, times: 10), .. Giddy(cat)],
-        MascotPose.ScaredPaw => [.. Drooping(cat), new(cat.Body, X, Swing(-4, 4, times: 36))],
-        _ => [.. Drooping(cat), .. Breathing(cat), new(cat.Eyes, ScaleY, Blink), new(cat.Head, Rotation, Swing(-7, -3, 1))],
+        _ => [.. Drooping(cat), new(cat.Body, X, Swing(-4, 4, times: 36))],
     };
 
     private static RigTrack[] Watching(CatFigure cat) =>

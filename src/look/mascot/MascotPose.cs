@@ -8,7 +8,6 @@ public enum MascotPose
     Glasses,
     Crazy,
     Cheer,
-    Sad,
 
     /// <summary>Head and scarf alone, to look over something.</summary>
     Peek,

@@ -39,8 +39,6 @@ public static class Sounds
         .Play(Glass, "G7 . D7 . A6 . E7", 0.16f, level: 0.4f).Rush(5200, 6400, 2, level: 0.3f));
     public static readonly Sound IceCrack = Effect(0.25f, Plain, s => s
         .Rush(4500, 2500, 0.1f, crest: 0.05f).Play(Glass, "A6", level: 0.4f));
-    public static readonly Sound Unlock = Effect(0.7f, Plain, s => s
-        .Play(Woodblock, "A5 E6", 0.07f).Play(Bell, "C6+G6", start: 0.16f, level: 0.5f));
     public static readonly Sound Thud = Effect(0.25f, Loud, s => s.Glide(170, 60, 0.22f).Play(Woodblock, "G3", level: 0.6f));
     public static readonly Sound Tick = Effect(0.08f, Soft, s => s.Play(Woodblock, "C6"));
     public static readonly Sound Warning = Effect(0.5f, Plain, s => s.Play(Marimba, "A5 A5", 0.14f));

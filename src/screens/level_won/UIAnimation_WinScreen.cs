@@ -11,7 +11,7 @@ public sealed partial class UIAnimation_WinScreen : Node
     private const float CharacterGrowSeconds = 0.2f;
     private const float CharacterSettleSeconds = 0.25f;
 
-    private static readonly AudioData MainSound = new(Sounds.Fanfare);
+    private static readonly AudioData MainSound = new(Sounds.Win);
     private static readonly AudioData ButtonShowSound = new(Sounds.Pop);
     private static readonly AudioData ChestShowSound = new(Sounds.Sparkle);
 
