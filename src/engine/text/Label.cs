@@ -59,8 +59,9 @@ public class Label(TextStyle style, string text = "") : Graphic
             return;
 
         float lineAlignment = block.IsRightToLeft && Alignment.X == 0 ? 1 : Alignment.X;
+        var alignment = block.Lines.Count > 1 ? Alignment with { X = lineAlignment } : Alignment;
         _sprite ??= new TextPainter(block, Style, size, lineAlignment, Arch * 4 / Math.Max(1, room.X * room.X)).ToSprite();
-        list.Draw(_slot, _sprite, new Rect(rect.Min + ((rect.Size - _sprite.Size) * Alignment), _sprite.Size), Color);
+        list.Draw(_slot, _sprite, new Rect(rect.Min + ((rect.Size - _sprite.Size) * alignment), _sprite.Size), Color);
     }
 
     protected override void InvalidateLayout()

@@ -12,7 +12,7 @@ public sealed partial class UIAnimation_WinScreen
     private const float SinkWithoutChests = 210;
 
     private static readonly Vector2 BonusTagStart = new(-312, 1500);
-    private static readonly Vector2 BonusTagPosition = new(-400, 890);
+    private static readonly Vector2 BonusTagPosition = new(-450, 880);
 
     private readonly Image _backgroundView = new Image { Touchable = true }.Stretch();
     private readonly Ribbon _ribbonView = new Ribbon(Blue).At(Anchors.Top);
@@ -43,7 +43,7 @@ public sealed partial class UIAnimation_WinScreen
     {
         _progress.Chapter.Card.Active = false;
         _progress.Chapter.Sized(1010, 230).Zoomed(1.14f).X = -24;
-        _ribbonViewBonusTag.Add(new Label(TextStyles.On(Yellow, 80)) { Wraps = false, MaxWidth = 520 }.Localized("bonus_level"));
+        _ribbonViewBonusTag.Add(new Label(TextStyles.On(Yellow, 68)) { Wraps = false, MaxWidth = 400 }.Localized("bonus_level"));
         _bonusCharacterVFX.With(
             new Rays(1700, Sunlight.WithAlpha(0.6f)), Particles.Sparkles(new Vector2(1400, 1000), perSecond: 12));
         _characterView.With(

@@ -4,7 +4,7 @@ public sealed partial class UIView_BonusGems
 {
     public const float PanelY = -500;
     private const float ShardsY = 160;
-    private const float GemsY = -200;
+    private const float GemsY = -225;
     private const float IconX = -130;
     private const float GemX = -170;
 

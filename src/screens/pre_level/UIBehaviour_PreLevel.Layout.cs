@@ -28,7 +28,7 @@ public sealed partial class UIBehaviour_PreLevel
                 },
             },
             .. extras,
-            KitButton.Hero(OnPlayButtonClicked).Named("start").Localized("play"),
+            KitButton.Hero(OnPlayButtonClicked).Named("start").Localized("play").At(0, -12),
         ]).Skinned(buttons.Skin).WithMascot(_characterView);
     }
 }

@@ -7,7 +7,7 @@ public partial class UIView_RefillButton
     private readonly KitButton _button;
     private readonly Icon _iconImage = new(null, 156);
     private readonly Label _resourceText = new(TextStyles.Button) { Wraps = false, MaxWidth = 290 };
-    private readonly Label _limitText = new(TextStyles.Note) { Wraps = false, MaxWidth = 330 };
+    private readonly Label _limitText = new(TextStyles.Note) { Wraps = false, MaxWidth = 320 };
     private Sprite? _icon;
 
     private void Build(Sprite? icon)

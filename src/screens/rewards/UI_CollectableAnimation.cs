@@ -64,7 +64,7 @@ public sealed class UI_CollectableAnimation : Canvas
         Own(_flight.AnimatedCounter.Subscribe(ShowCounter));
     }
 
-    private void ShowCounter() => _topBarView.Captioned($"{_flight.AnimatedCounter.Value:N0}");
+    private void ShowCounter() => _topBarView.Captioned(Localization.Number(_flight.AnimatedCounter.Value));
 
     private void Pulse()
     {

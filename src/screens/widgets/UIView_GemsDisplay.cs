@@ -11,7 +11,7 @@ public sealed class UIView_GemsDisplay : UIBehaviour_Component
         _gems = gems;
         _pill = new CounterPill(Icons.Gem, onPlus) { Name = "gems", Width = 373 };
         Size = _pill.Size;
-        Add(_pill);
+        this.With(_pill).OnLanguage(Refresh);
     }
 
     public override void Activated()
@@ -21,5 +21,5 @@ public sealed class UIView_GemsDisplay : UIBehaviour_Component
         Refresh();
     }
 
-    private void Refresh() => _pill.Captioned($"{_gems.Value:N0}");
+    private void Refresh() => _pill.Captioned(Localization.Number(_gems.Value));
 }

@@ -24,9 +24,11 @@ public sealed class HomeScreenTests
     public void Settings_are_kept_and_the_language_reaches_the_screen_beneath()
     {
         using var game = TestGame.AtHome();
+        game.Wallet.Gems.Value = 1250;
         game.PressAll("settings", "music", "language", "french", "close", "close");
 
         Assert.Equal(("Main", "Max", "1/3"), (game.Showing, game.TextOf("lives"), game.TextOf("chapter_progress")));
+        Assert.Equal("1\u00A0250", game.TextOf("gems"));
         Assert.False(game.Reopen().Services.Audio.MusicOn.Value);
     }
 

@@ -17,7 +17,7 @@ public sealed class ShopTests
             int[] balances = [.. game.Wallet.Resources.Select(each => each.Value + AmountOf(each.Key, unlimited: false))];
             double minutes = UnlimitedMinutes() + AmountOf(ItemKeys.Lives, unlimited: true);
             double days = NoAdsDays() + (pack.NoAds ? 0 : pack.DaysNoAds);
-            var amounts = contents.Select(entry => entry.IsUnlimitedTime ? $"{entry.amount}m" : $"{entry.amount}");
+            var amounts = contents.Select(entry => entry.IsUnlimitedTime ? $"{entry.amount}m" : $"{entry.amount:N0}");
             Assert.Empty(amounts.Append(pack.LocalizedPriceString).Except(TextsOn(game, name)));
 
             game.BuyByPointer(name);

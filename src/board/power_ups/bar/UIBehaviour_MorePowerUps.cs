@@ -43,7 +43,7 @@ public sealed partial class UIBehaviour_MorePowerUps : PopupBehaviour
         _buyWithGemsButtonView.Captioned($"{FontAssets.Gem} {Offer.price * Offer.get_more_amount}");
         _buyWithAdButtonView.Active = Offer.get_more_allow_rewarded;
         _buyWithGemsButtonView.Width = Offer.get_more_allow_rewarded ? SharedWidth : SoleWidth;
-        _gemsView.Captioned($"{_gems.Value:N0}");
+        _gemsView.Captioned(Localization.Number(_gems.Value));
     }
 
     private void OnBuyWithGemsClicked()

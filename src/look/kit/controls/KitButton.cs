@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Sorting.Look;
 
 /// <summary>A sweet-shop button of any size. Its face sinks under the finger, and is grey while it cannot be used.</summary>
@@ -76,7 +74,7 @@ public class KitButton : Button, ICaptioned, IUpdatable
     /// <summary>Puts a number of gems after the caption.</summary>
     public KitButton WithPrice(int gems)
     {
-        (_price.Text, _price.Active) = ($"{FontAssets.Gem} {gems.ToString("N0", CultureInfo.InvariantCulture)}", true);
+        (_price.Text, _price.Active) = ($"{FontAssets.Gem} {gems}", true);
         return this;
     }
 

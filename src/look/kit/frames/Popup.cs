@@ -35,7 +35,7 @@ public class Popup : Panel, ICaptioned
     public Popup WithMascot(Mascot mascot)
     {
         mascot.IgnoresLayout = true;
-        Y = -290;
+        Y = -305;
         Insert(0, mascot.At(Anchors.Top, y: -296));
         foreach (int side in (int[])[-1, 1])
             Add(new Image(Mascot.Paw) { IgnoresLayout = true, Rotation = side * 8 }.At(Anchors.Top, side * 245, 120));

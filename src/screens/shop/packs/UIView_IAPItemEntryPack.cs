@@ -25,7 +25,7 @@ public sealed class UIView_IAPItemEntryPack(
 
     private static PackRewardViewData Describe(ItemEntry entry) => new(
         entry.GetSpriteIcon(),
-        entry.ItemEntryText,
+        entry.Item is ItemResource ? Localization.Number(entry.amount) : entry.ItemEntryText,
         IsHardCurrency: entry.Item is ItemResource { variable.IsHardCurrency: true },
         entry.IsUnlimited(),
         entry.Item?.iconTemplate,

@@ -53,8 +53,9 @@ public class UIView_IAPPack(IAPSystem_Pack pack, PackFace face, PackServices ser
 
     public void ProcessFailed(string productId) => Services.Pending.Remove(Pack.Code);
 
-    protected override PackRewardViewData[] GetRewardDisplayData() => Array.ConvertAll(Pack.Rewards, reward =>
-        new PackRewardViewData(reward.resource.Image, $"{reward.amount}", reward.resource.IsHardCurrency, reward.IsUnlimited()));
+    protected override PackRewardViewData[] GetRewardDisplayData() =>
+        Array.ConvertAll(Pack.Rewards, reward => new PackRewardViewData(
+            reward.resource.Image, Localization.Number(reward.amount), reward.resource.IsHardCurrency, reward.IsUnlimited()));
 
     protected override void ReloadView()
     {
