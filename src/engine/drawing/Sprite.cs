@@ -16,8 +16,6 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas, SKSize> paint, float o
 
     public SpriteSizing Sizing { get; init; }
 
-    public string Name { get; init; } = "";
-
     /// <summary>It will not be shown again once it has left the screen, as a line of text that has changed.</summary>
     internal bool IsFleeting { get; init; }
 
