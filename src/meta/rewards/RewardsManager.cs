@@ -132,8 +132,9 @@ public sealed class RewardsManager
     /// <returns>The gems that are to be shown flying.</returns>
     private int GrantPending(bool multiplied, bool animate)
     {
+        // The multiplier may have been withdrawn while the ad was playing.
         if (multiplied)
-            _pending.Multiply(PendingRewardMultiplier);
+            _pending.Multiply(Math.Max(PendingRewardMultiplier, 1));
         var (entries, terms) = _pending.Take();
         RewardChest = RewardChest.None;
 

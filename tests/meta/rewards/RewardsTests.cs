@@ -12,9 +12,10 @@ public sealed class RewardsTests
     [Theory]
     [InlineData(5, "win_streak_ladder_7", 3)]
     [InlineData(5, "win_streak_ladder_8", 2)]
-    [InlineData(5, "star_chest", 0)]
-    [InlineData(4, "win_streak_ladder_7", 0)]
-    public void An_ad_multiplies_by_the_exact_entry_or_else_the_first_prefix(int level, string placement, int multiplier)
+    [InlineData(5, "star_chest", 1)]
+    [InlineData(4, "win_streak_ladder_7", 1)]
+    public void An_ad_multiplies_by_the_exact_entry_or_else_the_first_prefix_and_never_by_nothing(
+        int level, string placement, int multiplier)
     {
         using var game = TestGame.Backstage(level, ("rewards_multipliers", Multipliers));
         var bundle = new ItemEntryArray(Gems(10), new ItemEntry(ItemKeys.Magnet, 15, ItemEntry.TimeType));
