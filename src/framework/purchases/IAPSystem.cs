@@ -103,7 +103,9 @@ public sealed class IAPSystem : _LarkspinSystem_Configurable<LarkspinGameConfig_
         Revenue.Value += price;
     }
 
-    private IIAPPack? FindPack(string code) => config.productPacks.Find(pack => pack.Code == code);
+    // A code that two records give is neither's: the buyer would pay for one pack and be handed the other.
+    private IIAPPack? FindPack(string code) =>
+        config.productPacks.FindAll(pack => pack.Code == code) is [var only] ? only : null;
 
     private IPurchaseProcessor? FindProcessor(string productId)
     {

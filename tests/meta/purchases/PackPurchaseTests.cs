@@ -32,6 +32,19 @@ public sealed class PackPurchaseTests
         }
     }
 
+    [Fact]
+    public void Two_packs_that_were_given_one_code_are_not_for_sale()
+    {
+        using var game = TestGame.Backstage(0, new GameSetup { AllowErrors = true });
+        game.Fetch("gem_pack_vault", """{"active":true,"priceUSD":99}""");
+        game.Fetch("no_ads_pack_week", """{"active":true,"priceUSD":1}""");
+
+        game.Game.Packs.Pending.Buy(game.Pack("no_ads_pack_week"));
+
+        Assert.False(game.IsCheckoutOpen);
+        Assert.Contains("not for sale", Assert.Single(game.Errors));
+    }
+
     [Theory]
     [InlineData(Interruption.None)]
     [InlineData(Interruption.KilledBeforeTheGameHears)]
