@@ -3,11 +3,15 @@ namespace Larkspin;
 /// <summary>One running game: its scene, input, sound and time. Time passes only in <see cref="Step"/>.</summary>
 public sealed class Engine : IDisposable
 {
+    private const float UnseenFrameSeconds = 1f / 60;
+    private const int MostUnseenFrames = 600;
+
     [ThreadStatic]
     private static Engine? _current;
 
     private readonly FrameContext _context;
     private int _timeStops;
+    private int _quitDelays;
     private bool _hasQuit;
 
     public Engine(IClock clock, RandomSource random)
@@ -127,6 +131,13 @@ public sealed class Engine : IDisposable
         return new Cleanup(() => _timeStops--);
     }
 
+    /// <summary>Until the result is disposed, quitting first runs the frames that remain, unseen and at once.</summary>
+    public IDisposable DelayQuit()
+    {
+        _quitDelays++;
+        return new Cleanup(() => _quitDelays--);
+    }
+
     /// <summary>Asks the host to end the application after this frame.</summary>
     public void RequestQuit() => QuitRequested = true;
 
@@ -139,6 +150,7 @@ public sealed class Engine : IDisposable
         _hasQuit = true;
         MakeCurrent();
         Input.Cancel();
+        RunUnseenFrames();
         Raise(Quitting);
         Raise(FrameEnded);
     }
@@ -174,6 +186,14 @@ public sealed class Engine : IDisposable
 
         _current = null;
         SynchronizationContext.SetSynchronizationContext(_context.Outer);
+    }
+
+    private void RunUnseenFrames()
+    {
+        IsPaused = false;
+        Audio.IsSuspended = true;
+        for (int frame = 0; frame < MostUnseenFrames && _quitDelays > 0; frame++)
+            Step(UnseenFrameSeconds);
     }
 
     private void Raise(Action? handlers)

@@ -161,7 +161,7 @@ public sealed class PowerUpUseTests
     [Theory]
     [InlineData(PowerUps.Magnet, "A../B.. A.. A.. *BB.")]
     [InlineData(PowerUps.MagicWand, "AB./AAA AB. AB. *CC. C..")]
-    public void Closing_the_window_at_any_moment_of_a_use_keeps_all_of_it_or_none(PowerUps powerUp, string shelves)
+    public void A_crash_at_any_moment_of_a_use_keeps_all_of_it_or_none(PowerUps powerUp, string shelves)
     {
         HashSet<(bool IsUntouched, bool IsIced, int Stock)> outcomes = [];
         for (float seconds = 0.1f; seconds < 3.2f; seconds += 0.15f)
@@ -171,12 +171,25 @@ public sealed class PowerUpUseTests
             game.Press(powerUp);
             game.Run(seconds);
 
-            game.Reopen();
+            game.KillAndReopen();
 
             outcomes.Add((game.Shelves == before, game.Shelves.Contains('*'), game.Gameplay.PowerUps.GetPowerUpCount(powerUp)));
         }
 
         Assert.Equal([(true, true, 3), (false, false, 2)], outcomes);
+    }
+
+    [Fact]
+    public void Closing_the_window_lets_a_use_under_way_finish()
+    {
+        using var game = On(Roomy);
+        int items = game.Board.ItemsCounter;
+        game.Press(PowerUps.Magnet);
+        game.SetPaused(true);
+
+        game.Reopen();
+
+        Assert.Equal((items - 3, 2), (game.Board.ItemsCounter, game.Gameplay.PowerUps.GetPowerUpCount(PowerUps.Magnet)));
     }
 
     [Fact]

@@ -18,6 +18,8 @@ public sealed class PowerUpEffects(
         [PowerUps.SuperMagnet] = new(Sounds.Magnet),
     };
 
+    private readonly Dictionary<PowerUps, IDisposable> _quitDelays = [];
+
     private PowerUpTargets Targets => powerUps.Targets;
 
     private BoardManager Manager => context.Manager;
@@ -34,6 +36,10 @@ public sealed class PowerUpEffects(
             PowerUps.ExtraTime => UseExtraTimePowerUp,
             _ => UseSuperMagnetPowerUp,
         };
+
+        // A revive or a pre-level choice has been paid for already, so a closing window lets the use finish.
+        _quitDelays.GetValueOrDefault(powerUp)?.Dispose();
+        _quitDelays[powerUp] = animations.Own(Engine.Current.DelayQuit());
         use();
         if (powerUp is PowerUps.Shuffle or PowerUps.Magnet or PowerUps.MagicWand)
             context.Timers.StartGameplayTimer();
@@ -133,6 +139,7 @@ public sealed class PowerUpEffects(
 
     private void Finish(PowerUps powerUp)
     {
+        _quitDelays[powerUp].Dispose();
         powerUps.ResetPowerUpsData();
         context.Data.PowerupsUsedData.Find(row => PowerUpsData.Parse(row.Type) == powerUp)?.Count += 1;
         Manager.SaveChanges();
