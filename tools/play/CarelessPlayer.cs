@@ -170,8 +170,10 @@ public sealed class CarelessPlayer : IDisposable
 
     private void Reopen()
     {
+        // Quitting finishes a power-up under way; the board that this leaves is the one that must be stored.
+        _game.Engine.Quit();
         var before = Board.CountKinds();
-        bool mustStay = !Board.GameFinished && !_game.Game.Gameplay.Board.IsSaveHeld;
+        bool mustStay = !Board.GameFinished;
         _game.Reopen();
         Require(!mustStay || before.SequenceEqual(Board.CountKinds()), "Closing the window has changed the board.");
         ResumeAfterLaunch();
