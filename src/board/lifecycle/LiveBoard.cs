@@ -51,11 +51,16 @@ public sealed class LiveBoard
         Save();
     }
 
-    /// <summary>Saves, and then writes nothing more until the result is disposed.</summary>
+    /// <summary>Saves, and then writes nothing more until the result is disposed. A closing window waits for that.</summary>
     public IDisposable HoldSaves()
     {
         Save();
         _saveHolds++;
-        return new Cleanup(() => _saveHolds--);
+        var quitDelay = Engine.Current.DelayQuit();
+        return new Cleanup(() =>
+        {
+            _saveHolds--;
+            quitDelay.Dispose();
+        });
     }
 }
