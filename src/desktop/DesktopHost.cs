@@ -19,7 +19,7 @@ public static class DesktopHost
         // All of these take a while, and only the window has to be made on this thread.
         options = options with { Culture = Platform.Language };
         var loading = Task.Factory.StartNew(() => LoadGame(options), TaskCreationOptions.LongRunning);
-        var painting = Task.Run(() => GameWindow.PaintIcon(Mascot.Portrait));
+        var painting = Task.Run(() => GameWindow.PaintIcon(Mascot.Emblem));
         using var window = new GameWindow();
         using var renderer = new Renderer();
         using (var icon = painting.GetAwaiter().GetResult())

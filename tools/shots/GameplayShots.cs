@@ -10,7 +10,6 @@ public static class GameplayShots
     public static IReadOnlyList<Shot> All { get; } =
     [
         InLevel("play_first_level", 0, game => game.Run(1.2f)),
-        InLevel("play_hard", HardLevel, game => game.Run(0.5f)),
         .. ThemeArt.Chapters.Zip(
             HomeShots.ChapterLevels, (theme, level) => InLevel($"play_chapter_{theme.Id}", level, game => game.Run(0.5f))),
         InLevel("play_match", 20, game =>

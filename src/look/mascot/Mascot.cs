@@ -16,15 +16,10 @@ public sealed class Mascot : Rig
     }
 
     /// <summary>The face alone, for a round frame.</summary>
-    public static Sprite Portrait { get; } = Art.Figure(100, 100, p =>
-    {
-        using var fitted = p.At(0, 10, scale: 0.24f);
-        p.BothSides(() => CatHeadPainting.Ear(p));
-        CatHeadPainting.Skull(p);
-        CatFacePainting.OpenEyes(p);
-        CatFacePainting.Smile(p);
-        CatHeadPainting.Hat(p);
-    });
+    public static Sprite Portrait { get; } = Head(y: 10, scale: 0.24f);
+
+    /// <summary>The head with all of its hat inside the square, for the window's icon.</summary>
+    public static Sprite Emblem { get; } = Head(y: 17, scale: 0.215f);
 
     /// <summary>For holding on to what the cat peeks over.</summary>
     public static Sprite Paw { get; } = Art.Figure(90, 84, CatBodyPainting.Paw);
@@ -39,4 +34,14 @@ public sealed class Mascot : Rig
             Play(value.ToString(), loop: true);
         }
     }
+
+    private static Sprite Head(float y, float scale) => Art.Figure(100, 100, p =>
+    {
+        using var fitted = p.At(0, y, scale);
+        p.BothSides(() => CatHeadPainting.Ear(p));
+        CatHeadPainting.Skull(p);
+        CatFacePainting.OpenEyes(p);
+        CatFacePainting.Smile(p);
+        CatHeadPainting.Hat(p);
+    });
 }
