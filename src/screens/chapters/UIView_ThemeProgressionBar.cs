@@ -77,6 +77,6 @@ public sealed partial class UIView_ThemeProgressionBar : UIBehaviour_Component
 
         CheckIfFull(current, target);
 
-        void WriteValue() => _progressBarView.Captioned($"{current}/{target}");
+        void WriteValue() => _progressBarView.Captioned($"{Localization.Text("level")} {current}/{target}");
     }
 }

@@ -28,11 +28,10 @@ public partial class UIView_RefillButton : UIBehaviour_Component
     {
         var (amount, limit) = (_refillOption.refill_amount, _refillOption.daily_limit);
         int missing = Math.Max(0, _manager.CountMissing);
-        int units = amount > 0 ? amount : missing;
         int usesLeft = Math.Max(0, limit - _manager.CurrentResourcesRestoresVariable.Value);
         _priceTotal = _refillOption.price_amount * (amount > 0 ? 1 : missing);
 
-        _resourceText.Text = units > 0 ? $"+{units}" : Localization.Text("full");
+        _resourceText.Text = $"+{(amount > 0 ? amount : missing)}";
         _limitText.Active = limit > 0;
         _limitText.Text = $"{Localization.Text("limit")}: {usesLeft}";
         _button.Name = IsRewardedAd ? "refill_ad" : "refill_gems";

@@ -93,7 +93,7 @@ public sealed partial class UIView_WinStreakLadderMain : UIBehaviour_Component
     }
 
     private void ShowUnlockLevel() =>
-        _unlockLevelValueView.Captioned($"{Localization.Text("level_abbreviation")} {_winStreakManager.LadderConfig.unlock_level}");
+        _unlockLevelValueView.Captioned($"{Localization.Text("level_short")} {_winStreakManager.LadderConfig.unlock_level}");
 
     private void Show(LadderStep step)
     {

@@ -27,7 +27,7 @@ public sealed class HomeScreenTests
         game.Wallet.Gems.Value = 1250;
         game.PressAll("settings", "music", "language", "french", "close", "close");
 
-        Assert.Equal(("Main", "Max", "1/3"), (game.Showing, game.TextOf("lives"), game.TextOf("chapter_progress")));
+        Assert.Equal(("Main", "Max", "Niveau 1/3"), (game.Showing, game.TextOf("lives"), game.TextOf("chapter_progress")));
         Assert.Equal("1\u00A0250", game.TextOf("gems"));
         Assert.False(game.Reopen().Services.Audio.MusicOn.Value);
     }

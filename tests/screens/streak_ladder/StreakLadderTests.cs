@@ -54,7 +54,7 @@ public sealed class StreakLadderTests
     public void The_tutorial_unlocks_the_podium_explains_it_and_gives_the_first_rung_once()
     {
         using var game = BeforeTutorial();
-        game.RunUntil(() => game.TextOf("streak_ladder_locked") == "Lv. 5");
+        game.RunUntil(() => game.TextOf("streak_ladder_locked") == "Level 5");
 
         game.WaitFor("announcement");
         Assert.Null(game.Reachable("streak_ladder"));
