@@ -43,6 +43,22 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(1, paintings);
     }
 
+    [Fact]
+    public void A_large_picture_has_no_seams_and_looks_the_same_once_its_tint_is_baked_in()
+    {
+        var veil = new Sprite(Stage.Bounds.Size, (canvas, _) => canvas.DrawColor(new SKColor(255, 255, 255, 128), SKBlendMode.SrcOver));
+        _host.Root.With(new Image(veil).Out(out var image));
+        foreach (var (tint, shown) in new (int, uint)[] { (0xFF0000, 0xFF800000), (0x0000FF, 0xFF000080) })
+        {
+            image.Color = tint;
+            for (int frames = 0; frames < 10; frames++)
+            {
+                using var frame = _host.Render(360, 640);
+                Assert.Equal([shown], frame.Pixels.Select(pixel => (uint)pixel).Distinct());
+            }
+        }
+    }
+
     [Theory]
     [InlineData("Three alike vanish, and the layer behind comes forward")]
     [InlineData("ثلاث قطع متشابهة تختفي ثم تتقدم الطبقة التالية")]

@@ -13,5 +13,6 @@ public static class Benchmarks
         .. LevelBenchmarks.All,
         .. StartBenchmark.All,
         .. HomeBenchmarks.All,
+        .. PopupBenchmarks.All,
     ];
 }

@@ -9,9 +9,10 @@ public static class BoardBenchmarks
 
     private const double LeastTimesRealTime = 200;
     private const int Games = 15;
+    private const int ThemedLevel = 33;
 
     public static IEnumerable<Benchmark> All =>
-        [new("board_idle", Idle), new("board_drag", Dragging), new("board_headless", Headless)];
+        [new("board_idle", Idle), new("board_themed", Themed), new("board_drag", Dragging), new("board_headless", Headless)];
 
     private static BenchResult Idle() => OnDensestBoard((game, player) =>
     {
@@ -19,6 +20,15 @@ public static class BoardBenchmarks
         player.PlayMove();
         return FrameMeter.Measure(game.Host, ticksEachSecond: true);
     });
+
+    /// <summary>In a later chapter, whose shelves are tinted and which shows a banner.</summary>
+    private static BenchResult Themed()
+    {
+        using var game = new HeadlessGame(new GameSetup().AtLevel(ThemedLevel));
+        game.SettleAtHome();
+        game.StartLevel();
+        return FrameMeter.Measure(game.Host, ticksEachSecond: true);
+    }
 
     private static BenchResult Dragging() => OnDensestBoard((game, player) =>
     {

@@ -3,11 +3,15 @@ using SkiaSharp;
 namespace Larkspin;
 
 /// <summary>A sprite's pixels for one size on screen.</summary>
-internal sealed class Bake(BakeKey key)
+/// <param name="plain">For a key with a tint, the pixels without it.</param>
+internal sealed class Bake(BakeKey key, SKImage? plain = null)
 {
     private const int BytesPerPixel = 4;
     private const int PixelsPerBand = 30_000;
     private const int MostBands = 12;
+    private const int FramesKeptPerStroke = 10;
+
+    private int _strokes;
 
     public BakeKey Key => key;
 
@@ -16,6 +20,9 @@ internal sealed class Bake(BakeKey key)
     public bool IsEvicted { get; private set; }
 
     public long LastUsed { get; set; }
+
+    /// <summary>Of those not in use the lowest goes first, so a scene of a thousand strokes outlasts the items of a level.</summary>
+    public long Worth => LastUsed + ((long)_strokes * FramesKeptPerStroke);
 
     /// <summary>The pixels on each side that hold the sprite's overflow.</summary>
     public Vector2 Margin { get; } =
@@ -30,6 +37,7 @@ internal sealed class Bake(BakeKey key)
     {
         using var bitmap = new SKBitmap((int)ImageSize.X, (int)ImageSize.Y);
         using var strokes = Record();
+        _strokes = strokes.ApproximateOperationCount;
         int bands = Math.Clamp(bitmap.Width * bitmap.Height / PixelsPerBand, 1, MostBands);
         Parallel.For(0, bands, band =>
             PaintRows(bitmap, strokes, bitmap.Height * band / bands, bitmap.Height * (band + 1) / bands));
@@ -58,15 +66,30 @@ internal sealed class Bake(BakeKey key)
     {
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(ImageSize.X, ImageSize.Y));
+        if (plain is null)
+            PaintSprite(canvas);
+        else
+            PaintTinted(canvas, plain);
+        return recorder.EndRecording();
+    }
+
+    private void PaintSprite(SKCanvas canvas)
+    {
         canvas.Translate(Margin.X, Margin.Y);
         canvas.Scale(key.Pixels.X / key.Size.X, key.Pixels.Y / key.Size.Y);
         key.Sprite.Paint(canvas, SKRect.Create(key.Size.X, key.Size.Y));
-        return recorder.EndRecording();
+    }
+
+    private void PaintTinted(SKCanvas canvas, SKImage image)
+    {
+        using var tint = SKColorFilter.CreateBlendMode(key.Tint, SKBlendMode.Modulate);
+        using var paint = new SKPaint { ColorFilter = tint };
+        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
     }
 }
 
-/// <summary>A sprite, the size in canvas units that it is painted for, and the whole pixels that this covers.</summary>
-internal readonly record struct BakeKey(Sprite Sprite, Vector2 Size, Vector2 Pixels)
+/// <summary>A sprite, the size in canvas units that it is painted for, the whole pixels that this covers, and any tint.</summary>
+internal readonly record struct BakeKey(Sprite Sprite, Vector2 Size, Vector2 Pixels, uint Tint = 0)
 {
     private const float LongestSide = 4096;
 

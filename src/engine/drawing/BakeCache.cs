@@ -12,12 +12,12 @@ internal sealed class BakeCache : IDisposable
     /// <summary>The number of the frame being drawn.</summary>
     public long Frame { get; private set; }
 
-    public Bake Get(BakeKey key)
+    public Bake Get(BakeKey key, Bake? plain = null)
     {
         if (_bakes.TryGetValue(key, out var bake))
             return bake;
 
-        _bakes[key] = bake = new Bake(key);
+        _bakes[key] = bake = new Bake(key, plain?.Image);
         _missing.Add(bake);
         _bytes += bake.Bytes;
         return bake;
@@ -41,7 +41,7 @@ internal sealed class BakeCache : IDisposable
         if (Frame % FramesBetweenSweeps == 0)
             EvictFleeting();
         if (_bytes > byteBudget)
-            EvictOldest(byteBudget * 3 / 4);
+            EvictLeastWorth(byteBudget * 3 / 4);
         Frame++;
     }
 
@@ -78,9 +78,9 @@ internal sealed class BakeCache : IDisposable
         }
     }
 
-    private void EvictOldest(long bytesToKeep)
+    private void EvictLeastWorth(long bytesToKeep)
     {
-        foreach (var bake in _bakes.Values.OrderBy(bake => bake.LastUsed).ToArray())
+        foreach (var bake in _bakes.Values.OrderBy(bake => bake.Worth).ToArray())
         {
             if (_bytes > bytesToKeep && bake.LastUsed < Frame)
                 Evict(bake);

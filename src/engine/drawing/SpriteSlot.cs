@@ -3,11 +3,14 @@ namespace Larkspin;
 /// <summary>What a node remembers of a sprite between frames: its bake, and whether it has moved or changed size since.</summary>
 public sealed class SpriteSlot
 {
+    private const int FramesToBakeTint = 6;
+
     private BakeCache? _cache;
     private Bake? _bake;
     private BakeKey _lastWanted;
     private long _lastEngineFrame;
     private Vector2 _lastPlace;
+    private (Bake Plain, Color Tint, long Since, Bake? Tinted)? _tinting;
 
     /// <summary>While a picture's size changes from frame to frame its old bake is stretched, not made anew for each.</summary>
     internal Bake Resolve(BakeCache cache, BakeKey wanted, long engineFrame)
@@ -20,6 +23,19 @@ public sealed class SpriteSlot
         (_lastWanted, _lastEngineFrame) = (wanted, engineFrame);
         _bake.LastUsed = cache.Frame;
         return _bake;
+    }
+
+    /// <summary>The bake with a colour that has lasted a few frames multiplied in, which the CPU draws many times faster.</summary>
+    internal Bake? ResolveTinted(BakeCache cache, Bake plain, Color tint)
+    {
+        if (_tinting is not { } state || state.Plain != plain || state.Tint != tint)
+            state = (plain, tint, cache.Frame, null);
+        else if (state.Tinted is not { IsEvicted: false } && cache.Frame - state.Since >= FramesToBakeTint)
+            state.Tinted = cache.Get(plain.Key with { Tint = (uint)tint.ToSkia() }, plain);
+
+        _tinting = state;
+        state.Tinted?.LastUsed = cache.Frame;
+        return state.Tinted;
     }
 
     /// <summary>Whether it is where it was a frame ago, or has only just appeared.</summary>

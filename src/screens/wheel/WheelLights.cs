@@ -1,7 +1,7 @@
 namespace Sorting.Screens;
 
 /// <summary>The bulbs round the wheel, which flash in turn: slowly at rest, and with the wheel's speed in a spin.</summary>
-public sealed class WheelLights : UIBehaviour_Component
+public sealed class WheelLights : UIBehaviour_Component, IUpdatable
 {
     private const float IdleStepDelay = 0.22f;
     private const float SpinStepDelayMin = 0.03f;
@@ -13,6 +13,7 @@ public sealed class WheelLights : UIBehaviour_Component
     private const float ScalePeak = 1.2f;
 
     private readonly Image[] _lights = [.. Enumerable.Range(0, WheelArt.Bulbs).Select(CreateLight)];
+    private readonly (float Age, float FadeIn, float FadeOut)?[] _flashes = new (float, float, float)?[WheelArt.Bulbs];
     private Tween? _speed;
 
     public WheelLights() => AddRange(_lights);
@@ -42,6 +43,22 @@ public sealed class WheelLights : UIBehaviour_Component
             .OnComplete(() => SetStepDelay(IdleStepDelay));
     }
 
+    // Not tweens, which would make garbage for as long as the wheel stands idle.
+    public void Update(float deltaTime)
+    {
+        for (int i = 0; i < _lights.Length; i++)
+        {
+            if (_flashes[i] is not var (age, fadeIn, fadeOut))
+                continue;
+
+            age += deltaTime;
+            _flashes[i] = age < fadeIn + fadeOut ? (age, fadeIn, fadeOut) : null;
+            float lit = 1 - Ease.InQuad.At((age - fadeIn) / fadeOut);
+            _lights[i].Alpha = float.Lerp(DimAlpha, 1, Ease.OutQuad.At(age / fadeIn) * lit);
+            _lights[i].Scale = new Vector2(float.Lerp(1, ScalePeak, Ease.OutBack.At(age / fadeIn) * lit));
+        }
+    }
+
     // Anticlockwise, as the wheel turns.
     private static Image CreateLight(int index) => new(WheelArt.LitBulb)
     {
@@ -55,30 +72,25 @@ public sealed class WheelLights : UIBehaviour_Component
     {
         for (int index = 0; ; index = (index + 1) % _lights.Length)
         {
-            Flash(_lights[index]);
+            Flash(index);
             yield return Wait.Seconds(CurrentStepDelay);
         }
     }
 
-    private void Flash(Image light)
+    private void Flash(int index)
     {
         float fadeIn = Math.Min(FadeInDuration, CurrentStepDelay / 2);
         float fadeOut = CurrentStepDelay < IdleStepDelay ? SpinFadeOutDuration : IdleFadeOutDuration;
-        light.KillTweens();
-        light.Sequence()
-            .Append(light.FadeTo(1, fadeIn))
-            .Join(light.ScaleTo(ScalePeak, fadeIn).Ease(Ease.OutBack))
-            .Append(light.FadeTo(DimAlpha, fadeOut).Ease(Ease.InQuad))
-            .Join(light.ScaleTo(1, fadeOut).Ease(Ease.InQuad));
+        _flashes[index] = (0, fadeIn, fadeOut);
     }
 
     private void ResetLights()
     {
         _speed?.Kill();
         CurrentStepDelay = IdleStepDelay;
+        Array.Clear(_flashes);
         foreach (var light in _lights)
         {
-            light.KillTweens();
             light.Alpha = DimAlpha;
             light.Scale = Vector2.One;
         }
