@@ -1,3 +1,5 @@
+using Sorting.Game;
+
 namespace Sorting.Tools;
 
 /// <summary>The home screen at rest, with every widget unlocked.</summary>
@@ -18,8 +20,8 @@ public static class HomeBenchmarks
     private static BenchResult AfterEveryScreen()
     {
         using var game = AtHome();
-        int before = EnabledNodes(game);
-        var screens = game.Host.Root.FindAll<UIBehaviour>().SelectMany(view => view.activeStates).Distinct().ToList();
+        int before = LiveNodes(game);
+        var screens = typeof(GameStates).GetProperties().Select(each => each.GetValue(game.Game.States)).OfType<UIStateBase>().ToList();
         foreach (var screen in screens)
         {
             screen.Activate();
@@ -29,13 +31,14 @@ public static class HomeBenchmarks
         }
 
         var (figures, meetsGoal) = FrameMeter.Measure(game.Host, ticksEachSecond: true);
-        int after = EnabledNodes(game);
+        int after = LiveNodes(game);
         return new BenchResult(
             $"{FormattableString.Invariant(figures)}; {before} live nodes before {screens.Count} screens, {after} after",
             meetsGoal && after <= before);
     }
 
-    private static int EnabledNodes(HeadlessGame game) => game.Host.Root.FindAll<Node>().Count(node => node.IsEnabled);
+    /// <summary>A closed screen's own root stays, but holds nothing that is active.</summary>
+    private static int LiveNodes(HeadlessGame game) => game.Host.Root.FindAll<Node>().Count(node => node is not UIBehaviour);
 
     private static HeadlessGame AtHome()
     {
