@@ -8,6 +8,9 @@ internal sealed unsafe class GpuSurface : IWindowSurface
     private const int StencilBits = 8;
     private const uint Rgba8Format = 0x8058;
 
+    /// <summary>Room for the textures of the busiest frame; by default Skia keeps a quarter of a gigabyte of old ones.</summary>
+    private const long TextureBytesPerStagePixel = 40;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _context;
@@ -55,6 +58,7 @@ internal sealed unsafe class GpuSurface : IWindowSurface
             return _target.Value.Canvas;
 
         _target?.Surface.Dispose();
+        _context.SetResourceCacheLimit((long)(viewport.Area.Width * viewport.Area.Height) * TextureBytesPerStagePixel);
         using var frameBuffer = new GRBackendRenderTarget(viewport.Width, viewport.Height, 0, StencilBits, new(0, Rgba8Format));
         var surface = SKSurface.Create(_context, frameBuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         _target = (viewport, surface, surface.Canvas);

@@ -80,11 +80,15 @@ internal sealed class BakeCache : IDisposable
 
     private void EvictLeastWorth(long bytesToKeep)
     {
+        long before = _bytes;
         foreach (var bake in _bakes.Values.OrderBy(bake => bake.Worth).ToArray())
         {
             if (_bytes > bytesToKeep && bake.LastUsed < Frame)
                 Evict(bake);
         }
+
+        if (_bytes < before)
+            NativeHeap.ReturnFreePages();
     }
 
     private void Evict(Bake bake)

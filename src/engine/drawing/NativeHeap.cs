@@ -2,22 +2,30 @@ using System.Runtime.InteropServices;
 
 namespace Larkspin;
 
-/// <summary>The C library's heap, in which Skia keeps all pixels.</summary>
+/// <summary>
+/// The C library's heap, in which Skia keeps all pixels. Left alone, glibc keeps what is freed for the thread that asked for it,
+/// and baking on all cores strands a hundred megabytes. Other systems have neither that habit nor these functions.
+/// </summary>
 internal static class NativeHeap
 {
-    private const string SetOptionName = "mallopt";
     private const int MapThresholdOption = -3;
-    private const int SmallestMappedBytes = 16 << 10;
+    private const int SmallestMappedBytes = 128 << 10;
+
+    private static readonly SetOption? Mallopt = Find<SetOption>("mallopt");
+    private static readonly Trim? MallocTrim = Find<Trim>("malloc_trim");
 
     private delegate int SetOption(int option, int value);
 
-    /// <summary>
-    /// Has large blocks go back to the system when they are freed. Left alone, glibc keeps them for the thread that asked, and
-    /// baking on all cores strands a hundred megabytes. Other systems have no such option and no such habit.
-    /// </summary>
-    public static void ReturnLargeBlocks()
-    {
-        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), SetOptionName, out nint address))
-            Marshal.GetDelegateForFunctionPointer<SetOption>(address)(MapThresholdOption, SmallestMappedBytes);
-    }
+    private delegate int Trim(nuint bytesToSpare);
+
+    /// <summary>From now on a large block goes back to the system as soon as it is freed.</summary>
+    public static void MapLargeBlocks() => Mallopt?.Invoke(MapThresholdOption, SmallestMappedBytes);
+
+    /// <summary>Gives back the room that small blocks have left, without keeping the caller waiting.</summary>
+    public static void ReturnFreePages() => Task.Run(() => MallocTrim?.Invoke(0));
+
+    private static T? Find<T>(string name) where T : Delegate =>
+        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out nint address)
+            ? Marshal.GetDelegateForFunctionPointer<T>(address)
+            : null;
 }

@@ -24,7 +24,7 @@ public sealed class Renderer : IDisposable
     static Renderer()
     {
         SKGraphics.SetResourceCacheTotalByteLimit(SkiaCacheBytes);
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.MapLargeBlocks();
     }
 
     public Renderer() => _list = new DrawList(_cache);
