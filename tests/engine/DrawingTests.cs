@@ -46,9 +46,9 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void A_large_picture_has_no_seams_and_looks_the_same_once_its_tint_is_baked_in()
     {
-        var veil = new Sprite(Stage.Bounds.Size, (canvas, _) => canvas.DrawColor(new SKColor(255, 255, 255, 128), SKBlendMode.SrcOver));
+        var veil = new Sprite(Stage.Bounds.Size, (canvas, _) => canvas.DrawColor(0x80FFFFFF, SKBlendMode.SrcOver));
         _host.Root.With(new Image(veil).Out(out var image));
-        foreach (var (tint, shown) in new (int, uint)[] { (0xFF0000, 0xFF800000), (0x0000FF, 0xFF000080) })
+        foreach (var (tint, shown) in new (int, uint)[] { (0xFF0303, 0xFF800202), (0x0303FF, 0xFF020280) })
         {
             image.Color = tint;
             for (int frames = 0; frames < 10; frames++)

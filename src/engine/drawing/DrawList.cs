@@ -43,7 +43,8 @@ public sealed class DrawList
 
         bool rests = slot.RestsAt(Vector2.Transform(rect.Min, matrix), _engineFrame);
         var bake = slot.Resolve(_cache, BakeKey.For(sprite, rect.Size, _state.PixelsPerUnit), _engineFrame);
-        if (color.WithAlpha(1) is var tint && tint != Color.White && slot.ResolveTinted(_cache, bake, tint) is { } tinted)
+        uint tint = QuadPainter.TintOf(color.ToSkia());
+        if (tint != QuadPainter.NoTint && slot.ResolveTinted(_cache, bake, tint) is { } tinted)
             (bake, color) = (tinted, Color.White.WithAlpha(color.A));
         Add(new Quad { Bake = bake, Matrix = matrix, Rect = rect, Color = color, Cut = cut, IsAtRest = rests });
     }

@@ -5,6 +5,8 @@ namespace Larkspin;
 /// <summary>Turns quads into Skia calls, reusing its few Skia objects so that a frame allocates nothing.</summary>
 internal sealed class QuadPainter : IDisposable
 {
+    public const uint NoTint = uint.MaxValue;
+
     private const int MostTintsKept = 256;
     private const float GleamSlant = 0.45f;
     private const int GleamBands = 3;
@@ -30,6 +32,9 @@ internal sealed class QuadPainter : IDisposable
             pixels = new Rect(Vector2.Round(pixels.Center - (resting.ImageSize / 2) + new Vector2(0.01f)), resting.ImageSize);
         return new DrawnPicture(quad.Bake?.Image, ToSkia(pixels), SKMatrix.Identity, quad.Color.ToSkia());
     }
+
+    /// <summary>Opaque and rounded to six bits a channel, so that a pulsing colour finds its filters again.</summary>
+    public static uint TintOf(SKColor color) => (uint)color | 0xFF030303;
 
     public void Begin(SKCanvas canvas)
     {
@@ -134,9 +139,8 @@ internal sealed class QuadPainter : IDisposable
 
     private SKColorFilter? TintFor(SKColor color)
     {
-        // Rounded to six bits a channel, so that a pulsing colour finds its filters again.
-        uint key = (uint)color | 0xFF030303;
-        if (key == uint.MaxValue)
+        uint key = TintOf(color);
+        if (key == NoTint)
             return null;
         if (_tints.TryGetValue(key, out var tint))
             return tint;

@@ -10,7 +10,7 @@ public sealed class SpriteSlot
     private BakeKey _lastWanted;
     private long _lastEngineFrame;
     private Vector2 _lastPlace;
-    private (Bake Plain, Color Tint, long Since, Bake? Tinted)? _tinting;
+    private (Bake Plain, uint Tint, long Since, Bake? Tinted)? _tinting;
 
     /// <summary>While a picture's size changes from frame to frame its old bake is stretched, not made anew for each.</summary>
     internal Bake Resolve(BakeCache cache, BakeKey wanted, long engineFrame)
@@ -26,12 +26,12 @@ public sealed class SpriteSlot
     }
 
     /// <summary>The bake with a colour that has lasted a few frames multiplied in, which the CPU draws many times faster.</summary>
-    internal Bake? ResolveTinted(BakeCache cache, Bake plain, Color tint)
+    internal Bake? ResolveTinted(BakeCache cache, Bake plain, uint tint)
     {
         if (_tinting is not { } state || state.Plain != plain || state.Tint != tint)
             state = (plain, tint, cache.Frame, null);
         else if (state.Tinted is not { IsEvicted: false } && cache.Frame - state.Since >= FramesToBakeTint)
-            state.Tinted = cache.Get(plain.Key with { Tint = (uint)tint.ToSkia() }, plain);
+            state.Tinted = cache.Get(plain.Key with { Tint = tint }, plain);
 
         _tinting = state;
         state.Tinted?.LastUsed = cache.Frame;
