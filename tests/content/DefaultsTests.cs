@@ -100,9 +100,7 @@ public sealed class DefaultsTests : IDisposable
     }
 
     private static JsonNode? Shipped(IConfigurable record) =>
-        $"config/{record.ConfigName}.json" is var file && ContentFolder.Shipped.Has(file)
-            ? JsonNode.Parse(ContentFolder.Shipped.ReadText(file))
-            : null;
+        ContentFolder.Shipped.Has($"config/{record.ConfigName}.json") ? ShippedRecord.Of(record.ConfigName) : null;
 
     private static IEnumerable<JsonObject> ObjectsIn(JsonNode? node) => node switch
     {

@@ -23,10 +23,10 @@ public sealed class DebugLevelToolsTests
     public void The_review_loads_any_level_seed_theme_and_difficulty_onto_a_board_that_can_be_played()
     {
         using var game = TestGame.OnDebugPage("level");
-        game.Use("review");
+        game.Press("review");
         game.WaitFor("review_next");
         game.Enter("review_id", "100001");
-        game.Use("review_next");
+        game.Press("review_next");
         Assert.Equal("Level ID\n100002", game.TextOf("info_id"));
 
         game.Fill("review_theme", "bakery");
@@ -45,12 +45,12 @@ public sealed class DebugLevelToolsTests
     public void A_pasted_line_is_played_as_a_debug_level_with_the_chosen_extras()
     {
         using var game = TestGame.OnDebugPageInLevel("custom");
-        Array.ForEach(["custom_kind", .. Enumerable.Repeat("custom_power_ups", 5)], game.Use);
+        game.Press(["custom_kind", .. Enumerable.Repeat("custom_power_ups", 5)]);
         game.Choose("custom_theme", "bonus");
         game.Engine.Input.Clipboard.Text = TwoKinds + "\n";
         game.Fill("custom_line", "");
         game.Host.PressKey(Key.Paste);
-        game.Use("launch");
+        game.Press("launch");
 
         var board = game.Board;
         Assert.Equal(
@@ -65,11 +65,11 @@ public sealed class DebugLevelToolsTests
     {
         using var game = TestGame.OnShelves("AB. AB. BA.", setup: new GameSetup { Qa = true });
         game.OpenDebug("level");
-        game.Use("free_edit");
+        game.Press("free_edit");
         Touch(shelf: 0);
-        game.Use("edit_cage");
+        game.Press("edit_cage");
         Touch(shelf: 1);
-        game.Use("edit_done");
+        game.Press("edit_done");
         Touch(shelf: 2);
 
         Assert.Equal((5, true), (game.Board.ItemsCounter, game.Board.Container(1).CurrentLayer.LockObstacle));
@@ -86,12 +86,12 @@ public sealed class DebugLevelToolsTests
     public void The_level_page_plays_a_move_and_runs_the_clock_out()
     {
         using var game = TestGame.OnDebugPageInLevel("level");
-        game.Use("hint_move");
+        game.Press("hint_move");
         Assert.Single(game.Board.Moves);
 
         game.SecondsLeft = 10;
         game.OpenDebug("level");
-        Array.ForEach(["more_time", "less_time", "less_time"], game.Use);
+        game.Press("more_time", "less_time", "less_time");
         game.RunUntil(() => game.Showing == "LevelLost");
     }
 
@@ -101,8 +101,8 @@ public sealed class DebugLevelToolsTests
         using var game = TestGame.OnDebugPage("solver");
         game.Fill("search_count", "6");
         game.Fill("search_levels", "100001, 200001");
-        game.Use("search_list");
-        game.PressWhenReady("log_copy");
+        game.Press("search_list");
+        game.Click("log_copy");
 
         Assert.Matches(
             @"(?s)\n100001\|(-?\d+,){5}\nSeeds:\n\t.*\n200001\|(-?\d+,){5}\n.*: done$", game.Engine.Input.Clipboard.Text);
@@ -113,13 +113,13 @@ public sealed class DebugLevelToolsTests
     {
         using var game = TestGame.OnDebugPageInLevel("solver");
         game.Fill("search_count", "1");
-        Array.ForEach(["log_moves", "search_walk", "search_level"], game.Use);
+        game.Press("log_moves", "search_walk", "search_level");
         game.Host.PressKey(Key.W);
         game.RunUntil(() => game.Board.Id == "10000004");
-        game.Use("stop");
+        game.Press("stop");
 
         game.RunUntil(() => game.Showing == "Debug", seconds: 1);
-        game.PressWhenReady("log_copy");
+        game.Click("log_copy");
         Assert.Contains("Do Move (", game.Engine.Input.Clipboard.Text, StringComparison.Ordinal);
         Assert.Equal(1, game.Core.PlayerLevel.Value);
     }
@@ -129,7 +129,7 @@ public sealed class DebugLevelToolsTests
     {
         using var game = TestGame.OnDebugPage("level");
         string before = game.Game.Levels.Progression.DisplayValue;
-        game.Use("fill_onboarding");
+        game.Press("fill_onboarding");
 
         var copied = new LevelsProgressionVariable_Configurable();
         copied.Serialized_Load(game.Engine.Input.Clipboard.Text);
@@ -145,7 +145,7 @@ public sealed class DebugLevelToolsTests
     {
         using var game = TestGame.OnDebugPage("player");
         game.Enter("player_level", "2");
-        game.Use("page_level");
+        game.Press("page_level");
 
         Assert.Equal("Current level num: 2, level id: 10000003", game.TextOf("current_level"));
     }
@@ -157,7 +157,7 @@ public sealed class DebugLevelToolsTests
         using var game = TestGame.OnDebugPageInLevel("solver", new GameSetup { DataFolder = folder.Path, AllowErrors = true });
         game.Fill("report_start", "10000001");
         game.Fill("report_end", "10000002");
-        game.Use("report");
+        game.Press("report");
         game.WaitFor("log_copy");
 
         Assert.Matches(@"^10000001\t2\t2\t2\n10000002(\t\d+){3}$", File.ReadAllText(folder.PathOf("Assets/moves_per_level.txt")));
@@ -168,7 +168,7 @@ public sealed class DebugLevelToolsTests
     {
         using var game = TestGame.OnDebugPage("level");
         var (clipboard, catalogue) = (game.Engine.Input.Clipboard, CatalogueOf(game));
-        game.Use("statistics");
+        game.Press("statistics");
         Assert.Equal((2 * catalogue.Reader.GetSpecificLevels().Count) + 1, clipboard.Text.Count(letter => letter == '\n'));
 
         string line = "7|0|2|8|7;8;9|2;1|700;706;800|701;x01;900|075_2_1;092_0|0";

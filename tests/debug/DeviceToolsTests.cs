@@ -15,7 +15,7 @@ public sealed class DeviceToolsTests
     {
         using var game = TestGame.OnDebugPageInLevel("tweaks");
         game.Fill(key, typed);
-        game.Use("close");
+        game.Press("close");
 
         Assert.Equal(stored, game.SavedValues()[key]);
     }
@@ -33,11 +33,11 @@ public sealed class DeviceToolsTests
     public void A_hidden_interface_can_be_brought_back()
     {
         using var game = TestGame.OnDebugPage("themes");
-        Array.ForEach(["hide_ui", "close"], game.Use);
+        game.Press("hide_ui", "close");
         Assert.Equal(0, game.Shown<Button>("play").StageAlpha);
 
         game.OpenDebug("themes");
-        game.Use("hide_ui");
+        game.Press("hide_ui");
         Assert.Equal(1, game.Shown<Button>("play").StageAlpha);
     }
 
@@ -47,10 +47,10 @@ public sealed class DeviceToolsTests
         using var game = TestGame.OnDebugPage("themes");
         game.Choose("chapter_theme", "bakery");
         Assert.Equal("bakery", game.Game.Themes.Chapters.LoadedTheme);
-        game.Use("next_theme");
+        game.Press("next_theme");
         Assert.Equal("florist", game.TextOf("chapter_theme"));
 
-        game.Use("downloaded_themes");
+        game.Press("downloaded_themes");
         var lines = game.Shown<Label>("themes_right").Text.Split('\n').Zip(game.Shown<Label>("themes_left").Text.Split('\n'));
         Assert.Equal(
             [("grocer", "<color=#FF8C82>Not Cached</color>"), ("bakery", "<color=#82FF91>Cached</color>")], lines.Take(2));
@@ -61,13 +61,13 @@ public sealed class DeviceToolsTests
     {
         using var game = TestGame.OnDebugPage("themes", new GameSetup { AllowErrors = true });
         System.Collections.IList chapters = game.Game.Themes.Chapters.ProgressionConfig.chapters;
-        game.PressWhenReady("downloaded_themes");
+        game.Click("downloaded_themes");
         chapters.Insert(0, null);
         Assert.Throws<NullReferenceException>(() => game.Run(0.1f));
         chapters.RemoveAt(0);
         Assert.Equal("data...", game.TextOf("themes_right"));
 
-        Array.ForEach(["close", "downloaded_themes"], game.Use);
+        game.Press("close", "downloaded_themes");
         Assert.StartsWith("grocer", game.TextOf("themes_right"), StringComparison.Ordinal);
     }
 
@@ -75,7 +75,7 @@ public sealed class DeviceToolsTests
     public void The_end_of_a_chapter_can_be_played_at_home()
     {
         using var game = TestGame.OnDebugPage("themes");
-        game.Use("chapter_complete");
+        game.Press("chapter_complete");
 
         game.RunUntil(() => game.Showing == "ChapterUnlocked");
     }
@@ -84,7 +84,7 @@ public sealed class DeviceToolsTests
     public void The_tutorial_of_the_ladder_can_be_played_again()
     {
         using var game = TestGame.OnDebugPage("themes");
-        game.Use("ladder_tutorial");
+        game.Press("ladder_tutorial");
 
         string announcement = Localization.Text("new_feature");
         game.RunUntil(() => game.Host.Root.FindAll<Label>().Any(label => label.Text == announcement), seconds: 3);
@@ -95,7 +95,7 @@ public sealed class DeviceToolsTests
     {
         using var game = TestGame.OnDebugPage(
             "device", new GameSetup { Remote = { ["shop_misc_generic_override"] = Overrides } });
-        var (live, shop) = (game.Game.Services.RemoteConfig.Attribution, game.Wallet.ShopMisc);
+        var (live, shop) = (game.Services.RemoteConfig.Attribution, game.Wallet.ShopMisc);
         int shipped = shop.Value.free_gems_amount;
         live.Value = new AttributionData { network = "real", campaign = "spring" };
         Facade.Instance.Notify(AttributionEvents.OnAttributionUpdate, (AttributionState.Updated, true));
@@ -111,9 +111,9 @@ public sealed class DeviceToolsTests
     public void The_connection_can_be_cut()
     {
         using var game = TestGame.OnDebugPage("device");
-        game.Use("online");
+        game.Press("online");
 
-        Assert.False(game.Game.Services.Connectivity.hasInternet);
+        Assert.False(game.Services.Connectivity.hasInternet);
     }
 
     [Fact]
@@ -121,12 +121,12 @@ public sealed class DeviceToolsTests
     {
         using var game = TestGame.OnDebugPage("device", new GameSetup { Stored = { ["saved_preset_name"] = "hard" } });
         game.Choose("campaign", "launch");
-        game.Use("wipe");
+        game.Press("wipe");
         game.Run(4);
-        game.Use("wipe");
+        game.Press("wipe");
         Assert.False(game.Engine.QuitRequested);
 
-        game.Use("wipe");
+        game.Press("wipe");
         Assert.True(game.Engine.QuitRequested);
         game.Reopen().Run(1);
         Assert.True(game.Core.IsFirstGame.IsValid);
@@ -134,14 +134,14 @@ public sealed class DeviceToolsTests
 
         game.Reopen();
         Assert.Equal((0, "hard"), (game.Core.PlayerLevel.Value, game.SavedValues()["saved_preset_name"]));
-        Assert.Equal("launch", game.Game.Services.RemoteConfig.Attribution.Value.campaign);
+        Assert.Equal("launch", game.Services.RemoteConfig.Attribution.Value.campaign);
     }
 
     [Fact]
     public void The_sample_menu_comes_back_after_five_quick_taps_and_goes_with_its_scene()
     {
         using var game = TestGame.OnDebugPage("device");
-        game.Use("sample_menu");
+        game.Press("sample_menu");
         var menu = game.Shown<Node>("DebugMenu");
         var buttons = menu.FindAll<Button>().ToList();
         buttons.ForEach(game.Host.Click);
@@ -155,7 +155,7 @@ public sealed class DeviceToolsTests
         Assert.True(menu.Active);
 
         game.Host.Click(buttons[^1]);
-        game.Use("close");
+        game.Press("close");
         Assert.Equal((true, "Debug"), (menu.IsDestroyed, game.Showing));
 
         void TapCorner(int times)

@@ -12,7 +12,7 @@ public sealed class PlayerToolsTests
         game.Enter("level_end_reason", "no number");
         Assert.Equal((12, "/no number"), (game.Game.Shared.Variables.TimeSpentInLevel.Value, game.LevelEnd));
         game.Fill("super_magnet", "7");
-        Array.ForEach(["set_super_magnet", "gems_1000", "unlimited_magnet"], game.Use);
+        game.Press("set_super_magnet", "gems_1000", "unlimited_magnet");
         game.Reopen(after: TimeSpan.FromMinutes(1));
 
         var (wallet, superMagnets) = (game.Wallet, game.Wallet.PowerUps.GetResource(PowerUps.SuperMagnet));
@@ -21,7 +21,7 @@ public sealed class PlayerToolsTests
 
         game.SettleAtHome();
         game.OpenDebug("player");
-        game.Use("unlimited_lives");
+        game.Press("unlimited_lives");
         Assert.InRange(game.Economy.Lives.GetUnlimitedSeconds(), 890, 900);
     }
 
@@ -30,7 +30,7 @@ public sealed class PlayerToolsTests
     {
         using var game = TestGame.OnDebugPage("player");
         game.Enter("lives", "0");
-        game.WaitHours(1);
+        game.Skip(TimeSpan.FromHours(1));
 
         Assert.True(game.Wallet.Lives.Value > 0);
     }
@@ -40,7 +40,7 @@ public sealed class PlayerToolsTests
     {
         using var game = TestGame.OnDebugPage("player");
         game.Enter("player_level", "3");
-        game.Use("close");
+        game.Press("close");
         Assert.Equal("Level 4", game.TextOf("play"));
 
         game.StartLevel();
@@ -55,10 +55,10 @@ public sealed class PlayerToolsTests
     {
         using var game = TestGame.OnDebugPage("timers");
         game.Fill("wheel_of_fortune_timer_h", "25");
-        game.Use("shift_wheel_of_fortune_timer");
-        game.Use("shift_wheel_of_fortune_timer");
+        game.Press("shift_wheel_of_fortune_timer");
+        game.Press("shift_wheel_of_fortune_timer");
         game.Fill("butterfly_chest_timer_d", "3");
-        game.Use("shift_butterfly_chest_timer");
+        game.Press("shift_butterfly_chest_timer");
 
         Assert.Equal(new TimerOffset(d: 2, h: 2), game.Reopen().Economy.Wheel.Timer.TimeOffset);
         Assert.True(game.Economy.ButterflyChest.Data.IsInCooldown);
@@ -70,16 +70,16 @@ public sealed class PlayerToolsTests
         using var game = TestGame.OnDebugPage("events");
         var chest = game.Economy.ButterflyChest;
         string? second = chest.GlobalConfig.GetEventAfter(chest.Data.EventId)?.id;
-        game.Use("butterfly_panel");
+        game.Press("butterfly_panel");
         game.Fill("butterflies_collected", "3");
         game.Fill("butterfly_left_m", "90");
-        Array.ForEach(["set_butterflies", "set_butterfly_timer"], game.Use);
+        game.Press("set_butterflies", "set_butterfly_timer");
         Assert.Equal((3, 90), (chest.Data.Collected, Math.Round(chest.Timer.GetRemainingTime().TotalMinutes)));
 
-        game.Use("next_event");
+        game.Press("next_event");
         Assert.Equal((second, FeatureState.InProgress, 0), (chest.Data.EventId, chest.Data.State, chest.Data.Collected));
 
-        game.Use("next_event_soon");
+        game.Press("next_event_soon");
         Assert.True(chest.Data.IsInCooldown);
         game.RunUntil(() => chest.Data.IsInProgress, seconds: 11);
         Assert.Equal(chest.GlobalConfig.GetEventAfter(second ?? "")?.id, chest.Data.EventId);
@@ -89,21 +89,21 @@ public sealed class PlayerToolsTests
     public void The_rally_panel_moves_the_clock_logs_and_starts_over()
     {
         using var game = TestGame.OnDebugPage("events");
-        game.Use("rally_panel");
+        game.Press("rally_panel");
         var before = game.Rally.EventTimer.GetRemainingTime();
-        game.Use("rally_offline");
+        game.Press("rally_offline");
         Assert.Equal(6, Math.Round((before - game.Rally.EventTimer.GetRemainingTime()).TotalHours));
 
         game.Fill("rally_minutes", "5");
-        Array.ForEach(["rally_schedules", "rally_skip"], game.Use);
+        game.Press("rally_schedules", "rally_skip");
         Assert.Contains("Timer: 00:0", game.TextOf("rally_state"), StringComparison.Ordinal);
         Assert.Contains("Opponent Schedules", game.Files.ReadText(GameLog.FileName), StringComparison.Ordinal);
 
-        game.Use("rally_rise");
+        game.Press("rally_rise");
         Assert.Equal("Main", game.Showing);
 
         game.OpenDebug("events");
-        Array.ForEach(["rally_panel", "rally_reset"], game.Use);
+        game.Press("rally_panel", "rally_reset");
         Assert.False(game.Rally.Data.TimerStarted);
     }
 
@@ -114,17 +114,17 @@ public sealed class PlayerToolsTests
         var wheel = game.Economy.Wheel;
         (wheel.Data.DailyFreeSpinsUsed, wheel.Data.DailyPaidSpinsUsed) = (1, 1);
         game.Game.Shop.FreeGemsUses.Date.Value = game.Engine.Clock.LocalNow.Date;
-        Array.ForEach(["reset_free_spins", "reset_paid_spins", "reset_free_gems"], game.Use);
-        Array.ForEach(["no_ads_more", "no_ads_more", "no_ads_less"], game.Use);
+        game.Press("reset_free_spins", "reset_paid_spins", "reset_free_gems");
+        game.Press("no_ads_more", "no_ads_more", "no_ads_less");
         Assert.Equal((0, 0), (wheel.Data.DailyFreeSpinsUsed, wheel.Data.DailyPaidSpinsUsed));
         Assert.Equal(default, game.Game.Shop.FreeGemsUses.Date.Value);
         Assert.Equal(24, Math.Round(game.Game.Ads.NoAds.NoAdsTimer.GetRemainingTime().TotalHours));
 
-        game.Use("test_spin");
+        game.Press("test_spin");
         game.Run(10);
         Assert.Equal(("WheelOfFortune", 0, 0), (game.Showing, wheel.Data.DailyFreeSpinsUsed, game.Wallet.Gems.Value));
 
-        Array.ForEach(["close", "skip_wheel"], game.Use);
+        game.Press("close", "skip_wheel");
         Assert.InRange(wheel.Timer.GetRemainingTime().TotalSeconds, 58, 60);
     }
 
@@ -136,8 +136,8 @@ public sealed class PlayerToolsTests
     {
         using var game = TestGame.OnDebugPage("events");
         game.Choose("sample_chest", chest);
-        game.Use(button);
-        game.PressWhenReady("claim");
+        game.Press(button);
+        game.Click("claim");
 
         game.RunUntil(() => game.Wallet.Gems.Value == gems && game.Showing == "Debug");
     }

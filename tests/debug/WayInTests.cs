@@ -37,9 +37,9 @@ public sealed class WayInTests
         var files = new MemoryFiles();
         using (var tester = TestGame.OnDebugPageInLevel("themes", new GameSetup { Files = files }))
         {
-            Array.ForEach(["hide_ui", "page_tweaks"], tester.Use);
+            tester.Press("hide_ui", "page_tweaks");
             tester.Enter("item_width", "-60");
-            Array.ForEach(["page_level", "free_edit"], tester.Use);
+            tester.Press("page_level", "free_edit");
             tester.Reopen().StartLevel();
             Assert.Equal((0, FreeEditMode.Remove, -60), StateOf(tester));
         }
@@ -81,7 +81,7 @@ public sealed class WayInTests
         game.Run(2);
         Assert.Equal(1, game.Core.PlayerLevel.Value);
 
-        game.Use("close");
+        game.Press("close");
         game.Host.PressKey(Key.W);
         game.RunUntil(() => game.Showing == "LevelWon");
         Assert.Equal(2, game.Core.PlayerLevel.Value);
@@ -111,12 +111,12 @@ public sealed class WayInTests
     {
         string[] way = place.Split('/');
         using var game = TestGame.OnDebugPageInLevel(way[0]);
-        Array.ForEach(way[1..], game.Use);
+        game.Press(way[1..]);
         var (saved, board, showing) = (game.SavedValues(), game.Game.Levels.Board.DisplayValue, game.Showing);
 
         game.Enter(field, text);
         if (button is not null)
-            game.Use(button);
+            game.Press(button);
 
         Assert.NotEmpty(game.ErrorAt(field));
         Assert.Equal(saved, game.SavedValues());

@@ -1,6 +1,5 @@
 using CsCheck;
 using SkiaSharp;
-using Sorting.Look;
 
 namespace Sorting.Tests;
 

@@ -41,7 +41,7 @@ public sealed class KiteRallyLifecycleTests
         using var game = new Race { Opponents = [Shadow] }.Start();
         game.LeaveLevels(LevelEnd.Win, 3);
         Assert.Equal((1, 2), (game.Rally.Data.FinishOrder, game.Rally.Data.Opponents![0].FinishOrder));
-        game.WaitHours(3);
+        game.Skip(TimeSpan.FromHours(3));
         game.Reopen().Rally.OnHomeScreenOpened();
         Assert.Equal(KiteRallyStatus.FinishedWithReward, game.Rally.GetCurrentStatus());
 
@@ -66,9 +66,9 @@ public sealed class KiteRallyLifecycleTests
         game.LeaveLevels(LevelEnd.Win);
         Assert.Equal(1, game.Rally.PlayerScore);
 
-        game.WaitHours(1.9);
+        game.Skip(TimeSpan.FromHours(1.9));
         Assert.Equal(EventPhase.Cooldown, game.Rally.Phase);
-        game.WaitHours(0.1);
+        game.Skip(TimeSpan.FromHours(0.1));
         Assert.Equal(EventPhase.WaitingForStart, game.Rally.Phase);
     }
 
@@ -82,7 +82,7 @@ public sealed class KiteRallyLifecycleTests
         if (whileClosed)
             game.Reopen(TimeSpan.FromDays(9));
         else
-            game.WaitHours(12);
+            game.Skip(TimeSpan.FromHours(12));
 
         var end = game.Analytics.Sent("kite_rally")[^1];
         Assert.Equal(("event_expired", "{p1:1,p2:-1,p3:-3,p4:-3}"), (end["end_reason"], end["opponents_level_gap"]));
@@ -95,7 +95,7 @@ public sealed class KiteRallyLifecycleTests
     {
         using var game = new Race { Cooldown = 0, Opponents = [Brisk, Brisk, Brisk] }.Start();
         game.LeaveLevels(LevelEnd.Win, 2);
-        game.WaitHours(12);
+        game.Skip(TimeSpan.FromHours(12));
 
         Assert.Equal(
             "global_progression_level=13 event_id=1 action=event_end player_position=4 player_score=2 "
@@ -142,7 +142,7 @@ public sealed class KiteRallyLifecycleTests
         game.Rally.AcknowledgeEventEnd();
         game.Fetch(Race.Key, (race with { Cooldown = 0 }).Json);
         game.Rally.OnHomeScreenOpened();
-        game.WaitHours(11);
+        game.Skip(TimeSpan.FromHours(11));
         Assert.Equal(EventPhase.WaitingForStart, game.Rally.Phase);
     }
 
@@ -150,11 +150,11 @@ public sealed class KiteRallyLifecycleTests
     public void Offline_the_event_is_hidden_and_loses_nothing()
     {
         using var game = new Race { Opponents = [Still] }.Start();
-        game.Game.Services.Connectivity.SetConnected(false);
+        game.Services.Connectivity.SetConnected(false);
         game.LeaveLevels(LevelEnd.Win, 3);
         Assert.Equal(KiteRallyStatus.Hidden, game.Rally.GetCurrentStatus());
 
-        game.Game.Services.Connectivity.SetConnected(true);
+        game.Services.Connectivity.SetConnected(true);
         Assert.Equal(KiteRallyStatus.FinishedWithReward, game.Rally.GetCurrentStatus());
     }
 
@@ -164,7 +164,7 @@ public sealed class KiteRallyLifecycleTests
         using var game = new Race { PrizeItem = "unicorns" }.Start();
         game.LeaveLevels(LevelEnd.Win, 3);
         game.Rally.AcknowledgeEventEnd();
-        Assert.False(game.Game.States.System.ContainsState(game.Game.States.Rewards));
+        Assert.False(game.States.System.ContainsState(game.States.Rewards));
         Assert.False(game.Rally.Data.HasPendingReward);
     }
 
@@ -179,7 +179,7 @@ public sealed class KiteRallyLifecycleTests
         game.Clock.Advance(TimeSpan.FromHours(hoursIn));
         game.SetPaused(true);
 
-        var reminder = game.Game.Services.Device.Scheduled.SingleOrDefault(each => each.Title.Contains("Kite"));
+        var reminder = game.Services.Device.Scheduled.SingleOrDefault(each => each.Title.Contains("Kite"));
         Assert.Equal(title, reminder?.Title);
         Assert.Equal(minutesAhead, Math.Round((reminder?.LocalTime - game.Engine.Clock.LocalNow)?.TotalMinutes ?? 0));
     }

@@ -10,21 +10,21 @@ public sealed class KiteRallyScreenTests
     public void A_player_is_invited_wins_a_real_level_claims_the_prize_and_is_invited_again()
     {
         using var game = new Race { Target = 1 }.Launch();
-        Press(game, "start", "continue");
+        game.Click("start", "continue");
         Assert.Equal("Level 11", Text(game.WaitFor("footer")));
-        Press(game, "footer", "start");
-        game.RunUntil(() => IsAt(game, game.Game.States.Gameplay));
+        game.Click("footer", "start");
+        game.RunUntil(() => game.Showing == "Gameplay");
         game.Win();
-        PressUntil(game, () => IsAt(game, game.Game.States.KiteRallyMain), "claim", "close");
+        PressUntil(game, () => game.Showing == "KiteRallyMain", "claim", "close");
 
         Assert.Contains("You finished 1st", Text(game.Host.Root, "description"));
-        Press(game, "footer", "claim");
+        game.Click("footer", "claim");
         game.SettleAtHome();
         Assert.Equal(3, Race.ThousandsOfGems(game));
         Assert.Null(game.Reachable("kite_rally"));
 
-        game.WaitHours(2);
-        Assert.True(IsAt(game, game.Game.States.KiteRallyStarted));
+        game.Skip(TimeSpan.FromHours(2));
+        Assert.Equal("KiteRallyStarted", game.Showing);
     }
 
     // A win that has nothing to show at home leads straight to the next level, which would start the event unannounced.
@@ -34,12 +34,12 @@ public sealed class KiteRallyScreenTests
         int lastLevelBefore;
         using (var shipped = new TestGame())
             lastLevelBefore = shipped.Rally.Config.min_level - 2;
-        using var game = TestGame.InLevel(lastLevelBefore, TestGame.Player(lastLevelBefore));
+        using var game = TestGame.InLevel(lastLevelBefore);
         game.Win();
 
-        PressUntil(game, () => IsAt(game, game.Game.States.KiteRallyStarted), "claim", "continue");
+        PressUntil(game, () => game.Showing == "KiteRallyStarted", "claim", "continue");
 
-        Assert.True(IsAt(game, game.Game.States.KiteRallyStarted));
+        Assert.Equal("KiteRallyStarted", game.Showing);
     }
 
     [Fact]
@@ -48,29 +48,29 @@ public sealed class KiteRallyScreenTests
         using var game = Racing(new Race { Target = 1 });
         game.LeaveLevels(LevelEnd.Win);
         game.Rally.AcknowledgeEventEnd();
-        Press(game, "claim");
-        game.Game.States.Settings.Activate();
+        game.Click("claim");
+        game.States.Settings.Activate();
 
-        game.WaitHours(2);
-        Assert.True(IsAt(game, game.Game.States.Settings));
+        game.Skip(TimeSpan.FromHours(2));
+        Assert.Equal("Settings", game.Showing);
 
-        Press(game, "close", "close");
-        Assert.Equal((true, true), (IsAt(game, game.Game.States.Main), game.Rally.IsEventRunning));
+        game.Click("close", "close");
+        Assert.Equal(("Main", true), (game.Showing, game.Rally.IsEventRunning));
     }
 
     [Fact]
     public void The_rules_lead_back_to_where_they_were_opened_and_closing_the_invitation_starts_the_event_too()
     {
         using var game = new Race().Launch();
-        Press(game, "info", "continue");
-        Assert.Equal((true, false), (IsAt(game, game.Game.States.KiteRallyStarted), game.Rally.IsEventRunning));
-        Press(game, "close");
-        Assert.Equal((true, true), (IsAt(game, game.Game.States.Main), game.Rally.IsEventRunning));
+        game.Click("info", "continue");
+        Assert.Equal(("KiteRallyStarted", false), (game.Showing, game.Rally.IsEventRunning));
+        game.Click("close");
+        Assert.Equal(("Main", true), (game.Showing, game.Rally.IsEventRunning));
 
-        Press(game, "kite_rally", "info", "continue");
-        Assert.True(IsAt(game, game.Game.States.KiteRallyMain));
+        game.Click("kite_rally", "info", "continue");
+        Assert.Equal("KiteRallyMain", game.Showing);
         game.Host.PressKey(Key.Back);
-        Assert.True(IsAt(game, game.Game.States.Main));
+        Assert.Equal("Main", game.Showing);
     }
 
     [Fact]
@@ -79,13 +79,13 @@ public sealed class KiteRallyScreenTests
         using var game = Racing(new Race { Cooldown = 50, Opponents = ["2 2", "2 2", "2 2"] });
         game.Reopen(TimeSpan.FromDays(1)).Game.Services.Connectivity.SetConnected(false);
         game.Run(3);
-        Assert.Equal((true, null), (IsAt(game, game.Game.States.Main), game.Reachable("kite_rally")));
+        Assert.Equal(("Main", null), (game.Showing, game.Reachable("kite_rally")));
 
         Assert.Equal("Close", Text(game.Reopen().WaitFor("footer")));
         Assert.Equal(3, game.Host.Root.FindAll<Node>().Count(node => node.Name == "finished"));
-        Press(game, "footer");
+        game.Click("footer");
         game.Reopen().Run(3);
-        Assert.Equal((true, null), (IsAt(game, game.Game.States.Main), game.Reachable("kite_rally")));
+        Assert.Equal(("Main", null), (game.Showing, game.Reachable("kite_rally")));
     }
 
     [Fact]
@@ -93,13 +93,13 @@ public sealed class KiteRallyScreenTests
     {
         using var game = Racing(new Race { Target = 10, Opponents = ["1 1", "1 1"] });
         var button = game.WaitFor("kite_rally");
-        game.WaitHours(6);
+        game.Skip(TimeSpan.FromHours(6));
         game.Rally.OnHomeScreenOpened();
         Assert.EndsWith("3</size>rd", Text(button, "place"));
 
-        game.Game.States.Empty.Activate();
+        game.States.Empty.Activate();
         game.LeaveLevels(LevelEnd.Win, 2);
-        game.Game.States.Main.Activate();
+        game.States.Main.Activate();
         Assert.Null(game.Host.Root.Find<RisingBadge>());
         PressUntil(game, () => game.Host.Root.Find<RisingBadge>() is not null, "close");
         Assert.Equal("+2", game.Host.Root.Find<RisingBadge>()?.Caption.Text);
@@ -117,12 +117,12 @@ public sealed class KiteRallyScreenTests
         game.Rally.OnHomeScreenOpened();
         Assert.NotNull(game.Host.Root.Find<Badge>("news"));
 
-        Press(game, "kite_rally");
+        game.Click("kite_rally");
         Assert.Equal([0, 0, 0, 0, 0], Climbs(game));
         game.Run(1.2f);
         Assert.Equal([30, 50, 0, 0, 0], Climbs(game));
 
-        Press(game.Reopen(), "kite_rally");
+        game.Reopen().Click("kite_rally");
         Assert.Equal([30, 50, 0, 0, 0], Climbs(game));
         Assert.Null(game.Host.Root.Find<Badge>("news"));
     }
@@ -131,7 +131,7 @@ public sealed class KiteRallyScreenTests
     public void Each_medal_shows_its_prizes_within_the_screen_until_the_next_press()
     {
         using var game = new TestGame(new GameSetup().AtLevel(20));
-        Press(game, "start", "continue");
+        game.Click("start", "continue");
         game.WaitFor("medal");
         var medals = game.Host.Root.FindAll<Button>().Where(button => button.Name == "medal");
         foreach (var (medal, prizes) in medals.Zip([5, 3, 2]))
@@ -151,17 +151,17 @@ public sealed class KiteRallyScreenTests
     {
         using var game = Racing(new Race { Target = 10, Opponents = ["0 0", Shadow] });
         game.LeaveLevels(LevelEnd.Lose, 2);
-        Press(game, "play");
+        game.Click("play");
         Assert.Equal(["0/10", "0/10", "0/10", "0/10", "0/10"], Scores(game));
         game.Run(2);
         Assert.Equal(["2/10", "0/10", "0/10", "0/10", "0/10"], Scores(game));
-        game.Game.Services.Connectivity.SetConnected(false);
+        game.Services.Connectivity.SetConnected(false);
         Assert.Empty(Scores(game));
 
-        game.Game.Services.Connectivity.SetConnected(true);
-        Press(game, "close");
-        game.WaitHours(12);
-        Press(game, "play");
+        game.Services.Connectivity.SetConnected(true);
+        game.Click("close");
+        game.Skip(TimeSpan.FromHours(12));
+        game.Click("play");
         Assert.Empty(Scores(game));
     }
 
@@ -169,12 +169,10 @@ public sealed class KiteRallyScreenTests
     private static TestGame Racing(Race race)
     {
         var game = race.Launch();
-        Press(game, "start", "continue", "close");
+        game.Click("start", "continue", "close");
         game.SettleAtHome();
         return game;
     }
-
-    private static void Press(TestGame game, params string[] buttons) => Array.ForEach(buttons, game.PressWhenReady);
 
     /// <summary>Clicks through whatever other features show on the way.</summary>
     private static void PressUntil(TestGame game, Func<bool> hasArrived, params string[] buttons)
@@ -185,8 +183,6 @@ public sealed class KiteRallyScreenTests
                 game.Host.Click(button);
         }
     }
-
-    private static bool IsAt(TestGame game, UIStateBase state) => game.Game.States.System.CurrentState == state;
 
     private static string? Text(Node within, string? name = null) => within.Find<Node>(name)?.Find<Label>()?.Text;
 

@@ -27,14 +27,14 @@ public sealed class OpponentTests(Xunit.Abstractions.ITestOutputHelper output)
         var race = new Race { Target = 50, Opponents = ["4 4 1"] };
         using var game = race.Start();
         game.LeaveLevels(LevelEnd.Lose);
-        game.WaitHours(6);
+        game.Skip(TimeSpan.FromHours(6));
         game.Fetch(Race.Key, (race with { Duration = 24, Opponents = ["1 1 1"] }).Json);
         game.Rally.OnHomeScreenOpened();
         Assert.Equal(5, game.Rally.Data.Opponents![0].Score);
 
-        game.WaitHours(17);
+        game.Skip(TimeSpan.FromHours(17));
         Assert.True(game.Rally.IsEventRunning);
-        game.WaitHours(1);
+        game.Skip(TimeSpan.FromHours(1));
         Assert.Equal((false, 8), (game.Rally.IsEventRunning, game.Rally.Data.Opponents![0].Score));
     }
 
@@ -78,7 +78,7 @@ public sealed class OpponentTests(Xunit.Abstractions.ITestOutputHelper output)
     public void With_the_shipped_settings_a_steady_player_usually_reaches_the_podium_and_does_not_always_win()
     {
         const int events = 300;
-        using var game = new TestGame(new GameSetup { Stored = { ["player_level"] = "20" } });
+        using var game = new TestGame(new GameSetup().AtLevel(20));
         var places = Enumerable.Range(0, events).Select(_ => PlaySteadily(game)).ToList();
 
         output.WriteLine(string.Join(", ", places.CountBy(place => place).OrderBy(each => each.Key)));

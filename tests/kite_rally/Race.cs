@@ -36,7 +36,7 @@ public sealed record Race
         });
 
     /// <summary>The prizes are thousands, which sets them apart from all else that pays gems.</summary>
-    public static int ThousandsOfGems(TestGame game) => game.Game.Economy.Wallet.Gems.Value / 1000;
+    public static int ThousandsOfGems(TestGame game) => game.Wallet.Gems.Value / 1000;
 
     public TestGame Launch(int playerLevel = FirstLevel) =>
         new(new GameSetup { Remote = { [Key] = Json } }.AtLevel(playerLevel));

@@ -1,6 +1,5 @@
 using System.Reflection;
 using SkiaSharp;
-using Sorting.Look;
 
 namespace Sorting.Tests;
 

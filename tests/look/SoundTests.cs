@@ -1,5 +1,3 @@
-using Sorting.Look;
-
 namespace Sorting.Tests;
 
 public sealed class SoundTests

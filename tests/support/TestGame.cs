@@ -1,6 +1,6 @@
 namespace Sorting.Tests;
 
-/// <summary>The whole game as a test plays it. Each feature adds its verbs in a file of its own.</summary>
+/// <summary>The whole game as a test plays it.</summary>
 public sealed partial class TestGame : HeadlessGame
 {
     public TestGame(GameSetup? setup = null) : this(setup ?? new GameSetup(), new AnalyticsRecorder())

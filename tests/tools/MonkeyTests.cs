@@ -9,14 +9,14 @@ public sealed class MonkeyTests
     private static readonly Dictionary<string, Action<HeadlessGame>> Faults = new()
     {
         ["An error was logged"] = _ => CoreLogger.Error("Out of sorts."),
-        ["blocked by 'forgotten'"] = game => game.Game.Shared.Variables.InputBlockers.AddProcess("forgotten"),
-        ["is negative"] = game => game.Game.Economy.Lives.CurrentResourcesVariable.Value = -1,
-        ["by the receipts"] = game => game.Game.Economy.Wallet.Gems.Value++,
-        ["A reward is lost"] = game => game.Game.Economy.Wallet.Stars.Value = 0,
+        ["blocked by 'forgotten'"] = game => game.InputBlockers.AddProcess("forgotten"),
+        ["is negative"] = game => game.Economy.Lives.CurrentResourcesVariable.Value = -1,
+        ["by the receipts"] = game => game.Wallet.Gems.Value++,
+        ["A reward is lost"] = game => game.Wallet.Stars.Value = 0,
         ["it is not so that"] = game => game.Game.BoardView.View.GetAllDraggableItems()[0].Type++,
         ["paid twice"] = game =>
         {
-            var economy = game.Game.Economy;
+            var economy = game.Economy;
             economy.Rewards.Deliver(economy.StarChest.GetRewardsForCurrentStarLevel(), StarChest, silent: true);
             economy.StarChest.TryClaimRewards(silent: true);
         },
@@ -32,7 +32,7 @@ public sealed class MonkeyTests
         using var game = new HeadlessGame(new GameSetup { AllowErrors = true, BeforeLaunch = watch.BeforeLaunch }.AtLevel(12));
         watch.AfterLaunch(game);
         game.StartLevel();
-        game.Game.Economy.Wallet.Stars.Value = game.Game.Economy.StarChest.GetStarsRequiredForNextReward();
+        game.Wallet.Stars.Value = game.Economy.StarChest.GetStarsRequiredForNextReward();
         game.Run(1);
 
         Faults[report](game);

@@ -1,5 +1,3 @@
-using Sorting.Board;
-
 namespace Sorting.Tools;
 
 /// <summary>What the autoplayer does at the shelves: mostly good moves, sometimes a power-up, now and then a mishap.</summary>
@@ -20,9 +18,9 @@ public sealed class BoardHabits(HeadlessGame game, RandomSource random, Diary di
     private int _misses;
     private int _restarts;
 
-    private BoardData Board => game.Game.Levels.Board.Value;
+    private BoardData Board => game.Board;
 
-    private bool IsInPlay => game.Game.Gameplay.States.IsInPlay;
+    private bool IsInPlay => game.IsInPlay;
 
     public void BeginLevel()
     {
@@ -109,7 +107,7 @@ public sealed class BoardHabits(HeadlessGame game, RandomSource random, Diary di
 
         diary.Note(deed);
         game.Host.Click(game.Reachable("pause") ?? throw new InvalidOperationException("The pause button has gone."));
-        game.PressWhenReady(by);
+        game.Click(by);
     }
 
     private void LetTimeRunOut()

@@ -15,13 +15,13 @@ public sealed class Camera(HeadlessGame game, DirectoryInfo folder, Diary diary)
 
     public void OnFrameEnded()
     {
-        var states = game.Game.States;
+        var states = game.States;
         if (_state != states.System.CurrentState)
             (_state, _due) = (states.System.CurrentState, diary.Seconds + FirstDelay);
         if (diary.Seconds < _due)
             return;
 
-        bool isQuiet = game.IsAdShowing || (_state == states.Gameplay && game.Game.Shared.Variables.InputBlockers.IsEmpty);
+        bool isQuiet = game.IsAdShowing || (_state == states.Gameplay && game.InputBlockers.IsEmpty);
         _due = diary.Seconds + (isQuiet ? BoardInterval : MenuInterval);
         string name = string.Create(
             CultureInfo.InvariantCulture, $"{diary.Seconds:00000.0}_level{game.Core.PlayerLevel.Value + 1}_{_state?.Name}.png");

@@ -21,9 +21,9 @@ public sealed class Diary(HeadlessGame game)
     public void Attach()
     {
         game.Engine.MakeCurrent();
-        game.Game.States.System.onStateChanged.Subscribe((state, _) => Count(state.Name));
-        game.Game.Gameplay.Events.ItemsMatched.Subscribe(MarkProgress);
-        game.Game.Gameplay.Events.GameplayFinished.Subscribe(MarkProgress);
+        game.States.System.onStateChanged.Subscribe((state, _) => Count(state.Name));
+        game.Gameplay.Events.ItemsMatched.Subscribe(MarkProgress);
+        game.Gameplay.Events.GameplayFinished.Subscribe(MarkProgress);
         game.Engine.FrameEnded += CheckProgress;
     }
 

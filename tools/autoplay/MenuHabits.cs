@@ -1,5 +1,3 @@
-using Sorting.Game;
-
 namespace Sorting.Tools;
 
 /// <summary>What the autoplayer does between boards: it follows the way to play, and strays from it on a whim.</summary>
@@ -20,7 +18,7 @@ public sealed class MenuHabits(HeadlessGame game, RandomSource random, Diary dia
     /// <summary>Whether it ever confirms a purchase. Only a player who does not runs out of gems and power-ups.</summary>
     public bool Pays { get; init; }
 
-    private GameStates States => game.Game.States;
+    private GameStates States => game.States;
 
     public void BeginLevel() => (_whimsLeft, _isInAHurry) = (WhimsALevel, random.Chance(HurryChance));
 

@@ -58,7 +58,7 @@ public static class BoardBenchmarks
 
     private static T OnDensestBoard<T>(Func<HeadlessGame, PointerPlayer, T> measure)
     {
-        using var game = new HeadlessGame(LevelLaunch.SecondLevel);
-        return measure(game, game.Start(game.Deal(DensestLevel)));
+        using var game = new HeadlessGame(GameSetup.SecondLevel);
+        return measure(game, game.StartBoard(game.Deal(DensestLevel)));
     }
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Sorting.Look;
 
 namespace Sorting.Tools;
 

@@ -55,7 +55,7 @@ public static class PlayBenchmarks
             player.Diary.FrameEnded += () =>
             {
                 draw();
-                frames.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, game.Game.States.System.CurrentState?.Name));
+                frames.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, game.Showing));
             };
             while (player.LevelsWon < TimedLevels)
                 player.WinLevel();

@@ -1,8 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
-using Sorting.Board;
 using Sorting.Desktop;
-using Sorting.Game;
 
 namespace Sorting.Tools;
 

@@ -1,6 +1,4 @@
 using System.Text.Json.Nodes;
-using Sorting.Game;
-using Sorting.Meta;
 
 namespace Sorting.Tools;
 

@@ -1,6 +1,4 @@
 using Microsoft.Data.Sqlite;
-using Sorting.Game;
-using Sorting.Meta;
 
 namespace Sorting.Tools;
 

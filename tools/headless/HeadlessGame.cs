@@ -1,13 +1,14 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
-using Sorting.Game;
 
 namespace Sorting.Tools;
 
 /// <summary>The whole game without a window, run until it has loaded. A fault or a logged error fails the run.</summary>
-public class HeadlessGame : IDisposable
+public partial class HeadlessGame : IDisposable
 {
+    private const float TimerTickSeconds = 1.1f;
+
     private readonly GameSetup _setup;
     private readonly MemoryFiles _memory;
     private readonly Dictionary<string, string> _remote;
@@ -32,12 +33,6 @@ public class HeadlessGame : IDisposable
 
     public ManualClock Clock { get; }
 
-    public Engine Engine => Host.Engine;
-
-    public CoreFeature Core => Game.Core;
-
-    public IGameFiles Files => Core.Files;
-
     /// <summary>The errors logged in all launches so far.</summary>
     public IReadOnlyList<string> Errors => _errors;
 
@@ -46,6 +41,13 @@ public class HeadlessGame : IDisposable
     public void RunUntil(
         Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         Host.RunUntil(condition, seconds, what);
+
+    /// <summary>Moves the calendar on with the game open, and gives its timers a tick to notice.</summary>
+    public void Skip(TimeSpan time)
+    {
+        Clock.Advance(time);
+        Run(TimerTickSeconds);
+    }
 
     /// <summary>As when the window loses or regains the focus.</summary>
     public void SetPaused(bool paused)

@@ -1,5 +1,4 @@
 using System.Text;
-using Sorting.Game;
 
 namespace Sorting.Tools;
 

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Sorting.Look;
 
 namespace Sorting.Tools;
 

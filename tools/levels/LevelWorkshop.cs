@@ -1,5 +1,3 @@
-using Sorting.Look;
-
 namespace Sorting.Tools;
 
 /// <summary>The level rules over a content folder, with no game around them. Any thread may deal boards.</summary>

@@ -32,7 +32,7 @@ public sealed class Mishaps(HeadlessGame game, RandomSource random, MonkeyWatch 
         game.Clock.Advance(jump);
     }
 
-    public void ChangeConnection() => game.Game.Services.Connectivity.SetConnected(random.Chance(0.6f));
+    public void ChangeConnection() => game.Services.Connectivity.SetConnected(random.Chance(0.6f));
 
     /// <summary>The longest frame that the window lets through.</summary>
     public void Stall() => game.Host.Step(Desktop.FramePacer.LongestStepSeconds);
@@ -65,13 +65,13 @@ public sealed class Mishaps(HeadlessGame game, RandomSource random, MonkeyWatch 
     /// <summary>A record may rightly say that lives never come back by themselves, and the way to play spends nothing.</summary>
     public void LetLivesComeBack()
     {
-        if (game.Game.Economy.Lives.Config.cooldown_minutes is < 0 or > MostMinutesToALife)
+        if (game.Economy.Lives.Config.cooldown_minutes is < 0 or > MostMinutesToALife)
             Mend("lives_refill");
     }
 
     private void Mend(string key)
     {
         note($"{key} is mended");
-        game.Fetch(key, RecordSpoiler.Shipped(key).ToJsonString());
+        game.Fetch(key, ShippedRecord.Of(key).ToJsonString());
     }
 }

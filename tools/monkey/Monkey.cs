@@ -155,7 +155,7 @@ public sealed class Monkey : IDisposable
         deed();
     }
 
-    private void Note(string what) => _trace?.Invoke($"{_frames,7} {Game.Game.States.System.CurrentState?.Name,-20} {what}");
+    private void Note(string what) => _trace?.Invoke($"{_frames,7} {Game.Showing,-20} {what}");
 
     /// <summary>Ends whatever the monkey is in the middle of, at the end of a frame.</summary>
     private sealed class Dropped : Exception;

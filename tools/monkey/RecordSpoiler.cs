@@ -10,16 +10,13 @@ public static class RecordSpoiler
 
     private static readonly Lazy<List<Field[]>> Fields = new(ListFields);
 
-    public static JsonNode Shipped(string key) =>
-        JsonNode.Parse(ContentFolder.Shipped.ReadText($"config/{key}.json")) ?? new JsonObject();
-
     /// <returns>The record's key, its spoiled text, and what was done to it.</returns>
     public static (string Key, string Json, string Change) Spoil(RandomSource random)
     {
         // The entries of a long list count as one field, and the first of them are those that a player meets.
         var alike = random.Pick(Fields.Value);
         var (key, index) = alike[random.Range(0, random.Chance(0.5f) ? Math.Min(alike.Length, 3) : alike.Length)];
-        var record = Shipped(key);
+        var record = ShippedRecord.Of(key);
         var field = Walk(record).ElementAt(index);
         string path = field.GetPath();
         string? value = random.Chance(0.15f) ? random.Pick([null, "null"]) : BadValueFor(field, random);
@@ -45,7 +42,7 @@ public static class RecordSpoiler
     private static List<Field[]> ListFields() =>
     [
         .. from key in ContentFolder.Shipped.FilesIn("config").Select(Path.GetFileNameWithoutExtension)
-           from node in Walk(Shipped(key)).Index()
+           from node in Walk(ShippedRecord.Of(key)).Index()
            group new Field(key, node.Index) by (key, string.Concat(node.Item.GetPath().Where(letter => !char.IsDigit(letter))))
            into alike
            select alike.ToArray(),

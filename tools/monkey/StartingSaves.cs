@@ -1,5 +1,3 @@
-using Sorting.Meta;
-
 namespace Sorting.Tools;
 
 /// <summary>Players at every stage of the game, rich and poor.</summary>
@@ -38,10 +36,5 @@ public static class StartingSaves
     }
 
     // A rally of the shipped length outlasts the minutes for which a save is played.
-    private static string RallyOver(int levels)
-    {
-        var record = RecordSpoiler.Shipped(RallyKey);
-        record["levels_per_event"] = levels;
-        return record.ToJsonString();
-    }
+    private static string RallyOver(int levels) => ShippedRecord.Of(RallyKey, $$"""{"levels_per_event":{{levels}}}""");
 }

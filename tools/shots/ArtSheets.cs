@@ -1,4 +1,3 @@
-using Sorting.Look;
 using static Sorting.Look.Palette;
 using static Sorting.Tools.KitSheets;
 

@@ -7,7 +7,7 @@ public static class BoardShots
 
     public static IEnumerable<Shot> All =>
     [
-        new("board_tutorial", Tutorial) { Setup = new() { Stored = { ["player_level"] = "0" } } },
+        new("board_tutorial", Tutorial) { Setup = new GameSetup().AtLevel(0) },
         Of("plain", 200001),
         Of("densest", BoardBenchmarks.DensestLevel),
         Of("singles", 1300001),
@@ -25,10 +25,10 @@ public static class BoardShots
     private static Shot Of(string name, int levelId, Action<HeadlessGame, PointerPlayer>? play = null) =>
         new($"board_{name}", game =>
         {
-            var player = game.Start(game.Deal(levelId, theme: "grocer"), levelId == Mixed ? Decorate : null);
+            var player = game.StartBoard(game.Deal(levelId, theme: "grocer"), levelId == Mixed ? Decorate : null);
             play?.Invoke(game, player);
         })
-        { Setup = LevelLaunch.SecondLevel };
+        { Setup = GameSetup.SecondLevel };
 
     private static void Tutorial(HeadlessGame game)
     {
@@ -66,7 +66,7 @@ public static class BoardShots
 
     private static Action<HeadlessGame, PointerPlayer> PlayUntil(Func<BoardData, bool> reached) => (game, player) =>
     {
-        while (!reached(game.Game.Levels.Board.Value))
+        while (!reached(game.Board))
         {
             if (player.PlayMove() is { } failure)
                 throw new InvalidOperationException(failure);

@@ -1,5 +1,3 @@
-using Sorting.Level;
-
 namespace Sorting.Tools;
 
 /// <summary>The chests and the streak ladder on the home screen, their popups, and those of the shields.</summary>
@@ -16,7 +14,7 @@ public static class ChestShots
         AtHome("chests_full_and_resting", LateLevel, game =>
         {
             Fill(game, stars: 45, butterflies: 0);
-            game.Game.Economy.ButterflyChest.SetState(FeatureState.Cooldown);
+            game.Economy.ButterflyChest.SetState(FeatureState.Cooldown);
             game.Run(1.5f);
         }),
         AtHome("chests_star_info", LateLevel, game =>
@@ -26,7 +24,7 @@ public static class ChestShots
         }),
         AtHome("chests_butterfly_info", LateLevel, game =>
         {
-            var data = game.Game.Economy.ButterflyChest.Data;
+            var data = game.Economy.ButterflyChest.Data;
             data.RewardsCollected = data.CurrentLevel = 2;
             Fill(game, stars: 0, butterflies: 9);
             Open(game, "butterfly_chest");
@@ -42,10 +40,10 @@ public static class ChestShots
         { Setup = new GameSetup { Stored = { ["tutorial_win_streak_ladder_shown"] = "false" } }.AtLevel(LadderLevel) },
         AtHome("streak_lost_flight", LateLevel, game => LoseStreak(game, seconds: 1.3f)),
         AtHome("streak_lost_count", LateLevel, game => LoseStreak(game, seconds: 3.1f)),
-        AtHome("streak_shields_new", LateLevel, game => Show(game, game.Game.States.StreakProtectedInfo)),
+        AtHome("streak_shields_new", LateLevel, game => Show(game, game.States.StreakProtectedInfo)),
         AtHome("streak_shields_explained", LateLevel, game =>
         {
-            Show(game, game.Game.States.StreakProtectedInfo);
+            Show(game, game.States.StreakProtectedInfo);
             Open(game, "unlock");
         }),
         AtHome("streak_shield_raised", LateLevel, game => Protect(game, seconds: 1)),
@@ -64,13 +62,13 @@ public static class ChestShots
 
     private static void Fill(HeadlessGame game, int stars, int butterflies)
     {
-        game.Game.Economy.Wallet.Stars.Value = stars;
-        game.Game.Economy.ButterflyChest.Collect(butterflies);
+        game.Wallet.Stars.Value = stars;
+        game.Economy.ButterflyChest.Collect(butterflies);
     }
 
     private static void Open(HeadlessGame game, params string[] buttons)
     {
-        Array.ForEach(buttons, game.PressWhenReady);
+        game.Click(buttons);
         game.Run(1);
     }
 
@@ -82,14 +80,14 @@ public static class ChestShots
 
     private static void LoseStreak(HeadlessGame game, float seconds)
     {
-        game.Game.Economy.Wallet.Shields.Value = 0;
-        game.Game.Economy.WinStreak.ResetWinStreak();
+        game.Wallet.Shields.Value = 0;
+        game.Economy.WinStreak.ResetWinStreak();
         game.Run(seconds);
     }
 
     private static void Protect(HeadlessGame game, float seconds)
     {
-        game.Game.Economy.Wallet.Shields.Value = 1;
-        Show(game, game.Game.States.StreakProtected, seconds);
+        game.Wallet.Shields.Value = 1;
+        Show(game, game.States.StreakProtected, seconds);
     }
 }

@@ -1,5 +1,3 @@
-using Sorting.Look;
-
 namespace Sorting.Tools;
 
 /// <summary>The gameplay screen's bars and effects, and the popups that belong to it.</summary>
@@ -14,7 +12,7 @@ public static class GameplayShots
             HomeShots.ChapterLevels, (theme, level) => InLevel($"play_chapter_{theme.Id}", level, game => game.Run(0.5f))),
         InLevel("play_match", 20, game =>
         {
-            var (player, board) = (new PointerPlayer(game), game.Game.Gameplay.Board.Data);
+            var (player, board) = (new PointerPlayer(game), game.Board);
             while (board.GetGoalsProgress() < 0.5f)
             {
                 if (player.PlayMove() is { } failure)
@@ -26,26 +24,26 @@ public static class GameplayShots
         InLevel("play_bonus", 9, game =>
         {
             for (int match = 0; match < 5; match++)
-                game.Game.Gameplay.BoardManager.OnItemsMatched(1);
+                game.Gameplay.BoardManager.OnItemsMatched(1);
             game.Run(1.5f);
         }),
         InLevel("play_frozen_timer", 10, game =>
         {
             game.Game.Shared.Variables.GameplayTimeFreeze.Value = 20;
-            game.Game.Gameplay.Timers.StartGameplayTimer();
+            game.Gameplay.Timers.StartGameplayTimer();
             game.Run(5);
         }),
         InLevel("play_last_seconds", 3, game =>
         {
             game.Game.Shared.Variables.GameplayTime.Value = 8;
-            game.Game.Gameplay.Timers.StartGameplayTimer();
+            game.Gameplay.Timers.StartGameplayTimer();
             game.Run(0.45f);
         }),
-        InLevel("play_pause", 3, game => Open(game, game.Game.States.Pause)),
-        InLevel("play_pause_hard", HardLevel, game => Open(game, game.Game.States.Pause)),
+        InLevel("play_pause", 3, game => Open(game, game.States.Pause)),
+        InLevel("play_pause_hard", HardLevel, game => Open(game, game.States.Pause)),
         InLevel("play_review", 3, game =>
         {
-            Open(game, game.Game.States.Reviews);
+            Open(game, game.States.Reviews);
             game.Host.Click(game.Host.Root.FindAll<Button>().First(button => button.Name == "stars_3"));
             game.Run(0.3f);
         }),
@@ -56,7 +54,7 @@ public static class GameplayShots
         game.StartLevel();
         stage(game);
     })
-    { Setup = new GameSetup { Stored = { ["player_level"] = $"{playerLevel}" } } };
+    { Setup = new GameSetup().AtLevel(playerLevel) };
 
     private static void Open(HeadlessGame game, UIStateBase state)
     {

@@ -1,6 +1,3 @@
-using Sorting.Look;
-using Sorting.Screens;
-
 namespace Sorting.Tools;
 
 /// <summary>The start-up, the home screen of each chapter and the popups that it opens itself.</summary>
@@ -16,21 +13,21 @@ public static class HomeShots
     public static IEnumerable<Shot> All =>
     [
         new("home_loading", _ => { }),
-        AtHome("home", UsualLevel, game => game.Game.Economy.Lives.LoseResource()),
+        AtHome("home", UsualLevel, game => game.Economy.Lives.LoseResource()),
         .. ThemeArt.Chapters.Zip(ChapterLevels, (theme, level) => AtHome($"home_chapter_{theme.Id}", level, _ => { })),
-        AtHome("home_unlimited_lives", UsualLevel, game => game.Game.Economy.Lives.AddUnlimitedTime(minutes: 90)),
-        AtHome("home_settings", UsualLevel, game => game.Game.States.Settings.Activate()),
-        AtHome("home_lives_full", UsualLevel, game => game.Game.States.MoreLives.Activate()),
+        AtHome("home_unlimited_lives", UsualLevel, game => game.Economy.Lives.AddUnlimitedTime(minutes: 90)),
+        AtHome("home_settings", UsualLevel, game => game.States.Settings.Activate()),
+        AtHome("home_lives_full", UsualLevel, game => game.States.MoreLives.Activate()),
         AtHome("home_lives_none", UsualLevel, game =>
         {
-            while (game.Game.Economy.Lives.Count > 0)
-                game.Game.Economy.Lives.LoseResource();
-            game.Game.States.MoreLives.Activate();
+            while (game.Economy.Lives.Count > 0)
+                game.Economy.Lives.LoseResource();
+            game.States.MoreLives.Activate();
         }),
         AtHome("home_shields", UsualLevel, game =>
         {
-            game.Game.Economy.Shields.LoseResource();
-            game.Game.States.MoreShields.Activate();
+            game.Economy.Shields.LoseResource();
+            game.States.MoreShields.Activate();
         }),
         AtHome("home_wipe", FirstChapterEnd - 1, game => CompleteChapter(game, seconds: 1.2f)),
         AtHome("home_new_chapter", FirstChapterEnd - 1, game => CompleteChapter(game, seconds: 2.3f)),
@@ -38,7 +35,7 @@ public static class HomeShots
 
     private static Shot AtHome(string name, int playerLevel, Action<HeadlessGame> stage) => new(name, game =>
     {
-        game.Game.Economy.Wallet.Gems.Value = 1250;
+        game.Wallet.Gems.Value = 1250;
         game.SettleAtHome();
         stage(game);
         game.Run(SettleSeconds);

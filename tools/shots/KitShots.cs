@@ -1,5 +1,3 @@
-using Sorting.Look;
-
 namespace Sorting.Tools;
 
 /// <summary>The kit and the art, bare of any screen.</summary>

@@ -1,6 +1,3 @@
-using Sorting.Level;
-using Sorting.Meta;
-
 namespace Sorting.Tools;
 
 /// <summary>The Kite Rally's screens, while an event runs and after it.</summary>
@@ -12,34 +9,34 @@ public static class KiteRallyShots
     public static IEnumerable<Shot> All =>
     [
         Shot("kite_start", game => game.WaitFor("start")),
-        Shot("kite_info", game => game.PressWhenReady("info")),
-        Shot("kite_main_start", game => Press(game, "start", "continue")),
+        Shot("kite_info", game => game.Click("info")),
+        Shot("kite_main_start", game => game.Click("start", "continue")),
         Racing("kite_home", _ => { }),
         Racing("kite_home_badge", game => WinLevels(game, 6), seconds: 0.5f),
-        Racing("kite_main_running", game => Press(game, "kite_rally")),
-        Racing("kite_main_prizes", game => Press(game, "kite_rally", "medal")),
-        Racing("kite_pre_level", game => Press(game, "play"), seconds: 0.9f),
+        Racing("kite_main_running", game => game.Click("kite_rally")),
+        Racing("kite_main_prizes", game => game.Click("kite_rally", "medal")),
+        Racing("kite_pre_level", game => game.Click("play"), seconds: 0.9f),
         Racing("kite_pre_level_offline", game =>
         {
-            game.Game.Services.Connectivity.SetConnected(false);
-            Press(game, "play");
+            game.Services.Connectivity.SetConnected(false);
+            game.Click("play");
         }),
         Racing("kite_home_claim", game => WinLevels(game, 9)),
         Racing("kite_main_won", game =>
         {
             WinLevels(game, 9);
-            Press(game, "kite_rally");
+            game.Click("kite_rally");
         }, seconds: 5),
         Racing("kite_rewards", game =>
         {
             WinLevels(game, 9);
-            Press(game, "kite_rally", "footer");
+            game.Click("kite_rally", "footer");
             game.WaitFor("claim");
         }),
         Racing("kite_main_lost", game =>
         {
-            game.WaitHours(28);
-            Press(game, "kite_rally");
+            game.Skip(TimeSpan.FromHours(28));
+            game.Click("kite_rally");
         }),
     ];
 
@@ -53,9 +50,9 @@ public static class KiteRallyShots
     /// <summary>At home, twenty hours and six wins into an event.</summary>
     private static Shot Racing(string name, Action<HeadlessGame> stage, float seconds = SettleSeconds) => Shot(name, game =>
     {
-        Press(game, "start", "continue", "close");
+        game.Click("start", "continue", "close");
         game.SettleAtHome();
-        game.WaitHours(20);
+        game.Skip(TimeSpan.FromHours(20));
         WinLevels(game, 6);
         game.Run(SettleSeconds);
         stage(game);
@@ -64,9 +61,7 @@ public static class KiteRallyShots
     private static void WinLevels(HeadlessGame game, int count)
     {
         game.LeaveLevels(LevelEnd.Win, count);
-        game.Game.Gameplay.Manager.TryInitializeNewBoardData(GameType.Progression, refreshThemeIfNeeded: false);
+        game.Gameplay.Manager.TryInitializeNewBoardData(GameType.Progression, refreshThemeIfNeeded: false);
         game.Game.Themes.Chapters.LoadThemeAssets().Forget();
     }
-
-    private static void Press(HeadlessGame game, params string[] buttons) => Array.ForEach(buttons, game.PressWhenReady);
 }

@@ -1,5 +1,3 @@
-using Sorting.Level;
-
 namespace Sorting.Tools;
 
 /// <summary>The popups before and after a level.</summary>
@@ -14,7 +12,7 @@ public static class LevelFlowShots
         At("flow_pre_level_hard", 14, OpenPreLevel),
         At("flow_pre_level", 23, game =>
         {
-            game.Game.Gameplay.PowerUps.AddUnlimitedTime(PowerUps.ExtraTime, minutes: 30);
+            game.Gameplay.PowerUps.AddUnlimitedTime(PowerUps.ExtraTime, minutes: 30);
             OpenPreLevel(game);
         }, ("super_magnet", 3)),
         At("flow_won_first", 0, game => Win(game, "claim")),
@@ -22,7 +20,7 @@ public static class LevelFlowShots
         At("flow_won_gems", 8, game =>
         {
             Win(game, "claim");
-            game.PressWhenReady("claim");
+            game.Click("claim");
             game.Run(0.95f);
         }),
         At("flow_won_bonus_flying", BonusLevel, game =>
@@ -38,7 +36,7 @@ public static class LevelFlowShots
         At("flow_won_bonus_claimed", BonusLevel, game =>
         {
             Win(game, "continue");
-            game.PressWhenReady("continue");
+            game.Click("continue");
             game.Run(0.9f);
         }),
         At("flow_lost_time", 7, RunOutOfTime),
@@ -48,49 +46,44 @@ public static class LevelFlowShots
         At("flow_restart", 2, game =>
         {
             game.StartLevel();
-            Press(game, "pause", "restart");
+            game.Press("pause", "restart");
         }),
         At("flow_give_up", 22, game =>
         {
             RunOutOfTime(game);
-            Press(game, "give_up");
+            game.Press("give_up");
         }, ("shields", 0)),
         At("flow_last_chance", 12, game =>
         {
             game.StartLevel();
-            Press(game, "pause", "restart", "yes");
+            game.Press("pause", "restart", "yes");
+            game.Run(0.5f);
         }, ("shields", 0)),
     ];
 
     private static Shot At(string name, int playerLevel, Action<HeadlessGame> stage, params (string Key, int Value)[] stored)
     {
-        (string Key, int Value)[] player =
-            [("gems", 1250), ("win_streak", 2), ("win_streak_ladder_value", playerLevel > BonusLevel ? 4 : 0), .. stored];
-        var setup = new GameSetup { Stored = player.ToDictionary(entry => entry.Key, entry => $"{entry.Value}") };
-        return new Shot(name, stage) { Setup = setup.AtLevel(playerLevel) };
+        int ladderStreak = playerLevel > BonusLevel ? 4 : 0;
+        var player = new GameSetup().Having(("gems", 1250), ("win_streak", 2), ("win_streak_ladder_value", ladderStreak));
+        return new Shot(name, stage) { Setup = player.Having(stored).AtLevel(playerLevel) };
     }
 
-    private static void OpenPreLevel(HeadlessGame game)
-    {
-        game.Game.Gameplay.Manager.StartGame();
-        game.Run(1);
-    }
+    private static void OpenPreLevel(HeadlessGame game) => game.Resume();
 
     private static void Win(HeadlessGame game, string awaitedButton)
     {
         game.StartLevel();
-        var board = game.Game.Gameplay.Board.Data;
+        var board = game.Board;
         board.CollectStars(completed: true);
         board.CollectGemsShards(board.IsBonus ? 47 : 0);
-        game.Game.Gameplay.Manager.CompleteLevel();
+        game.Gameplay.Manager.CompleteLevel();
         game.WaitFor(awaitedButton);
     }
 
     private static void RunOutOfTime(HeadlessGame game)
     {
         game.StartLevel();
-        game.Game.Shared.Variables.GameplayTime.Value = 1;
-        game.Game.Gameplay.Timers.StartGameplayTimer();
+        game.Lose();
         game.WaitFor("give_up");
     }
 
@@ -98,11 +91,5 @@ public static class LevelFlowShots
     {
         game.StartLevel(board => board.Draw("ABC BCA CAB"));
         game.WaitFor("give_up");
-    }
-
-    private static void Press(HeadlessGame game, params string[] buttons)
-    {
-        Array.ForEach(buttons, name => game.PressWhenReady(name));
-        game.Run(1);
     }
 }

@@ -1,5 +1,3 @@
-using Sorting.Board;
-
 namespace Sorting.Tools;
 
 /// <summary>Each power-up in mid-flight, their bar and popup, and the animations that open a level.</summary>
@@ -24,16 +22,10 @@ public static class PowerUpShots
         new("power_up_streak_info", ExplainStreak) { Setup = Player(level: 17, stored: ("win_streak", 1)) },
     ];
 
-    private static GameSetup Player(int level = 25, string used = "[1,1,1,1]", params (string Key, int Value)[] stored)
-    {
-        var setup = PowerUpVerbs.Stocked(level);
-        setup.Stored["power_ups_total_used"] = used;
-        foreach (var (key, value) in stored)
-            setup.Stored[key] = $"{value}";
-        return setup;
-    }
+    private static GameSetup Player(int level = 25, string used = "[1,1,1,1]", params (string Key, int Value)[] stored) =>
+        new GameSetup { Stored = { ["power_ups_total_used"] = used } }.AtLevel(level).Stocked().Having(stored);
 
-    private static void Enter(HeadlessGame game) => game.Start(game.Deal(Level, theme: "grocer"));
+    private static void Enter(HeadlessGame game) => game.StartBoard(game.Deal(Level, theme: "grocer"));
 
     private static void Tutorial(HeadlessGame game)
     {
@@ -44,7 +36,7 @@ public static class PowerUpShots
     private static void OfferMore(HeadlessGame game)
     {
         Enter(game);
-        game.Press(PowerUps.MagicWand);
+        game.Click(PowerUps.MagicWand);
         game.Run(1);
     }
 
@@ -57,14 +49,14 @@ public static class PowerUpShots
     private static void ExplainStreak(HeadlessGame game)
     {
         OfferLevel(game);
-        game.PressWhenReady("streak_info");
+        game.Click("streak_info");
         game.Run(0.5f);
     }
 
     private static Shot InFlight(string name, PowerUps powerUp, float seconds) => new($"power_up_{name}", game =>
     {
         Enter(game);
-        game.Press(powerUp);
+        game.Click(powerUp);
         game.Run(seconds);
     })
     { Setup = Player() };
@@ -72,7 +64,7 @@ public static class PowerUpShots
     // Entering takes the first of the seconds.
     private static Shot Opening(string name, float seconds, params PowerUps[] chosen) => new($"power_up_{name}", game =>
     {
-        game.Start(game.Deal(Level, theme: "grocer"), board => board.PreLevelPowerUps = [.. chosen]);
+        game.StartBoard(game.Deal(Level, theme: "grocer"), board => board.PreLevelPowerUps = [.. chosen]);
         game.Run(seconds - 1);
     })
     { Setup = Player() };

@@ -11,15 +11,15 @@ public static class QaShots
         .. Pages.Select(page => On(page, page)),
         On("tweaks_error", "tweaks", game => game.Enter("moving_container_speed", "-3")),
         On("player_end", "player", game => game.Enter("super_magnet", "7")),
-        On("downloaded_themes", "themes", game => game.Use("downloaded_themes")),
-        On("butterfly_chest", "events", game => game.Use("butterfly_panel")),
-        On("kite_rally", "events", game => game.Use("rally_panel")),
-        On("sample_menu", "device", game => game.Use("sample_menu")),
-        On("free_edit", "level", game => game.Use("free_edit")),
+        On("downloaded_themes", "themes", game => game.Press("downloaded_themes")),
+        On("butterfly_chest", "events", game => game.Press("butterfly_panel")),
+        On("kite_rally", "events", game => game.Press("rally_panel")),
+        On("sample_menu", "device", game => game.Press("sample_menu")),
+        On("free_edit", "level", game => game.Press("free_edit")),
         On("review", "level", Review),
-        On("searching", "solver", game => game.Use("search_level")),
+        On("searching", "solver", game => game.Press("search_level")),
         On("log", "solver", Search),
-        On("hidden_interface", "themes", game => Array.ForEach(["hide_ui", "close"], game.Use)),
+        On("hidden_interface", "themes", game => game.Press("hide_ui", "close")),
     ];
 
     // A search meets seeds on which the solver goes round in circles, and logs each as an error.
@@ -33,7 +33,7 @@ public static class QaShots
 
     private static void Review(HeadlessGame game)
     {
-        game.Use("review");
+        game.Press("review");
         game.WaitFor("review_next");
         game.Enter("review_id", "2100001");
         game.Choose("review_difficulty", "Hard");
@@ -43,7 +43,7 @@ public static class QaShots
 
     private static void Search(HeadlessGame game)
     {
-        game.Use("search_level");
+        game.Press("search_level");
         game.WaitFor("log_copy");
     }
 }

@@ -1,5 +1,3 @@
-using Sorting.Meta;
-
 namespace Sorting.Tools;
 
 /// <summary>The rewards screen with each kind of chest, and as it is claimed.</summary>
@@ -23,7 +21,7 @@ public static class RewardShots
         Showing("rewards_six", 6, "win_streak_ladder", RewardChest.WinStreak),
         Showing("rewards_doubled", 2, "chapter_complete", RewardChest.None, game =>
         {
-            game.PressWhenReady("multiply");
+            game.Click("multiply");
             game.WatchAd();
             game.Run(0.3f);
         }),
@@ -35,7 +33,7 @@ public static class RewardShots
         {
             game.GoHome();
             var origin = new RewardOrigin(RewardedPlacement.star_chest, placement, "", placement, chest, "tier_2_1");
-            game.Game.Economy.Rewards.Deliver(new ItemEntryArray(Prizes[..prizes]), origin);
+            game.Rewards.Deliver(new ItemEntryArray(Prizes[..prizes]), origin);
             game.WaitFor("claim");
             game.Run(0.3f);
             then?.Invoke(game);

@@ -9,24 +9,24 @@ public static class ServiceShots
     public static IEnumerable<Shot> All =>
     [
         Settled("services_generic_popup", game =>
-            game.Game.Services.PopupOpen.Invoke("no_wifi_title", "no_wifi_description", [])),
+            game.Services.PopupOpen.Invoke("no_wifi_title", "no_wifi_description", [])),
         Settled("services_save_failed", game => game.Core.Storage.SaveFailed.Invoke()),
-        Settled("services_language", game => game.Game.States.Language.Activate()),
+        Settled("services_language", game => game.States.Language.Activate()),
         Settled("services_language_arabic", game =>
         {
-            game.Game.Services.Localization.CurrentLanguage.Value = SystemLanguage.Arabic;
-            game.Game.States.Language.Activate();
+            game.Services.Localization.CurrentLanguage.Value = SystemLanguage.Arabic;
+            game.States.Language.Activate();
         }),
-        Settled("services_ad_banner", game => game.Game.Services.Ads.Banner.Show()),
+        Settled("services_ad_banner", game => game.Services.Ads.Banner.Show()),
         Settled("services_ad_interstitial", game => Interrupt(game, seconds: 2)),
         Settled("services_ad_rewarded", game =>
         {
             Interrupt(game, seconds: 0);
             game.WatchAd();
-            game.Game.Services.Ads.Rewarded.AttemptShow("shot", out _, Nothing, Nothing, Nothing);
+            game.Services.Ads.Rewarded.AttemptShow("shot", out _, Nothing, Nothing, Nothing);
             game.Run(1.5f);
         }),
-        Settled("services_store_sheet", game => game.Game.Services.Purchases.config.productPacks[0].TryPurchase()),
+        Settled("services_store_sheet", game => game.Services.Purchases.config.productPacks[0].TryPurchase()),
     ];
 
     private static Shot Settled(string name, Action<HeadlessGame> stage) => new(name, game =>
@@ -38,7 +38,7 @@ public static class ServiceShots
 
     private static void Interrupt(HeadlessGame game, float seconds)
     {
-        game.Game.Services.Ads.Interstitial.AttemptShow("shot", Nothing, out _, force: true);
+        game.Services.Ads.Interstitial.AttemptShow("shot", Nothing, out _, force: true);
         game.Run(seconds);
     }
 

@@ -1,6 +1,3 @@
-using Sorting.Game;
-using Sorting.Screens;
-
 namespace Sorting.Tools;
 
 /// <summary>The shop from top to bottom, the offers, the wheel and the collections.</summary>
@@ -23,7 +20,7 @@ public static class ShopShots
         }),
         Shot("shop_thanks", states => states.Shop, game =>
         {
-            game.ClickPrice("starter_pack");
+            game.PressPrice("starter_pack");
             game.ConfirmPurchase();
         }),
         Shot("shop_offer_starter", states => states.StarterPack),
@@ -35,7 +32,7 @@ public static class ShopShots
             game.Run(1);
         }),
         Shot("wheel_free", states => states.WheelOfFortune),
-        Shot("wheel_for_an_ad", states => states.WheelOfFortune, game => game.Game.Economy.Wheel.ConsumeSpin(isFree: true)),
+        Shot("wheel_for_an_ad", states => states.WheelOfFortune, game => game.Economy.Wheel.ConsumeSpin(isFree: true)),
         Shot("wheel_stopping", states => states.WheelOfFortune, game =>
         {
             game.Host.Root.Find<UIView_WheelOfFortune>()?.Spin(targetIndex: 4, onComplete: null);
@@ -48,9 +45,9 @@ public static class ShopShots
     private static Shot Shot(
         string name, Func<GameStates, UIStateBase> state, Action<HeadlessGame>? stage = null) => new(name, game =>
     {
-        game.Game.Economy.Wallet.Gems.Value = 1250;
+        game.Wallet.Gems.Value = 1250;
         game.SettleAtHome();
-        state(game.Game.States).Activate();
+        state(game.States).Activate();
         game.Run(SettleSeconds);
         stage?.Invoke(game);
         game.Run(SettleSeconds);

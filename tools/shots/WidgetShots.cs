@@ -1,5 +1,3 @@
-using Sorting.Look;
-
 namespace Sorting.Tools;
 
 /// <summary>The engine's lettering and effects, bare of any screen.</summary>

@@ -1,6 +1,3 @@
-using Sorting.Board;
-using Sorting.Level;
-
 namespace Sorting.Tests;
 
 public sealed class IdleHintsTests

@@ -1,5 +1,3 @@
-using Sorting.Board;
-
 namespace Sorting.Tests;
 
 public sealed class InputsTests

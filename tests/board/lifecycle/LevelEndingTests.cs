@@ -1,5 +1,3 @@
-using Sorting.Board;
-
 namespace Sorting.Tests;
 
 public sealed class LevelEndingTests
@@ -16,7 +14,7 @@ public sealed class LevelEndingTests
         game.RunUntil(() => game.Board.GameFinished);
 
         Assert.Equal("win/win", game.LevelEnd);
-        Assert.True(game.Game.States.System.ContainsState(game.Game.States.LevelWon));
+        Assert.True(game.States.System.ContainsState(game.States.LevelWon));
         Assert.Equal(1, game.Game.Shared.Variables.AttemptCount.Value);
         var steps = game.Analytics.Sent("ftue_action").SelectMany(step => step.Values).ToHashSet();
         Assert.Superset(new HashSet<object?> { "start_level_1", "halfway_level_1", "win_level_1" }, steps);
@@ -40,8 +38,8 @@ public sealed class LevelEndingTests
         game.Run(2);
         Assert.Equal(13, game.Core.PlayerLevel.Value);
         Assert.InRange(stars, 1, int.MaxValue);
-        Assert.Equal(stars, game.Game.Economy.Wallet.Stars.Value);
-        Assert.Equal(1, game.Game.Economy.WinStreak.CurrentLadderWinStreak);
+        Assert.Equal(stars, game.Wallet.Stars.Value);
+        Assert.Equal(1, game.Economy.WinStreak.CurrentLadderWinStreak);
         Assert.False(game.Gameplay.Inputs.HasProcess(Blockers.GameCompleted));
     }
 
@@ -52,7 +50,7 @@ public sealed class LevelEndingTests
     {
         using var game = TestGame.OnShelves(OneMoveFromTheEnd);
         bool wasLost = false;
-        game.Game.States.System.onStateChanged.Subscribe((state, _) => wasLost |= state == game.Game.States.LevelLost);
+        game.States.System.onStateChanged.Subscribe((state, _) => wasLost |= state == game.States.LevelLost);
 
         game.SecondsLeft = 0;
         game.Gameplay.Timers.CheckTimeIsUp();
@@ -80,7 +78,7 @@ public sealed class LevelEndingTests
         game.Run(1);
 
         Assert.Equal(end, game.LevelEnd);
-        Assert.Equal(end != "/", game.Game.States.System.ContainsState(game.Game.States.LevelLost));
+        Assert.Equal(end != "/", game.States.System.ContainsState(game.States.LevelLost));
     }
 
     [Fact]
@@ -133,7 +131,7 @@ public sealed class LevelEndingTests
         {
             game.Press("pause");
             game.Press("restart");
-            game.Game.States.System.OnBack();
+            game.States.System.OnBack();
         }
 
         game.SecondsLeft = 1;
@@ -141,7 +139,7 @@ public sealed class LevelEndingTests
         game.Run(2.2f);
 
         Assert.Equal(end, game.LevelEnd);
-        var states = game.Game.States;
+        var states = game.States;
         Assert.True(states.System.ContainsState(end == "win/win" ? states.LevelWon : states.LevelLost));
     }
 }

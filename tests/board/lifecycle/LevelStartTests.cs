@@ -1,5 +1,3 @@
-using Sorting.Level;
-
 namespace Sorting.Tests;
 
 public sealed class LevelStartTests
@@ -17,7 +15,7 @@ public sealed class LevelStartTests
         using var game = TestGame.OnShelves(Shelves);
         game.Move(0, 0, 3, 1);
         game.Run(2.2f);
-        game.Game.Economy.Wallet.Lives.Value = 0;
+        game.Wallet.Lives.Value = 0;
         var before = (game.Shelves, game.SecondsLeft);
 
         if (exit == Exit.Home)
@@ -28,7 +26,7 @@ public sealed class LevelStartTests
         game.Run(3);
 
         Assert.Equal(before, (game.Shelves, game.SecondsLeft));
-        Assert.True(game.Board.GameRestored && game.Gameplay.States.IsInPlay);
+        Assert.True(game.Board.GameRestored && game.IsInPlay);
         Assert.Equal("/", game.LevelEnd);
         Assert.InRange(game.Game.Shared.Variables.TimeSpentInLevel.Value, 2.8f, 7);
     }
@@ -57,11 +55,11 @@ public sealed class LevelStartTests
         using var game = TestGame.InLevel(playerLevel);
         game.Leave();
         game.Board.GameFinished = true;
-        game.Game.Economy.Wallet.Lives.Value = lives;
+        game.Wallet.Lives.Value = lives;
 
         game.Gameplay.Manager.StartGame();
 
-        Assert.Equal(state, game.Game.States.System.CurrentState?.Name);
+        Assert.Equal(state, game.Showing);
     }
 
     [Theory]

@@ -1,5 +1,3 @@
-using Sorting.Board;
-
 namespace Sorting.Tests;
 
 public sealed class PauseTests
@@ -36,7 +34,7 @@ public sealed class PauseTests
 
         var report = Assert.Single(game.Analytics.Sent("level_end"));
         Assert.Equal<object?>(["break", 1L], [report["level_end_result"], report["level_break_number"]]);
-        Assert.Equal((5, "Main"), (game.Game.Economy.Wallet.Lives.Value, game.Game.States.System.CurrentState?.Name));
+        Assert.Equal((5, "Main"), (game.Wallet.Lives.Value, game.Showing));
     }
 
     [Fact]
@@ -44,7 +42,7 @@ public sealed class PauseTests
     {
         using var game = TestGame.InLevel(playerLevel: 1);
 
-        Array.ForEach(["pause", "music", "haptics"], game.Press);
+        game.Press("pause", "music", "haptics");
 
         var services = game.Reopen().Game.Services;
         Assert.Equal(
@@ -69,7 +67,7 @@ public sealed class PauseTests
     public void Only_a_good_rating_closes_the_review_popup(string rating, bool staysOpen)
     {
         using var game = TestGame.InLevel(playerLevel: 1);
-        game.Game.States.Reviews.Activate();
+        game.States.Reviews.Activate();
 
         game.Press(rating);
         game.Run(0.2f);

@@ -1,4 +1,3 @@
-using Sorting.Board;
 using static Sorting.Tools.BoardDrawing;
 
 namespace Sorting.Tests;

@@ -1,6 +1,3 @@
-using Sorting.Board;
-using Sorting.Level;
-
 namespace Sorting.Tests;
 
 public sealed class PowerUpBarTests
@@ -13,11 +10,11 @@ public sealed class PowerUpBarTests
         using var game = TestGame.OnShelves(Roomy, playerLevel: 5, new() { Stored = { ["magnet"] = "1" } });
         Assert.Equal(["Free", "Lv. 7", "Lv. 9", "Lv. 15"], game.Game.PowerUps.Bar.Buttons.Select(Caption));
 
-        game.Press(PowerUps.Magnet);
+        game.Click(PowerUps.Magnet);
         game.Run(3);
         Assert.Equal((1, "1"), Magnets(game));
 
-        game.Press(PowerUps.Magnet);
+        game.Click(PowerUps.Magnet);
         Assert.Equal((1, ""), Magnets(game));
         game.Run(3);
         Assert.Equal((0, ""), Magnets(game));
@@ -31,19 +28,19 @@ public sealed class PowerUpBarTests
     [InlineData(PowerUps.Magnet)] // No three within its reach.
     public void A_power_up_that_cannot_act_costs_nothing(PowerUps powerUp)
     {
-        using var game = TestGame.OnShelves("AB./CD./AB. AB./CD./CD. ...", playerLevel: 5, PowerUpVerbs.Stocked());
+        using var game = TestGame.OnShelves("AB./CD./AB. AB./CD./CD. ...", playerLevel: 5, new GameSetup().Stocked());
 
-        game.Press(powerUp);
+        game.Click(powerUp);
         game.Run(3);
 
         Assert.Equal((3, 12), (game.Gameplay.PowerUps.GetPowerUpCount(powerUp), game.Board.ItemsCounter));
-        Assert.True(game.Gameplay.States.IsInPlay);
+        Assert.True(game.IsInPlay);
     }
 
     [Fact]
     public void A_power_up_pressed_in_the_frame_before_the_board_shows_waits_for_it()
     {
-        using var game = TestGame.InLevel(25, PowerUpVerbs.Stocked());
+        using var game = TestGame.InLevel(25, new GameSetup().Stocked());
         int items = game.Board.ItemsCounter;
 
         game.Gameplay.Manager.StartGameRestore();
@@ -56,10 +53,10 @@ public sealed class PowerUpBarTests
     [Fact]
     public void A_shuffle_pressed_while_a_bonus_is_being_used_up_does_not_bring_it_back()
     {
-        using var game = TestGame.OnShelves("AB0/CD. AC./BD. BD./AC. ... ...", playerLevel: 25, PowerUpVerbs.Stocked());
+        using var game = TestGame.OnShelves("AB0/CD. AC./BD. BD./AC. ... ...", playerLevel: 25, new GameSetup().Stocked());
         new PointerPlayer(game).Tap(0, 2);
 
-        game.Press(PowerUps.Shuffle);
+        game.Click(PowerUps.Shuffle);
         new BoardWatch(game).CheckAtRest();
 
         Assert.Equal((1, 0), (game.Board.PowerupsUsedCount, game.Board.BonusItemsCounter));
@@ -71,18 +68,18 @@ public sealed class PowerUpBarTests
     [InlineData("buy_with_gems", 89, 89, 0)]
     public void An_empty_button_sells_a_bundle_and_uses_one_of_it_at_once(string offer, int gems, int gemsLeft, int magnetsLeft)
     {
-        using var game = TestGame.OnShelves(Roomy, playerLevel: 25, PowerUpVerbs.Stocked(count: 0));
+        using var game = TestGame.OnShelves(Roomy, playerLevel: 25, new GameSetup().Stocked(count: 0));
         game.Wallet.Gems.Value = gems;
 
-        game.Press(PowerUps.Magnet);
-        game.PressWhenReady(offer);
+        game.Click(PowerUps.Magnet);
+        game.Click(offer);
         if (offer == "buy_with_ad")
             game.WatchAd();
         game.Run(0.3f);
         Assert.Equal(magnetsLeft > 0, game.ButtonOf(PowerUps.Magnet).FindAll<Label>().Any(label => label.Text == "+3"));
         game.Run(3);
 
-        var states = game.Game.States;
+        var states = game.States;
         Assert.Equal((gemsLeft, magnetsLeft), (game.Wallet.Gems.Value, Magnets(game).Stock));
         Assert.Equal(magnetsLeft > 0 ? [] : [states.MorePowerUps, states.ShopNoBottomBar], states.System.States.Skip(1));
     }

@@ -1,5 +1,3 @@
-using Sorting.Level;
-
 namespace Sorting.Tests;
 
 public sealed class PowerUpStockTests
@@ -25,7 +23,7 @@ public sealed class PowerUpStockTests
     public void Buying_takes_the_whole_price_or_changes_nothing(int gems, bool isBought, int gemsLeft, int magnets)
     {
         using var game = new TestGame();
-        var wallet = game.Game.Economy.Wallet;
+        var wallet = game.Wallet;
         wallet.Gems.Value = gems;
 
         Assert.Equal(isBought, game.Gameplay.PowerUps.HasEnoughCoinsForPowerUp(PowerUps.Magnet, 3));

@@ -1,6 +1,3 @@
-using Sorting.Board;
-using Sorting.Level;
-using Sorting.Look;
 using static Sorting.Tools.BoardDrawing;
 
 namespace Sorting.Tests;
@@ -120,13 +117,13 @@ public sealed class PowerUpUseTests
     [InlineData(3)]
     public void A_shuffle_keeps_mystery_items_by_kind_and_butterflies_by_slot_on_deep_shelves(int seed)
     {
-        using var game = new TestGame(PowerUpVerbs.Stocked() with { Seed = seed });
+        using var game = new TestGame(new GameSetup { Seed = seed }.AtLevel(AllUnlocked).Stocked());
         var board = game.Deal(100001);
         board.Draw("ABC/DE./FGH AB./CDE/FGH ACD/BE./FGH ...");
         int[] butterflies = [GameData.GetId(0, 2, 0), GameData.GetId(1, 1, 2), GameData.GetId(2, 0, 0)];
         int buried = GameData.GetId(0, 0, 1);
         board.MysteryIds = [GameData.GetId(0, 2, 1), GameData.GetId(1, 1, 0), buried];
-        game.Start(board, shown => shown.ButterfliesIds = butterflies);
+        game.StartBoard(board, shown => shown.ButterfliesIds = butterflies);
         string before = game.Shelves;
 
         Use(game, PowerUps.Shuffle);
@@ -141,11 +138,10 @@ public sealed class PowerUpUseTests
     [Fact]
     public void A_level_opens_with_the_chosen_power_ups_and_then_the_streak_s_bonus_items()
     {
-        var setup = PowerUpVerbs.Stocked();
-        setup.Stored["win_streak"] = "2";
+        var setup = new GameSetup().AtLevel(AllUnlocked).Stocked().Having(("win_streak", 2));
         using var game = new TestGame(setup);
         var watch = new BoardWatch(game);
-        game.Start(game.Deal(400001), board => board.PreLevelPowerUps = [PowerUps.ExtraTime, PowerUps.SuperMagnet]);
+        game.StartBoard(game.Deal(400001), board => board.PreLevelPowerUps = [PowerUps.ExtraTime, PowerUps.SuperMagnet]);
         var bonuses = game.Game.BoardView.View.GetAllDraggableItems().FindAll(item => item.IsTimeBonus);
         Assert.NotEmpty(bonuses);
         Assert.Equal("+60s", game.Host.Root.Find<UIAnimation_PreLevelPowerups>()?.Find<Label>()?.Text);
@@ -168,7 +164,7 @@ public sealed class PowerUpUseTests
         {
             using var game = On($"{shelves} ...");
             string before = game.Shelves;
-            game.Press(powerUp);
+            game.Click(powerUp);
             game.Run(seconds);
 
             game.KillAndReopen();
@@ -184,7 +180,7 @@ public sealed class PowerUpUseTests
     {
         using var game = On(Roomy);
         int items = game.Board.ItemsCounter;
-        game.Press(PowerUps.Magnet);
+        game.Click(PowerUps.Magnet);
         game.SetPaused(true);
 
         game.Reopen();
@@ -197,7 +193,7 @@ public sealed class PowerUpUseTests
     {
         using var game = On(Roomy);
         var watch = new BoardWatch(game);
-        game.Press(PowerUps.MagicWand);
+        game.Click(PowerUps.MagicWand);
         game.Run(1.5f);
 
         game.StartLevel();
@@ -206,14 +202,14 @@ public sealed class PowerUpUseTests
         Assert.Equal((0, "3"), (game.Board.PowerupsUsedCount, game.ButtonOf(PowerUps.MagicWand).Find<Badge>()?.Caption.Text));
     }
 
-    private static TestGame On(string shelves) => TestGame.OnShelves(shelves, AllUnlocked, PowerUpVerbs.Stocked());
+    private static TestGame On(string shelves) => TestGame.OnShelves(shelves, AllUnlocked, new GameSetup().Stocked());
 
     private static void Use(TestGame game, PowerUps powerUp, bool checks = true)
     {
         var watch = checks ? new BoardWatch(game) : null;
         Assert.True(game.Gameplay.PowerUps.CanUsePowerUp(powerUp));
         game.Gameplay.PowerUps.UsePowerUp(powerUp);
-        game.RunUntil(() => game.Game.Shared.Variables.InputBlockers.IsEmpty);
+        game.RunUntil(() => game.InputBlockers.IsEmpty);
         watch?.CheckAtRest();
     }
 

@@ -1,5 +1,3 @@
-using Sorting.Level;
-
 namespace Sorting.Tests;
 
 public sealed class CountdownTests : IDisposable

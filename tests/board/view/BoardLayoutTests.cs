@@ -1,6 +1,3 @@
-using Sorting.Board;
-using Sorting.Level;
-
 namespace Sorting.Tests;
 
 public sealed class BoardLayoutTests
@@ -22,8 +19,8 @@ public sealed class BoardLayoutTests
     [Fact]
     public void Every_board_of_the_catalogue_fits_with_no_shelf_over_another()
     {
-        using var game = new TestGame(LevelLaunch.SecondLevel);
-        game.Start(game.Deal(100001));
+        using var game = new TestGame(GameSetup.SecondLevel);
+        game.StartBoard(game.Deal(100001));
         var (view, reader) = (game.Game.BoardView.View, game.Game.Levels.Reader);
         var room = view.StageBounds.Inflated(new Vector2(0, 35));
         foreach (string line in reader.AllBucketsIDs.SelectMany(reader.GetLevelsInBucket).Concat(reader.GetSpecificLevels()))

@@ -1,6 +1,3 @@
-using Sorting.Board;
-using Sorting.Level;
-
 namespace Sorting.Tests;
 
 public sealed class DragTests
@@ -77,7 +74,7 @@ public sealed class DragTests
         }
         else
         {
-            board.Game.Game.States.Pause.Activate();
+            board.Game.States.Pause.Activate();
         }
 
         board.Settle();
@@ -95,7 +92,7 @@ public sealed class DragTests
         using var board = new DrawnBoard("###", stacks);
         board.Drag(0, 0, 1, 2);
         Assert.Equal(expected, board.Stacks);
-        Assert.True(board.Game.Game.Shared.Variables.InputBlockers.IsEmpty);
+        Assert.True(board.Game.InputBlockers.IsEmpty);
     }
 
     [Fact]
@@ -166,7 +163,7 @@ public sealed class DragTests
     [Fact]
     public void On_the_first_level_a_hand_shows_the_way_until_the_level_is_won_but_never_during_a_drag()
     {
-        using var game = new TestGame(new GameSetup { Stored = { ["player_level"] = "0" } });
+        using var game = new TestGame(new GameSetup().AtLevel(0));
         game.Resume();
         game.RunUntil(() => game.Host.Root.Find<Node>("Tutorial hand") is not null, seconds: 2);
 
@@ -179,7 +176,7 @@ public sealed class DragTests
 
         Assert.Null(player.PlayLevel());
         game.RunUntil(() => game.Core.PlayerLevel.Value == 1);
-        game.Start(game.Deal(100001));
+        game.StartBoard(game.Deal(100001));
         game.Run(2);
         Assert.Null(game.Host.Root.Find<Node>("Tutorial hand"));
     }

@@ -1,6 +1,3 @@
-using Sorting.Board;
-using Sorting.Level;
-
 namespace Sorting.Tests;
 
 /// <summary>
@@ -26,17 +23,17 @@ public sealed class DrawnBoard : IDisposable
         }
 
         board.TotalMatches = board.CurrentMatches;
-        Player = Game.Start(board, prepare);
-        Game.RunUntil(() => Game.Game.Shared.Variables.InputBlockers.IsEmpty);
+        Player = Game.StartBoard(board, prepare);
+        Game.RunUntil(() => Game.InputBlockers.IsEmpty);
     }
 
-    public TestGame Game { get; } = new(LevelLaunch.SecondLevel);
+    public TestGame Game { get; } = new(GameSetup.SecondLevel);
 
     public PointerPlayer Player { get; }
 
     public UIView_GameBoard View => Game.Game.BoardView.View;
 
-    public BoardData Data => Game.Game.Levels.Board.Value;
+    public BoardData Data => Game.Board;
 
     /// <summary>The board's data in the notation of the drawing.</summary>
     public string Stacks => _ids.Select(Data.Container).Drawing();

@@ -2,7 +2,7 @@ namespace Sorting.Tests;
 
 public sealed class HouseAdsTests : IDisposable
 {
-    private readonly TestGame _game = TestGame.AtRest();
+    private readonly TestGame _game = TestGame.AtHome();
     private readonly List<string> _outcomes = [];
 
     private AdsSystem Ads => _game.Services.Ads;
@@ -19,7 +19,7 @@ public sealed class HouseAdsTests : IDisposable
         _game.Run(seconds);
         Assert.Equal(timeBefore, _game.Engine.Time);
 
-        _game.ClickIn<FullScreenAdView>("close");
+        _game.Click("close");
 
         Assert.Equal([outcome], _outcomes);
         Assert.False(_game.IsAdShowing || _game.Engine.IsTimeStopped);
@@ -28,7 +28,7 @@ public sealed class HouseAdsTests : IDisposable
     [Fact]
     public void An_interstitial_holds_the_back_key_for_two_seconds_and_keeps_it_from_the_popup_beneath()
     {
-        _game.Game.States.Language.Activate();
+        _game.States.Language.Activate();
         Ads.Interstitial.AttemptShow("test", () => _outcomes.Add("closed"), out _, force: true);
         _game.Run(1.8f);
         _game.Host.PressKey(Key.Back);
@@ -38,7 +38,7 @@ public sealed class HouseAdsTests : IDisposable
         _game.Host.PressKey(Key.Back);
 
         Assert.Equal(["closed"], _outcomes);
-        Assert.Equal(_game.Game.States.Language, _game.Game.States.System.CurrentState);
+        Assert.Equal("Language", _game.Showing);
     }
 
     [Fact]

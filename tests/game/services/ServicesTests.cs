@@ -20,7 +20,7 @@ public sealed class ServicesTests
     [Fact]
     public void Sessions_and_time_add_up_under_one_player_id()
     {
-        using var game = TestGame.AtRest();
+        using var game = TestGame.AtHome();
         string id = game.Services.Analytics.PlayerId.Value;
         game.Run(20);
         game.Reopen();
@@ -34,7 +34,7 @@ public sealed class ServicesTests
     public void Notifications_exist_only_while_the_game_is_away_and_one_bad_one_spoils_no_other()
     {
         var files = new MemoryFiles();
-        using var game = TestGame.AtRest(new GameSetup { Files = files });
+        using var game = TestGame.AtHome(setup: new GameSetup { Files = files });
         game.Services.Notifications.AddManagedNotification(() => throw new InvalidOperationException());
         game.Services.Notifications.AddManagedNotification(() => new("now", "", delay: 0));
         game.Services.Notifications.AddManagedNotification(() => new("later", "", delay: 60));

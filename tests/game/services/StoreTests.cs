@@ -7,7 +7,7 @@ public sealed class StoreTests
     [InlineData(false, "failed")]
     public void A_double_click_opens_one_sheet_whose_answer_reaches_the_processor_once(bool confirms, string outcome)
     {
-        using var game = TestGame.AtRest();
+        using var game = TestGame.AtHome();
         var processor = new Processor();
         var pack = Buy(game);
         pack.TryPurchase();
@@ -27,9 +27,9 @@ public sealed class StoreTests
     [InlineData(2)]
     public void A_confirmed_purchase_is_granted_exactly_once_whenever_the_game_is_killed(int framesAfterConfirming)
     {
-        using var game = TestGame.AtRest();
+        using var game = TestGame.AtHome();
         string code = Buy(game).Code;
-        game.ClickIn<StoreSheet>("store_confirm");
+        game.Click("store_confirm");
         game.Run(framesAfterConfirming * HeadlessHost.FrameSeconds);
 
         game.KillAndReopen().KillAndReopen();
@@ -41,7 +41,7 @@ public sealed class StoreTests
     [Fact]
     public void A_purchase_that_could_not_be_granted_comes_again_at_the_next_start()
     {
-        using var game = TestGame.AtRest(new GameSetup { AllowErrors = true });
+        using var game = TestGame.AtHome(setup: new GameSetup { AllowErrors = true });
         _ = new Processor { Breaks = true };
         Buy(game);
         game.ConfirmPurchase();
@@ -54,7 +54,7 @@ public sealed class StoreTests
     [Fact]
     public void Offline_a_purchase_fails_and_the_player_is_told_why()
     {
-        using var game = TestGame.AtRest(new GameSetup { Offline = true });
+        using var game = TestGame.AtHome(setup: new GameSetup { Offline = true });
         var processor = new Processor();
         Buy(game);
         game.Run(0.1f);

@@ -31,7 +31,7 @@ public sealed class AdsManagerTests
             game.Run(secondsBefore);
             bool shown = SitThroughInterstitial(game, level_quit);
             game.Game.Ads.Manager.TryShowNoAdsOfferPopup();
-            seen.Add((shown, game.Game.States.System.CurrentState == game.Game.States.NoAds));
+            seen.Add((shown, game.Showing == "NoAds"));
         }
 
         Assert.Equal([(true, false), (false, false), (true, false), (true, true)], seen);
@@ -64,7 +64,7 @@ public sealed class AdsManagerTests
         if (adsDisabled)
             setup.Remote["ads_config"] = """{"ads_disabled":true}""";
         using var game = TestGame.Backstage(0, setup);
-        var services = game.Game.Services;
+        var services = game.Services;
         List<string> outcomes = [];
         string notice = "";
         services.PopupOpen.Subscribe((title, _, _) => notice = title);
@@ -86,7 +86,7 @@ public sealed class AdsManagerTests
     public void The_banner_belongs_to_the_gameplay_screen_stays_under_popups_and_goes_with_a_no_ads_purchase()
     {
         using var game = TestGame.Backstage();
-        var states = game.Game.States;
+        var states = game.States;
 
         Assert.False(BannerAfter(states.Gameplay.Activate, seconds: 0.2f));
         Assert.False(BannerAfter(states.Empty.Activate, seconds: 1));
@@ -100,7 +100,7 @@ public sealed class AdsManagerTests
         {
             action();
             game.Run(seconds);
-            return game.Game.Services.Ads.Banner.IsShowing;
+            return game.Services.Ads.Banner.IsShowing;
         }
     }
 

@@ -37,7 +37,7 @@ public sealed class AnalyticsTests
         var (start, end) = (game.Analytics.Sent("level_start")[^1], game.Analytics.Sent("level_end").Single());
         Assert.Equal((11, 25), (start.Count, end.Count));
         Assert.All(start.Take(8), common => Assert.Equal(common.Value, end[common.Key]));
-        Assert.Equal($"{game.Game.Services.Analytics.PlayerId.Value}_1_main_5", end["attempt_id"]);
+        Assert.Equal($"{game.Services.Analytics.PlayerId.Value}_1_main_5", end["attempt_id"]);
         Assert.Equal(
             ["{super_magnet: 5, extra_time: 4}", "{magnet: 1, shuffle: 0, magic_wand: 3, timer_freeze: 2}", "{gems: 70}"],
             start.Values.Skip(8));
@@ -53,7 +53,7 @@ public sealed class AnalyticsTests
         var (variables, events) = (game.Game.Shared.Variables, game.Game.Shared.Events);
 
         events.GameplayFocused.Invoke(false);
-        game.Game.States.AdBreak.Activate();
+        game.States.AdBreak.Activate();
         foreach (bool hasFocus in new[] { true, false, true, false })
             events.GameplayFocused.Invoke(hasFocus);
         variables.SetLevelEnd(LevelEnd.Lose, LevelEnd.TimeOut);
@@ -121,7 +121,7 @@ public sealed class AnalyticsTests
         var game = TestGame.Backstage(playerLevel);
         var level = game.Game.Levels.Reader.GetCurrentLevelData();
         level.InitializeDynamicData(false);
-        game.Game.Levels.Board.Value.Initialize(level, playerLevel, type);
+        game.Board.Initialize(level, playerLevel, type);
         return game;
     }
 }

@@ -91,7 +91,7 @@ public sealed class ButterflyChestTests
 
         game.SetPaused(true);
 
-        var warnings = game.Game.Services.Device.Scheduled.Where(each => each.Title == "The butterflies are leaving!");
+        var warnings = game.Services.Device.Scheduled.Where(each => each.Title == "The butterflies are leaving!");
         Assert.Equal(isWarned ? [1] : [], warnings.Select(each => Math.Round((each.LocalTime - game.Clock.UtcNow).TotalHours)));
     }
 

@@ -70,7 +70,7 @@ public sealed class HotDealTests
     public void The_starter_pack_comes_first_until_it_is_bought_and_a_pack_taken_off_sale_never_pops_up()
     {
         using var game = TestGame.Backstage(4, Deal("starter_pack"), Deal("limited_pack"));
-        var (deals, states) = (game.Game.Packs.HotDeals, game.Game.States);
+        var (deals, states) = (game.Game.Packs.HotDeals, game.States);
         Reach(game, 5);
         Assert.Same(states.StarterPack, deals.GetAvailableHotDealState());
 

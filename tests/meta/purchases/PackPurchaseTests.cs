@@ -59,7 +59,7 @@ public sealed class PackPurchaseTests
         int gemsBefore = game.Wallet.Gems.Value;
 
         game.Game.Packs.Pending.Buy(game.Pack("bundle_van"));
-        Assert.IsType<Checkout>(game.Game.Services.Store.Checkout.Value).Answer(confirmed: true);
+        Assert.IsType<Checkout>(game.Services.Store.Checkout.Value).Answer(confirmed: true);
         if (interruption == Interruption.KilledBeforeTheGameHears)
             game.SetPaused(true);
         else
@@ -72,7 +72,7 @@ public sealed class PackPurchaseTests
         Assert.Equal((gemsBefore + 600, 9), (game.Wallet.Gems.Value, game.Wallet.Lives.Value));
         Assert.Equal(90, game.Wallet.PowerUps.GetWindow(PowerUps.Magnet).SecondsLeft / 60.0, tolerance: 0.1);
         Assert.Equal(3, game.Game.Ads.NoAds.NoAdsTimer.GetRemainingTime().TotalDays, tolerance: 0.01);
-        Assert.Single(game.Game.Services.Purchases.Purchases.Value.purchasesData);
+        Assert.Single(game.Services.Purchases.Purchases.Value.purchasesData);
         Assert.False(game.Game.Packs.Pending.Contains("mixed"));
     }
 
@@ -99,7 +99,7 @@ public sealed class PackPurchaseTests
     public void An_unknown_product_is_logged_and_leaves_the_pending_list_while_others_stay()
     {
         using var game = TestGame.Backstage(0, new GameSetup { AllowErrors = true });
-        var (iap, pending, other) = (game.Game.Services.Purchases, game.Game.Packs.Pending, game.Pack("bundle_van"));
+        var (iap, pending, other) = (game.Services.Purchases, game.Game.Packs.Pending, game.Pack("bundle_van"));
         var withdrawn = game.Pack("gem_pack_bag");
         pending.Buy(other);
         pending.Buy(withdrawn);

@@ -66,7 +66,7 @@ public sealed class RefillTests
     {
         const string sixLives = """{"max":6,"cooldown_minutes":20}""";
         using var game = whileClosed
-            ? new TestGame(TestGame.Player(1, ("lives", 5)) with { Remote = new() { ["lives_refill"] = sixLives } })
+            ? new TestGame(new GameSetup { Remote = { ["lives_refill"] = sixLives } }.AtLevel(1).Having(("lives", 5)))
             : TestGame.Backstage();
         if (!whileClosed)
             game.Fetch("lives_refill", sixLives);

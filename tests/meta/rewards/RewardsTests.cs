@@ -80,7 +80,7 @@ public sealed class RewardsTests
         game.Run(5);
 
         Assert.Equal(1, completions);
-        Assert.True(game.Game.Shared.Variables.InputBlockers.IsEmpty);
+        Assert.True(game.InputBlockers.IsEmpty);
     }
 
     [Fact]

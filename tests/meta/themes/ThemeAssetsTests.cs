@@ -68,7 +68,7 @@ public sealed class ThemeAssetsTests
         var catalogue = new AssetCatalogue();
         if (catalogueThrows)
             catalogue.Add(ThemeAddresses.Atlas("grocer"), () => throw new IOException("The bundle is damaged."));
-        var sources = new ThemeSources(new AssetManagementSystem(catalogue), game.Game.Services.Connectivity, new(), []);
+        var sources = new ThemeSources(new AssetManagementSystem(catalogue), game.Services.Connectivity, new(), []);
         var ownStorage = new StorageSystem(game.Core.Preferences, game.Core.PlayerLevel);
         var themes = new ThemeProgressionManager(ownStorage, new(), game.Core.PlayerLevel, sources);
         int announced = 0;
@@ -87,7 +87,7 @@ public sealed class ThemeAssetsTests
         using var game = Loaded(out var themes, new GameSetup { Offline = true });
         Assert.Equal(["grocer"], Downloaded());
 
-        game.Game.Services.Connectivity.SetConnected(true);
+        game.Services.Connectivity.SetConnected(true);
         Assert.Equal(["grocer", "bakery"], Downloaded());
 
         IEnumerable<string> Downloaded()

@@ -136,7 +136,11 @@ public sealed class WinStreakTests
 
     private static TestGame AfterWins(int wins, int playerLevel = 1)
     {
-        var game = TestGame.Backstage(playerLevel, ("win_streak_ladder", Ladder), ("win_streak_bonuses", Bonuses));
+        var game = TestGame.Backstage(playerLevel, new GameSetup
+        {
+            Stored = { ["tutorial_win_streak_ladder_shown"] = "false" },
+            Remote = { ["win_streak_ladder"] = Ladder, ["win_streak_bonuses"] = Bonuses },
+        });
         for (int i = 0; i < wins; i++)
             game.Economy.WinStreak.OnGameCompleted();
         return game;

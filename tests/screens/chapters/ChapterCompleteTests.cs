@@ -1,5 +1,3 @@
-using Sorting.Screens;
-
 namespace Sorting.Tests;
 
 public sealed class ChapterCompleteTests
@@ -21,7 +19,7 @@ public sealed class ChapterCompleteTests
         var completed = game.Host.Root.Find<UIView_ThemeProgressionImage>("completed")?.Find<Image>()?.Sprite;
         Assert.Same(game.Game.Themes.Chapters.GetChapterPreviewArt("grocer"), completed);
 
-        game.PressWhenReady("unlock");
+        game.Click("unlock");
         game.RunUntil(() => !game.Game.Home.Flow.IsRunning);
 
         Assert.Equal("Bakery", game.HomeScreen.Find<ShopSign>()?.Caption.Text);
@@ -48,7 +46,7 @@ public sealed class ChapterCompleteTests
 
     private static void AssertUsable(TestGame game)
     {
-        Assert.True(game.Game.Shared.Variables.InputBlockers.IsEmpty);
+        Assert.True(game.InputBlockers.IsEmpty);
         Assert.Equal((Vector2.One, MascotPose.Wave), (game.HomeScreen.Buttons.Scale, game.HomeScreen.Character.Pose));
         game.Press("settings");
     }

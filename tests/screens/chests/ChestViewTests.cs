@@ -1,7 +1,3 @@
-using Sorting.Level;
-using Sorting.Look;
-using Sorting.Screens;
-
 namespace Sorting.Tests;
 
 public sealed class ChestViewTests
@@ -42,7 +38,7 @@ public sealed class ChestViewTests
         game.Host.Click(chest);
         game.Run(1);
 
-        Assert.Equal((text, rest, game.Game.States.Main), (tag.Caption.Text, tag.Position, game.Game.States.System.CurrentState));
+        Assert.Equal((text, rest, game.States.Main), (tag.Caption.Text, tag.Position, game.States.System.CurrentState));
     }
 
     [Fact]
@@ -52,7 +48,7 @@ public sealed class ChestViewTests
         game.Wallet.Stars.Value = 7;
         var (stars, caught) = (game.Board.TotalStars, game.Board.ButterfliesTotal);
         game.Win();
-        game.RunUntil(() => game.Game.States.System.CurrentState == game.Game.States.LevelWon);
+        game.RunUntil(() => game.Showing == "LevelWon");
 
         Assert.Equal(["7/40", $"+{stars}"], Texts(game, Stars));
         Assert.Equal(["0/8", $"+{caught}"], Texts(game, Butterflies));
@@ -61,11 +57,11 @@ public sealed class ChestViewTests
         string[] counted = [$"{7 + stars}/40", $"{caught}/8"];
         Assert.Equal(counted, Texts(game, Stars).Concat(Texts(game, Butterflies)));
 
-        game.PressWhenReady(Stars);
+        game.Click(Stars);
         game.WaitFor("close");
         Assert.NotNull(game.TextOf("claim"));
 
-        game.PressWhenReady("close");
+        game.Click("close");
         game.WaitFor("claim");
         Assert.Equal(counted, Texts(game, Stars).Concat(Texts(game, Butterflies)));
     }
@@ -96,7 +92,7 @@ public sealed class ChestViewTests
         game.Press(Butterflies);
         Assert.Equal("Next in", game.TextOf(Butterflies));
         Assert.NotNull(view.Find<Node>("timer"));
-        Assert.Same(game.Game.States.Main, game.Game.States.System.CurrentState);
+        Assert.Equal("Main", game.Showing);
     }
 
     [Fact]
@@ -131,7 +127,7 @@ public sealed class ChestViewTests
     private static UIView_ButterflyChestRewards[] OpenSteps(TestGame game)
     {
         game.Host.PressKey(Key.Back);
-        game.PressWhenReady(Butterflies);
+        game.Click(Butterflies);
         game.WaitFor("close");
         return [.. game.Host.Root.FindAll<UIView_ButterflyChestRewards>()];
     }

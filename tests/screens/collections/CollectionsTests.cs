@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Sorting.Screens;
 
 namespace Sorting.Tests;
 
@@ -40,7 +39,7 @@ public sealed class CollectionsTests
     public void The_cards_follow_the_chapters_of_a_new_record()
     {
         using var game = TestGame.AtHome(2);
-        var chapters = Assert.IsType<JsonArray>(JsonNode.Parse(TestGame.Shipped("theme_progression", "{}"))?["chapters"]);
+        var chapters = Assert.IsType<JsonArray>(ShippedRecord.Of("theme_progression")["chapters"]);
 
         Assert.Equal(["grocer", "bakery"], CardsWith(0, 1));
         Assert.Equal(["grocer", "florist"], CardsWith(0, 2));

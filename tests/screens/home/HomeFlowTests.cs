@@ -1,5 +1,3 @@
-using Sorting.Screens;
-
 namespace Sorting.Tests;
 
 public sealed class HomeFlowTests
@@ -10,9 +8,9 @@ public sealed class HomeFlowTests
         // The start-up pays the gift of level 20, which leaves the chapter's end at 25 to the home screen.
         using var game = new TestGame(new GameSetup { Stored = { ["player_level"] = "27", ["last_reward_level"] = "15" } });
         List<string?> popups = [game.Showing];
-        game.Game.States.System.onStateChanged.Subscribe((state, isPopup) => popups.AddRange(isPopup ? [state.Name] : []));
+        game.States.System.onStateChanged.Subscribe((state, isPopup) => popups.AddRange(isPopup ? [state.Name] : []));
 
-        game.PressAll("close", "claim", "unlock", "announcement", "close", "close");
+        game.Click("close", "claim", "unlock", "announcement", "close", "close");
         game.RunUntil(() => !game.Game.Home.Flow.IsRunning);
 
         Assert.Equal(["KiteRallyStarted", "Rewards", "ChapterUnlocked", "WinStreakLadderInfo", "LimitedPack"], popups);
@@ -61,8 +59,8 @@ public sealed class HomeFlowTests
         var conditions = game.Services.Ads.config.interstitialConditions;
         Assert.All(conditions, condition => Assert.True(condition.IsValid));
 
-        game.Game.States.ShopNoBottomBar.Activate();
-        game.Game.States.Settings.Activate();
+        game.States.ShopNoBottomBar.Activate();
+        game.States.Settings.Activate();
         Assert.Contains(conditions, condition => !condition.IsValid);
     }
 
@@ -83,14 +81,14 @@ public sealed class HomeFlowTests
     [Fact]
     public void A_win_stops_ad_breaks_and_the_coin_boost_until_the_next_level()
     {
-        using var game = TestGame.InLevel(0, TestGame.Player(0));
+        using var game = TestGame.InLevel(0);
         var stop = new Condition_StopAdBreak(game.Gameplay.Manager);
         var boost = new Condition_ShowCoinBoost(game.Gameplay.Manager);
 
         game.Win();
         Assert.Equal((true, false), (stop.IsValid, boost.IsValid));
 
-        game.PressAll("claim");
+        game.Click("claim");
         game.WaitFor("pause");
         Assert.Equal((false, true), (stop.IsValid, boost.IsValid));
     }

@@ -1,5 +1,3 @@
-using Sorting.Screens;
-
 namespace Sorting.Tests;
 
 public sealed class HomeScreenTests
@@ -25,7 +23,7 @@ public sealed class HomeScreenTests
     {
         using var game = TestGame.AtHome();
         game.Wallet.Gems.Value = 1250;
-        game.PressAll("settings", "music", "language", "french", "close", "close");
+        game.Click("settings", "music", "language", "french", "close", "close");
 
         Assert.Equal(("Main", "Max", "Niveau 1/3"), (game.Showing, game.TextOf("lives"), game.TextOf("chapter_progress")));
         Assert.Equal("1\u00A0250", game.TextOf("gems"));

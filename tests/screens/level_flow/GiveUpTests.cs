@@ -16,9 +16,9 @@ public sealed class GiveUpTests
     {
         using var game = InLevel((Ladder, ladder), ("win_streak", bonus), ("shields", shields));
 
-        game.PressAll("pause", "restart");
+        game.Click("pause", "restart");
         Assert.Equal(stakes, string.Join(' ', Stakes.Where(name => game.TextOf(name) is not null)));
-        game.PressAll("yes");
+        game.Click("yes");
 
         Assert.Equal((next, 4, true), (game.History, game.Wallet.Lives.Value, game.Board.GameFinished));
         Assert.Equal(["restart"], game.SentValues("level_end", "level_end_result"));
@@ -31,10 +31,10 @@ public sealed class GiveUpTests
         using var game = InLevel();
         game.Economy.Lives.AddUnlimitedTime(minutes: 10);
 
-        game.PressAll("pause", "restart");
+        game.Click("pause", "restart");
         Assert.Equal(("Main", 5), (game.History, game.Wallet.Lives.Value));
 
-        game.PressAll("play", "start");
+        game.Click("play", "start");
         Assert.Equal(("Gameplay", false), (game.History, game.Board.GameFinished));
     }
 
@@ -43,7 +43,7 @@ public sealed class GiveUpTests
     {
         using var game = InLevel();
 
-        game.PressAll("pause", "restart", "no");
+        game.Click("pause", "restart", "no");
         Assert.Equal("Gameplay", game.History);
 
         game.Lose();
@@ -63,10 +63,10 @@ public sealed class GiveUpTests
     {
         using var game = InLevel((Ladder, 4), ("shields", 0), ("gems", 100));
         game.Lose();
-        game.PressAll("give_up", "yes");
+        game.Click("give_up", "yes");
 
         if (button is not null)
-            game.PressAll(button);
+            game.Click(button);
         if (gameIsClosed)
             game.Reopen();
 
@@ -74,5 +74,5 @@ public sealed class GiveUpTests
         Assert.Equal(ladderLeft, game.Economy.WinStreak.CurrentLadderWinStreak);
     }
 
-    private static TestGame InLevel(params (string, int)[] stored) => TestGame.InLevel(Level, TestGame.Player(Level, stored));
+    private static TestGame InLevel(params (string, int)[] stored) => TestGame.InLevel(Level, new GameSetup().Having(stored));
 }

@@ -13,17 +13,15 @@ public sealed class InterstitialMomentTests
     [InlineData(LevelEnd.Win, "claim", "level_end_before_reward level_end_after_reward")]
     public void Each_way_into_and_out_of_a_level_asks_for_its_own_interstitial_once(string end, string presses, string asked)
     {
-        var setup = TestGame.Player(5);
-        setup.Remote["interstitial_placements"] = EveryMoment;
-        using var game = new TestGame(setup);
-        game.PressAll("play", "start");
+        using var game = new TestGame(new GameSetup { Remote = { ["interstitial_placements"] = EveryMoment } }.AtLevel(5));
+        game.Click("play", "start");
         game.WaitFor("pause");
         if (end == LevelEnd.Win)
             game.Win();
         else if (end == LevelEnd.Lose)
             game.Lose();
 
-        game.PressAll(presses.Split(' '));
+        game.Click(presses.Split(' '));
 
         Assert.Equal(
             $"level_start {asked}".Split(' ').Select(moment => $"{moment}_progression"),

@@ -1,5 +1,3 @@
-using Sorting.Screens;
-
 namespace Sorting.Tests;
 
 public sealed class LevelWonTests
@@ -14,14 +12,14 @@ public sealed class LevelWonTests
     [InlineData(BonusLevel - 1, RewardChest.WinStreak, "Main")]
     public void After_the_gems_have_landed_the_player_goes_on_or_home_to_what_waits(int level, RewardChest due, string history)
     {
-        using var game = TestGame.InLevel(level, TestGame.Player(level));
+        using var game = TestGame.InLevel(level);
         var streak = game.Economy.WinStreak;
         game.Wallet.Stars.Value = due == RewardChest.Star ? 500 : 0;
         streak.Variables.Ladder.Value = due == RewardChest.WinStreak ? streak.LadderConfig.milestones[0].streak - 1 : 0;
         int reward = game.Gameplay.Manager.GemsForLevel;
         game.Win();
 
-        game.PressAll("claim");
+        game.Click("claim");
         game.Run(1);
         Assert.Equal("LevelWon", game.History);
 
@@ -33,16 +31,16 @@ public sealed class LevelWonTests
     [Fact]
     public void A_tap_skips_to_the_buttons_and_an_ad_doubles_the_gems()
     {
-        using var game = TestGame.InLevel(22, TestGame.Player(22));
+        using var game = TestGame.InLevel(22);
         int reward = game.Gameplay.Manager.GemsForLevel;
         game.Win();
 
-        game.PressAll("skip");
+        game.Click("skip");
         game.Run(0.5f);
 
         Assert.NotNull(game.Reachable("claim"));
         Assert.All(game.Host.Root.FindAll<ChestView>(), chest => Assert.Equal(Vector2.One, chest.Scale));
-        game.PressAll("multiply");
+        game.Click("multiply");
         game.WatchAd();
         Assert.Equal(2 * reward, game.Wallet.Gems.Value);
     }
@@ -57,7 +55,7 @@ public sealed class LevelWonTests
         Assert.Equal(shards * 3 / 2, game.Wallet.Gems.Value);
         var seen = new List<string?> { game.TextOf("bonus_gems") };
         if (skip)
-            game.PressAll("skip");
+            game.Click("skip");
 
         for (int frame = 0; frame < 180; frame++)
         {
@@ -75,7 +73,7 @@ public sealed class LevelWonTests
         using var game = WonBonusLevel(shards: 2);
         int levelGems = game.Gameplay.Manager.GemsForLevel;
 
-        game.PressAll("continue");
+        game.Click("continue");
         Assert.Null(game.Reachable("continue"));
         game.RunUntil(() => game.History != "LevelWon");
 
@@ -89,8 +87,8 @@ public sealed class LevelWonTests
         using var game = WonBonusLevel(shards: 7);
         game.Run(1.2f);
 
-        game.Game.States.Language.Activate();
-        game.PressAll("close");
+        game.States.Language.Activate();
+        game.Click("close");
         game.WaitFor("continue");
 
         Assert.Equal((10, "10"), (game.Wallet.Gems.Value, game.TextOf("bonus_gems")));
@@ -99,7 +97,7 @@ public sealed class LevelWonTests
 
     private static TestGame WonBonusLevel(int shards)
     {
-        var game = TestGame.InLevel(BonusLevel, TestGame.Player(BonusLevel));
+        var game = TestGame.InLevel(BonusLevel);
         game.Gameplay.BonusLevel.Config.shard_value = 1.5f;
         game.Board.CollectGemsShards(shards);
         game.Win();

@@ -14,7 +14,7 @@ public sealed class PreLevelTests
     {
         using var game = AtPopup(("extra_time", 1), ("super_magnet", 1));
 
-        game.PressAll([.. presses, "start"]);
+        game.Click([.. presses, "start"]);
 
         Assert.Equal(("Gameplay", powerUps), (game.History, Chosen(game)));
     }
@@ -26,9 +26,9 @@ public sealed class PreLevelTests
     {
         using var game = AtPopup(("extra_time", 1), ("gems", 500));
 
-        game.PressAll(Time, Magnet);
+        game.Click(Time, Magnet);
         game.Run(0.5f);
-        game.PressAll(button, "start");
+        game.Click(button, "start");
 
         Assert.Equal(powerUps, Chosen(game));
     }
@@ -40,15 +40,15 @@ public sealed class PreLevelTests
     {
         using var game = AtPopup();
         game.Gameplay.PowerUps.AddUnlimitedTime(PowerUps.ExtraTime, minutes: 7);
-        game.PressAll("close", "play");
+        game.Click("close", "play");
         Assert.True(Assert.IsAssignableFrom<Toggle>(game.WaitFor(Time)).IsOn);
         Assert.Matches("^0(7:00|6:5.)$", game.TextOf("unlimited_time"));
 
         if (endsWhileClosed)
-            game.Reopen(TimeSpan.FromMinutes(8)).PressAll("play");
+            game.Reopen(TimeSpan.FromMinutes(8)).Click("play");
         else
             game.Skip(TimeSpan.FromMinutes(8));
-        game.PressAll("start");
+        game.Click("start");
 
         Assert.Equal("", Chosen(game));
     }
@@ -58,7 +58,7 @@ public sealed class PreLevelTests
     [InlineData(9, "Bonus level")]
     public void The_play_button_names_the_next_level(int playerLevel, string caption)
     {
-        using var game = new TestGame(TestGame.Player(playerLevel));
+        using var game = new TestGame(new GameSetup().AtLevel(playerLevel));
 
         Assert.Equal(caption, game.WaitFor("play").Find<Label>()?.Text);
     }
@@ -67,9 +67,9 @@ public sealed class PreLevelTests
 
     private static TestGame AtPopup(params (string, int)[] stored)
     {
-        var game = new TestGame(TestGame.Player(11, stored));
+        var game = new TestGame(new GameSetup().AtLevel(11).Having(stored));
         game.Gameplay.PowerUps.Config.Get(PowerUps.SuperMagnet)?.unlock_level = 1;
-        game.PressAll("play");
+        game.Click("play");
         return game;
     }
 }

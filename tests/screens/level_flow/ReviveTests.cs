@@ -1,5 +1,3 @@
-using Sorting.Board;
-
 namespace Sorting.Tests;
 
 public sealed class ReviveTests
@@ -13,10 +11,10 @@ public sealed class ReviveTests
     [Fact]
     public void Each_time_revive_of_a_board_has_its_own_price_and_the_last_repeats()
     {
-        using var game = TestGame.InLevel(1, TestGame.Player(1, ("gems", 1000)));
+        using var game = TestGame.InLevel(1, new GameSetup().Having(("gems", 1000)));
 
         game.Lose();
-        game.PressAll("revive_ad");
+        game.Click("revive_ad");
         game.WatchAd();
         Assert.Equal((60, true), (game.SecondsLeft, game.Gameplay.Timers.IsGameplayTimerRunning));
 
@@ -24,7 +22,7 @@ public sealed class ReviveTests
         {
             game.Lose();
             Assert.Equal(revive == 1 ? "revive_gems revive_ad" : "revive_gems", Offers(game));
-            game.PressAll("revive_gems");
+            game.Click("revive_gems");
         }
 
         game.Reopen();
@@ -35,12 +33,12 @@ public sealed class ReviveTests
     [Fact]
     public void Too_few_gems_or_an_ad_left_early_revive_nothing()
     {
-        using var game = TestGame.InLevel(1, TestGame.Player(1, ("gems", 99)));
+        using var game = TestGame.InLevel(1, new GameSetup().Having(("gems", 99)));
         game.Lose();
 
-        game.PressAll("revive_ad");
+        game.Click("revive_ad");
         game.LeaveAd();
-        game.PressAll("revive_gems");
+        game.Click("revive_gems");
 
         Assert.Equal(
             ("Gameplay LevelLost ShopNoBottomBar", 99, 0), (game.History, game.Wallet.Gems.Value, game.Board.RevivesCount));
@@ -53,13 +51,13 @@ public sealed class ReviveTests
     public void A_board_without_moves_is_freed_from_stock_or_for_payment(
         int magnets, bool unlimited, string offers, int magnetsLeft, int gemsLeft, string row)
     {
-        using var game = new TestGame(TestGame.Player(WithMagnet, ("gems", 500), ("magnet", magnets)));
+        using var game = new TestGame(new GameSetup().AtLevel(WithMagnet).Having(("gems", 500), ("magnet", magnets)));
         if (unlimited)
             game.Gameplay.PowerUps.AddUnlimitedTime(PowerUps.Magnet, minutes: 5);
         game.StartLevel(board => board.Draw(Stuck));
 
         Assert.Equal(offers, Offers(game));
-        game.PressAll(offers.Split(' ')[0]);
+        game.Click(offers.Split(' ')[0]);
         game.Run(3);
 
         Assert.Equal(("Gameplay", 6, row), (game.History, game.Board.ItemsCounter, Rows(game).Single()));
@@ -69,13 +67,13 @@ public sealed class ReviveTests
     [Fact]
     public void A_shuffle_is_offered_before_a_magnet_when_it_can_act()
     {
-        var setup = TestGame.Player(WithShuffle, ("shuffle", 1), ("magnet", 1));
+        var setup = new GameSetup().Having(("shuffle", 1), ("magnet", 1));
         using var game = TestGame.OnShelves(
             "AB./AAB CDE/BCC FGH/DDE IJK/EFF LMN/GGH/HII/JJK/KLL/MMN/N..", WithShuffle, setup);
 
         game.WaitFor("revive_power_up");
         Assert.Equal(("Shuffle", "1"), (game.TextOf("revive_power_up"), game.TextOf("revive_counter")));
-        game.PressAll("revive_power_up");
+        game.Click("revive_power_up");
         game.Run(0.5f);
 
         var powerUps = game.Gameplay.PowerUps;
@@ -86,12 +84,12 @@ public sealed class ReviveTests
     [Fact]
     public void A_power_up_revive_does_not_take_over_the_price_of_the_one_before()
     {
-        using var game = TestGame.InLevel(WithMagnet, TestGame.Player(WithMagnet, ("gems", 500), ("magnet", 1)));
+        using var game = TestGame.InLevel(WithMagnet, new GameSetup().Having(("gems", 500), ("magnet", 1)));
         game.Lose();
-        game.PressAll("revive_gems");
+        game.Click("revive_gems");
 
         game.StartLevel(board => board.Draw(Stuck));
-        game.PressAll("revive_power_up");
+        game.Click("revive_power_up");
         game.Run(1);
 
         Assert.Equal("move  0", Rows(game)[^1]);
@@ -100,10 +98,10 @@ public sealed class ReviveTests
     [Fact]
     public void No_revive_is_offered_when_no_power_up_can_act()
     {
-        using var game = TestGame.OnShelves(Stuck, playerLevel: 1, TestGame.Player(1, ("gems", 500), ("magnet", 3)));
+        using var game = TestGame.OnShelves(Stuck, playerLevel: 1, new GameSetup().Having(("gems", 500), ("magnet", 3)));
 
         Assert.Equal("", Offers(game));
-        game.PressAll("give_up", "yes");
+        game.Click("give_up", "yes");
         Assert.Equal("Main", game.History);
     }
 
@@ -112,12 +110,12 @@ public sealed class ReviveTests
     [InlineData(false)]
     public void A_revive_that_never_acts_costs_nothing_and_the_loss_is_shown_again(bool gameIsKilled)
     {
-        using var game = TestGame.OnShelves(Stuck, WithMagnet, TestGame.Player(WithMagnet, ("gems", 500)));
-        game.PressAll("revive_gems");
+        using var game = TestGame.OnShelves(Stuck, WithMagnet, new GameSetup().Having(("gems", 500)));
+        game.Click("revive_gems");
         game.Run(0.1f);
 
         if (gameIsKilled)
-            game.KillAndReopen().PressAll("play");
+            game.KillAndReopen().Click("play");
         else
             game.Gameplay.PowerUps.Config.Get(PowerUps.Magnet)?.enabled = false;
 

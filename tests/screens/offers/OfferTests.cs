@@ -1,5 +1,3 @@
-using Sorting.Screens;
-
 namespace Sorting.Tests;
 
 public sealed class OfferTests
@@ -26,7 +24,7 @@ public sealed class OfferTests
     [InlineData("no_ads", "no_ads_pack_month", "starter_pack limited_pack")]
     public void Buying_an_offer_closes_its_popup_and_takes_its_button_away(string button, string pack, string buttonsLeft)
     {
-        string offer = TestGame.Shipped("no_ads_popup", """{"offer_id":"no_ads_pack_month"}""");
+        string offer = ShippedRecord.Of("no_ads_popup", """{"offer_id":"no_ads_pack_month"}""");
         using var game = TestGame.InShop(new GameSetup { Remote = { ["no_ads_popup"] = offer } });
         game.Press("tab_home");
 
@@ -69,7 +67,7 @@ public sealed class OfferTests
         using var game = TestGame.AtHome(14, new GameSetup
         {
             Stored = { ["time_spent_seconds"] = "3600" },
-            Remote = { ["no_ads_popup"] = TestGame.Shipped("no_ads_popup", """{"popup_frequency":[1]}""") },
+            Remote = { ["no_ads_popup"] = ShippedRecord.Of("no_ads_popup", """{"popup_frequency":[1]}""") },
         });
         game.StartLevel();
         game.Leave();
@@ -103,7 +101,7 @@ public sealed class OfferTests
         using var game = TestGame.AtHome(14);
         game.Press("starter_pack");
         game.Services.Connectivity.SetConnected(false);
-        game.ClickPrice("starter_pack");
+        game.PressPrice("starter_pack");
 
         game.Skip(TimeSpan.FromHours(72));
         Assert.Equal("GenericPopup", game.Showing);
@@ -128,7 +126,7 @@ public sealed class OfferTests
     }
 
     private static GameSetup WithStarterPack(string changes) =>
-        new() { Remote = { ["starter_pack"] = TestGame.Shipped("starter_pack", changes) } };
+        new() { Remote = { ["starter_pack"] = ShippedRecord.Of("starter_pack", changes) } };
 
     private static string OfferButtons(TestGame game) => string.Join(' ', game.HomeScreen.FindAll<PopupWidget>()
         .Where(widget => widget is not UIButton_WheelOfFortune)

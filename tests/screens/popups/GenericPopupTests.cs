@@ -1,5 +1,3 @@
-using Sorting.Screens;
-
 namespace Sorting.Tests;
 
 public sealed class GenericPopupTests
@@ -7,15 +5,15 @@ public sealed class GenericPopupTests
     [Fact]
     public void A_message_leaves_the_popup_beneath_alone_and_closes_before_its_button_acts()
     {
-        using var game = TestGame.AtRest();
-        var states = game.Game.States;
+        using var game = TestGame.AtHome();
+        var states = game.States;
         states.Language.Activate();
         game.Host.Root.Find<LanguageSelectPopupController>()?.onClose.Subscribe(() => Assert.Fail("It closed."));
         List<UIStateBase?> seenByAction = [];
 
         Tell(game, "no_ads", new("continue"), new("cancel", () => seenByAction.Add(states.System.CurrentState)));
         game.Host.PressKey(Key.Back);
-        game.ClickIn<UIBehaviour_GenericPopup>("cancel");
+        game.Click("cancel");
 
         Assert.Equal([states.Language], seenByAction);
     }
@@ -23,31 +21,31 @@ public sealed class GenericPopupTests
     [Fact]
     public void Messages_wait_their_turn_and_outlast_a_change_of_screen()
     {
-        using var game = TestGame.AtRest();
+        using var game = TestGame.AtHome();
         Tell(game, "no_ads");
         Tell(game, "no_wifi");
-        game.Game.States.Main.Activate();
+        game.States.Main.Activate();
 
-        game.ClickIn<UIBehaviour_GenericPopup>("continue");
+        game.Click("continue");
         game.Run(0.5f);
         Assert.Equal("No Connection", game.Host.Root.Find<UIBehaviour_GenericPopup>()?.Find<Popup>()?.Caption.Text);
 
         game.Host.PressKey(Key.Back);
         game.Run(0.5f);
-        Assert.Equal([game.Game.States.Main], game.Game.States.System.States);
+        Assert.Equal([game.States.Main], game.States.System.States);
     }
 
     [Fact]
     public void The_player_is_told_once_that_saving_fails()
     {
         var files = new MemoryFiles();
-        using var game = TestGame.AtRest(new GameSetup { Files = files, AllowErrors = true });
+        using var game = TestGame.AtHome(setup: new GameSetup { Files = files, AllowErrors = true });
         files.Save.FailsAt = _ => true;
         game.Services.Audio.SoundOn.Value = false;
         game.Run(10);
         Assert.Equal("save_failed_title", game.Message);
 
-        game.ClickIn<UIBehaviour_GenericPopup>("continue");
+        game.Click("continue");
         game.Run(10);
         Assert.Null(game.Message);
     }
@@ -61,7 +59,7 @@ public sealed class GenericPopupTests
         game.Run(5);
 
         Assert.Equal("save_set_aside_title", game.Message);
-        Assert.Equal(game.Game.States.GenericPopup, game.Game.States.System.CurrentState);
+        Assert.Equal("GenericPopup", game.Showing);
         Assert.Null(game.Reopen().Message);
     }
 

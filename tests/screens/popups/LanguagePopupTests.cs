@@ -1,5 +1,3 @@
-using Sorting.Screens;
-
 namespace Sorting.Tests;
 
 public sealed class LanguagePopupTests
@@ -7,22 +5,22 @@ public sealed class LanguagePopupTests
     [Fact]
     public void A_chosen_language_reaches_shown_and_hidden_labels_and_outranks_the_devices_from_then_on()
     {
-        using var game = TestGame.AtRest(new GameSetup { Culture = "es_MX" });
+        using var game = TestGame.AtHome(setup: new GameSetup { Culture = "es_MX" });
         var hidden = new Label(TextStyles.Body) { Active = false }.Localized("cancel");
         var overwritten = new Label(TextStyles.Body).Localized("cancel");
         game.Host.Root.With(hidden, overwritten);
         overwritten.Text = "12";
         Assert.Equal("Cancelar", hidden.Text);
 
-        game.Game.States.Language.Activate();
-        game.ClickIn<LanguageSelectPopupController>("french");
+        game.States.Language.Activate();
+        game.Click("french");
         game.Host.Step();
         hidden.Active = true;
 
         Assert.Equal("Langue", game.Host.Root.Find<LanguageSelectPopupController>()?.Find<Popup>()?.Caption.Text);
         Assert.Equal(("Annuler", "12"), (hidden.Text, overwritten.Text));
         game.Host.PressKey(Key.Back);
-        Assert.False(game.Game.States.System.ContainsState(game.Game.States.Language));
+        Assert.False(game.States.System.ContainsState(game.States.Language));
         Assert.Equal(SystemLanguage.French, game.Reopen().Services.Localization.CurrentLanguage.Value);
     }
 }

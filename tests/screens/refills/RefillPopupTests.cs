@@ -1,5 +1,3 @@
-using Sorting.Screens;
-
 namespace Sorting.Tests;
 
 public sealed class RefillPopupTests
@@ -9,7 +7,7 @@ public sealed class RefillPopupTests
     {
         using var game = WithLives(2, gems: 100);
         game.Press("settings");
-        game.Game.States.MoreLives.Activate();
+        game.States.MoreLives.Activate();
         Assert.Equal($"{FontAssets.Gem} 60", game.TextOf("refill_gems"));
 
         game.Press("refill_gems");
@@ -33,7 +31,7 @@ public sealed class RefillPopupTests
             game.WatchAd();
         game.Run(1);
 
-        Assert.Equal([game.Game.States.Main, game.Game.States.PreLevel], game.Game.States.System.States);
+        Assert.Equal([game.States.Main, game.States.PreLevel], game.States.System.States);
         Assert.Equal(lives, game.Economy.Lives.Count);
     }
 
@@ -41,7 +39,7 @@ public sealed class RefillPopupTests
     public void A_refill_that_does_not_fill_up_closes_the_popup_too()
     {
         using var game = WithLives(2, gems: 0);
-        game.PressAll("lives", "refill_ad");
+        game.Click("lives", "refill_ad");
         game.WatchAd();
 
         Assert.Equal(("Main", 3), (game.History, game.Economy.Lives.Count));
@@ -52,7 +50,7 @@ public sealed class RefillPopupTests
     {
         using var game = WithLives(0, gems: 100);
         game.Gameplay.Manager.StartGame();
-        game.PressAll("close", "lives", "refill_gems");
+        game.Click("close", "lives", "refill_gems");
         Assert.Equal("Main", game.Showing);
     }
 
@@ -71,7 +69,7 @@ public sealed class RefillPopupTests
     public void Closing_the_popup_over_a_level_goes_home()
     {
         using var game = TestGame.InLevel(2);
-        game.Game.States.MoreLives.Activate();
+        game.States.MoreLives.Activate();
         game.Press("close");
         Assert.Equal("Main", game.Showing);
     }

@@ -1,5 +1,3 @@
-using Sorting.Screens;
-
 namespace Sorting.Tests;
 
 public sealed class RewardsScreenTests
@@ -28,7 +26,7 @@ public sealed class RewardsScreenTests
         Assert.Equal(risingTexts, string.Join(' ', texts.Select(label => label.Text)));
         game.RunUntil(() => !game.Rewards.IsBusy);
         Assert.Equal((gems, true, 1), (game.Wallet.Gems.Value, game.Economy.Lives.IsUnlimited, completions));
-        Assert.True(game.Game.Shared.Variables.InputBlockers.IsEmpty);
+        Assert.True(game.InputBlockers.IsEmpty);
     }
 
     [Fact]
@@ -36,9 +34,9 @@ public sealed class RewardsScreenTests
     {
         using var game = Showing(new ItemEntry(ItemKeys.Gems, 50));
 
-        game.PressWhenReady("multiply");
+        game.Click("multiply");
         game.LeaveAd();
-        game.PressWhenReady("claim");
+        game.Click("claim");
 
         Assert.Equal(50, game.Wallet.Gems.Value);
     }
@@ -50,17 +48,17 @@ public sealed class RewardsScreenTests
     {
         using var game = Showing(new(ItemKeys.Gems, 50), new(ItemKeys.Magnet, 1));
         if (whileFading)
-            game.PressWhenReady("claim");
+            game.Click("claim");
         game.Run(0.7f);
 
         game.Rewards.Deliver(new ItemEntryArray(new ItemEntry(ItemKeys.Gems, 7)), StarChest with { Chest = RewardChest.None });
         game.WaitFor("claim");
 
         Assert.Equal((7, 50), (game.Host.Root.FindAll<UIView_RewardItem>().Single().RewardAmount, game.Wallet.Gems.Value));
-        game.PressWhenReady("claim");
+        game.Click("claim");
         game.RunUntil(() => !game.Rewards.IsBusy);
         Assert.Equal(57, game.Wallet.Gems.Value);
-        Assert.True(game.Game.Shared.Variables.InputBlockers.IsEmpty);
+        Assert.True(game.InputBlockers.IsEmpty);
     }
 
     [Fact]
@@ -72,7 +70,7 @@ public sealed class RewardsScreenTests
         Rect[] places = [.. game.Host.Root.FindAll<UIView_RewardItem>().Select(item => item.StageBounds)];
         Assert.Equal(6, places.Length);
         Assert.All(places, place => Assert.Single(places, place.Overlaps));
-        game.PressWhenReady("claim");
+        game.Click("claim");
         Assert.Equal(80, game.Wallet.Gems.Value);
     }
 
@@ -93,7 +91,7 @@ public sealed class RewardsScreenTests
         Assert.InRange(game.Rewards.GemFlight.AnimatedCounter.Value, 1, 119);
         game.RunUntil(() => !game.Game.Rewards.CollectAnimation.IsProcessingAnimation);
         Assert.Equal([3, 0, 1, 2], landed);
-        Assert.True(game.Game.Shared.Variables.InputBlockers.IsEmpty);
+        Assert.True(game.InputBlockers.IsEmpty);
     }
 
     private static TestGame Showing(params ItemEntry[] prizes)

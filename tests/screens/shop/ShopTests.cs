@@ -1,6 +1,3 @@
-using Sorting.Board;
-using Sorting.Screens;
-
 namespace Sorting.Tests;
 
 public sealed class ShopTests
@@ -46,7 +43,7 @@ public sealed class ShopTests
     {
         using var game = TestGame.InShop();
         int gemsBefore = game.Wallet.Gems.Value;
-        game.ClickPrice("starter_pack");
+        game.PressPrice("starter_pack");
         Assert.IsType<Checkout>(game.Services.Store.Checkout.Value).Answer(confirmed: true);
         for (int frame = 0; frame < framesLater; frame++)
             game.Host.Step();
@@ -71,14 +68,14 @@ public sealed class ShopTests
         int[] before = [.. game.Wallet.Resources.Select(resource => resource.Value)];
         game.Services.Connectivity.SetConnected(!fails);
 
-        game.ClickPrice(pack);
+        game.PressPrice(pack);
         if (fails)
             game.Press("continue");
         else
             game.CancelPurchase();
         game.Services.Connectivity.SetConnected(true);
         game.Run(1);
-        game.ClickPrice(pack);
+        game.PressPrice(pack);
 
         Assert.Equal(before, game.Wallet.Resources.Select(resource => resource.Value));
         Assert.True(game.IsCheckoutOpen);
@@ -93,7 +90,7 @@ public sealed class ShopTests
         if (buys)
             game.BuyByPointer("no_ads_pack_week");
 
-        game.ScrollToAndClick(FreeGems(game));
+        game.Press(FreeGems(game));
         game.WatchAd();
         game.StartLevel();
         game.Run(2);
@@ -128,14 +125,14 @@ public sealed class ShopTests
     {
         using var game = TestGame.InShop();
         game.Press("close");
-        game.Fetch("bundle_basket", TestGame.Shipped("bundle_basket", """
+        game.Fetch("bundle_basket", ShippedRecord.Of("bundle_basket", """
             {"daysNoAds":9998,"rewards":[{"itemName":"shields","amount":7},{"itemName":"magnet","amount":45,"type":"time"}]}
             """));
         game.Press("tab_shop");
         Assert.Equal(["Shopping Basket", "7", "45m", "No ads for 9998 days", "$3.99"], TextsOn(game, "bundle_basket"));
 
-        game.Fetch("bundle_toolbox", TestGame.Shipped("bundle_toolbox", """{"active":false}"""));
-        game.ClickPrice("bundle_toolbox");
+        game.Fetch("bundle_toolbox", ShippedRecord.Of("bundle_toolbox", """{"active":false}"""));
+        game.PressPrice("bundle_toolbox");
 
         Assert.Equal(("purchase_fail_title", false), (game.Message, game.IsCheckoutOpen));
     }
@@ -170,12 +167,12 @@ public sealed class ShopTests
     [InlineData(ShopMiscData.NoDailyLimit, null, null)]
     public void Free_gems_are_paid_for_whole_ads_and_run_out_for_the_day(int limit, string? afterTwo, string? nextDay)
     {
-        string record = TestGame.Shipped("shop_misc", $$"""{"free_gems_daily_limit":{{limit}}}""");
+        string record = ShippedRecord.Of("shop_misc", $$"""{"free_gems_daily_limit":{{limit}}}""");
         using var game = TestGame.InShop(new GameSetup { Remote = { ["shop_misc"] = record } });
         game.Wallet.Gems.Value = 0;
         foreach (var answer in new Action[] { game.WatchAd, game.LeaveAd, game.WatchAd })
         {
-            game.ScrollToAndClick(FreeGems(game));
+            game.Press(FreeGems(game));
             answer();
             game.Run(1);
         }
@@ -195,7 +192,7 @@ public sealed class ShopTests
 
     private static TestGame WithoutGemsAt(string popup)
     {
-        string noFreeUse = TestGame.Shipped("tutorial_settings", """{"first_powerup_is_free":false}""");
+        string noFreeUse = ShippedRecord.Of("tutorial_settings", """{"first_powerup_is_free":false}""");
         var game = TestGame.AtHome(5, new GameSetup { Remote = { ["tutorial_settings"] = noFreeUse } });
         game.Wallet.Gems.Value = 0;
         if (popup == "MoreLives")

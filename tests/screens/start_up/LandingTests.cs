@@ -1,6 +1,3 @@
-using Sorting.Board;
-using Sorting.Screens;
-
 namespace Sorting.Tests;
 
 public sealed class LandingTests

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Sorting.Screens;
 
 namespace Sorting.Tests;
 
@@ -29,7 +28,7 @@ public sealed class StreakLadderTests
         using var game = TestGame.OnStreak(1, setup: new GameSetup { Remote = { ["win_streak_ladder"] = ThreeMilestones } });
         Assert.Equal(["Start", "Shelf Starter", "Handy Helper", "Tier 1", "Quick Stacker", "Tier 2"], Lines(OpenLadder(game)));
 
-        game.PressWhenReady("close");
+        game.Click("close");
         game.Fetch("win_streak_ladder", ThreeMilestones.Replace("tier_1_2", "tier_3_1", StringComparison.Ordinal));
         Assert.Equal(["Start", "Shelf Starter", "Tier 1", "Quick Stacker", "Tier 2", "Shopkeeper"], Lines(OpenLadder(game)));
     }
@@ -58,11 +57,11 @@ public sealed class StreakLadderTests
 
         game.WaitFor("announcement");
         Assert.Null(game.Reachable("streak_ladder"));
-        game.PressWhenReady("announcement");
+        game.Click("announcement");
         game.WaitFor("continue");
-        Assert.Equal((0, game.Game.States.WinStreakLadderInfo), (game.LadderStreak, game.Game.States.System.CurrentState));
+        Assert.Equal((0, game.States.WinStreakLadderInfo), (game.LadderStreak, game.States.System.CurrentState));
 
-        game.PressWhenReady("continue");
+        game.Click("continue");
         game.WaitFor("streak_ladder");
         Assert.Equal("1", game.TextOf("streak_value"));
 
@@ -92,7 +91,7 @@ public sealed class StreakLadderTests
     {
         using var game = TestGame.OnStreak(streak);
         game.AbandonLevel();
-        game.PressWhenReady("close");
+        game.Click("close");
         var shown = new List<int>();
         game.RunUntil(() =>
         {
@@ -105,7 +104,7 @@ public sealed class StreakLadderTests
         Assert.Equal(numbersShown, shown.Distinct().Count());
         game.WaitFor("settings");
 
-        game.Game.States.Empty.Activate();
+        game.States.Empty.Activate();
         game.GoHome();
         Assert.False(game.Gameplay.Inputs.HasProcess(UIAnimation_StreakLadderReset.Blocker));
     }
@@ -117,7 +116,7 @@ public sealed class StreakLadderTests
         game.Economy.WinStreak.ResetWinStreak();
         game.Run(3);
 
-        game.Game.States.Empty.Activate();
+        game.States.Empty.Activate();
         game.GoHome();
 
         Assert.Equal("0", game.TextOf("streak_value"));
@@ -142,7 +141,7 @@ public sealed class StreakLadderTests
         var winStreak = game.Economy.WinStreak;
         winStreak.Variables.Ladder.Value = winStreak.LadderConfig.milestones[0].streak;
 
-        game.PressAll("play", "start");
+        game.Click("play", "start");
         game.Win();
         game.WaitFor("claim");
 
@@ -153,7 +152,7 @@ public sealed class StreakLadderTests
     public void A_podium_can_do_without_its_sign()
     {
         using var game = TestGame.OnStreak(1);
-        var podium = new UIView_WinStreakLadderMain(game.Economy.WinStreak, [], game.Game.States.WinStreakLadder)
+        var podium = new UIView_WinStreakLadderMain(game.Economy.WinStreak, [], game.States.WinStreakLadder)
         {
             HideProgressView = true,
         };
@@ -167,7 +166,7 @@ public sealed class StreakLadderTests
 
     private static ScrollView OpenLadder(TestGame game)
     {
-        game.PressWhenReady("streak_ladder");
+        game.Click("streak_ladder");
         game.WaitFor("info");
         return Assert.Single(game.Host.Root.FindAll<ScrollView>());
     }

@@ -7,14 +7,14 @@ public sealed class StreakProtectedTests
     {
         using var game = TestGame.OnStreak(4, shields: 2);
         game.AbandonLevel();
-        game.PressWhenReady("unlock");
+        game.Click("unlock");
         game.WaitFor("continue");
         Assert.Equal(2, game.Wallet.Shields.Value);
 
-        game.PressWhenReady("continue");
+        game.Click("continue");
         game.Run(0.5f);
         Assert.NotNull(game.Reachable("continue"));
-        game.PressWhenReady("continue");
+        game.Click("continue");
         Assert.Equal((4, 1), (game.LadderStreak, game.Wallet.Shields.Value));
 
         game.AbandonLevel();
@@ -32,9 +32,9 @@ public sealed class StreakProtectedTests
         game.AbandonLevel();
         game.Run(1);
 
-        game.Game.States.Settings.Activate();
-        game.PressWhenReady("close");
-        game.PressWhenReady("continue");
+        game.States.Settings.Activate();
+        game.Click("close");
+        game.Click("continue");
 
         Assert.Equal(["shield_protected"], game.SentValues("streak_ladder", "action_type"));
         Assert.Equal((4, 1), (game.LadderStreak, game.Wallet.Shields.Value));
@@ -45,8 +45,8 @@ public sealed class StreakProtectedTests
     {
         using var game = KnowingShields();
         game.AbandonLevel();
-        game.Game.States.Settings.Activate();
-        game.Game.States.System.OnBackAll();
+        game.States.Settings.Activate();
+        game.States.System.OnBackAll();
 
         game.AbandonLevel();
         game.WaitFor("continue");

@@ -1,6 +1,4 @@
 using System.Text.Json.Nodes;
-using Sorting.Look;
-using Sorting.Screens;
 
 namespace Sorting.Tests;
 
@@ -95,7 +93,7 @@ public sealed class WheelPopupTests
         game.Run(4);
 
         Assert.Equal(showing, game.Showing);
-        Assert.False(game.Game.States.System.ContainsState(game.Game.States.WheelOfFortune));
+        Assert.False(game.States.System.ContainsState(game.States.WheelOfFortune));
     }
 
     [Fact]
@@ -109,10 +107,10 @@ public sealed class WheelPopupTests
         game.Press("claim");
         game.Run(4);
 
-        Assert.Equal((gemsBefore + 250, true), (game.Wallet.Gems.Value, game.Game.Shared.Variables.InputBlockers.IsEmpty));
+        Assert.Equal((gemsBefore + 250, true), (game.Wallet.Gems.Value, game.InputBlockers.IsEmpty));
     }
 
-    private static string Wheel(string changes) => TestGame.Shipped("wheel_of_fortune", changes);
+    private static string Wheel(string changes) => ShippedRecord.Of("wheel_of_fortune", changes);
 
     private static string WheelLandingOn(int segment)
     {

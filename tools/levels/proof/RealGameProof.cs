@@ -10,9 +10,9 @@ public sealed class RealGameProof(LevelWorkshop workshop) : ISeedProof
         var board = workshop.Deal(line, difficulty);
         board.TimeLimit = TimeLimits.For(workshop.Solve(line, difficulty));
 
-        using var game = new HeadlessGame(LevelLaunch.SecondLevel);
+        using var game = new HeadlessGame(GameSetup.SecondLevel);
         int level = game.Core.PlayerLevel.Value;
-        if (game.Start(board).PlayLevel() is { } failure)
+        if (game.StartBoard(board).PlayLevel() is { } failure)
             return $"in the real game, {failure}";
         return game.Host.TryRunUntil(() => game.Core.PlayerLevel.Value > level, WinningSeconds)
             ? null

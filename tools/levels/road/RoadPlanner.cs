@@ -1,4 +1,3 @@
-using Sorting.Meta;
 using static Sorting.Level.LevelDifficulty;
 
 namespace Sorting.Tools;

@@ -1,4 +1,3 @@
-using Sorting.Meta;
 using static Sorting.Tools.BoardChecks;
 
 namespace Sorting.Tools;
@@ -16,7 +15,7 @@ public sealed class BalanceBook
         _balances = Wallet.PowerUps.Resources.Append(Wallet.Gems).ToDictionary(each => each.Key, each => each.Value);
     }
 
-    private Wallet Wallet => _game.Game.Economy.Wallet;
+    private Wallet Wallet => _game.Wallet;
 
     /// <param name="receipts">Those of the frame that has just ended.</param>
     public void CheckFrame(IEnumerable<Receipt> receipts)

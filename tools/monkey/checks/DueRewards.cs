@@ -1,7 +1,4 @@
 using KiteRally;
-using Sorting.Game;
-using Sorting.Meta;
-using Sorting.Screens;
 
 namespace Sorting.Tools;
 

@@ -66,7 +66,7 @@ public sealed class MonkeyWatch(Tally tally) : Subsystem(typeof(CustomAnalyticsC
         balances.CheckFrame(_receipts);
         rewards.CheckFrame(_receipts);
         _receipts.Clear();
-        CheckBlockers(game.Game.Shared.Variables.InputBlockers, game.Engine.Time);
+        CheckBlockers(game.InputBlockers, game.Engine.Time);
     }
 
     private void CheckBlockers(ProcessesVariable blockers, double now)

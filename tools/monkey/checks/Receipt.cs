@@ -1,5 +1,3 @@
-using Sorting.Meta;
-
 namespace Sorting.Tools;
 
 /// <summary>An amount that the game has reported as earned or spent.</summary>

@@ -14,11 +14,11 @@ public sealed class RewardLedger
     public RewardLedger(HeadlessGame game)
     {
         (_game, _rewards) = (game, new DueRewards(game));
-        Enter(new DueReward("what was pending at the start", game.Game.Economy.Rewards.RewardsLocation, Pending));
+        Enter(new DueReward("what was pending at the start", game.Rewards.RewardsLocation, Pending));
         EnterWhatIsDue();
     }
 
-    private ItemEntry[] Pending => _game.Game.Economy.Rewards.RewardsArray.itemEntries;
+    private ItemEntry[] Pending => _game.Rewards.RewardsArray.itemEntries;
 
     /// <param name="receipts">Those of the frame that has just ended.</param>
     public void CheckFrame(IEnumerable<Receipt> receipts)

@@ -1,6 +1,3 @@
-using Sorting.Game;
-using Sorting.Screens;
-
 namespace Sorting.Tools;
 
 /// <summary>Knows what a player presses, on whatever screen, to get back to the shelves. It spends nothing.</summary>
@@ -19,11 +16,11 @@ public sealed class WayToPlay(HeadlessGame game)
     public bool IsThere => States.System.CurrentState == States.Gameplay
         && !game.IsAdShowing
         && !game.IsCheckoutOpen
-        && game.Game.Shared.Variables.InputBlockers.IsEmpty;
+        && game.InputBlockers.IsEmpty;
 
-    private GameStates States => game.Game.States;
+    private GameStates States => game.States;
 
-    private bool IsOutOfLives => States.System.CurrentState == States.MoreLives && game.Game.Economy.Lives.Count <= 0;
+    private bool IsOutOfLives => States.System.CurrentState == States.MoreLives && game.Economy.Lives.Count <= 0;
 
     /// <summary>Presses on until a level can be played.</summary>
     /// <exception cref="TimeoutException">There is no way from here.</exception>
@@ -50,7 +47,7 @@ public sealed class WayToPlay(HeadlessGame game)
     public void AwaitLife()
     {
         if (IsOutOfLives)
-            game.Clock.Advance(game.Game.Economy.Lives.TimeUntilNextResource);
+            game.Clock.Advance(game.Economy.Lives.TimeUntilNextResource);
     }
 
     /// <summary>Lets a moment pass, and gives the buttons that could be pressed both before and after it.</summary>
@@ -79,6 +76,6 @@ public sealed class WayToPlay(HeadlessGame game)
     /// <summary>Where the game stands, for the report of a failure.</summary>
     public string Describe() =>
         $"states [{string.Join(", ", States.System.States.Select(state => state.Name))}], "
-        + $"blockers [{string.Join(", ", game.Game.Shared.Variables.InputBlockers.Names)}], "
+        + $"blockers [{string.Join(", ", game.InputBlockers.Names)}], "
         + $"buttons [{string.Join(", ", game.ReachableButtons().Select(button => button.Name))}]";
 }

@@ -1,5 +1,4 @@
 using KiteRally;
-using Sorting.Meta;
 
 namespace Sorting.Tools;
 
@@ -28,13 +27,6 @@ public static class KiteRallyVerbs
                     game.Core.PlayerLevel.Value++;
                 game.Game.Shared.Events.GameplayFinished.Invoke();
             }
-        }
-
-        /// <summary>Moves the clock on, and runs long enough for the timers to notice.</summary>
-        public void WaitHours(double hours)
-        {
-            game.Clock.Advance(TimeSpan.FromHours(hours));
-            game.Run(1.1f);
         }
     }
 }

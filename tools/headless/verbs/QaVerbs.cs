@@ -21,27 +21,17 @@ public static class QaVerbs
             game.WaitFor("debug_first");
             game.Tap("debug_first", times: 5);
             game.Tap("debug_second", times: 5);
-            game.Use($"page_{page}");
+            game.Press($"page_{page}");
         }
 
-        /// <summary>Presses a button, having scrolled to it if need be.</summary>
-        public void Use(string name)
-        {
-            game.ScrollTo<Button>(name);
-            game.PressWhenReady(name);
-            game.Run(SettleSeconds);
-        }
-
-        public void Choose(string dropdown, string option)
-        {
-            game.Use(dropdown);
-            game.Use(option);
-        }
+        public void Choose(string dropdown, string option) => game.Press(dropdown, option);
 
         /// <summary>Types over a field's text, and leaves the field with the focus.</summary>
         public void Fill(string name, string text)
         {
-            game.Host.Click(game.ScrollTo<TextField>(name));
+            var field = game.Shown<TextField>(name);
+            game.ScrollTo(field);
+            game.Host.Click(field);
             game.Host.PressKey(Key.SelectAll);
             game.Host.Type(text);
         }
@@ -56,13 +46,5 @@ public static class QaVerbs
         public T Shown<T>(string name) where T : Node =>
             game.Host.Root.FindAll<T>().LastOrDefault(node => node.Name == name)
             ?? throw new InvalidOperationException($"No {typeof(T).Name} '{name}' is showing.");
-
-        private T ScrollTo<T>(string name) where T : Node
-        {
-            var node = game.Shown<T>(name);
-            if (!game.Host.CanHit(node) && node.FindAbove<ScrollView>() is { } scroll)
-                scroll.Offset = scroll.OffsetOf(node);
-            return node;
-        }
     }
 }

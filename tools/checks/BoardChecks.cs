@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
-using Sorting.Board;
 
 namespace Sorting.Tools;
 
@@ -20,7 +19,7 @@ public static class BoardChecks
     /// <summary>At rest, each item of the front two layers has its view, in its place, and there is no other.</summary>
     public static void CheckViewsAgreeWithData(this HeadlessGame game)
     {
-        var (view, data) = (game.Game.BoardView.View, game.Game.Levels.Board.Value);
+        var (view, data) = (game.Game.BoardView.View, game.Board);
         Require(data.PresentContainers.SequenceEqual(view.Containers.Select(shelf => shelf.Data)), "Another board is shown.");
         Require(view.Pool.InUse.ToHashSet().SetEquals(view.GetAllDraggableItems()), "An item's view is on no shelf.");
         Require(game.Game.BoardView.Context.DraggedItem.Value is null, "An item is stuck in the hand.");

@@ -1,5 +1,3 @@
-using Sorting.Board;
-using Sorting.Game;
 using static Sorting.Tools.BoardChecks;
 
 namespace Sorting.Tools;
@@ -30,9 +28,10 @@ public sealed class CarelessPlayer : IDisposable
     public CarelessPlayer(int seed)
     {
         _random = new RandomSource(seed);
-        var setup = PowerUpVerbs.Stocked(playerLevel: _random.Range(25, 70), count: _random.Range(1, 9)) with { Seed = seed };
-        setup.Stored["gems"] = "5000";
-        setup.Stored["win_streak"] = $"{_random.Range(0, 2) * _random.Range(1, 4)}";
+        var setup = new GameSetup { Seed = seed }
+            .AtLevel(_random.Range(25, 70))
+            .Stocked(_random.Range(1, 9))
+            .Having(("gems", 5000), ("win_streak", _random.Range(0, 2) * _random.Range(1, 4)));
         _game = new HeadlessGame(setup);
         _watch = new BoardWatch(_game);
         _deeds =
@@ -53,11 +52,11 @@ public sealed class CarelessPlayer : IDisposable
 
     private HeadlessHost Host => _game.Host;
 
-    private BoardData Board => _game.Game.Levels.Board.Value;
+    private BoardData Board => _game.Board;
 
     private UIView_GameBoard View => _game.Game.BoardView.View;
 
-    private bool IsInPlay => _game.Game.Gameplay.States.IsInPlay;
+    private bool IsInPlay => _game.IsInPlay;
 
     /// <summary>Until the level ends or the steps are used up.</summary>
     /// <param name="levelId">A level of the catalogue; by default any.</param>
@@ -98,7 +97,7 @@ public sealed class CarelessPlayer : IDisposable
         // Merged kinds are also the ones that a bonus level has a price for.
         if (board.IsBonus || _random.Chance(0.4f))
             MergeKinds(board, _random.Range(4, 12));
-        _game.Start(board, Decorate);
+        _game.StartBoard(board, Decorate);
     }
 
     // Kinds with many copies make chance triples and awkward targets, which the catalogue's boards seldom do.
@@ -134,7 +133,7 @@ public sealed class CarelessPlayer : IDisposable
     private void MakeAGoodMove()
     {
         Host.Release();
-        Host.TryRunUntil(() => _game.Game.Shared.Variables.InputBlockers.IsEmpty, seconds: 10);
+        Host.TryRunUntil(() => _game.InputBlockers.IsEmpty, seconds: 10);
         if (_game.Game.Levels.Simulator.HintMove(Board, SimulationMoveType.Simulation) is not { } hint)
             return;
 
@@ -217,7 +216,7 @@ public sealed class CarelessPlayer : IDisposable
             if (_game.IsAdShowing)
                 _game.WatchAd();
         }
-        while (Answers.TryGetValue(_game.Game.States.System.CurrentState?.Name ?? "", out var names) && ClickInPopup(names));
+        while (Answers.TryGetValue(_game.Showing ?? "", out var names) && ClickInPopup(names));
     }
 
     private bool ClickInPopup(params string[] names)

@@ -1,4 +1,3 @@
-using Sorting.Board;
 using static Sorting.Tools.BoardChecks;
 
 namespace Sorting.Tools;
@@ -20,18 +19,18 @@ public sealed class BoardWatch
     public BoardWatch(HeadlessGame game)
     {
         _game = game;
-        var events = game.Game.Gameplay.Events;
+        var events = game.Gameplay.Events;
         events.GameplayStarted.Subscribe(TakeStock);
         events.GameplayFinished.Subscribe(() => _kinds = null);
         events.ItemsMatched.Subscribe(() => _matchesLeft--);
         game.Engine.FrameEnded += CheckFrame;
-        if (game.Game.Gameplay.States.IsInPlay)
+        if (game.IsInPlay)
             TakeStock();
     }
 
-    private BoardData Board => _game.Game.Levels.Board.Value;
+    private BoardData Board => _game.Board;
 
-    private ProcessesVariable InputBlockers => _game.Game.Shared.Variables.InputBlockers;
+    private ProcessesVariable InputBlockers => _game.InputBlockers;
 
     /// <summary>Lets go of the pointer, waits until all is still, and checks the level if it is still being played.</summary>
     public void CheckAtRest()
@@ -48,7 +47,7 @@ public sealed class BoardWatch
         }
         while (_game.Host.TryRunUntil(() => !InputBlockers.IsEmpty, Afterglow));
 
-        if (!_game.Game.Gameplay.States.IsInPlay || Board.FreeEditMode)
+        if (!_game.IsInPlay || Board.FreeEditMode)
             return;
 
         _game.CheckViewsAgreeWithData();

@@ -42,7 +42,7 @@ public sealed class EagerPlayer(HeadlessGame game, RandomSource random)
 
     private void Sort()
     {
-        var board = game.Game.Levels.Board.Value;
+        var board = game.Board;
         if (_level is not var (known, hand) || known != board)
             _level = (board, hand = new PointerPlayer(game));
         if (hand.PlayMove() is null)

@@ -120,7 +120,7 @@ public sealed class LevelsReaderTests
     {
         var level = game.Game.Levels.Reader.GetCurrentLevelData();
         level.InitializeDynamicData();
-        game.Game.Levels.Board.Value.Initialize(level, 0, GameType.Progression);
-        return game.Game.Levels.Board.Value;
+        game.Board.Initialize(level, 0, GameType.Progression);
+        return game.Board;
     }
 }

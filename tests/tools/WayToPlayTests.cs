@@ -15,7 +15,7 @@ public sealed class WayToPlayTests
         while (game.Economy.Lives.Count > (presses[0] == "play" ? 1 : 0))
             game.Economy.Lives.LoseResource();
         foreach (string button in presses)
-            game.PressWhenReady(button);
+            game.Click(button);
 
         new WayToPlay(game).Follow();
 

@@ -1,5 +1,3 @@
-using Sorting.Game;
-
 namespace Sorting.Tools;
 
 /// <summary>Answers ads and the store's sheet by pointer, as a player does.</summary>
@@ -7,9 +5,9 @@ public static class ServiceVerbs
 {
     extension(HeadlessGame game)
     {
-        public bool IsAdShowing => game.Game.Services.HouseAds.Showing.Value is not null;
+        public bool IsAdShowing => game.Services.HouseAds.Showing.Value is not null;
 
-        public bool IsCheckoutOpen => game.Game.Services.Store.Checkout.Value is not null;
+        public bool IsCheckoutOpen => game.Services.Store.Checkout.Value is not null;
 
         /// <summary>Sits through the ad that is up, or about to be, and closes it.</summary>
         public void WatchAd() => game.PressOn<FullScreenAdView>("ad_done");

@@ -1,5 +1,3 @@
-using Sorting.Board;
-
 namespace Sorting.Tools;
 
 /// <summary>
@@ -20,17 +18,17 @@ public sealed class PointerPlayer(HeadlessGame game)
     public IReadOnlyList<MoveData> Moves => _moves;
 
     /// <summary>Nothing but bonus items is left.</summary>
-    public bool IsCleared => game.Game.Gameplay.Board.IsCleared;
+    public bool IsCleared => game.Gameplay.Board.IsCleared;
 
     private HeadlessHost Host => game.Host;
 
     private UIView_GameBoard View => game.Game.BoardView.View;
 
-    private BoardData Data => game.Game.Levels.Board.Value;
+    private BoardData Data => game.Board;
 
-    private bool IsInPlay => game.Game.Gameplay.States.IsInPlay;
+    private bool IsInPlay => game.IsInPlay;
 
-    private bool IsAtRest => View.IsSettled && game.Game.Shared.Variables.InputBlockers.IsEmpty;
+    private bool IsAtRest => View.IsSettled && game.InputBlockers.IsEmpty;
 
     /// <summary>Plays until the board is cleared. Returns why it could not; null when it did.</summary>
     public string? PlayLevel()
