@@ -1,6 +1,9 @@
 namespace Sorting.Game;
 
-/// <summary>The whole game: creates each feature after those it needs, then begins the start-up.</summary>
+/// <summary>
+/// The whole game: creates each feature, then begins the start-up. A feature is handed the earlier ones that it needs, in
+/// their order. One that has nothing to offer the later ones is only added.
+/// </summary>
 public sealed class SortingGame : IDisposable
 {
     /// <param name="files">Stands in for the data folder of the options. The game closes it.</param>
@@ -8,38 +11,49 @@ public sealed class SortingGame : IDisposable
     public SortingGame(Engine engine, GameOptions options, IGameFiles? files = null)
     {
         engine.MakeCurrent();
+
+        // What everything stands on.
         Core = CoreFeature.Open(engine, options, files ?? new DataFolder(options.DataFolder));
         States = new GameStates();
         Services = new ServicesFeature(Core);
         ServiceViews = new ServiceViewsFeature(Core, States, Services);
+
+        // The rules and what the player owns, without a view.
         Levels = new LevelsFeature(Core);
         Shared = new SharedFeature(Core, Levels);
-        Analytics = new AnalyticsFeature(Core, Services, States, Shared);
-        Ads = new AdsFeature(Core, Services, States, Shared);
-        Economy = new EconomyFeature(Core, Services, States, Shared, Analytics.Manager, Ads.Manager);
-        Themes = new ThemesFeature(Core, Services, Levels, Economy.Rewards);
-        Packs = new PacksFeature(Core, Services.Purchases, States, Ads.NoAds, Economy.Rewards);
-        Gameplay = new GameplayFeature(Core, States, Levels, Shared, Economy, Themes, Analytics.Manager, Ads.Manager);
-        GameplayScreen = new GameplayScreenFeature(States, Services, Gameplay, Ads.Manager);
-        BoardView = new BoardViewFeature(Gameplay, Levels, Themes, Ads, States);
-        PowerUps = new PowerUpsFeature(
-            Gameplay, GameplayScreen, BoardView, States, Shared, Economy.Wallet, Analytics.Manager, Ads.Manager);
-        Home = new HomeFeature(Core, Services, States, Economy, Themes.Chapters, Packs.HotDeals, Ads.Manager);
-        Refills = new RefillsFeature(States, Gameplay.Flow, Economy);
-        ChapterViews = new ChapterViewsFeature(Core, States, Themes.Chapters, Gameplay, Home);
-        Rewards = new RewardsFeature(Core, States, Economy, Gameplay.Inputs, Ads.Manager);
-        PreLevel = new PreLevelFeature(Core, States, Gameplay.Flow, PowerUps.Buttons, Economy.WinStreak, Home);
-        LevelWon = new LevelWonFeature(States, Gameplay, Economy, Themes.Chapters, Packs.HotDeals);
-        LevelLoss = new LevelLossFeature(Core, States, Shared, Gameplay, Economy, Refills.Till);
-        KiteRally = new KiteRallyFeature(Core, Services, States, Shared, Gameplay.Manager, Economy.Rewards, Home, PreLevel);
-        Chests = new ChestsFeature(States, Economy, Home);
-        StreakLadder = new StreakLadderFeature(States, Economy.WinStreak, Gameplay, Home, Analytics.Manager);
-        Shop = new ShopFeature(Core, Services, States, Economy, Packs, Ads, Analytics.Manager);
-        Offers = new OffersFeature(Core, ServiceViews, States, Ads, Shop, Home, Gameplay);
+        Analytics = new AnalyticsFeature(Core, States, Services, Shared);
+        Ads = new AdsFeature(Core, States, Services, Shared);
+        Economy = new EconomyFeature(Core, States, Services, Shared, Analytics, Ads);
+        Themes = new ThemesFeature(Core, Services, Levels, Economy);
+        Packs = new PacksFeature(Core, States, Services, Ads, Economy);
+
+        // A level, from its preparation to its end.
+        Gameplay = new GameplayFeature(Core, States, Levels, Shared, Analytics, Ads, Economy, Themes);
+        GameplayScreen = new GameplayScreenFeature(States, Services, Ads, Gameplay);
+        BoardView = new BoardViewFeature(States, Levels, Ads, Themes, Gameplay);
+        PowerUps = new PowerUpsFeature(States, Shared, Analytics, Ads, Economy, Gameplay, GameplayScreen, BoardView);
+
+        // The home screen, and the way from it into a level and back.
+        Home = new HomeFeature(Core, States, Services, Ads, Economy, Themes, Packs);
+        Refills = new RefillsFeature(States, Economy, Gameplay);
+        ChapterViewsFeature.Add(Core, States, Themes, Gameplay, Home);
+        Rewards = new RewardsFeature(Core, States, Ads, Economy, Gameplay);
+        PreLevel = new PreLevelFeature(Core, States, Economy, Gameplay, PowerUps, Home);
+        LevelWonFeature.Add(States, Economy, Themes, Packs, Gameplay);
+        LevelLossFeature.Add(Core, States, Shared, Economy, Gameplay, Refills);
+
+        // What else the home screen leads to.
+        KiteRally = new KiteRallyFeature(Core, States, Services, Shared, Economy, Gameplay, Home, PreLevel);
+        ChestsFeature.Add(States, Economy, Home);
+        StreakLadderFeature.Add(States, Analytics, Economy, Gameplay, Home);
+        Shop = new ShopFeature(Core, States, Services, Analytics, Ads, Economy, Packs);
+        OffersFeature.Add(Core, States, ServiceViews, Ads, Gameplay, Home, Shop);
         Wheel = new WheelFeature(States, Shared, Economy, Home);
-        Collections = new CollectionsFeature(States, Themes.Chapters, Core.PlayerLevel);
+        CollectionsFeature.Add(Core, States, Themes);
+
+        // These come last: the one reaches into all the others, and the other sets them going.
         Qa = options.Qa ? new QaFeature(this) : null;
-        StartUp = new StartUpFeature(Core, Services, States, Shared, Economy, Themes.Chapters, Gameplay, Home, Analytics.Manager);
+        StartUp = new StartUpFeature(Core, States, Services, Shared, Analytics, Economy, Themes, Gameplay, Home);
     }
 
     public CoreFeature Core { get; }
@@ -76,29 +90,15 @@ public sealed class SortingGame : IDisposable
 
     public RefillsFeature Refills { get; }
 
-    public ChapterViewsFeature ChapterViews { get; }
-
     public RewardsFeature Rewards { get; }
 
     public PreLevelFeature PreLevel { get; }
 
-    public LevelWonFeature LevelWon { get; }
-
-    public LevelLossFeature LevelLoss { get; }
-
     public KiteRallyFeature KiteRally { get; }
-
-    public ChestsFeature Chests { get; }
-
-    public StreakLadderFeature StreakLadder { get; }
 
     public ShopFeature Shop { get; }
 
-    public OffersFeature Offers { get; }
-
     public WheelFeature Wheel { get; }
-
-    public CollectionsFeature Collections { get; }
 
     /// <summary>Null unless this is a tester's device.</summary>
     public QaFeature? Qa { get; }

@@ -1,7 +1,4 @@
 using System.Runtime.CompilerServices;
-using Sorting.Board;
-using Sorting.Level;
-using Sorting.Meta;
 
 namespace Sorting.Game;
 

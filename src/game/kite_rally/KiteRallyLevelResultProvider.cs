@@ -1,5 +1,4 @@
 using KiteRally;
-using Sorting.Meta;
 
 namespace Sorting.Game;
 

@@ -1,5 +1,4 @@
 using KiteRally;
-using Sorting.Board;
 
 namespace Sorting.Game;
 

@@ -1,4 +1,3 @@
-using Sorting.Level;
 using static Sorting.Debug.DebugKit;
 
 namespace Sorting.Game;

@@ -1,5 +1,3 @@
-using Sorting.Level;
-using Sorting.Meta;
 using static Sorting.Debug.DebugKit;
 
 namespace Sorting.Game;

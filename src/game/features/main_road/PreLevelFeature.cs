@@ -1,21 +1,23 @@
-using Sorting.Board;
-using Sorting.Meta;
-
 namespace Sorting.Game;
 
 /// <summary>The way into a level: the home screen's play button and the popup that follows it.</summary>
 public sealed class PreLevelFeature
 {
     public PreLevelFeature(
-        CoreFeature core, GameStates states, LevelFlowContext level, PowerUpButtonContext buttons, WinStreakManager winStreak,
+        CoreFeature core,
+        GameStates states,
+        EconomyFeature economy,
+        GameplayFeature gameplay,
+        PowerUpsFeature powerUps,
         HomeFeature home)
     {
+        var level = gameplay.Flow;
         var selection = core.Storage.Add(new IntArrayVariable("selected_pre_level_power_ups"));
         home.Furnish(screen => screen.PlayButton.Add(new UIButton_Play(level.Gameplay, level.Board)));
         states.System.Register(BuildPopup, states.PreLevel);
 
         UIBehaviour_PreLevel BuildPopup() => new(
-            level, buttons, selection, states.MorePowerUps, new UIView_WinStreakPreLevel(winStreak),
+            level, powerUps.Buttons, selection, states.MorePowerUps, new UIView_WinStreakPreLevel(economy.WinStreak),
             EventViews.Select(build => build()));
     }
 

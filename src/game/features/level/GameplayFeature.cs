@@ -1,6 +1,3 @@
-using Sorting.Board;
-using Sorting.Meta;
-
 namespace Sorting.Game;
 
 /// <summary>The managers that take a level from its preparation to its end.</summary>
@@ -11,15 +8,15 @@ public sealed class GameplayFeature
         GameStates states,
         LevelsFeature levels,
         SharedFeature shared,
+        AnalyticsFeature analytics,
+        AdsFeature ads,
         EconomyFeature economy,
-        ThemesFeature themes,
-        AnalyticsManager analytics,
-        AdsManager ads)
+        ThemesFeature themes)
     {
         States = StatesOf(states);
         Events = new BoardEvents(shared.Events);
         Board = new LiveBoard(shared.Variables, Events);
-        GeneralMisc = core.Remote.Add(new GeneralMiscVariable_Configurable());
+        var generalMisc = core.Remote.Add(new GeneralMiscVariable_Configurable());
         CustomLevel = new CustomLevelVariables(core.Storage);
         Inputs = new InputsManager(shared.Variables.InputBlockers, States);
         FreeEdit = new FreeEditModeManager(shared.Variables, states.System);
@@ -27,34 +24,30 @@ public sealed class GameplayFeature
         Timers = new TimersManager(Board, States, BonusLevel);
         Animations = new AnimationsManager(Board, economy.StarChest, Layers.Effects);
         MatchAnimation = new MatchAnimationManager(Animations, Events);
-        MatchCheer = new MatchCheerManager(Board, GeneralMisc);
+        MatchCheer = new MatchCheerManager(Board, generalMisc);
 
-        PowerUpsConfig = core.Remote.Add(new PowerUpsVariable_Configurable());
-        var targets = new PowerUpTargets(Board, levels.Simulator);
-        var history = new PowerUpHistory(core.Storage, shared.Tutorial);
-        PowerUps = new PowerUpsManager(Board, PowerUpsConfig, targets, history, economy.Wallet, analytics, states.MorePowerUps);
-
-        var opening = new BoardOpening(
-            new BoardExtras(economy.StarChest, economy.ButterflyChest, economy.WinStreak, CustomLevel),
-            new PreLevelSequence(Board, PowerUps, Inputs, Animations));
-        var moves = new MovesRule(Board, levels.Simulator);
-        BoardManager = new BoardManager(
-            Board, new BoardTuning(), new LevelClocks(Timers, BonusLevel), opening, moves, levels.Reader, GeneralMisc, analytics);
-        IdleHints = new IdleHintsManager(BoardManager, PowerUps, GeneralMisc);
+        PowerUps = new PowerUpsManager(
+            Board,
+            core.Remote.Add(new PowerUpsVariable_Configurable()),
+            new PowerUpTargets(Board, levels.Simulator),
+            new PowerUpHistory(core.Storage, shared.Tutorial),
+            economy.Wallet,
+            analytics.Manager,
+            states.MorePowerUps);
+        BoardManager = CreateBoardManager(levels, analytics, economy, generalMisc);
+        IdleHints = new IdleHintsManager(BoardManager, PowerUps, generalMisc);
         Skin = new DifficultySkin(themes.Skins, BoardManager);
-
-        var savedBoard = new SavedBoardCheck(Board, levels.Reader, analytics, core.Storage);
-        var payout = new LevelPayout(
-            Board, economy.Wallet, economy.Rewards, economy.WinStreak, economy.ButterflyChest, levels.Progression, analytics);
         Manager = new GameplayManager(
             BoardManager,
-            new BoardPreparation(Board, levels.Reader, savedBoard, themes.Skins, themes.Chapters),
-            new LevelEnding(Board, States, Inputs, Timers, FreeEdit, payout),
+            CreatePreparation(core, levels, analytics, themes),
+            CreateEnding(levels, analytics, economy),
             Timers,
             States,
             states.Manager,
-            new LevelEntry(economy.Wallet.Lives, economy.WinStreak, PowerUps, economy.ButterflyChest, ads, analytics));
-        Flow = new LevelFlowContext(Manager, BoardManager, States, states.Manager, economy.Wallet.Gems, ads, analytics);
+            new LevelEntry(
+                economy.Wallet.Lives, economy.WinStreak, PowerUps, economy.ButterflyChest, ads.Manager, analytics.Manager));
+        Flow = new LevelFlowContext(
+            Manager, BoardManager, States, states.Manager, economy.Wallet.Gems, ads.Manager, analytics.Manager);
 
         core.Engine.Root.Add(new InputsBlocker(shared.Variables.InputBlockers, Events.InputBlockerPressed));
         core.SystemsInitialized.Subscribe(() =>
@@ -102,10 +95,6 @@ public sealed class GameplayFeature
 
     public CustomLevelVariables CustomLevel { get; }
 
-    public GeneralMiscVariable_Configurable GeneralMisc { get; }
-
-    public PowerUpsVariable_Configurable PowerUpsConfig { get; }
-
     private static LevelStates StatesOf(GameStates states) => new()
     {
         Game = states.Gameplay,
@@ -118,4 +107,30 @@ public sealed class GameplayFeature
         MoreLives = states.MoreLives,
         DebugMain = states.Debug,
     };
+
+    private BoardManager CreateBoardManager(
+        LevelsFeature levels, AnalyticsFeature analytics, EconomyFeature economy, GeneralMiscVariable_Configurable generalMisc)
+    {
+        var opening = new BoardOpening(
+            new BoardExtras(economy.StarChest, economy.ButterflyChest, economy.WinStreak, CustomLevel),
+            new PreLevelSequence(Board, PowerUps, Inputs, Animations));
+        var moves = new MovesRule(Board, levels.Simulator);
+        var clocks = new LevelClocks(Timers, BonusLevel);
+        return new BoardManager(Board, new BoardTuning(), clocks, opening, moves, levels.Reader, generalMisc, analytics.Manager);
+    }
+
+    private BoardPreparation CreatePreparation(
+        CoreFeature core, LevelsFeature levels, AnalyticsFeature analytics, ThemesFeature themes)
+    {
+        var savedBoard = new SavedBoardCheck(Board, levels.Reader, analytics.Manager, core.Storage);
+        return new BoardPreparation(Board, levels.Reader, savedBoard, themes.Skins, themes.Chapters);
+    }
+
+    private LevelEnding CreateEnding(LevelsFeature levels, AnalyticsFeature analytics, EconomyFeature economy)
+    {
+        var payout = new LevelPayout(
+            Board, economy.Wallet, economy.Rewards, economy.WinStreak, economy.ButterflyChest, levels.Progression,
+            analytics.Manager);
+        return new LevelEnding(Board, States, Inputs, Timers, FreeEdit, payout);
+    }
 }

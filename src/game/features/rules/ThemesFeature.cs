@@ -1,11 +1,9 @@
-using Sorting.Meta;
-
 namespace Sorting.Game;
 
 /// <summary>The chapters with their themes, and the difficulty skins, all loaded through the asset catalogue.</summary>
 public sealed class ThemesFeature
 {
-    public ThemesFeature(CoreFeature core, ServicesFeature services, LevelsFeature levels, RewardsManager rewards)
+    public ThemesFeature(CoreFeature core, ServicesFeature services, LevelsFeature levels, EconomyFeature economy)
     {
         ListArt(services.AssetCatalogue);
         var sources = new ThemeSources(
@@ -15,7 +13,7 @@ public sealed class ThemesFeature
             [.. ThemeArt.All.Select(theme => new ThemeData(theme.Id, theme.Preview))]);
         Chapters = new ThemeProgressionManager(
             core.Storage, core.Remote.Add(new ThemeProgressionVariable_Configurable()), core.PlayerLevel, sources);
-        rewards.Sources.Chapters = new ChapterRewards(Chapters, core.PlayerLevel, rewards);
+        economy.Rewards.Sources.Chapters = new ChapterRewards(Chapters, core.PlayerLevel, economy.Rewards);
         Skins = new ThemesManager(services.Assets, new SpriteAtlas(Skin.Normal.Atlas()));
 
         services.Connectivity.onInternetConnectionChanged.Subscribe(_ => Chapters.DownloadThemeAssetsIfNeeded().Forget());

@@ -1,13 +1,16 @@
-using Sorting.Meta;
-
 namespace Sorting.Game;
 
 /// <summary>The three offers' popup, their buttons on the home screen, and the no-ads sticker in a level.</summary>
-public sealed class OffersFeature
+public static class OffersFeature
 {
-    public OffersFeature(
-        CoreFeature core, ServiceViewsFeature serviceViews, GameStates states, AdsFeature ads, ShopFeature shop,
-        HomeFeature home, GameplayFeature gameplay)
+    public static void Add(
+        CoreFeature core,
+        GameStates states,
+        ServiceViewsFeature serviceViews,
+        AdsFeature ads,
+        GameplayFeature gameplay,
+        HomeFeature home,
+        ShopFeature shop)
     {
         var hotDeals = shop.Selling.HotDeals;
         states.System.Register(

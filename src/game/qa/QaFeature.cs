@@ -1,5 +1,3 @@
-using Sorting.Level;
-
 namespace Sorting.Game;
 
 /// <summary>Everything that a tester's device has and a player's has not. It reaches into all the other features.</summary>

@@ -1,9 +1,9 @@
 namespace Sorting.Game;
 
 /// <summary>The star chest and the butterfly chest on the home screen, and the popups that explain them.</summary>
-public sealed class ChestsFeature
+public static class ChestsFeature
 {
-    public ChestsFeature(GameStates states, EconomyFeature economy, HomeFeature home)
+    public static void Add(GameStates states, EconomyFeature economy, HomeFeature home)
     {
         var (stars, butterflies) = (economy.StarChest, economy.ButterflyChest);
         states.System.Register(() => new UIBehaviour_StarChestInfo(stars), states.StarChestInfo);

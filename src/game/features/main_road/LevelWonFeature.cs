@@ -1,16 +1,13 @@
-using Sorting.Meta;
-
 namespace Sorting.Game;
 
 /// <summary>The screen of a won level, with its own views of the chapter and the chests.</summary>
-public sealed class LevelWonFeature
+public static class LevelWonFeature
 {
-    public LevelWonFeature(
-        GameStates states, GameplayFeature gameplay, EconomyFeature economy, ThemeProgressionManager chapters,
-        HotDealsManager hotDeals)
+    public static void Add(
+        GameStates states, EconomyFeature economy, ThemesFeature themes, PacksFeature packs, GameplayFeature gameplay)
     {
-        var level = gameplay.Flow;
-        var waiting = new WaitingAtHome(economy.Rewards, hotDeals, economy.WinStreak);
+        var (level, chapters) = (gameplay.Flow, themes.Chapters);
+        var waiting = new WaitingAtHome(economy.Rewards, packs.HotDeals, economy.WinStreak);
         states.System.Register(
             () => new UIBehaviour_LevelWon(level, waiting, gameplay.BonusLevel, BuildProgress()), states.LevelWon);
 

@@ -14,7 +14,8 @@ public sealed class ServiceViewsFeature
         states.System.componentsToDeactivateOnFocusLost.Add(typeof(Shine));
 
         int adsShown = 0;
-        core.Engine.Root.Add(Banner = new BannerAdView(services.HouseAds.BannerVisible));
+        Banner = new BannerAdView(services.HouseAds.BannerVisible);
+        core.Engine.Root.Add(Banner);
         ServiceOverlay.Follow(services.HouseAds.Showing, ad => new FullScreenAdView(ad, HouseCampaign.InTurn(adsShown++)));
         ServiceOverlay.Follow(services.Store.Checkout, checkout => new StoreSheet(checkout));
 

@@ -1,5 +1,3 @@
-using Sorting.Meta;
-
 namespace Sorting.Game;
 
 /// <summary>The variables, events and records that belong to no single feature.</summary>

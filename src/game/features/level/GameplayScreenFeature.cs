@@ -1,33 +1,30 @@
-using Sorting.Board;
-using Sorting.Meta;
-
 namespace Sorting.Game;
 
 /// <summary>The gameplay screen with its bars and effects, and the pause and review popups.</summary>
 public sealed class GameplayScreenFeature
 {
+    /// <summary>The lowest rating that closes the review popup.</summary>
+    private const int ReviewPopupStars = 4;
+
     private readonly GameplayFeature _gameplay;
 
-    public GameplayScreenFeature(GameStates states, ServicesFeature services, GameplayFeature gameplay, AdsManager ads)
+    public GameplayScreenFeature(GameStates states, ServicesFeature services, AdsFeature ads, GameplayFeature gameplay)
     {
         _gameplay = gameplay;
         MatchBursts = new UIView_MatchAnimation(gameplay.MatchAnimation);
         gameplay.Layers.Effects.With(MatchBursts, new UIView_MatchCheer(gameplay.MatchCheer));
         gameplay.Layers.Overlay.Add(MessageBubble);
         states.System.Register(BuildScreen, states.Gameplay);
-        states.System.Register(() => BuildPause(services, ads), states.Pause);
-        states.System.Register(() => new UIBehaviour_Reviews(Reviewed, ReviewPopupStars), states.Reviews);
+        states.System.Register(() => BuildPause(services, ads.Manager), states.Pause);
+        states.System.Register(BuildReviews, states.Reviews);
     }
 
     public UIView_MatchAnimation MatchBursts { get; }
 
     public UIView_MessageBubble MessageBubble { get; } = new();
 
-    /// <summary>Carries the stars that the player gave in the review popup.</summary>
-    public IntEvent Reviewed { get; } = new();
-
-    /// <summary>The lowest rating that closes the review popup.</summary>
-    public IntVariable ReviewPopupStars { get; } = new("review_popup_stars", 4);
+    private static UIBehaviour_Reviews BuildReviews() =>
+        new(new IntEvent(), new IntVariable("review_popup_stars", ReviewPopupStars));
 
     private UIBehaviour_Pause BuildPause(ServicesFeature services, AdsManager ads) => new(
         _gameplay.Skin,

@@ -1,6 +1,4 @@
 using KiteRally;
-using Sorting.Board;
-using Sorting.Meta;
 
 namespace Sorting.Game;
 
@@ -9,11 +7,11 @@ public sealed class KiteRallyFeature
 {
     public KiteRallyFeature(
         CoreFeature core,
-        ServicesFeature services,
         GameStates states,
+        ServicesFeature services,
         SharedFeature shared,
-        GameplayManager gameplay,
-        RewardsManager rewards,
+        EconomyFeature economy,
+        GameplayFeature gameplay,
         HomeFeature home,
         PreLevelFeature preLevel)
     {
@@ -25,8 +23,8 @@ public sealed class KiteRallyFeature
         var links = new GameConfig_KiteRally
         {
             LevelResultProvider = new KiteRallyLevelResultProvider(shared.Events, shared.Variables.LevelEndResult),
-            LevelStartRequester = new KiteRallyLevelStartRequester(gameplay),
-            RewardDistributor = new KiteRallyRewardDistributor(rewards),
+            LevelStartRequester = new KiteRallyLevelStartRequester(gameplay.Manager),
+            RewardDistributor = new KiteRallyRewardDistributor(economy.Rewards),
             PlayerProfileProvider = new LocalPlayerProfileProvider(Mascot.Portrait),
             OpponentProvider = new LocalOpponentProvider(Portraits.Opponents),
             OpponentScheduleStrategy = new OpponentScheduleStrategy(variables.Configurable),
@@ -39,18 +37,16 @@ public sealed class KiteRallyFeature
         links.NotificationService = new NotificationService(System, services.Notifications);
         services.Connectivity.onInternetConnectionChanged.Subscribe(_ => System.NotifyChanged());
 
-        States = new KiteRallyStates(states.KiteRallyStarted, states.KiteRallyInfo, states.KiteRallyMain, states.Main);
-        states.System.Register(() => new UIBehaviour_KiteRallyStartPopup(System, States), States.StartedPopup);
-        states.System.Register(() => new UIBehaviour_KiteRallyInfoScreen(System, States), States.Info);
-        states.System.Register(() => new UIBehaviour_KiteRallyMainScreen(System, States), States.Main);
+        var screens = new KiteRallyStates(states.KiteRallyStarted, states.KiteRallyInfo, states.KiteRallyMain, states.Main);
+        states.System.Register(() => new UIBehaviour_KiteRallyStartPopup(System, screens), screens.StartedPopup);
+        states.System.Register(() => new UIBehaviour_KiteRallyInfoScreen(System, screens), screens.Info);
+        states.System.Register(() => new UIBehaviour_KiteRallyMainScreen(System, screens), screens.Main);
 
         preLevel.EventViews.Add(() => new UIBehaviour_KiteRallyPreLevelScreen(System));
-        home.Furnish(screen => screen.Right.Add(RightWidget.KiteRally, new UIButton_KiteRallyHome(System, States)));
-        home.EventTriggers.Add(new KiteRallyShowKiteRallyEventStartPopupTrigger(System, States.StartedPopup));
-        home.EventTriggers.Add(new ShowKiteRallyFinishedScreenTrigger(System, States.Main));
+        home.Furnish(screen => screen.Right.Add(RightWidget.KiteRally, new UIButton_KiteRallyHome(System, screens)));
+        home.EventTriggers.Add(new KiteRallyShowKiteRallyEventStartPopupTrigger(System, screens.StartedPopup));
+        home.EventTriggers.Add(new ShowKiteRallyFinishedScreenTrigger(System, screens.Main));
     }
 
     public KiteRallySystem System { get; }
-
-    public KiteRallyStates States { get; }
 }

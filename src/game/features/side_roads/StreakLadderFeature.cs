@@ -1,14 +1,12 @@
-using Sorting.Meta;
-
 namespace Sorting.Game;
 
 /// <summary>The streak ladder's podium on the home screen, with its two animations and its two popups.</summary>
-public sealed class StreakLadderFeature
+public static class StreakLadderFeature
 {
-    public StreakLadderFeature(
-        GameStates states, WinStreakManager winStreak, GameplayFeature gameplay, HomeFeature home, AnalyticsManager analytics)
+    public static void Add(
+        GameStates states, AnalyticsFeature analytics, EconomyFeature economy, GameplayFeature gameplay, HomeFeature home)
     {
-        var infoState = states.WinStreakLadderInfo;
+        var (winStreak, infoState) = (economy.WinStreak, states.WinStreakLadderInfo);
         states.System.Register(() => new UIBehaviour_WinStreakLadder(winStreak, infoState), states.WinStreakLadder);
         states.System.Register(() => new UIBehaviour_WinStreakLadderInfo(), infoState);
 
@@ -19,7 +17,7 @@ public sealed class StreakLadderFeature
             var ladder = new UIView_WinStreakLadderMain(winStreak, screen.Character, states.WinStreakLadder);
             var stage = new LadderStage(screen, ladder, gameplay.Inputs);
             var reset = new UIAnimation_StreakLadderReset(stage, winStreak);
-            var tutorial = new UIAnimation_StreakLadderTutorial(stage, winStreak, analytics, infoState);
+            var tutorial = new UIAnimation_StreakLadderTutorial(stage, winStreak, analytics.Manager, infoState);
             screen.Podium.Insert(0, ladder);
             screen.Podium.With(reset, tutorial);
             home.Steps.LadderReset.SetAnimation(reset);

@@ -1,36 +1,34 @@
-using Sorting.Board;
-using Sorting.Meta;
-
 namespace Sorting.Game;
 
 /// <summary>The power-ups at work: their effects, their bar and popup, and the animations that open a level.</summary>
 public sealed class PowerUpsFeature
 {
     public PowerUpsFeature(
-        GameplayFeature gameplay,
-        GameplayScreenFeature screen,
-        BoardViewFeature board,
         GameStates states,
         SharedFeature shared,
-        Wallet wallet,
-        AnalyticsManager analytics,
-        AdsManager ads)
+        AnalyticsFeature analytics,
+        AdsFeature ads,
+        EconomyFeature economy,
+        GameplayFeature gameplay,
+        GameplayScreenFeature gameplayScreen,
+        BoardViewFeature boardView)
     {
         var (powerUps, layers) = (gameplay.PowerUps, gameplay.Layers);
-        var animations = new PowerUpsAnimationsManager(board.View, board.Context);
-        powerUps.Effects = new PowerUpEffects(powerUps, animations, board.View, board.Context);
+        var animations = new PowerUpsAnimationsManager(boardView.View, boardView.Context);
+        powerUps.Effects = new PowerUpEffects(powerUps, animations, boardView.View, boardView.Context);
         layers.Dragging.Insert(0, animations);
 
-        Buttons = new PowerUpButtonContext(powerUps, board.Context, board.View, gameplay.Skin, analytics);
+        Buttons = new PowerUpButtonContext(powerUps, boardView.Context, boardView.View, gameplay.Skin, analytics.Manager);
         Bar = new UIView_PowerUps(Buttons);
         layers.PowerUpBar.With(
             Bar,
             new UIView_PowerUpsTutorial(
-                Bar.Buttons, screen.MessageBubble, powerUps, gameplay.IdleHints, gameplay.Board, shared.Tutorial));
+                Bar.Buttons, gameplayScreen.MessageBubble, powerUps, gameplay.IdleHints, gameplay.Board, shared.Tutorial));
         states.System.Register(
-            () => new UIBehaviour_MorePowerUps(powerUps, wallet.Gems, ads, analytics, states.Manager), states.MorePowerUps);
+            () => new UIBehaviour_MorePowerUps(powerUps, economy.Wallet.Gems, ads.Manager, analytics.Manager, states.Manager),
+            states.MorePowerUps);
 
-        AddOpenings(gameplay, board, screen.MatchBursts);
+        AddOpenings(gameplay, boardView, gameplayScreen.MatchBursts);
     }
 
     /// <summary>For the buttons that choose power-ups before a level, too.</summary>

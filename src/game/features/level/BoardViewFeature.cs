@@ -1,12 +1,10 @@
-using Sorting.Board;
-
 namespace Sorting.Game;
 
 /// <summary>The board as it is seen and touched, and the hand that shows a beginner how.</summary>
 public sealed class BoardViewFeature
 {
     public BoardViewFeature(
-        GameplayFeature gameplay, LevelsFeature levels, ThemesFeature themes, AdsFeature ads, GameStates states)
+        GameStates states, LevelsFeature levels, AdsFeature ads, ThemesFeature themes, GameplayFeature gameplay)
     {
         var (manager, layers) = (gameplay.BoardManager, gameplay.Layers);
         Context = new BoardViewContext
@@ -23,7 +21,8 @@ public sealed class BoardViewFeature
             Screens = states.System,
             DraggingLayer = layers.Dragging,
         };
-        manager.BoardView = View = new UIView_GameBoard(Context);
+        View = new UIView_GameBoard(Context);
+        manager.BoardView = View;
         levels.Simulator.LiveBoard = new RealMoves(manager, View);
 
         layers.Board.Add(View);

@@ -1,9 +1,7 @@
-using Sorting.Meta;
-
 namespace Sorting.Game;
 
 /// <summary>The game's analytics and attribution events.</summary>
-public sealed class AnalyticsFeature(CoreFeature core, ServicesFeature services, GameStates states, SharedFeature shared)
+public sealed class AnalyticsFeature(CoreFeature core, GameStates states, ServicesFeature services, SharedFeature shared)
 {
     public AnalyticsManager Manager { get; } = new(
         core.Storage,

@@ -1,23 +1,25 @@
-using Sorting.Meta;
-
 namespace Sorting.Game;
 
 /// <summary>What the player owns, and the rewards, streaks, chests and wheel that add to it.</summary>
 public sealed class EconomyFeature
 {
     public EconomyFeature(
-        CoreFeature core, ServicesFeature services, GameStates states, SharedFeature shared,
-        AnalyticsManager analytics, AdsManager ads)
+        CoreFeature core,
+        GameStates states,
+        ServicesFeature services,
+        SharedFeature shared,
+        AnalyticsFeature analytics,
+        AdsFeature ads)
     {
         var context = new EconomyContext(
-            core.Storage, core.Remote, core.Initializer, core.SystemsInitialized, shared.Variables, analytics);
+            core.Storage, core.Remote, core.Initializer, core.SystemsInitialized, shared.Variables, analytics.Manager);
         var streaks = new WinStreakVariables(core.Storage);
 
         Wallet = new Wallet(core.Storage, core.Remote, Icons.ForItem);
         Lives = new LivesManager(context, Wallet.Lives);
         Shields = new ShieldsManager(context, Wallet.Shields, streaks.Ladder) { AllowOvercapOnPurchase = true };
 
-        var granter = new RewardGranter(Wallet, Lives, Shields, analytics);
+        var granter = new RewardGranter(Wallet, Lives, Shields, analytics.Manager);
         var gemFlight = new GemFlight(shared.Variables.InputBlockers, new AudioData(Sounds.Reward));
         Rewards = new RewardsManager(context, granter, new RewardsScreenWatch(states.Rewards), gemFlight);
         RewardRequests = new RewardRequests(Rewards, granter);
@@ -25,7 +27,7 @@ public sealed class EconomyFeature
         Rewards.Sources.Butterfly = ButterflyChest = new ButterflyChestManager(context, Rewards, services.Notifications);
         Rewards.Sources.Star = StarChest = new StarChestManager(context, Wallet.Stars, Rewards);
         Rewards.Sources.WinStreak = WinStreak = new WinStreakManager(context, streaks, Rewards, Shields, LadderArtOf);
-        Wheel = new WheelOfFortuneManager(context, Rewards, ads);
+        Wheel = new WheelOfFortuneManager(context, Rewards, ads.Manager);
     }
 
     public Wallet Wallet { get; }

@@ -1,11 +1,15 @@
 namespace Sorting.Game;
 
 /// <summary>The way out of a level that is not won: the revive, the confirmation, and what becomes of the streak.</summary>
-public sealed class LevelLossFeature
+public static class LevelLossFeature
 {
-    public LevelLossFeature(
-        CoreFeature core, GameStates states, SharedFeature shared, GameplayFeature gameplay, EconomyFeature economy,
-        RefillTill till)
+    public static void Add(
+        CoreFeature core,
+        GameStates states,
+        SharedFeature shared,
+        EconomyFeature economy,
+        GameplayFeature gameplay,
+        RefillsFeature refills)
     {
         var (system, level, winStreak, shields) = (states.System, gameplay.Flow, economy.WinStreak, economy.Shields);
         var revive = new LevelRevive(level, gameplay.Timers, gameplay.PowerUps, gameplay.Inputs, shared.Revive);
@@ -18,7 +22,8 @@ public sealed class LevelLossFeature
             () => new UIBehaviour_ConfirmLevelRestart(level, economy.Lives, winStreak, shields, followUp),
             states.ConfirmRestart, states.ConfirmLost);
         system.Register(
-            () => new UIBehaviour_LastChance(winStreak, shields, till, followUp.LastChancePopupClosed), states.LastChance);
+            () => new UIBehaviour_LastChance(winStreak, shields, refills.Till, followUp.LastChancePopupClosed),
+            states.LastChance);
         system.Register(() => new UIBehaviour_StreakProtected(winStreak, streakProtectedShown), states.StreakProtected);
         system.Register(() => new UIBehaviour_StreakProtectedInfo(shields, states.StreakProtected), states.StreakProtectedInfo);
     }

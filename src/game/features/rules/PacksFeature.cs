@@ -1,19 +1,18 @@
-using Sorting.Meta;
-
 namespace Sorting.Game;
 
 /// <summary>What is for sale, the hot deals among it, and the granting of what has been paid for.</summary>
 public sealed class PacksFeature
 {
-    public PacksFeature(CoreFeature core, IAPSystem iap, GameStates states, NoAdsManager noAds, RewardsManager rewards)
+    public PacksFeature(CoreFeature core, GameStates states, ServicesFeature services, AdsFeature ads, EconomyFeature economy)
     {
+        var iap = services.Purchases;
         Catalogue = new PackCatalogue(iap);
         iap.config.productPacks.AddRange(Catalogue.All);
         foreach (var pack in Catalogue.All.OfType<IConfigurable>())
             core.Remote.Add(pack);
 
         Pending = new PendingPurchases(core.Storage);
-        iap.config.MainPurchaseProcessor = new ItemEntryPackPurchaseProcessor(iap, rewards, noAds, Pending);
+        iap.config.MainPurchaseProcessor = new ItemEntryPackPurchaseProcessor(iap, economy.Rewards, ads.NoAds, Pending);
         HotDeals = new HotDealsManager(
             new HotDeal(core.Storage, Catalogue.StarterPack, states.StarterPack),
             new HotDeal(core.Storage, Catalogue.LimitedPack, states.LimitedPack),

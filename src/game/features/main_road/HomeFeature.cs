@@ -1,6 +1,3 @@
-using Sorting.Board;
-using Sorting.Meta;
-
 namespace Sorting.Game;
 
 /// <summary>The home screen, its navigation bar and its flow. Later features fill its places.</summary>
@@ -14,19 +11,24 @@ public sealed class HomeFeature
     private Action<UIBehaviour_Main>? _furnish;
 
     public HomeFeature(
-        CoreFeature core, ServicesFeature services, GameStates states, EconomyFeature economy, ThemeProgressionManager chapters,
-        HotDealsManager hotDeals, AdsManager ads)
+        CoreFeature core,
+        GameStates states,
+        ServicesFeature services,
+        AdsFeature ads,
+        EconomyFeature economy,
+        ThemesFeature themes,
+        PacksFeature packs)
     {
         _states = states;
         Steps = new HomeSteps(
             new HandleUnfinishedShieldsTutorialTrigger(economy.Shields, economy.WinStreak),
             new ShowRewardsToClaimPopupTrigger(economy.Rewards),
-            new ShowHotDealPopupTrigger(hotDeals),
-            new ShowNoAdsOfferPopupTrigger(ads, hotDeals));
+            new ShowHotDealPopupTrigger(packs.HotDeals),
+            new ShowNoAdsOfferPopupTrigger(ads.Manager, packs.HotDeals));
         _navigation = states.System.Register(
             () => new UIBehaviour_Navigation(states.Shop, states.Main, states.Collections),
             states.Shop, states.Main, states.Collections);
-        _screen = states.System.Register(() => BuildScreen(core.PlayerLevel, economy, chapters), states.Main);
+        _screen = states.System.Register(() => BuildScreen(core.PlayerLevel, economy, themes.Chapters), states.Main);
         states.System.Register(() => BuildSettings(services), states.Settings);
     }
 

@@ -1,5 +1,3 @@
-using Sorting.Level;
-
 namespace Sorting.Game;
 
 /// <summary>The level catalogue, the item kinds, the stored board and the solver.</summary>
@@ -8,8 +6,8 @@ public sealed class LevelsFeature
     public LevelsFeature(CoreFeature core)
     {
         Progression = core.Remote.Add(new LevelsProgressionVariable_Configurable());
-        Exclusions = core.Remote.Add(new LevelsExclusionListVariable_Configurable());
-        Obstacles = core.Remote.Add(new ObstaclesParametersVariable_Configurable());
+        var exclusions = core.Remote.Add(new LevelsExclusionListVariable_Configurable());
+        var obstacles = core.Remote.Add(new ObstaclesParametersVariable_Configurable());
         ItemThemes = core.Remote.Add(new ItemThemesVariable_Configurable());
         Board = core.Storage.Add(new BoardDataVariable("board_data", BoardChanged));
 
@@ -22,14 +20,10 @@ public sealed class LevelsFeature
             Items,
             core.PlayerLevel,
             core.Storage.Add(new RandomLevelVariable("random_level")),
-            new LevelsConfig(Progression, Exclusions, Obstacles));
+            new LevelsConfig(Progression, exclusions, obstacles));
     }
 
     public LevelsProgressionVariable_Configurable Progression { get; }
-
-    public LevelsExclusionListVariable_Configurable Exclusions { get; }
-
-    public ObstaclesParametersVariable_Configurable Obstacles { get; }
 
     public ItemThemesVariable_Configurable ItemThemes { get; }
 
