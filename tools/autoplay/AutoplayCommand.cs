@@ -9,7 +9,7 @@ public static class AutoplayCommand
 
     public static Command Create()
     {
-        var levels = new Option<int>("--levels") { Description = "How many levels to win.", DefaultValueFactory = _ => 30 };
+        var levels = new CountOption("--levels", "How many levels to win.", usual: 30);
         var seed = new Option<long>("--seed")
         {
             Description = "The same seed repeats a run. With an even one the player never pays in the store.",
@@ -23,6 +23,7 @@ public static class AutoplayCommand
 
     private static int Run(int levels, long seed, DirectoryInfo? shots)
     {
+        shots?.Create();
         var data = Directory.CreateTempSubdirectory("sorting-autoplay-");
         try
         {
@@ -43,10 +44,7 @@ public static class AutoplayCommand
     {
         var player = new Autoplayer(game, seed);
         if (shots is not null)
-        {
-            shots.Create();
             player.Diary.FrameEnded += new Camera(game, shots, player.Diary).OnFrameEnded;
-        }
 
         while (player.LevelsWon < levels)
         {

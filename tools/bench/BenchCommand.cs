@@ -7,10 +7,9 @@ public static class BenchCommand
 {
     public static Command Create()
     {
-        var only = new Option<string>("--only") { Description = "Only those whose names start with this.", DefaultValueFactory = _ => "" };
+        var only = new OnlyOption<Benchmark>(Benchmarks.All, benchmark => benchmark.Name);
         var command = new Command("bench", "Measures time and garbage beside floors from the same run. Build it with -c Release.") { only };
-        command.SetAction(parsed =>
-            Run([.. Benchmarks.All.Where(each => each.Name.StartsWith(parsed.GetRequiredValue(only), StringComparison.Ordinal))]));
+        command.SetAction(parsed => Run(parsed.GetValue(only) is [_, ..] chosen ? chosen : [.. Benchmarks.All]));
         return command;
     }
 
@@ -25,6 +24,6 @@ public static class BenchCommand
         }
 
         Console.WriteLine($"{benchmarks.Length} benchmarks, {missed} missed");
-        return benchmarks.Length > 0 && missed == 0 ? 0 : 1;
+        return missed == 0 ? 0 : 1;
     }
 }

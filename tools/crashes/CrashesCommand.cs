@@ -13,7 +13,7 @@ public static class CrashesCommand
 
     public static Command Create()
     {
-        var kills = new Option<int>("--kills") { Description = "How often to kill it.", DefaultValueFactory = _ => 50 };
+        var kills = new CountOption("--kills", "How often to kill it.", usual: 50);
         var seed = new Option<int>("--seed") { Description = "Decides the moments." };
         var command = new Command("crashes", "Plays the real window, kills it, and checks its save. Run it under xvfb-run.")
         {
@@ -32,7 +32,7 @@ public static class CrashesCommand
         }
         catch (Exception fault)
         {
-            Console.WriteLine($"{fault.Message}\nThe game's files are kept in {folder.FullName}.");
+            Console.WriteLine($"{fault.Message} The game's files are kept in {folder.FullName}.");
             return 1;
         }
 

@@ -22,14 +22,9 @@ public static class LevelsCommand
 
     private static Command CheckVerb()
     {
-        var sample = new Option<int?>("--sample") { Description = "Proves only this many lines, spread over the buckets." };
-        sample.Validators.Add(given =>
-        {
-            if (given.Tokens is not [var token] || !int.TryParse(token.Value, out int lines) || lines < 1)
-                given.AddError("--sample takes a number of lines, at least 1.");
-        });
+        var sample = new CountOption("--sample", "Proves only this many lines, spread over the buckets.");
         var verb = Verb("check", "Lints the level content and wins every line at every difficulty in the real game.", Shipped,
-            (workshop, arguments) => Check(workshop, arguments.GetValue(sample)));
+            (workshop, arguments) => Check(workshop, arguments.GetResult(sample)?.GetValueOrDefault<int>()));
         verb.Add(sample);
         return verb;
     }

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
-using System.CommandLine.Parsing;
 
 namespace Sorting.Tools;
 
@@ -15,32 +14,16 @@ public static class MonkeyCommand
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "The first save's; the others follow. Odd ones get bad records." };
-        var minutes = new Option<int>("--minutes")
-        {
-            Description = $"Of game time, {MinutesPerSave} to a save.",
-            DefaultValueFactory = _ => 6 * MinutesPerSave,
-        };
-        var jobs = new Option<int>("--jobs")
-        {
-            Description = "How many saves to play at once.",
-            DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2),
-        };
+        var minutes = new CountOption("--minutes", $"Of game time, {MinutesPerSave} to a save.", usual: 6 * MinutesPerSave);
+        var jobs = new CountOption("--jobs", "How many saves to play at once.", Math.Max(1, Environment.ProcessorCount / 2));
         var trace = new Option<bool>("--trace") { Description = "Prints what the monkey does, and the whole of a fault." };
         var command = new Command("monkey", "Abuses the whole game at random, checking it at every frame.")
         {
             seed, minutes, jobs, trace,
         };
-        minutes.Validators.Add(RequirePositive);
-        jobs.Validators.Add(RequirePositive);
         command.SetAction(parsed =>
             Run(parsed.GetValue(seed), parsed.GetValue(minutes), parsed.GetValue(jobs), parsed.GetValue(trace)));
         return command;
-    }
-
-    private static void RequirePositive(OptionResult given)
-    {
-        if (!given.Implicit && given.GetValueOrDefault<int>() < 1)
-            given.AddError($"{given.Option.Name} must be at least 1.");
     }
 
     private static int Run(int firstSeed, int minutes, int jobs, bool trace)

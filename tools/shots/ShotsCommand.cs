@@ -8,9 +8,9 @@ public static class ShotsCommand
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
-        var only = new Option<string>("--only") { Description = "How their names start.", DefaultValueFactory = _ => "" };
+        var only = new OnlyOption<Shot>(Shots.All, shot => shot.Name);
         var language = new Option<string>("--language") { Description = "en, fr, es or ar.", DefaultValueFactory = _ => "en" };
-        var height = new Option<int>("--height") { Description = "In pixels.", DefaultValueFactory = _ => 1920 };
+        var height = new CountOption("--height", "In pixels.", usual: 1920) { Least = 160, Most = 4096 };
         language.AcceptOnlyFromAmong("en", "fr", "es", "ar");
 
         var command = new Command("shots", "Takes a screenshot of every screen, and checks its lettering.")
@@ -19,9 +19,9 @@ public static class ShotsCommand
         };
         command.SetAction(parsed => Run(
             parsed.GetRequiredValue(folder),
-            [.. Shots.All.Where(shot => shot.Name.StartsWith(parsed.GetRequiredValue(only), StringComparison.Ordinal))],
+            parsed.GetValue(only) is [_, ..] chosen ? chosen : [.. Shots.All],
             parsed.GetRequiredValue(language),
-            Math.Clamp(parsed.GetValue(height), 160, 4096)));
+            parsed.GetValue(height)));
         return command;
     }
 
@@ -39,7 +39,7 @@ public static class ShotsCommand
         });
 
         Console.WriteLine($"{shots.Length} shots in {folder}, {failed} with problems");
-        return shots.Length > 0 && failed == 0 ? 0 : 1;
+        return failed == 0 ? 0 : 1;
     }
 
     private static string[] Take(Shot shot, string path, string language, int height)

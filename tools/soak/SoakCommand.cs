@@ -9,7 +9,7 @@ public static class SoakCommand
 
     public static Command Create()
     {
-        var games = new Option<int>("--games") { Description = "How many levels to play.", DefaultValueFactory = _ => 200 };
+        var games = new CountOption("--games", "How many levels to play.", usual: 200);
         var seed = new Option<int>("--seed") { Description = "That of the first game; the others follow it." };
         var command = new Command("soak", "Plays levels carelessly, checking the board at every frame.") { games, seed };
         command.SetAction(parsed => Run(parsed.GetValue(seed), parsed.GetValue(games)));
@@ -37,6 +37,6 @@ public static class SoakCommand
         });
 
         Console.WriteLine($"{games} games, {powerUps} power-ups used, {failed} failed");
-        return games > 0 && failed == 0 ? 0 : 1;
+        return failed == 0 ? 0 : 1;
     }
 }
