@@ -1,7 +1,7 @@
 namespace Sorting.Level;
 
 /// <summary>The player's progress in the butterfly event.</summary>
-public sealed class ButterflyChestData
+public sealed class ButterflyChestData : ICheckedRecord
 {
     public FeatureState State;
     public string EventId = "";
@@ -33,6 +33,14 @@ public sealed class ButterflyChestData
     public bool AllRewardsClaimed => RewardsCollected == EventDefinitions.Count;
 
     public void SetRandomCountForLevel() => CountForLevel = Engine.Current.Random.Range(CountForLevelMin, CountForLevelMax);
+
+    public string? FindProblem()
+    {
+        bool isBlank = EventId.Length == 0 && EventDefinitions.Count == 0 && RewardsCollected == 0;
+        bool isOnAStep = CurrentLevel >= 0 && CurrentLevel < EventDefinitions.Count
+            && (RewardsCollected == CurrentLevel || AllRewardsClaimed);
+        return isBlank || isOnAStep ? null : $"The event has no step {CurrentLevel} after {RewardsCollected} rewards.";
+    }
 }
 
 /// <summary>One reward step of the butterfly event.</summary>

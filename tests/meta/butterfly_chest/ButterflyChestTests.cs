@@ -95,6 +95,25 @@ public sealed class ButterflyChestTests
         Assert.Equal(isWarned ? [1] : [], warnings.Select(each => Math.Round((each.LocalTime - game.Clock.UtcNow).TotalHours)));
     }
 
+    [Theory]
+    [InlineData("[]", 0, 1)]
+    [InlineData(Steps, -7, 0)]
+    [InlineData(Steps, 2, 0)]
+    [InlineData(Steps, 1, 0)]
+    public void A_stored_event_that_stands_on_none_of_its_steps_is_logged_and_begun_anew(string steps, int step, int rewards)
+    {
+        var setup = new GameSetup { AllowErrors = true }.AtLevel(20);
+        setup.Stored["butterfly_chest_data"] = $$"""
+            {"State":1,"EventId":"a","EventDefinitions":{{steps}},"Collected":99,
+            "CurrentLevel":{{step}},"RewardsCollected":{{rewards}}}
+            """;
+
+        using var game = new TestGame(setup);
+
+        Assert.Contains("butterfly_chest_data", Assert.Single(game.Errors), StringComparison.Ordinal);
+        Assert.Equal((true, 0), (game.Economy.ButterflyChest.CanShowInfo, game.Economy.ButterflyChest.Data.Collected));
+    }
+
     private static TestGame WithEvents(int cooldown = 4)
     {
         var events = "abc".Select(id => $$"""{"id":"{{id}}","duration_hours":24,"definitions":{{Steps}}}""");
