@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Sorting.Look;
 using Sorting.Screens;
 
@@ -14,6 +13,7 @@ public static class DesktopHost
     public static void Run(GameOptions options, Action<SortingGame>? onFrameShown = null)
     {
         WarmUp.Begin();
+        using var signals = new QuitSignals();
         using var platform = new Platform();
 
         // All of these take a while, and only the window has to be made on this thread.
@@ -30,9 +30,7 @@ public static class DesktopHost
 
         using var engine = game.Core.Engine;
         using var sound = new SoundDevice(engine.Audio, Sounds.All);
-        using var interrupt = QuitOn(PosixSignal.SIGINT, engine);
-        using var terminate = QuitOn(PosixSignal.SIGTERM, engine);
-        using var hangUp = QuitOn(PosixSignal.SIGHUP, engine);
+        using var quitting = signals.Received.Register(engine.RequestQuit);
         RunFrames(engine, window, renderer, () => onFrameShown?.Invoke(game));
         engine.Quit();
     }
@@ -74,11 +72,4 @@ public static class DesktopHost
             onFrameShown();
         }
     }
-
-    private static PosixSignalRegistration QuitOn(PosixSignal signal, Engine engine) =>
-        PosixSignalRegistration.Create(signal, context =>
-        {
-            context.Cancel = true;
-            engine.RequestQuit();
-        });
 }
