@@ -20,6 +20,12 @@ public static class BoardShots
         Of("falling_crumble", 8100001, PlayUntil(board => board.PresentContainers.Any(each => each.DestructibleDestroyed))),
         Of("drag", Mixed, Drag),
         Of("match", 2200001, PlayUntil(board => board.CurrentMatches <= board.TotalMatches - 2)),
+        Of("readme", 2300001, (game, player) =>
+        {
+            game.Run(5);
+            Drag(game, player);
+        })
+        with { Setup = new GameSetup().AtLevel(7).Stocked() },
     ];
 
     private static Shot Of(string name, int levelId, Action<HeadlessGame, PointerPlayer>? play = null) =>
