@@ -21,7 +21,8 @@ public static class HomeBenchmarks
     {
         using var game = AtHome();
         int before = LiveNodes(game);
-        var screens = typeof(GameStates).GetProperties().Select(each => each.GetValue(game.Game.States)).OfType<UIStateBase>().ToList();
+        var screens = typeof(GameStates).GetProperties()
+            .Select(each => each.GetValue(game.Game.States)).OfType<UIStateBase>().ToList();
         foreach (var screen in screens)
         {
             screen.Activate();

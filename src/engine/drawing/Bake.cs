@@ -21,7 +21,7 @@ internal sealed class Bake(BakeKey key, SKImage? plain = null)
 
     public long LastUsed { get; set; }
 
-    /// <summary>Of those not in use the lowest goes first, so a scene of a thousand strokes outlasts the items of a level.</summary>
+    /// <summary>The lowest is let go first, so a scene of a thousand strokes outlasts the items of a level.</summary>
     public long Worth => LastUsed + ((long)_strokes * FramesKeptPerStroke);
 
     /// <summary>The pixels on each side that hold the sprite's overflow.</summary>

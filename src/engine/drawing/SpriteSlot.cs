@@ -25,7 +25,7 @@ public sealed class SpriteSlot
         return _bake;
     }
 
-    /// <summary>The bake with a colour that has lasted a few frames multiplied in, which the CPU draws many times faster.</summary>
+    /// <summary>The bake with a tint that has lasted a few frames painted in, which the CPU draws far faster.</summary>
     internal Bake? ResolveTinted(BakeCache cache, Bake plain, uint tint)
     {
         if (_tinting is not { } state || state.Plain != plain || state.Tint != tint)

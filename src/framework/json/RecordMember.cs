@@ -75,7 +75,8 @@ internal sealed class RecordMember
 
     private static bool IsReadable(PropertyInfo property) => property.GetGetMethod()?.GetParameters() is [];
 
-    private static NullabilityInfo? EntryOf(NullabilityInfo list) => list.ElementType ?? list.GenericTypeArguments.FirstOrDefault();
+    private static NullabilityInfo? EntryOf(NullabilityInfo list) =>
+        list.ElementType ?? list.GenericTypeArguments.FirstOrDefault();
 
     private static bool IsNeverNull(NullabilityInfo? declared) => declared?.ReadState == NullabilityState.NotNull;
 }

@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Larkspin;
 
-/// <summary>Turns parsed JSON into numbers, texts, lists, dictionaries and records. Keys that name no member are passed over.</summary>
+/// <summary>Turns parsed JSON into values, collections and records. Keys that name no member are passed over.</summary>
 internal sealed class RecordReader(JsonFormat format)
 {
     /// <param name="name">What to call the value if it is of the wrong kind.</param>
@@ -18,7 +18,8 @@ internal sealed class RecordReader(JsonFormat format)
         {
             return ReadValue(json, plain ?? type, name);
         }
-        catch (Exception failure) when (failure is InvalidOperationException or FormatException or ArgumentException or OverflowException)
+        catch (Exception failure)
+            when (failure is InvalidOperationException or FormatException or ArgumentException or OverflowException)
         {
             throw new JsonException($"{name} cannot be read as {(plain ?? type).Name}.", failure);
         }

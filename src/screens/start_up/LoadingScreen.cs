@@ -1,6 +1,6 @@
 namespace Sorting.Screens;
 
-/// <summary>What the player sees until the game has loaded. It has no words, for their language is not known until then.</summary>
+/// <summary>What shows until the game has loaded. It has no words, for the player's language is not known yet.</summary>
 public static class LoadingScreen
 {
     private const float BarWidth = 600;
