@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SkiaSharp;
+using Sorting.Desktop;
 
 namespace Sorting.Tools;
 
@@ -14,7 +15,9 @@ public static class PlayBenchmarks
 
     private const int TimedLevels = 25;
     private const double HitchMilliseconds = 50;
-    private const double LongestMilliseconds = 100;
+
+    /// <summary>After a longer frame the game no longer catches up with the clock.</summary>
+    private const double LongestMilliseconds = 1000 * FramePacer.LongestStepSeconds;
 
     public static Benchmark Memory => new("memory", MeasureMemory);
 
