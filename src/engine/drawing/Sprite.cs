@@ -9,6 +9,8 @@ namespace Larkspin;
 /// <param name="units">Canvas units to one of the sprite's own.</param>
 public sealed class Sprite(Vector2 size, Action<SKCanvas, SKSize> paint, float overflow = 0, float units = 1)
 {
+    private Task? _rehearsal;
+
     /// <summary>Its natural size in canvas units.</summary>
     public Vector2 Size => size * units;
 
@@ -29,6 +31,13 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas, SKSize> paint, float o
         paint(canvas, new SKSize(area.X, area.Y));
         canvas.RestoreToCount(depth);
     }
+
+    /// <summary>Has an idle core go through the painting once, without pixels, so that its first bake is quicker.</summary>
+    public void Rehearse() => _rehearsal ??= Task.Run(() =>
+    {
+        using var nowhere = new SKNoDrawCanvas(1, 1);
+        Paint(nowhere, SKRect.Create(Size.X, Size.Y));
+    });
 
     /// <summary>Its outline in white, blurred by that many canvas units.</summary>
     public Sprite Silhouette(float blur = 0) => new(Size, (canvas, area) =>

@@ -32,11 +32,17 @@ public sealed class ThemesFeature
     {
         foreach (var theme in ThemeArt.All)
         {
-            catalogue.Add(ThemeAddresses.Atlas(theme.Id), () => new SpriteAtlas(theme.Atlas()));
+            catalogue.Add(ThemeAddresses.Atlas(theme.Id), () => Load(theme));
             catalogue.Add(ThemeAddresses.Decorations(theme.Id), () => new Func<Node>(theme.Decorations));
         }
 
         foreach (var skin in Skin.All)
             catalogue.Add(ThemeAddresses.Skin(skin.Id), () => new SpriteAtlas(skin.Atlas()));
+    }
+
+    private static SpriteAtlas Load(ThemeArt theme)
+    {
+        theme.Home.Rehearse();
+        return new SpriteAtlas(theme.Atlas());
     }
 }
