@@ -34,7 +34,7 @@ public sealed class LevelStartTests
     [Fact]
     public void A_restarted_generated_level_is_dealt_again_as_it_was()
     {
-        using var game = TestGame.InLevel(playerLevel: 13);
+        using var game = TestGame.InLevel(playerLevel: 41);
         var dealt = (PatternOf(game.Board), game.SecondsLeft);
         Assert.Null(new PointerPlayer(game).PlayMove());
         game.Run(2);
@@ -42,7 +42,7 @@ public sealed class LevelStartTests
         game.Board.GameFinished = true;
         game.Gameplay.Manager.StartGameNew();
 
-        Assert.NotEqual(-1, game.Board.Seed);
+        Assert.True(game.Game.Levels.Reader.GetLevelData(game.Board).IsGenerated);
         Assert.Equal(dealt, (PatternOf(game.Board), game.SecondsLeft));
     }
 
