@@ -3,6 +3,8 @@ namespace Sorting.Desktop;
 /// <summary>SDL's video system, from start to shutdown.</summary>
 public sealed unsafe class Platform : IDisposable
 {
+    private static readonly string[] WaylandVariables = ["XDG_RUNTIME_DIR", "WAYLAND_DISPLAY", "WAYLAND_SOCKET"];
+
     /// <exception cref="StartupException">There is no display.</exception>
     public Platform()
     {
@@ -10,6 +12,10 @@ public sealed unsafe class Platform : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_APP_NAME, GameWindow.Title);
+
+        // Asked for a session where none can be, the Wayland library complains on the terminal.
+        if (OperatingSystem.IsLinux() && Array.TrueForAll(WaylandVariables, name => SDL_getenv(name) is null))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm");
 
         // With no display SDL settles for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")

@@ -26,6 +26,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
         else
         {
+            // SDL would try GL again, remaking the window each time, and X11 puts each one a title bar higher.
+            if (SDL_GetCurrentVideoDriver() == "x11")
+                SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             SDL_DestroyWindow(_window);
             _window = Open(0);
             _surface = _window is not null ? new CpuSurface(_window) : throw new StartupException($"No window: {SDL_GetError()}");
