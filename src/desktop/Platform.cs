@@ -13,6 +13,9 @@ public sealed unsafe class Platform : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_APP_NAME, GameWindow.Title);
 
+        // Where a window manager takes each click and passes it on, XInput2 reports a quick one twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Asked for a session where none can be, the Wayland library complains on the terminal.
         if (OperatingSystem.IsLinux() && Array.TrueForAll(WaylandVariables, name => SDL_getenv(name) is null))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm");
