@@ -115,7 +115,7 @@ public static class KitSheets
                 {
                     new RewardTile(Icons.Gem, "500"),
                     new RewardTile(Icons.Magnet, "×3"),
-                    new RewardTile(Icons.UnlimitedLives, "1h"),
+                    new RewardTile(Icons.Heart, "1h"),
                 },
             },
             new Column(40) { Tag.Time("23h 59m"), new KitButton(Green).Sized(370, 168).Captioned("$2.99") },

@@ -23,6 +23,3 @@ public sealed class DraggableItemSlot(DraggableItemContainer container, int inde
             container.SnapToSlot(draggedItem, index);
     }
 }
-
-/// <summary>The area in which a released item counts as dropped on a shelf. It takes the pointer only during a drag.</summary>
-public sealed class DropBounds : Node;

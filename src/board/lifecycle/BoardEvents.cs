@@ -55,5 +55,3 @@ public sealed class BoardEvents(GameEvents shared)
 
     public SimpleEvent InputBlockerPressed { get; } = new();
 }
-
-public sealed class ShowPowerUpHintRequestedEvent : _GenericEvent<PowerUps>;

@@ -36,6 +36,3 @@ public sealed class BoardViewContext
 
     public FreeEditMode FreeEditMode => Manager.Variables.FreeEditMode.Value;
 }
-
-/// <summary>The item in the player's hand, if any.</summary>
-public sealed class DraggableItemVariable() : _ReactiveVariable<DraggableItem?>(null);

@@ -17,9 +17,3 @@ public sealed class AwaitableTriggers(params IReadOnlyList<IAwaitableTrigger> tr
         return true;
     }
 }
-
-public interface IAwaitableTrigger
-{
-    /// <summary>Does the step, and answers whether the next one may follow.</summary>
-    Task<bool> CheckTrigger();
-}

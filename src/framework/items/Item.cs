@@ -8,11 +8,3 @@ public class Item(string key)
     /// <summary>Creates the view of this item's entries, where a plain icon will not do.</summary>
     public Func<UI_ItemEntry>? iconTemplate { get; init; }
 }
-
-/// <summary>An item that is counted in a resource.</summary>
-public sealed class ItemResource(string key, Resource resource) : Item(key)
-{
-    public Resource variable => resource;
-
-    public Sprite? iconSprite { get; init; } = resource.Image;
-}

@@ -53,13 +53,3 @@ public sealed class ItemEntry()
         _ => null,
     };
 }
-
-/// <summary>A bundle of entries that are given together.</summary>
-public sealed class ItemEntryArray()
-{
-    public ItemEntry[] itemEntries = [];
-
-    public ItemEntryArray(params IEnumerable<ItemEntry> entries) : this() => itemEntries = [.. entries];
-}
-
-public sealed class ItemEntryArrayVariable(string key = "") : RecordVariable<ItemEntryArray>(key);

@@ -8,12 +8,3 @@ public interface INotificationService
 
     void Cancel(string id);
 }
-
-public sealed record ScheduledNotification(string Title, string Message, DateTime LocalTime, string? Payload)
-{
-    public string Channel => "managed";
-
-    public string SmallIcon => "icon_small";
-
-    public string LargeIcon => "icon_large";
-}

@@ -29,8 +29,3 @@ public sealed class IAP_ItemEntryPackConfigurable : Variable_Configurable<ItemEn
 
     public void TryPurchase() => _iapSystem?.PurchaseItem(Code);
 }
-
-public interface IActiveIAPProvider
-{
-    bool IsActive { get; }
-}

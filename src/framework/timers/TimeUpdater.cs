@@ -50,8 +50,3 @@ public sealed class TimeUpdater
             _timers[_nextToUpdate++].Update();
     }
 }
-
-public interface ITimerUpdater
-{
-    void Update();
-}

@@ -57,13 +57,6 @@ internal static class IconPainting
         p.Emboss(Tube("M15,22H43M29,8V36", 13), 42, Green.Ink, Green.Light, Green.Base);
     }
 
-    public static void UnlimitedLives(Painter p)
-    {
-        p.Icon("red_heart", 0, 0, 100, ink: Red.Ink);
-        using (p.At(0, -6, scale: 0.68f))
-            p.Emboss(Infinity, 60, Red.Ink);
-    }
-
     public static void NoAds(Painter p)
     {
         using (p.At(0, 0, scale: 0.78f))

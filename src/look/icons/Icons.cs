@@ -43,7 +43,6 @@ public static class Icons
     public static Sprite SuperMagnet { get; } = Square(IconPainting.SuperMagnet);
     public static Sprite ExtraTime { get; } = Square(IconPainting.ExtraTime);
     public static Sprite Unlimited { get; } = Square(p => p.Emboss(IconPainting.Infinity, 60, Ink));
-    public static Sprite UnlimitedLives { get; } = Square(IconPainting.UnlimitedLives);
     public static Sprite NoAds { get; } = Square(IconPainting.NoAds);
     public static Sprite Ladder { get; } = Square(IconPainting.Ladder);
     public static Sprite Shop { get; } = Square(IconPainting.Stall);

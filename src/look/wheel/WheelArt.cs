@@ -10,7 +10,7 @@ public static class WheelArt
     public const int Bulbs = 16;
 
     /// <summary>Distances from the axle, in canvas units.</summary>
-    public const float BulbOrbit = BulbRadius * Art.Units, PrizeOrbit = 274 * Art.Units, AmountOrbit = 176 * Art.Units;
+    public const float BulbOrbit = BulbRadius * Art.Units, PrizeOrbit = 274 * Art.Units;
 
     /// <summary>Where the centre of the pin's head, on which it swings, stands above the axle, in canvas units.</summary>
     public const float PinHeight = 452 * Art.Units;

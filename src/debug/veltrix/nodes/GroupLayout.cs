@@ -85,10 +85,6 @@ public abstract class GroupLayout(bool isRow) : Layout
     }
 }
 
-public sealed class HorizontalLayout() : GroupLayout(isRow: true);
-
-public sealed class VerticalLayout() : GroupLayout(isRow: false);
-
 /// <summary>On which axes a group sets its children's sizes, and on which it spreads them over its spare room.</summary>
 public sealed record ChildSizing(
     bool ControlWidth = true, bool ControlHeight = true, bool ForceExpandWidth = true, bool ForceExpandHeight = true)

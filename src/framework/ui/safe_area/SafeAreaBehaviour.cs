@@ -18,6 +18,3 @@ public class SafeAreaBehaviour(SafeAreaSystem safeAreaSystem) : Component
         SetAnchors(area.Min / Stage.Bounds.Size, (area.Min + area.Size) / Stage.Bounds.Size);
     }
 }
-
-/// <summary>Follows the device's safe area.</summary>
-public sealed class SimpleSafeArea() : SafeAreaBehaviour(SafeAreaSystem.Instance);

@@ -3,8 +3,6 @@ namespace Larkspin;
 /// <summary>A node or component that is told when the screen around it opens and closes.</summary>
 public interface IScreenPart
 {
-    bool IsActivated { get; }
-
     void Activated();
 
     void Deactivated();

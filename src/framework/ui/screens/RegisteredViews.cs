@@ -6,8 +6,6 @@ internal sealed class RegisteredViews
     private readonly List<(UIStateBase[] States, Action Build)> _wanted = [];
     private readonly List<UIBehaviour> _built = [];
 
-    public bool Has(UIStateBase state) => _wanted.Exists(view => view.States.Contains(state));
-
     public Lazy<T> Add<T>(Func<T> build, UIStateBase[] states) where T : UIBehaviour
     {
         var view = new Lazy<T>(() => Place(build(), states), LazyThreadSafetyMode.None);

@@ -42,8 +42,6 @@ public sealed class UISystem
     /// <summary>Names the view of some states. It is built when one first becomes current, or the result is read.</summary>
     public Lazy<T> Register<T>(Func<T> build, params UIStateBase[] states) where T : UIBehaviour => _views.Add(build, states);
 
-    public bool HasView(UIStateBase state) => _views.Has(state);
-
     public void ChangeState(UIStateBase state)
     {
         if (resetHistoryForStates.Contains(state))

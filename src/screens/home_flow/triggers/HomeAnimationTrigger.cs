@@ -1,14 +1,5 @@
 namespace Sorting.Screens;
 
-/// <summary>An animation that takes the home screen over for a while.</summary>
-public interface IHomeAnimation
-{
-    bool IsBusy { get; }
-
-    /// <summary>Starts it if it is due.</summary>
-    void TryAnimate();
-}
-
 /// <summary>A step that waits for an animation, which makes itself known once the home screen is built.</summary>
 public abstract class HomeAnimationTrigger : RoutineTrigger
 {
