@@ -8,6 +8,8 @@ public sealed partial class TextTests
 {
     private static readonly IReadOnlyDictionary<string, string> English = LanguagePage.Shipped[0].Texts;
 
+    public static TheoryData<string> Translations => [.. LanguagePage.Shipped.Skip(1).Select(page => page.Culture)];
+
     [Fact]
     public void Every_key_that_the_code_names_has_a_text()
     {
@@ -21,9 +23,7 @@ public sealed partial class TextTests
     }
 
     [Theory]
-    [InlineData("fr")]
-    [InlineData("es")]
-    [InlineData("ar")]
+    [MemberData(nameof(Translations))]
     public void A_translation_has_the_keys_and_placeholders_of_the_English(string culture)
     {
         var texts = LanguagePage.Shipped.Single(page => page.Culture == culture).Texts;

@@ -1,5 +1,3 @@
-using Sorting.Game;
-
 namespace Sorting.Tools;
 
 /// <summary>The home screen at rest, with every widget unlocked.</summary>
@@ -22,12 +20,12 @@ public static class HomeBenchmarks
         using var game = AtHome();
         int before = LiveNodes(game);
         var screens = typeof(GameStates).GetProperties()
-            .Select(each => each.GetValue(game.Game.States)).OfType<UIStateBase>().ToList();
+            .Select(each => each.GetValue(game.States)).OfType<UIStateBase>().ToList();
         foreach (var screen in screens)
         {
             screen.Activate();
             game.Run(OpenSeconds);
-            game.Game.States.Main.Activate();
+            game.States.Main.Activate();
             game.SettleAtHome();
         }
 

@@ -8,8 +8,12 @@ public sealed class CatalogueBuilder(LevelWorkshop workshop, IReadOnlyList<ISeed
 {
     private const int Attempts = 20;
 
-    private static readonly JsonSerializerOptions Terse =
-        new() { IncludeFields = true, IgnoreReadOnlyProperties = true, DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull };
+    private static readonly JsonSerializerOptions Terse = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+    };
 
     private readonly SeedSearch _search = new(workshop, proofs);
 

@@ -8,11 +8,9 @@ public static class StartingSaves
     /// <summary>Levels (counted from 0) just before something unlocks, a chapter ends, or the road does.</summary>
     private static readonly int[] Thresholds = [2, 3, 6, 8, 11, 13, 16, 18, 19, 22, 26, 28, 38, 58, 98, 498, 2000];
 
-    private static readonly string[] Cultures = ["en", "fr", "es", "ar"];
-
     public static GameSetup Draw(RandomSource random)
     {
-        var setup = new GameSetup { Culture = random.Pick(Cultures) };
+        var setup = new GameSetup { Culture = random.Pick(LanguagePage.Shipped).Culture };
         if (random.Chance(0.1f))
             return setup;
 

@@ -9,9 +9,9 @@ public static class ShotsCommand
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
         var only = new OnlyOption<Shot>(Shots.All, shot => shot.Name);
-        var language = new Option<string>("--language") { Description = "en, fr, es or ar.", DefaultValueFactory = _ => "en" };
+        var language = new Option<string>("--language") { Description = "Its code.", DefaultValueFactory = _ => "en" };
         var height = new CountOption("--height", "In pixels.", usual: 1920) { Least = 160, Most = 4096 };
-        language.AcceptOnlyFromAmong("en", "fr", "es", "ar");
+        language.AcceptOnlyFromAmong([.. LanguagePage.Shipped.Select(page => page.Culture)]);
 
         var command = new Command("shots", "Takes a screenshot of every screen, and checks its lettering.")
         {
