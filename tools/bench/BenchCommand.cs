@@ -1,5 +1,3 @@
-using System.CommandLine;
-
 namespace Sorting.Tools;
 
 /// <summary>The <c>bench</c> verb.</summary>
@@ -8,7 +6,10 @@ public static class BenchCommand
     public static Command Create()
     {
         var only = new OnlyOption<Benchmark>(Benchmarks.All, benchmark => benchmark.Name);
-        var command = new Command("bench", "Measures time and garbage beside floors from the same run. Build it with -c Release.") { only };
+        var command = new Command("bench", "Measures time and garbage beside floors from the same run. Build it with -c Release.")
+        {
+            only,
+        };
         command.SetAction(parsed => Run(parsed.GetValue(only) is [_, ..] chosen ? chosen : [.. Benchmarks.All]));
         return command;
     }
@@ -20,7 +21,8 @@ public static class BenchCommand
         {
             var (figures, meetsGoal) = benchmark.Measure();
             missed += meetsGoal ? 0 : 1;
-            Console.WriteLine($"{benchmark.Name,-16} {FormattableString.Invariant(figures)}{(meetsGoal ? "" : "  MISSES ITS GOAL")}");
+            string verdict = meetsGoal ? "" : "  MISSES ITS GOAL";
+            Console.WriteLine($"{benchmark.Name,-16} {FormattableString.Invariant(figures)}{verdict}");
         }
 
         Console.WriteLine($"{benchmarks.Length} benchmarks, {missed} missed");

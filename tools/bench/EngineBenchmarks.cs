@@ -12,16 +12,28 @@ public static class EngineBenchmarks
     {
         using var host = new HeadlessHost();
         string[] pictures = [.. Pictures.Names];
-        var style = new TextStyle(new FontSet(new Typeface(Fonts.Latin), new Typeface(Fonts.Arabic)), 70) { Outline = Palette.Ink };
-        var shelves = Enumerable.Range(0, 21).Select(i => new Image(Surfaces.Well).Sized(500, 310).At((i % 3 - 1) * 515, (i / 3 - 3) * 330));
+        var fonts = new FontSet(new Typeface(Fonts.Latin), new Typeface(Fonts.Arabic));
+        var style = new TextStyle(fonts, 70) { Outline = Palette.Ink };
+        var shelves = Enumerable.Range(0, 21)
+            .Select(i => new Image(Surfaces.Well).Sized(500, 310).At((i % 3 - 1) * 515, (i / 3 - 3) * 330));
         var scene = new Canvas(0) { new Box(Palette.Teal.Base).Stretch() };
         scene.AddRange(shelves);
         for (int i = 0; i < 125; i++)
-            scene.Children[1 + (i / 6)].Add(new Image(Pictures.Icon(pictures[i % pictures.Length])).At((i % 3 - 1) * 150, i % 6 / 3 * -70));
+        {
+            var item = new Image(Pictures.Icon(pictures[i % pictures.Length]));
+            scene.Children[1 + (i / 6)].Add(item.At((i % 3 - 1) * 150, i % 6 / 3 * -70));
+        }
         for (int i = 0; i < 15; i++)
             scene.Children[1 + i].Add(new Label(style, $"Shelf {i}").At(0, 110));
 
-        var sparks = new ParticleSettings(EffectArt.Spark) { Rate = 200, Capacity = 100, Speed = (200, 900), Spin = (-90, 90), Size = (30, 70) };
+        var sparks = new ParticleSettings(EffectArt.Spark)
+        {
+            Rate = 200,
+            Capacity = 100,
+            Speed = (200, 900),
+            Spin = (-90, 90),
+            Size = (30, 70),
+        };
         scene.Add(new ParticleEmitter(sparks) { PlaysWhenEnabled = true });
         host.Root.Add(scene);
         return FrameMeter.Measure(host);

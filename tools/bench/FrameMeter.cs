@@ -50,8 +50,9 @@ public static class FrameMeter
 
         // A second has up to three ticks that fall on different frames: the timers', the countdown's and the save's.
         int allowed = ticksEachSecond ? 3 * samples.Count / 60 : 0;
+        FormattableString garbage = $"{bytes} B a frame ({allocating} of {samples.Count} allocate)";
         return new BenchResult(
-            $"update {update:F3} ms, draw {draw:F2} ms, floor {floor:F2} ms, {ratio:F2} x floor, {bytes} B a frame ({allocating} of {samples.Count} allocate)",
+            $"update {update:F3} ms, draw {draw:F2} ms, floor {floor:F2} ms, {ratio:F2} x floor, {garbage}",
             ratio <= MostTimesFloor && allocating <= allowed);
     }
 

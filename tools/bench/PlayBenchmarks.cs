@@ -66,7 +66,7 @@ public static class PlayBenchmarks
         var worst = frames.Skip(1).Max();
         int hitches = frames.Skip(1).Count(frame => frame.Milliseconds > HitchMilliseconds);
         return new BenchResult(
-            $"{hitches} of {frames.Count} frames over {HitchMilliseconds} ms, longest {worst.Milliseconds:F0} ms ({worst.Screen})",
+            $"{hitches} of {frames.Count} frames over {HitchMilliseconds} ms, worst {worst.Milliseconds:F0} ms ({worst.Screen})",
             worst.Milliseconds <= LongestMilliseconds);
     }
 

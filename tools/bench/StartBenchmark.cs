@@ -53,8 +53,11 @@ public static class StartBenchmark
     {
         string program = Path.Combine(AppContext.BaseDirectory, "sorting-tools");
         var watch = Stopwatch.StartNew();
-        using var process = Process.Start(
-            new ProcessStartInfo(program, [ProbeVerb, .. options]) { RedirectStandardOutput = true, RedirectStandardError = true });
+        using var process = Process.Start(new ProcessStartInfo(program, [ProbeVerb, .. options])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        });
         double? milliseconds = process?.StandardOutput.ReadLine() is null ? null : watch.Elapsed.TotalMilliseconds;
         process?.WaitForExit();
         return milliseconds;

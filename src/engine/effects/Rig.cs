@@ -115,5 +115,7 @@ public class Rig : Node, IUpdatable
 /// <summary>One limb's keyframes. Position and rotation are offsets from rest; scale and alpha are as given.</summary>
 public sealed record RigTrack(Node Limb, RigChannel Channel, Curve Curve);
 
-public enum RigChannel { X, Y, Rotation, ScaleX, ScaleY, Alpha
+public enum RigChannel
+{
+    X, Y, Rotation, ScaleX, ScaleY, Alpha
 }

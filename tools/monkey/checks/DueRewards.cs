@@ -1,5 +1,3 @@
-using KiteRally;
-
 namespace Sorting.Tools;
 
 /// <summary>A reward that the player has earned. No other reward, before or after, has its name.</summary>
