@@ -7,7 +7,7 @@ public sealed class ToolsCommandTests
     [InlineData("levels check --sample 0", "--sample")]
     [InlineData("autoplay --levels -3", "--levels")]
     [InlineData("monkey --minutes many", "--minutes")]
-    [InlineData("shots pictures --language de", "'de'")]
+    [InlineData("shots pictures --language xx", "'xx'")]
     [InlineData("shots pictures --height 20", "--height")]
     [InlineData("shots pictures --only nothing", "'nothing'")]
     [InlineData("bench --only nothing", "'nothing'")]

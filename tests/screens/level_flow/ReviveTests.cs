@@ -67,9 +67,11 @@ public sealed class ReviveTests
     [Fact]
     public void A_shuffle_is_offered_before_a_magnet_when_it_can_act()
     {
-        var setup = new GameSetup().Having(("shuffle", 1), ("magnet", 1));
+        // So much room behind that the one shuffle which the game tries hardly needs luck to open a way.
         using var game = TestGame.OnShelves(
-            "AB./AAB CDE/BCC FGH/DDE IJK/EFF LMN/GGH/HII/JJK/KLL/MMN/N..", WithShuffle, setup);
+            "AB./A../AB. CDE/B../CC. FGH/D../DE. IJK/E../FF. LMN/G../HH. OPQ/G../II. RST/J../JKK/LLM/MNN/OOP/PQQ/RRS/STT",
+            WithShuffle,
+            new GameSetup().Having(("shuffle", 1), ("magnet", 1)));
 
         game.WaitFor("revive_power_up");
         Assert.Equal(("Shuffle", "1"), (game.TextOf("revive_power_up"), game.TextOf("revive_counter")));
