@@ -7,8 +7,6 @@ public abstract class FittedComponent : Column, IScreenPart
 
     protected FittedComponent() : base(spacing: 26) => this.StretchX();
 
-    public bool IsActivated => _activation.IsOn;
-
     public virtual void Activated() => _activation.Begin();
 
     public virtual void Deactivated() => _activation.End();
