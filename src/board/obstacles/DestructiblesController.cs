@@ -4,6 +4,7 @@ namespace Sorting.Board;
 internal sealed class DestructiblesController(UIView_GameBoard view, BoardViewContext context)
 {
     private const float FallSeconds = 0.25f;
+    private const float SpawnHeight = BoardLayout.RowPitch;
 
     private readonly Dictionary<int, Tween> _falls = [];
 
@@ -11,15 +12,17 @@ internal sealed class DestructiblesController(UIView_GameBoard view, BoardViewCo
 
     private BoardData Data => context.Data;
 
-    /// <summary>Lays a new board out, or puts a resumed one back as it was stored.</summary>
+    /// <summary>Lays a new board out, or puts a resumed one back as its falls had left it.</summary>
     public void CalculatePositions(BoardLayout layout)
     {
         bool isNew = !Data.DestructiblesInitialized;
         foreach (var shelf in view.Containers)
         {
             if (isNew)
-                Place(shelf.Data, layout);
-            shelf.Position = shelf.Data.DestructiblePosition;
+                shelf.Data.DestructibleHidden = layout.RowOf(shelf.Id) < layout.FirstRow;
+
+            // Worked out anew rather than trusted: a damaged position would put the shelf out of reach for good.
+            shelf.Position = shelf.Data.DestructiblePosition = PlaceOf(shelf.Data, layout);
             shelf.Active = !shelf.Hidden;
 
             // A board saved in the middle of a fall does not know yet where that fall has ended.
@@ -50,14 +53,20 @@ internal sealed class DestructiblesController(UIView_GameBoard view, BoardViewCo
         context.Manager.SaveChanges();
     }
 
-    private void Place(ContainerData container, BoardLayout layout)
+    /// <summary>A hidden shelf waits above its column; any other has fallen a row for each shelf destroyed beneath it.</summary>
+    private Vector2 PlaceOf(ContainerData container, BoardLayout layout)
     {
         int columns = Data.Dimensions.boardColumns;
         int column = container.Id % columns;
         var spawnPoint = Data.DestructiblesSpawnPositions[column] =
-            layout.PositionOf((layout.FirstRow * columns) + column).AddY(BoardLayout.RowPitch);
-        container.DestructibleHidden = layout.RowOf(container.Id) < layout.FirstRow;
-        container.DestructiblePosition = container.DestructibleHidden ? spawnPoint : layout.PositionOf(container.Id);
+            layout.PositionOf((layout.FirstRow * columns) + column).AddY(SpawnHeight);
+        if (container.DestructibleHidden)
+            return spawnPoint;
+
+        int falls = 0;
+        for (int id = container.Id + columns; Data.Containers.ElementAtOrDefault(id) is { } beneath; id += columns)
+            falls += beneath.DestructibleDestroyed ? 1 : 0;
+        return layout.PositionOf(container.Id).AddY(-falls * SpawnHeight);
     }
 
     private void LetColumnFall(int clearedId)
@@ -79,7 +88,7 @@ internal sealed class DestructiblesController(UIView_GameBoard view, BoardViewCo
 
     private void Drop(DraggableItemContainer shelf)
     {
-        var target = shelf.Data.DestructiblePosition = shelf.Data.DestructiblePosition.AddY(-BoardLayout.RowPitch);
+        var target = shelf.Data.DestructiblePosition = shelf.Data.DestructiblePosition.AddY(-SpawnHeight);
         _falls.GetValueOrDefault(shelf.Id)?.Kill();
         _falls[shelf.Id] = shelf.MoveTo(target, FallSeconds).Ease(Ease.InCirc).OnComplete(() =>
         {

@@ -73,6 +73,24 @@ public sealed class ObstacleTests
             Vector2.Distance(expected.Item1, actual.Item1) + Vector2.Distance(expected.Item2, actual.Item2) < 1;
     }
 
+    [Theory]
+    [InlineData(7, 1e30f)]
+    [InlineData(25, -40_000)]
+    [InlineData(22, 3)]
+    public void A_falling_shelf_saved_at_an_absurd_position_is_put_back_in_its_column(int shelf, float position)
+    {
+        using var board = new DrawnBoard(SevenRows, string.Join(' ', Enumerable.Repeat("A..", 27)), Grid.Falling);
+        board.Drag(10, 0, 9, 1);
+        var place = board[shelf].Position;
+
+        board[shelf].Data.DestructiblePosition = new Vector2(position);
+        board.Game.Gameplay.BoardManager.SaveChanges();
+        board.Reopen();
+
+        Assert.InRange(Vector2.Distance(place, board[shelf].Position), 0, 1);
+        Assert.Equal(board[shelf].Position, board[shelf].Data.DestructiblePosition);
+    }
+
     [Fact]
     public void A_falling_shelf_with_only_an_empty_layer_behind_goes_with_its_last_item()
     {
