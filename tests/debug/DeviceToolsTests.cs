@@ -138,7 +138,7 @@ public sealed class DeviceToolsTests
     }
 
     [Fact]
-    public void The_sample_menu_comes_back_after_five_quick_taps_and_goes_with_its_scene()
+    public void The_sample_menu_comes_back_after_five_quick_taps_and_escape_closes_it_before_its_scene()
     {
         using var game = TestGame.OnDebugPage("device");
         game.Press("sample_menu");
@@ -154,8 +154,10 @@ public sealed class DeviceToolsTests
         TapCorner(1);
         Assert.True(menu.Active);
 
-        game.Host.Click(buttons[^1]);
-        game.Press("close");
+        game.Host.PressKey(Key.Back);
+        Assert.Equal((false, "DebugSampleMenu"), (menu.Active, game.Showing));
+        game.Host.PressKey(Key.Back);
+        game.Run(1);
         Assert.Equal((true, "Debug"), (menu.IsDestroyed, game.Showing));
 
         void TapCorner(int times)

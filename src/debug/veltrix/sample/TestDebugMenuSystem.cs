@@ -23,6 +23,10 @@ public sealed class TestDebugMenuSystem(int order = 0) : Component
         _debugScreen = CreateDebugScreen();
     }
 
+    protected override void OnEnabled() => Engine.Current.Input.BackPressed += ClickCloseButton;
+
+    protected override void OnDisabled() => Engine.Current.Input.BackPressed -= ClickCloseButton;
+
     protected override void OnDestroyed()
     {
         _opener?.Destroy();
