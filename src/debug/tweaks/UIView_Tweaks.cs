@@ -7,13 +7,13 @@ public sealed class UIView_Tweaks : FittedComponent
 {
     private readonly List<Action> _reloads = [];
     private readonly BoardTuning _tuning;
-    private readonly DebugField _colorField = new("next_layer_items_color");
+    private readonly DebugField _inputFieldNextLayerItemsColor = new("next_layer_items_color");
 
     public UIView_Tweaks(BoardTuning tuning, ItemsManager items)
     {
         _tuning = tuning;
-        _colorField.EditEnded += _ => SaveNextLayerItemsColor();
-        _reloads.Add(() => _colorField.Show(tuning.NextLayerItemsColor.DisplayValue));
+        _inputFieldNextLayerItemsColor.EditEnded += _ => SaveNextLayerItemsColor();
+        _reloads.Add(() => _inputFieldNextLayerItemsColor.Show(tuning.NextLayerItemsColor.DisplayValue));
         this.With(
             Section(
                 "Dragging",
@@ -31,7 +31,7 @@ public sealed class UIView_Tweaks : FittedComponent
                 Row("Layered offset X", tuning.LayeredOffsetX, -100, 100),
                 Row("Layered offset Y", tuning.LayeredOffsetY, -100, 100),
                 Note("The offsets apply to each back row that is laid out from now on."),
-                new DebugLine(Prompt("Next layer colour", flex: 2.4f), _colorField),
+                new DebugLine(Prompt("Next layer colour", flex: 2.4f), _inputFieldNextLayerItemsColor),
                 Row("Moving container speed", tuning.MovingContainerSpeed, 10, 200)));
     }
 
@@ -69,9 +69,9 @@ public sealed class UIView_Tweaks : FittedComponent
 
     private void SaveNextLayerItemsColor()
     {
-        if (ParseColor(_colorField.Text.Trim()) is { } color)
+        if (ParseColor(_inputFieldNextLayerItemsColor.Text.Trim()) is { } color)
             _tuning.NextLayerItemsColor.Value = color;
         else
-            _colorField.ShowError("Enter a colour such as #757575FF, #888 or silver.");
+            _inputFieldNextLayerItemsColor.ShowError("Enter a colour such as #757575FF, #888 or silver.");
     }
 }

@@ -3,8 +3,8 @@ namespace KiteRally;
 /// <summary>A "+2" that floats up from below its parent's centre, swaying, and fades.</summary>
 public sealed class RisingBadge : Badge
 {
-    private const float EntryOffsetY = 60;
-    private const float RiseHeight = 150;
+    private const float BadgeEntryOffsetY = 60;
+    private const float BadgeRiseHeight = 150;
     private const float RiseDuration = 1.2f;
     private const float WaveAmplitude = 18;
     private const float WaveFrequency = 1.5f;
@@ -22,7 +22,7 @@ public sealed class RisingBadge : Badge
     private void ShowAt(float t)
     {
         X = WaveAmplitude * MathF.Sin(t * MathF.PI * WaveFrequency);
-        Y = (Ease.OutSine.At(t) * RiseHeight) - EntryOffsetY;
+        Y = (Ease.OutSine.At(t) * BadgeRiseHeight) - BadgeEntryOffsetY;
         Alpha = Math.Min(1, (1 - t) / FadeFraction);
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class UIView_KiteRallyHome
     private static readonly HomeButtonStyle[] ButtonStyles =
         [new(Blue, Icons.Kite), .. KiteArt.Medals.Select(medal => new HomeButtonStyle(Yellow, medal))];
 
-    private readonly StatusTag _status = new();
+    private readonly StatusTag _statusText = new();
     private readonly Icon _centerIcon = new(null, 170);
     private readonly Badge _positionText = new(Blue) { Name = "place" };
     private readonly Badge _badgeIndicator = new(Red, "!") { Name = "news" };
@@ -19,14 +19,14 @@ public sealed partial class UIView_KiteRallyHome
         new WidgetDisc(art: null, onClick)
             .Named("kite_rally")
             .With(_centerIcon, _badgeIndicator.At(Anchors.Left, 4, -26).Zoomed(0.7f))
-            .WithFooter(_status)
+            .WithFooter(_statusText)
             .With(_positionText.At(Anchors.TopRight, -48, -26).Zoomed(0.8f)),
         new Node { _positionBadge }.At(Anchors.TopRight, -56, -26));
 
     private void ApplyStyle(HomeButtonStatusStyle status, HomeButtonStyle button)
     {
-        _status.Caption.Style = status.text;
-        _status.Background.Sprite = status.background;
+        _statusText.Caption.Style = status.text;
+        _statusText.Background.Sprite = status.background;
         _positionText.Tone = button.top;
         _centerIcon.Sprite = button.centerIcon;
     }

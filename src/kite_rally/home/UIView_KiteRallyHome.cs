@@ -66,9 +66,9 @@ public sealed partial class UIView_KiteRallyHome : UIBehaviour_Component
         var data = _system.Data;
         bool hasPrize = data.HasPendingReward;
         if (data.IsActive)
-            _status.ShowTime(_system.EventTimer.GetRemainingTime(), TimerSize);
+            _statusText.ShowTime(_system.EventTimer.GetRemainingTime(), TimerSize);
         else
-            _status.ShowWords(hasPrize ? Constants.LocalizationKeyHomeClaim : Constants.LocalizationKeyTimerFinished);
+            _statusText.ShowWords(hasPrize ? Constants.LocalizationKeyHomeClaim : Constants.LocalizationKeyTimerFinished);
         ApplyStyle(hasPrize ? ClaimStyle : DefaultStyle, ButtonStyles.ElementAtOrDefault(data.FinalPosition) ?? ButtonStyles[0]);
     }
 

@@ -15,7 +15,7 @@ public sealed partial class UIView_KiteRallyMainLeaderboardPlayer
     private readonly Node _finished = new Node { Name = "finished" }.Stretch();
     private readonly Node _kite = new Node().At(Anchors.Bottom);
     private readonly Image _twine = new Image(KiteArt.Twine).Sized(87, 0).Docked(Anchors.Bottom, y: PortraitY);
-    private readonly Badge _levels = new(Blue) { Name = "levels" };
+    private readonly Badge _levelsText = new(Blue) { Name = "levels" };
     private readonly Badge _place = new(Yellow) { Name = "place" };
     private readonly Tag _name = new() { Caption = { MaxWidth = LaneWidth - 70 } };
     private readonly Button _medalParent = new Button().Named("medal").WithClickSound();
@@ -27,7 +27,7 @@ public sealed partial class UIView_KiteRallyMainLeaderboardPlayer
         _medalParent.Clicked += OnMedalClicked;
         this.Sized(LaneWidth, LaneHeight).With(
             _background,
-            _gameplay.With(_twine, _kite.With(new FlyingKite(kite).At(-12, 0), _levels.At(-72, -136))),
+            _gameplay.With(_twine, _kite.With(new FlyingKite(kite).At(-12, 0), _levelsText.At(-72, -136))),
             _finished.With(
                 new Glow(420, White).At(0, 60),
                 _medalFinished.At(0, 60),

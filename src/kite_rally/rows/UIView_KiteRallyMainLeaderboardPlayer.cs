@@ -26,7 +26,7 @@ public sealed partial class UIView_KiteRallyMainLeaderboardPlayer : UIView_KiteR
     public override void Deactivated()
     {
         base.Deactivated();
-        _levels.KillTweens(complete: true);
+        _levelsText.KillTweens(complete: true);
     }
 
     protected override void Show(PlayerData data, bool isNewEvent)
@@ -60,14 +60,14 @@ public sealed partial class UIView_KiteRallyMainLeaderboardPlayer : UIView_KiteR
         ShowScore(shown);
         if (data.Score == MathF.Round(shown))
             return;
-        _levels.KillTweens();
-        _levels.Animate(shown, data.Score, AnimDuration, ShowScore).Delay(AnimDelay).Ease(Ease.OutSine);
+        _levelsText.KillTweens();
+        _levelsText.Animate(shown, data.Score, AnimDuration, ShowScore).Delay(AnimDelay).Ease(Ease.OutSine);
     }
 
     private void ShowScore(float score)
     {
         _displayedScore = score;
-        _levels.Captioned($"{(int)MathF.Round(score)}");
+        _levelsText.Captioned($"{(int)MathF.Round(score)}");
         PositionKite(score, maxScore: Math.Max(Rally.Config.levels_per_event, 1));
     }
 

@@ -6,7 +6,7 @@ public sealed partial class UIView_KiteRallyPreLevelLeaderboardPlayer
     private static readonly Sprite Capsule = Art.Surface(100, 40, p => p.Fill(p.Area(p.Height / 2), White), overflow: 2);
 
     /// <summary>By place; the first serves those off the podium.</summary>
-    private static readonly PreLevelLeaderboardPlayerStyle[] Styles =
+    private static readonly PreLevelLeaderboardPlayerStyle[] PlayerStyle =
     [
         new(Teal.Ink, Teal.Deep, White),
         new(Yellow.Ink, Yellow.Light, Yellow.Ink),

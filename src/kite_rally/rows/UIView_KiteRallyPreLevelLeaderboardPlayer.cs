@@ -31,9 +31,12 @@ public sealed partial class UIView_KiteRallyPreLevelLeaderboardPlayer : UIView_K
         _nameText.Text = data.Name ?? "";
         _medalImage.Sprite = Places.MedalFor(Place);
         _position.Captioned($"{Place}").Active = _medalImage.Sprite is null;
-        SetStyle(Styles.ElementAtOrDefault(Place) ?? Styles[0]);
+        SetStyle(GetPlayerStyle(Place));
         AnimateScore(data.LastViewedScore, data.Score);
     }
+
+    private static PreLevelLeaderboardPlayerStyle GetPlayerStyle(int place) =>
+        PlayerStyle.ElementAtOrDefault(place) ?? PlayerStyle[0];
 
     private void SetStyle(PreLevelLeaderboardPlayerStyle style)
     {

@@ -31,6 +31,11 @@ public sealed partial class UIView_KiteRallyMainScreen : UIView_KiteRallyScreen
     protected override void ReloadView()
     {
         RefreshColumns(_players);
+        UpdateFinishedState();
+    }
+
+    private void UpdateFinishedState()
+    {
         _infoButton.Active = !Rally.Data.HasUnseenResult;
         if (Rally.Data.HasUnseenResult)
             ShowResult(won: Rally.Data.HasPendingReward, Rally.GetPlayerPosition());
@@ -40,9 +45,12 @@ public sealed partial class UIView_KiteRallyMainScreen : UIView_KiteRallyScreen
 
     private void ShowGoal()
     {
-        _description.Localized(Constants.LocalizationKeyMainDescription, Rally.Config.levels_per_event);
+        LocalizeDescription();
         ShowFooter(Green, $"{Localization.Text("level")} {Rally.PlayerLevel + 1}");
     }
+
+    private void LocalizeDescription() =>
+        _description.Localized(Constants.LocalizationKeyMainDescription, Rally.Config.levels_per_event);
 
     private void ShowResult(bool won, int position)
     {

@@ -23,11 +23,16 @@ public sealed class UIView_KiteRallyPreLevelScreen : UIView_KiteRallyScreenBase
 
     protected override void ReloadView()
     {
-        _standings.Active = Rally.HasInternet;
-        _noInternetText.Active = !Rally.HasInternet;
+        ToggleColumnsState(Rally.HasInternet);
         if (!_standings.IsEnabled)
             return;
         RefreshColumns(_players);
         _standings.AddRange(_players.OrderBy(row => row.Place));
+    }
+
+    private void ToggleColumnsState(bool hasInternet)
+    {
+        _standings.Active = hasInternet;
+        _noInternetText.Active = !hasInternet;
     }
 }

@@ -24,11 +24,8 @@ public sealed class UIView_KiteRallyRewardTooltip : UIBehaviour_Component
     {
         _grid.DestroyChildren();
         distributor.PopulateRewardView(_grid, prizes);
-        _grid.ConstraintCount = Math.Min(MaxPerRow, _grid.Children.Count);
-        _tooltipRect.Size = _grid.SizeFor(_grid.Children.Count);
-
-        float pivotX = GetPivotX(anchor);
-        _tooltipRect.Docked(new Vector2(pivotX, 1), x: (pivotX - 0.5f) * 2 * SideOffset);
+        SetSize(_grid.Children.Count);
+        SetPosition(GetPivotX(anchor));
         StagePosition = anchor.StagePosition + AnchorOffset;
         Active = true;
     }
@@ -52,6 +49,14 @@ public sealed class UIView_KiteRallyRewardTooltip : UIBehaviour_Component
         > RightThreshold => 1,
         _ => 0.5f,
     };
+
+    private void SetSize(int count)
+    {
+        _grid.ConstraintCount = Math.Min(MaxPerRow, count);
+        _tooltipRect.Size = _grid.SizeFor(count);
+    }
+
+    private void SetPosition(float pivotX) => _tooltipRect.Docked(new Vector2(pivotX, 1), x: (pivotX - 0.5f) * 2 * SideOffset);
 
     private void OnPointerPressed(Pointer pointer) => Hide();
 }

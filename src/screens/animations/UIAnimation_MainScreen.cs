@@ -23,7 +23,8 @@ public sealed class UIAnimation_MainScreen : UIBehaviour_Component
     public UIAnimation_MainScreen(HomeChrome chrome)
     {
         _chrome = chrome;
-        _cachedPositions = chrome.Top.Concat(chrome.Left).Concat(chrome.Right).ToDictionary(view => view, view => view.Position);
+        _cachedPositions = chrome.TopViews.Concat(chrome.LeftViews).Concat(chrome.RightViews)
+            .ToDictionary(view => view, view => view.Position);
         _buttonView = KitButton.Hero(() => _onButtonClick?.Invoke()).Named("announcement").At(Anchors.Bottom, y: ButtonY);
         _buttonView.Active = false;
         this.Stretch().With(_ribbonView, _descriptionTextView, _buttonView);
@@ -62,22 +63,23 @@ public sealed class UIAnimation_MainScreen : UIBehaviour_Component
 
     public void HideUI()
     {
-        _chrome.BottomBar.Hide(animate: true);
-        foreach (var view in _chrome.Top)
+        _chrome.BottomBarView.Hide(animate: true);
+        foreach (var view in _chrome.TopViews)
             Halted(view).MoveYTo(AboveY, Seconds).Ease(Ease.InBack);
-        foreach (var view in _chrome.Left)
+        foreach (var view in _chrome.LeftViews)
             Halted(view).MoveXTo(-AsideX, Seconds).Ease(Ease.InBack);
-        foreach (var view in _chrome.Right)
+        foreach (var view in _chrome.RightViews)
             Halted(view).MoveXTo(AsideX, Seconds).Ease(Ease.InBack);
-        Halted(_chrome.PlayButton).ScaleTo(0, Seconds).Ease(Ease.InBack);
+        Halted(_chrome.PlayButtonView).ScaleTo(0, Seconds).Ease(Ease.InBack);
     }
 
     public void ShowUI()
     {
-        foreach (var (index, view) in _chrome.Top.Index().Concat(_chrome.Left.Index()).Concat(_chrome.Right.Index()))
+        var views = _chrome.TopViews.Index().Concat(_chrome.LeftViews.Index()).Concat(_chrome.RightViews.Index());
+        foreach (var (index, view) in views)
             Halted(view).MoveTo(_cachedPositions[view], Seconds).Ease(Ease.OutBack).Delay(index * StaggerSeconds);
-        _chrome.BottomBar.Show(animate: true);
-        Halted(_chrome.PlayButton).ScaleTo(1, Seconds).Ease(Ease.OutBack);
+        _chrome.BottomBarView.Show(animate: true);
+        Halted(_chrome.PlayButtonView).ScaleTo(1, Seconds).Ease(Ease.OutBack);
     }
 
     /// <summary>Puts everything back at once, so that a sequence cut short leaves a usable home screen.</summary>
@@ -86,8 +88,8 @@ public sealed class UIAnimation_MainScreen : UIBehaviour_Component
         base.Deactivated();
         foreach (var (view, position) in _cachedPositions)
             Halted(view).Position = position;
-        Halted(_chrome.PlayButton).Scale = Vector2.One;
-        _chrome.BottomBar.Show(animate: false);
+        Halted(_chrome.PlayButtonView).Scale = Vector2.One;
+        _chrome.BottomBarView.Show(animate: false);
         _ribbonView.Active = _descriptionTextView.Active = _buttonView.Active = BackgroundOverlay.Active = false;
     }
 
@@ -118,4 +120,5 @@ public sealed class UIAnimation_MainScreen : UIBehaviour_Component
 }
 
 /// <summary>What moves out of the way. Each view is anchored to the edge that it leaves by.</summary>
-public sealed record HomeChrome(Node[] Top, Node[] Left, Node[] Right, Node PlayButton, UIView_BottomNavBar BottomBar);
+public sealed record HomeChrome(
+    Node[] TopViews, Node[] LeftViews, Node[] RightViews, Node PlayButtonView, UIView_BottomNavBar BottomBarView);

@@ -10,7 +10,7 @@ public sealed class UIAnimation_ChapterComplete : UIBehaviour_Component, IHomeAn
     private const float HurriedGlowSpeed = 2.5f;
     private const float CalmGlowSpeed = 0.6f;
 
-    private static readonly HapticData ChapterCompleteHaptic = new(HapticData.PresetType.Success);
+    private static readonly HapticData ChapterCompleteHapticData = new(HapticData.PresetType.Success);
     private static readonly AudioData WipeSound = new(Sounds.Whoosh);
 
     private readonly UIBehaviour_Main _home;
@@ -90,7 +90,7 @@ public sealed class UIAnimation_ChapterComplete : UIBehaviour_Component, IHomeAn
         _home.Animations.HideUI();
         yield return Wait.Seconds(0.5f);
 
-        ChapterCompleteHaptic.Play();
+        ChapterCompleteHapticData.Play();
         yield return Wait.Seconds(0.5f);
 
         WipeSound.Play();

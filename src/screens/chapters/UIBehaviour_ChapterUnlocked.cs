@@ -8,20 +8,20 @@ public sealed class UIBehaviour_ChapterUnlocked : PopupBehaviour
     private static readonly AudioData Fanfare = new(Sounds.Fanfare);
 
     private readonly ThemeProgressionManager _chapters;
-    private readonly BoolVariable _displayed;
-    private readonly ShopSign _chapterNameView = new();
+    private readonly BoolVariable _chapterUnlockedDisplayedVariable;
+    private readonly ShopSign _chapterNameTextView = new();
     private readonly ParticleEmitter _fireworksLeft = Particles.Firework().At(-480, 760);
     private readonly ParticleEmitter _fireworksRight = Particles.Firework().At(480, 640);
 
     public UIBehaviour_ChapterUnlocked(ThemeProgressionManager chapters, BoolVariable displayed)
     {
-        (_chapters, _displayed) = (chapters, displayed);
+        (_chapters, _chapterUnlockedDisplayedVariable) = (chapters, displayed);
         Veil.Color = Night.WithAlpha(0.2f);
         Body.With(
             new Rays(2300, White.WithAlpha(0.5f)).At(0, 260),
             new Image(Surfaces.GoldRim(44)).Sized(1090, 1090).At(0, 260),
             new UIView_ThemeProgressionImage(chapters, ThemeArt.PreviewKey).Sized(1040, 1040).At(0, 260).With(
-                _chapterNameView.At(0, 126).Zoomed(0.72f)),
+                _chapterNameTextView.At(0, 126).Zoomed(0.72f)),
             CompletedShop(chapters).At(-560, -240),
             new Ribbon(Blue).Localized("chapter_unlocked_title").At(0, 1000),
             new Mascot(MascotPose.Cheer).At(0, -760).Zoomed(0.72f)
@@ -35,14 +35,14 @@ public sealed class UIBehaviour_ChapterUnlocked : PopupBehaviour
     public void UnlockButtonClicked()
     {
         uiSystem.OnBack();
-        _displayed.Value = false;
+        _chapterUnlockedDisplayedVariable.Value = false;
     }
 
     protected override void ActivateContent()
     {
         base.ActivateContent();
-        _chapterNameView.Captioned(_chapters.CurrentChapterNameShort);
-        _displayed.Value = true;
+        _chapterNameTextView.Captioned(_chapters.CurrentChapterNameShort);
+        _chapterUnlockedDisplayedVariable.Value = true;
         WhileOpen(Run(Celebrate()));
     }
 

@@ -5,7 +5,7 @@ public sealed partial class UIView_ThemeProgressionBar : UIBehaviour_Component
 {
     private const float ValueDelay = 0.33f;
 
-    private static readonly AudioData ProgressSound = new(Sounds.Fill);
+    private static readonly AudioData ProgressAudioData = new(Sounds.Fill);
 
     private readonly ThemeProgressionManager _chapters;
     private readonly IntVariable _playerLevel;
@@ -66,7 +66,7 @@ public sealed partial class UIView_ThemeProgressionBar : UIBehaviour_Component
         if (animate)
         {
             _progressBarView.FillAmount = share;
-            ProgressSound.Play();
+            ProgressAudioData.Play();
             _lateValue = After(ValueDelay, WriteValue);
         }
         else

@@ -7,7 +7,7 @@ public abstract partial class ChestView : UIBehaviour_Component
     private const float GainSeconds = 0.3f;
     private const float CountSeconds = 0.33f;
 
-    private static readonly AudioData ProgressSound = new(Sounds.Fill);
+    private static readonly AudioData ProgressAudioData = new(Sounds.Fill);
 
     private readonly Livery _livery;
 
@@ -47,7 +47,9 @@ public abstract partial class ChestView : UIBehaviour_Component
 
     public void ShowCantUseAnimation() => _lockedView.Shake();
 
-    public void UpdateLockedText() => _lockedView.Captioned($"{Localization.Text("level_abbreviation")} {UnlockLevel}");
+    public static string GetLocalizedLockedLevelText() => Localization.Text("level_abbreviation");
+
+    public void UpdateLockedText() => _lockedView.Captioned($"{GetLocalizedLockedLevelText()} {UnlockLevel}");
 
     public void CheckIfFull(int current, int target) => ShowFull(current >= target);
 
@@ -89,7 +91,7 @@ public abstract partial class ChestView : UIBehaviour_Component
         _gainView.FadeTo(0, GainSeconds);
         this.Animate(Before(gain, total), total, CountSeconds, count => ShowCount((int)MathF.Round(count), target));
         ProgressBarView.FillAmount = Share(total, target);
-        ProgressSound.Play();
+        ProgressAudioData.Play();
         CheckIfFull(total, target);
     }
 

@@ -7,7 +7,7 @@ public sealed class UIView_ButterfliesChest : ChestView
     private static readonly Vector2 Flat = new(1, 0);
 
     private readonly ButterflyChestManager _butterflyChestManager;
-    private readonly UIStatePopup _infoState;
+    private readonly UIStatePopup _butterflyChestInfoState;
     private readonly AnimatedVisibility _visibility;
     private readonly AnimatedVisibility _timerVisibility;
     private bool _timerBaseVisible;
@@ -15,7 +15,7 @@ public sealed class UIView_ButterfliesChest : ChestView
     public UIView_ButterfliesChest(ButterflyChestManager chest, UIStatePopup infoState, ChestViewOptions options)
         : base(new Livery("butterfly_chest", ChestKind.Butterfly, Icons.Butterfly, Purple), options)
     {
-        (_butterflyChestManager, _infoState) = (chest, infoState);
+        (_butterflyChestManager, _butterflyChestInfoState) = (chest, infoState);
         var timerView = Tag.Time().Named("timer").At(Anchors.Bottom, y: -64);
         timerView.Caption.Add(new UIText_TimerWithOffset(chest.Timer));
         timerView.Caption.MaxWidth = 170;
@@ -73,7 +73,7 @@ public sealed class UIView_ButterfliesChest : ChestView
     public override void OnButtonClicked()
     {
         if (CanShowInfo)
-            _infoState.Activate();
+            _butterflyChestInfoState.Activate();
         else
             ShowCantUseAnimation();
     }

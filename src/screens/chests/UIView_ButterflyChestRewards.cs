@@ -10,27 +10,27 @@ public sealed class UIView_ButterflyChestRewards : UIBehaviour_Component
     private const float PanelUnitSize = 240;
     private const int MostColumns = 3;
 
-    private readonly Image _backgroundView = new Image().Stretch();
+    private readonly Image _rewardPanelBackgroundView = new Image().Stretch();
     private readonly Image _capTopView = new Image(BarArt.Track).Sized(44, Gap + 80);
-    private readonly Tag _numberView = new Tag().Zoomed(1.15f);
-    private readonly Badge _claimedView = Badge.Tick().Named("claimed").Zoomed(1.7f);
+    private readonly Tag _rewardPanelNumberView = new Tag().Zoomed(1.15f);
+    private readonly Badge _rewardPanelClaimedView = Badge.Tick().Named("claimed").Zoomed(1.7f);
     private readonly Icon _lockedView = new Icon(Icons.Lock, 104).Named("lock");
 
-    private readonly UI_AlignedGridLayoutGroup _grid =
+    private readonly UI_AlignedGridLayoutGroup _alignedGridLayoutGroup =
         new(new AlignedGrid { Constraint = GridConstraint.FixedColumnCount, CellSize = new(220), Spacing = new(50, 20) });
 
     private ItemEntry[] _entries = [];
 
     public UIView_ButterflyChestRewards() => this.Sized(PanelWidth, PanelInitialSize).With(
         _capTopView.At(Anchors.Top, y: Gap / 2),
-        _backgroundView,
-        _grid.At(0, -14),
-        _claimedView.At(0, -20),
+        _rewardPanelBackgroundView,
+        _alignedGridLayoutGroup.At(0, -14),
+        _rewardPanelClaimedView.At(0, -20),
         _lockedView.At(Anchors.TopRight, -70, -62),
-        _numberView.At(Anchors.Top, y: -14));
+        _rewardPanelNumberView.At(Anchors.Top, y: -14));
 
     /// <summary>Where the event's progress bar goes while this step is being filled.</summary>
-    public Node ProgressBarTransform => _numberView;
+    public Node ProgressBarTransform => _rewardPanelNumberView;
 
     public UIView_ButterflyChestRewards Initialize(ItemEntryArray entries, bool last)
     {
@@ -41,18 +41,19 @@ public sealed class UIView_ButterflyChestRewards : UIBehaviour_Component
 
     public void ReloadView(bool collected, int id, bool active)
     {
-        _numberView.Captioned($"{Localization.Text("reward")} {id + 1}");
+        _rewardPanelNumberView.Captioned($"{Localization.Text("reward")} {id + 1}");
         int count = collected ? 1 : _entries.Length;
         Height = PanelInitialSize + ((count - 1) / MostColumns * PanelUnitSize);
-        _grid.Padding = Insets.Symmetric(count < 2 ? 70 : count == 2 ? 20 : 0, 0);
-        _grid.ConstraintCount = Math.Min(count, MostColumns);
-        _grid.DestroyChildren();
+        _alignedGridLayoutGroup.Padding = Insets.Symmetric(count < 2 ? 70 : count == 2 ? 20 : 0, 0);
+        _alignedGridLayoutGroup.ConstraintCount = Math.Min(count, MostColumns);
+        _alignedGridLayoutGroup.DestroyChildren();
+        var tiles = _entries.Select(entry => new UIView_ButterflyChestRewardTile().Initialize(entry, active));
         if (!collected)
-            _grid.AddRange(_entries.Select(entry => new UIView_ButterflyChestRewardTile().Initialize(entry, active)));
+            _alignedGridLayoutGroup.AddRange(tiles);
 
-        _backgroundView.Sprite = Surfaces.Card(active ? Purple : Cream);
-        _numberView.Active = !active;
-        _claimedView.Active = collected;
+        _rewardPanelBackgroundView.Sprite = Surfaces.Card(active ? Purple : Cream);
+        _rewardPanelNumberView.Active = !active;
+        _rewardPanelClaimedView.Active = collected;
         _lockedView.Active = !active && !collected;
     }
 }

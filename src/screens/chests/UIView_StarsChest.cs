@@ -1,7 +1,7 @@
 namespace Sorting.Screens;
 
 /// <summary>The star chest, with the stars that it holds and those that it needs.</summary>
-public sealed class UIView_StarsChest(StarChestManager starChest, UIStatePopup infoState, ChestViewOptions options)
+public sealed class UIView_StarsChest(StarChestManager starChest, UIStatePopup starChestInfoState, ChestViewOptions options)
     : ChestView(new Livery("star_chest", ChestKind.Star, Icons.Star, Yellow), options)
 {
     public override int UnlockLevel => starChest.Config.unlock_level;
@@ -40,7 +40,7 @@ public sealed class UIView_StarsChest(StarChestManager starChest, UIStatePopup i
     public override void OnButtonClicked()
     {
         if (IsUnlocked)
-            infoState.Activate();
+            starChestInfoState.Activate();
         else
             ShowCantUseAnimation();
     }

@@ -45,11 +45,11 @@ public sealed class UIView_MainScreenFlowContoller(
     [
         () => WaitForSeconds(OpeningPause),
         RunAwaitableTriggers,
-        steps.Rewards.Steps,
-        steps.ChapterComplete.Steps,
-        steps.LadderTutorial.Steps,
-        steps.HotDeal.Steps,
-        steps.NoAdsOffer.Steps,
+        steps.ShowRewardsToClaimPopup.Steps,
+        steps.TryChapterCompleteAnimation.Steps,
+        steps.TryStreakLadderTutorialAnimation.Steps,
+        steps.ShowHotDealPopup.Steps,
+        steps.ShowNoAdsOfferPopup.Steps,
     ]);
 
     private IEnumerator<Wait> RunAwaitableTriggers()

@@ -26,7 +26,7 @@ public sealed partial class UIAnimation_WinScreen
     private readonly Row _chestsView = new(spacing: 36);
     private readonly ParticleEmitter[] _confetti =
         [Particles.Confetti(seconds: 6), Cannon(Anchors.Left, (45, 80)), Cannon(Anchors.Right, (100, 135))];
-    private readonly TapToSkip _skipView;
+    private readonly TapToSkip _skipAnimationView;
 
     private static ParticleEmitter Cannon(Vector2 side, FloatRange direction) =>
         new ParticleEmitter(
@@ -58,7 +58,7 @@ public sealed partial class UIAnimation_WinScreen
             _ribbonView.Localized("level_complete"),
             _ribbonViewBonusTag,
             _bottomButtonsView.At(Anchors.Bottom),
-            _skipView,
+            _skipAnimationView,
             _bonusView,
         ]);
     }
@@ -66,7 +66,7 @@ public sealed partial class UIAnimation_WinScreen
     private void ShowBody(bool isBonus)
     {
         _bonusView.Active = _ribbonViewBonusTag.Active = isBonus;
-        _bottomButtonsView.Active = _skipView.Active = !isBonus;
+        _bottomButtonsView.Active = _skipAnimationView.Active = !isBonus;
         _chestsView.Active = _progress.Stars.Active || _progress.Butterflies.Active;
         _progressPanel.Active = !isBonus && (_chestsView.Active || _progress.Chapter.Active);
         _scene.Y = isBonus || _chestsView.Active ? 0 : -SinkWithoutChests;

@@ -11,9 +11,9 @@ public sealed partial class UIAnimation_WinScreen : Node
     private const float CharacterGrowSeconds = 0.2f;
     private const float CharacterSettleSeconds = 0.25f;
 
-    private static readonly AudioData MainSound = new(Sounds.Win);
+    private static readonly AudioData MainAudioData = new(Sounds.Win);
     private static readonly AudioData ButtonShowSound = new(Sounds.Pop);
-    private static readonly AudioData ChestShowSound = new(Sounds.Sparkle);
+    private static readonly AudioData ChestShowAudioData = new(Sounds.Sparkle);
 
     private readonly WinProgressViews _progress;
     private readonly UIView_RewardButtons _bottomButtonsView;
@@ -23,7 +23,7 @@ public sealed partial class UIAnimation_WinScreen : Node
     public UIAnimation_WinScreen(WinProgressViews progress, UIView_RewardButtons buttons, UIView_BonusGems bonusView)
     {
         (_progress, _bottomButtonsView, _bonusView) = (progress, buttons, bonusView);
-        _skipView = new TapToSkip(SkipAnimations);
+        _skipAnimationView = new TapToSkip(SkipAnimations);
         Build();
     }
 
@@ -41,9 +41,9 @@ public sealed partial class UIAnimation_WinScreen : Node
         _bottomButtonsView.Y = -OutOfSight;
         _bottomButtonsView.ContinueView.Y = -(ButtonsY + OutOfSight);
         _bonusCharacterVFX.Active = _bonusView.GemEffects.Active = false;
-        _skipView.Show(true);
+        _skipAnimationView.Show(true);
         _characterView.Scale = _progress.Stars.Scale = _progress.Butterflies.Scale = Vector2.Zero;
-        _bonusView.GemsView.Scale = _bonusView.ShardsView.Scale = _bonusView.ShardsValueView.Scale = Vector2.Zero;
+        _bonusView.GemsView.Scale = _bonusView.ShardsView.Scale = _bonusView.GemsShardsValueView.Scale = Vector2.Zero;
     }
 
     public void Play()
@@ -61,7 +61,7 @@ public sealed partial class UIAnimation_WinScreen : Node
         yield return Pause(MoveSeconds);
         Array.ForEach(_confetti, confetti => confetti.Play());
         Spring(_ribbonView.MoveYTo(RibbonY, Timed(MoveSeconds)));
-        MainSound.Play();
+        MainAudioData.Play();
         yield return Pause(Beat);
 
         if (IsBonus)
@@ -80,7 +80,7 @@ public sealed partial class UIAnimation_WinScreen : Node
             yield break;
 
         _bonusCharacterVFX.Active = true;
-        Spring(_bonusView.ShardsValueView.ScaleTo(1, Timed(MoveSeconds)));
+        Spring(_bonusView.GemsShardsValueView.ScaleTo(1, Timed(MoveSeconds)));
         Spring(_bonusView.ShardsView.ScaleTo(1, Timed(MoveSeconds))).Delay(Timed(Beat));
         yield return Pause(2 * Beat);
         Spring(_bonusView.GemsView.ScaleTo(1, MoveSeconds));
@@ -109,7 +109,7 @@ public sealed partial class UIAnimation_WinScreen : Node
             yield break;
 
         Spring(chest.ScaleTo(1, Timed(MoveSeconds)));
-        ChestShowSound.Play();
+        ChestShowAudioData.Play();
         yield return Pause(ChestPause);
         setFinalState(!_speedUpAnimations);
         yield return Pause(Rest);
@@ -120,7 +120,7 @@ public sealed partial class UIAnimation_WinScreen : Node
         if (IsBonus)
             yield break;
 
-        _skipView.Hint.FadeTo(0, Timed(MoveSeconds));
+        _skipAnimationView.Hint.FadeTo(0, Timed(MoveSeconds));
         yield return Pause(2 * Beat);
         ButtonShowSound.Play();
         Spring(_bottomButtonsView.MoveYTo(ButtonsY, Timed(MoveSeconds)));
@@ -137,7 +137,7 @@ public sealed partial class UIAnimation_WinScreen : Node
         foreach (var moving in (Node[])[_ribbonView, _bottomButtonsView, _bottomButtonsView.ContinueView])
             moving.KillTweens(complete: true);
         _progress.Chapter.SetFinalState(animate: false);
-        _skipView.Show(false);
+        _skipAnimationView.Show(false);
     }
 
     private static Tween Spring(Tween tween) => tween.Ease(Ease.OutBack);

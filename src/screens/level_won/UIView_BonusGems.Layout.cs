@@ -9,7 +9,7 @@ public sealed partial class UIView_BonusGems
     private const float GemX = -170;
 
     private readonly KitButton _continueBonusView;
-    private readonly TapToSkip _skipView;
+    private readonly TapToSkip _skipAnimationView;
     private readonly Label _gemsCollectedView = Heading("shards_collected");
     private readonly Label _gemsWonView = Heading("bonus_gems_won");
     private readonly Label _gemsValueView = Amount(TextStyles.On(Blue, 190)).Named("bonus_gems");
@@ -22,7 +22,7 @@ public sealed partial class UIView_BonusGems
 
     public Node ShardsView { get; } = new Image(Surfaces.Well).Sized(640, 210).At(0, ShardsY);
 
-    public Label ShardsValueView { get; } = Amount(TextStyles.Outlined(130, Ink)).Named("bonus_shards");
+    public Label GemsShardsValueView { get; } = Amount(TextStyles.Outlined(130, Ink)).Named("bonus_shards");
 
     public Node GemsView { get; } = [];
 
@@ -38,10 +38,10 @@ public sealed partial class UIView_BonusGems
         Panel.With([
             _gemsCollectedView,
             _gemsWonView,
-            ShardsView.With(new Icon(Icons.Shard, 170).At(IconX, 0), ShardsValueView),
+            ShardsView.With(new Icon(Icons.Shard, 170).At(IconX, 0), GemsShardsValueView),
             GemsView.With(_gemView.With(GemEffects, _gemIconView), _gemsValueView),
             .. _shardAnimations,
         ]),
         _continueBonusView.At(Anchors.Bottom, y: 240),
-        _skipView);
+        _skipAnimationView);
 }

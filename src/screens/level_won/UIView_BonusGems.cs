@@ -4,7 +4,7 @@ namespace Sorting.Screens;
 public sealed partial class UIView_BonusGems : Node
 {
     private const float StartDelay = 1;
-    private const float ShardAnimationInterval = 0.1f;
+    private const float ShardAnimationIntervals = 0.1f;
     private const int ShardsPerFlight = 2;
     private const float GemIconInitialScale = 0.5f;
     private const float GemIconMaxSize = 50;
@@ -25,7 +25,7 @@ public sealed partial class UIView_BonusGems : Node
     public UIView_BonusGems(Action onContinue)
     {
         _continueBonusView = KitButton.Hero(onContinue).Named("continue");
-        _skipView = new TapToSkip(SkipAnimation);
+        _skipAnimationView = new TapToSkip(SkipAnimation);
         Build();
     }
 
@@ -40,7 +40,7 @@ public sealed partial class UIView_BonusGems : Node
     public void Prepare(ShardHaul haul)
     {
         _haul = haul;
-        _skipView.Show(true);
+        _skipAnimationView.Show(true);
         _continueBonusView.Active = false;
         _continueBonusView.Alpha = 0;
         _gemsCollectedView.Alpha = 1;
@@ -68,7 +68,7 @@ public sealed partial class UIView_BonusGems : Node
         yield return Wait.Seconds(StartDelay);
         for (int flight = 0; flight < _haul.Shards / ShardsPerFlight; flight++)
         {
-            yield return Wait.Seconds(ShardAnimationInterval);
+            yield return Wait.Seconds(ShardAnimationIntervals);
             _shardAnimations[flight % _shardAnimations.Length].StartAnimation(OnShardLanded);
         }
 
@@ -90,7 +90,7 @@ public sealed partial class UIView_BonusGems : Node
     private void ShowFlightsLanded(int flights)
     {
         _flightsLanded = flights;
-        ShardsValueView.Text = $"{_haul.Shards - (flights * ShardsPerFlight)}";
+        GemsShardsValueView.Text = $"{_haul.Shards - (flights * ShardsPerFlight)}";
         ShowGem((_haul with { Shards = flights * ShardsPerFlight }).Gems, steps: flights);
     }
 
@@ -104,10 +104,10 @@ public sealed partial class UIView_BonusGems : Node
     {
         ShowGem(_haul.Gems, steps: _haul.Shards);
         FinishSound.Play();
-        _skipView.Touchable = false;
+        _skipAnimationView.Touchable = false;
         _continueBonusView.Active = true;
         _continueBonusView.FadeTo(1, FadeSeconds);
-        foreach (var spent in (Node[])[_skipView.Hint, ShardsView, _gemsCollectedView])
+        foreach (var spent in (Node[])[_skipAnimationView.Hint, ShardsView, _gemsCollectedView])
             spent.FadeTo(0, FadeSeconds);
         _gemsWonView.FadeTo(1, FadeSeconds).Delay(FadeSeconds);
         GemsView.MoveYTo(GemsY + GemRise, GemRiseSeconds);

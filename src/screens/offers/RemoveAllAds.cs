@@ -14,11 +14,11 @@ public sealed class RemoveAllAds : Node
 
     private readonly Icon _adsIcon = new(Icons.NoAds, 150);
     private readonly Node _adsContainer;
-    private readonly SimpleEvent _preLevelStuffProcessed;
+    private readonly SimpleEvent _preLevelStuffProcessedEvent;
 
-    public RemoveAllAds(SimpleEvent preLevelStuffProcessed)
+    public RemoveAllAds(SimpleEvent preLevelStuffProcessedEvent)
     {
-        _preLevelStuffProcessed = preLevelStuffProcessed;
+        _preLevelStuffProcessedEvent = preLevelStuffProcessedEvent;
         SortingOrder = CanvasOrders.Banner + 1;
         _adsContainer = new Node { Name = "remove_ads" }.Sized(240, 186).Docked(Anchors.BottomRight, GoneX, 4);
         this.Stretch().With(_adsContainer.With(new Image(Surfaces.Card(Cream)).Stretch(), _adsIcon.At(0, 8)));
@@ -41,7 +41,7 @@ public sealed class RemoveAllAds : Node
         _adsContainer.X = GoneX;
         _adsIcon.Scale = Vector2.One;
         _adsIcon.Rotation = 0;
-        Own(_preLevelStuffProcessed.Subscribe(Animate));
+        Own(_preLevelStuffProcessedEvent.Subscribe(Animate));
         Engine.Current.Input.KeyPressed += OnKeyPressed;
     }
 

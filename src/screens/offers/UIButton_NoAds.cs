@@ -4,20 +4,20 @@ namespace Sorting.Screens;
 public sealed class UIButton_NoAds : PopupWidget
 {
     private readonly PackServices _services;
-    private readonly NoAdsPopupVariable_Configurable _noAdsPopup;
+    private readonly NoAdsPopupVariable_Configurable _noAdsPopupVariable;
     private readonly IntVariable _playerLevel;
 
     public UIButton_NoAds(
         PackServices services, NoAdsPopupVariable_Configurable noAdsPopup, IntVariable playerLevel, UIStateBase uiState)
         : base("no_ads", Icons.NoAds, Cream, uiState)
     {
-        (_services, _noAdsPopup, _playerLevel) = (services, noAdsPopup, playerLevel);
+        (_services, _noAdsPopupVariable, _playerLevel) = (services, noAdsPopup, playerLevel);
         Disc.WithFooter(new Tag().Localized("no_ads"));
     }
 
     public bool IsPackActive =>
-        _noAdsPopup.Value.home_icon_enable
-        && _playerLevel.Value >= _noAdsPopup.Value.home_icon_level_unlock - 1
+        _noAdsPopupVariable.Value.home_icon_enable
+        && _playerLevel.Value >= _noAdsPopupVariable.Value.home_icon_level_unlock - 1
         && !_services.NoAds.NoAdsAnyActive;
 
     public override void Activated()

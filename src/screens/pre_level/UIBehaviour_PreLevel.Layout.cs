@@ -22,7 +22,9 @@ public sealed partial class UIBehaviour_PreLevel
             new Column(spacing: 36)
             {
                 new Label(TextStyles.Heading) { Width = Popup.ContentWidth }.Localized("pre_level_pick"),
-                new Row(spacing: 110, [.. Offered.Select(powerUp => new UIButton_PowerUpPreLevel(powerUp, buttons, _selection))])
+                new Row(spacing: 110, [
+                    .. Offered.Select(each => new UIButton_PowerUpPreLevel(each, buttons, _selectedPreLevelPowerUpsVariable)),
+                ])
                 {
                     Padding = new Insets(Bottom: 44),
                 },

@@ -4,7 +4,7 @@ namespace Sorting.Screens;
 public sealed partial class UIBehaviour_PreLevel : PopupBehaviour
 {
     private readonly LevelFlowContext _level;
-    private readonly IntArrayVariable _selection;
+    private readonly IntArrayVariable _selectedPreLevelPowerUpsVariable;
     private readonly UIStateBase _morePowerUpsState;
 
     /// <param name="extras">The views of events, which stand above the play button.</param>
@@ -16,14 +16,15 @@ public sealed partial class UIBehaviour_PreLevel : PopupBehaviour
         UIView_WinStreakPreLevel streakView,
         IEnumerable<Node> extras)
     {
-        (_level, _selection, _morePowerUpsState) = (level, selection, morePowerUpsState);
+        (_level, _selectedPreLevelPowerUpsVariable, _morePowerUpsState) = (level, selection, morePowerUpsState);
         _popup = Build(buttons, streakView, extras);
         Body.Add(_popup);
     }
 
     public void OnPlayButtonClicked()
     {
-        PowerUps[] chosen = [.. _selection.Value.Select(id => (PowerUps)id).Where(Offered.Contains).Distinct()];
+        PowerUps[] chosen =
+            [.. _selectedPreLevelPowerUpsVariable.Value.Select(id => (PowerUps)id).Where(Offered.Contains).Distinct()];
         _level.ShowInterstitial(LevelInterstitialPlacement.level_start);
         uiSystem.OnBackAll();
         _level.Board.Variables.PlayButtonPressed.Value = true;
@@ -42,6 +43,6 @@ public sealed partial class UIBehaviour_PreLevel : PopupBehaviour
     {
         base.DeactivateContent();
         if (uiSystem.CurrentState != _morePowerUpsState)
-            _selection.Value = [];
+            _selectedPreLevelPowerUpsVariable.Value = [];
     }
 }

@@ -3,7 +3,7 @@ namespace Sorting.Screens;
 /// <summary>Chooses a power-up to begin the level with. One that is unlimited chooses itself, and counts its time down.</summary>
 public sealed class UIButton_PowerUpPreLevel : UIButton_PowerUp
 {
-    private readonly IntArrayVariable _selection;
+    private readonly IntArrayVariable _selectedPreLevelPowerUpsVariable;
     private readonly KitToggle _mainView;
     private readonly Tag _timerView = Tag.Time().Named("unlimited_time").At(Anchors.Bottom, y: -30);
     private bool _morePowerUpsOpened;
@@ -16,7 +16,7 @@ public sealed class UIButton_PowerUpPreLevel : UIButton_PowerUp
     private UIButton_PowerUpPreLevel(PowerUps powerUp, PowerUpButtonContext context, IntArrayVariable selection, KitToggle toggle)
         : base(powerUp, context, "pre_level", toggle, toggle.Icon)
     {
-        (_selection, _mainView) = (selection, toggle);
+        (_selectedPreLevelPowerUpsVariable, _mainView) = (selection, toggle);
         toggle.Name = $"pick_{Name}";
         toggle.Count.Active = false;
         CounterView.Parent?.At(Anchors.BottomRight, -38, 42);
@@ -27,7 +27,7 @@ public sealed class UIButton_PowerUpPreLevel : UIButton_PowerUp
 
     public override bool IsFree => false;
 
-    public bool IsSelected => _selection.Value.Contains((int)PowerUp);
+    public bool IsSelected => _selectedPreLevelPowerUpsVariable.Value.Contains((int)PowerUp);
 
     public override void Activated()
     {
@@ -43,7 +43,8 @@ public sealed class UIButton_PowerUpPreLevel : UIButton_PowerUp
     public void ChangeSelection()
     {
         int id = (int)PowerUp;
-        _selection.Value = IsSelected ? [.. _selection.Value.Where(chosen => chosen != id)] : [.. _selection.Value, id];
+        var selection = _selectedPreLevelPowerUpsVariable.Value;
+        _selectedPreLevelPowerUpsVariable.Value = IsSelected ? [.. selection.Where(chosen => chosen != id)] : [.. selection, id];
         ReloadView();
     }
 

@@ -51,9 +51,14 @@ public abstract class RefillPopup : PopupBehaviour
 
     private void ReloadView()
     {
+        ReloadTexts();
+        _refillButtons.Refresh();
+    }
+
+    private void ReloadTexts()
+    {
         _currentValueView.Text = CountText;
         WriteCountdown();
-        _refillButtons.Refresh();
     }
 
     private void WriteCountdown()

@@ -9,7 +9,7 @@ public static class RewardCollectEffect
 
     private static readonly Vector2 ExtraOffset = new(50, -50);
     private static readonly Color ExtraColor = 0x00FF00;
-    private static readonly AudioData CollectSound = new(Sounds.Coin);
+    private static readonly AudioData AudioDataRewardCollect = new(Sounds.Coin);
 
     /// <summary>The effect is put beside the prize, not inside it, so that it does not fade with the prize.</summary>
     public static void PlayRewardVFX(Node layer, Vector2 position, int amount, int multiplier)
@@ -20,7 +20,7 @@ public static class RewardCollectEffect
         Spawn(layer, Plus(amount, White), position);
         if (multiplier > 1)
             Spawn(layer, Plus((long)amount * (multiplier - 1), ExtraColor), position + ExtraOffset);
-        CollectSound.Play();
+        AudioDataRewardCollect.Play();
     }
 
     private static Label Plus(long amount, Color color) =>

@@ -12,9 +12,9 @@ public sealed partial class UIBehaviour_Rewards : PopupBehaviour
     private const float FadeSeconds = 0.25f;
     private const float ClosingFadeSeconds = 0.5f;
 
-    private static readonly AudioData ChestAppearSound = new(Sounds.Whoosh);
-    private static readonly AudioData ChestOpenSound = new(Sounds.Chest);
-    private static readonly AudioData RewardAppearSound = new(Sounds.Pop);
+    private static readonly AudioData AudioDataChestAppear = new(Sounds.Whoosh);
+    private static readonly AudioData AudioDataChestOpen = new(Sounds.Chest);
+    private static readonly AudioData AudioDataRewardAppear = new(Sounds.Pop);
 
     private readonly RewardsManager _rewardsManager;
     private readonly WinStreakManager _winStreakManager;
@@ -71,13 +71,10 @@ public sealed partial class UIBehaviour_Rewards : PopupBehaviour
         _titleView.Localized(description.Length > 0 ? description : $"{placement}_reward_description");
         var chest = ChestLook();
         InitializeView(chest?.Closed);
-        ChestAppearSound.Play();
+        AudioDataChestAppear.Play();
         yield return Wait.Seconds(OpeningPause);
 
-        using var sequence = this.Sequence();
-        if (chest is { } look)
-            AnimateChest(sequence, look.Open);
-        DisplayItems(sequence, noChest: chest is null);
+        using var sequence = AnimateRewards(chest?.Open);
         yield return Wait.For(sequence);
 
         _rewardButtonsView.Active = true;
@@ -112,16 +109,25 @@ public sealed partial class UIBehaviour_Rewards : PopupBehaviour
         {
             _rewardsParent.Add(view.Zoomed(RewardGrid.ItemSide(Count) / UIView_RewardItem.Side));
             view.Show(entry.GetSpriteIcon(), entry.ItemEntryAmount, entry.IsUnlimitedTime);
-            view.Position = ChestTarget;
+            view.Position = ChestTargetPosition;
             view.Scale = Vector2.Zero;
             view.Alpha = 1;
         }
     }
 
+    private Sequence AnimateRewards(Sprite? openChest)
+    {
+        var sequence = this.Sequence();
+        if (openChest is not null)
+            AnimateChest(sequence, openChest);
+        DisplayItems(sequence, noChest: openChest is null);
+        return sequence;
+    }
+
     private void AnimateChest(Sequence sequence, Sprite open)
     {
         sequence
-            .Join(_chestView.MoveTo(ChestTarget, ChestSeconds).Ease(Ease.OutBack))
+            .Join(_chestView.MoveTo(ChestTargetPosition, ChestSeconds).Ease(Ease.OutBack))
             .Join(_chestView.ScaleTo(1, ChestSeconds).Ease(Ease.InSine).OnComplete(() =>
             {
                 _chestView.Sprite = open;
@@ -129,12 +135,12 @@ public sealed partial class UIBehaviour_Rewards : PopupBehaviour
             }))
             .Append(_chestView.PunchPosition(new Vector2(ChestPunch, 0), ChestSeconds))
             .Join(_chestGlow.ScaleTo(1, ChestSeconds));
-        ChestOpenSound.Play();
+        AudioDataChestOpen.Play();
     }
 
     private void DisplayItems(Sequence sequence, bool noChest)
     {
-        var (start, centre) = noChest ? (0, RewardsNoChestTarget) : (ItemsAfterChest, RewardsTarget);
+        var (start, centre) = noChest ? (0, RewardsNoChestTargetPosition) : (ItemsAfterChest, RewardsTargetPosition);
         var places = RewardGrid.GetItemsTargetPositions(Count);
         foreach (var (index, place) in places.Index())
         {
@@ -143,7 +149,7 @@ public sealed partial class UIBehaviour_Rewards : PopupBehaviour
             sequence
                 .Insert(time, view.MoveTo(centre + place, ItemFlightSeconds).Ease(Ease.OutBack))
                 .Insert(time, view.ScaleTo(1, ItemInterval))
-                .InsertCallback(time, RewardAppearSound.Play);
+                .InsertCallback(time, AudioDataRewardAppear.Play);
         }
 
         _rewardViews[places.Length..].ForEach(view => view.Hide());

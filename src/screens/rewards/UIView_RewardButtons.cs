@@ -6,7 +6,7 @@ public sealed partial class UIView_RewardButtons : UIBehaviour_Component
     private const string StackedAmount = "{0}\n <size=110>" + FontAssets.Gem + "</size>  {1}";
     internal const string InlineAmount = "{0} <size=110>" + FontAssets.Gem + "</size>  {1}";
 
-    private static readonly HapticData ClaimedHaptic = new(HapticData.PresetType.Success);
+    private static readonly HapticData RewardsClaimedHapticData = new(HapticData.PresetType.Success);
 
     private readonly RewardsManager _rewardsManager;
     private readonly AdsManager _adsManager;
@@ -73,7 +73,7 @@ public sealed partial class UIView_RewardButtons : UIBehaviour_Component
             return false;
 
         _actionDone = true;
-        ClaimedHaptic.Play();
+        RewardsClaimedHapticData.Play();
         return true;
     }
 

@@ -9,7 +9,7 @@ public sealed class UIView_RewardItem : Node
     private const float AmountY = -4;
 
     private readonly Icon _iconView = new Icon(null, Side * 0.84f).At(0, 22);
-    private readonly Label _amountView = Amount();
+    private readonly Label _amountValueView = Amount();
     private readonly Label _amountValueUnlimitedView = Amount();
     private readonly Node _amountUnlimitedView = new Node().Stretch();
 
@@ -20,7 +20,7 @@ public sealed class UIView_RewardItem : Node
             new Rays(Side * 1.6f, Sunlight.WithAlpha(0.55f)).At(0, 22),
             _iconView,
             Particles.Sparkles(Size, perSecond: 2),
-            _amountView.At(Anchors.Bottom, y: AmountY),
+            _amountValueView.At(Anchors.Bottom, y: AmountY),
             _amountUnlimitedView.With(
                 new Icon(Icons.Unlimited, 160).At(0, 40), _amountValueUnlimitedView.At(Anchors.Bottom, y: AmountY)));
     }
@@ -35,9 +35,9 @@ public sealed class UIView_RewardItem : Node
         RewardAmount = amount;
         IsInfinite = isUnlimited;
         _iconView.Sprite = icon;
-        _amountView.Active = !isUnlimited;
+        _amountValueView.Active = !isUnlimited;
         _amountUnlimitedView.Active = isUnlimited;
-        _amountView.Text = $"{amount}";
+        _amountValueView.Text = $"{amount}";
         _amountValueUnlimitedView.Text = "+" + Localization.Text("minutes_short", amount);
     }
 

@@ -14,7 +14,7 @@ public sealed class UI_CollectableAnimation : Canvas
     private const float PulseSeconds = 0.1f;
 
     private static readonly float[] PulseTimes = [1.1f, 1.3f];
-    private static readonly AudioData StartSound = new(Sounds.Whoosh);
+    private static readonly AudioData AudioDataOnStart = new(Sounds.Whoosh);
 
     private readonly GemFlight _flight;
     private readonly InputsManager _inputsHandler;
@@ -53,7 +53,7 @@ public sealed class UI_CollectableAnimation : Canvas
         free.Show(position.AsVector2(), ParticleCount);
         free.SubscribeProgress(onProgressChanged);
         _topBarView.MoveYTo(BarShownY, SlideSeconds).Ease(Ease.OutBack);
-        StartSound.Play();
+        AudioDataOnStart.Play();
         Array.ForEach(PulseTimes, time => After(time, Pulse));
         After(Duration, () => Finish(free, onComplete));
     }

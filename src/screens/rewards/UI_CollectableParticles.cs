@@ -11,8 +11,8 @@ public sealed class UI_CollectableParticles(Node target) : Node
     private const float HitSoundGap = 0.05f;
 
     private static readonly FloatRange BurstRadius = (130, 330);
-    private static readonly AudioData HitSound = new(Sounds.Gem);
-    private static readonly HapticData HitHaptic = new(HapticData.PresetType.LightImpact);
+    private static readonly AudioData HitSFX = new(Sounds.Gem);
+    private static readonly HapticData HitHapticData = new(HapticData.PresetType.LightImpact);
 
     private Action<float>? _onProgressChanged;
     private int _totalParticles;
@@ -62,7 +62,7 @@ public sealed class UI_CollectableParticles(Node target) : Node
             return;
 
         _lastPlay = Engine.Current.Time;
-        HitSound.Play();
-        HitHaptic.Play();
+        HitSFX.Play();
+        HitHapticData.Play();
     }
 }

@@ -50,7 +50,7 @@ public sealed class PurchaseThanks : Canvas
         public Prize(ItemEntry entry) : base(onWell: true)
         {
             Show(entry.GetSpriteIcon(), entry.ItemEntryText);
-            new AlbumRewardItemDecorator_Unlimited(Caption, UnlimitedView, UnlimitedValueView).Setup(entry);
+            new AlbumRewardItemDecorator_Unlimited(Caption, UnlimitedView, UnlimitedRewardValueView).Setup(entry);
         }
     }
 }

@@ -2,16 +2,16 @@ namespace Sorting.Screens;
 
 /// <summary>What happens only when the game is opened for the first time.</summary>
 public sealed class FirstLaunch(
-    Condition isFirstGame,
+    Condition conditionIsFirstGame,
     Wallet wallet,
-    TutorialSettingsVariable_Configurable tutorialSettings,
+    TutorialSettingsVariable_Configurable tutorialSettingsConfig,
     AnalyticsManager analytics,
     ThemeProgressionManager chapters,
     UIStateBase emptyState)
 {
-    public bool IsNow => isFirstGame.IsValid;
+    public bool IsNow => conditionIsFirstGame.IsValid;
 
-    public bool BeginsInGameplay => tutorialSettings.Value.first_launch_in_gameplay;
+    public bool BeginsInGameplay => tutorialSettingsConfig.Value.first_launch_in_gameplay;
 
     public void Welcome()
     {

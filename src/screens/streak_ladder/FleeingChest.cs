@@ -12,16 +12,18 @@ internal sealed class FleeingChest : Node
     private static readonly Vector2[] FlightPath = [new(120, 40), new(-380, 330), new(-120, 760), new(420, 1150), new(640, 1700)];
     private static readonly AudioData FlightSound = new(Sounds.Whoosh);
 
-    private readonly UIAnimation_LastChanceChest _chest = new() { animateOnActivated = false };
-    private readonly UIView_WinStreakLadderChest _chestView;
-    private readonly Glow _shadow = new Glow(0, Night.WithAlpha(0.6f)).Sized(380, 90).At(0, 140);
+    private readonly UIAnimation_LastChanceChest _lastChanceChestAnimation = new() { animateOnActivated = false };
+    private readonly UIView_WinStreakLadderChest _lastChanceChestView;
+    private readonly Glow _lastChanceChestShadowView = new Glow(0, Night.WithAlpha(0.6f)).Sized(380, 90).At(0, 140);
 
     public FleeingChest(WinStreakManager winStreak)
     {
         Active = false;
         X = UIView_WinStreakLadderMain.ChestPoint.X;
-        _chestView = new UIView_WinStreakLadderChest(_chest.Chest, winStreak);
-        this.With(_shadow, _chest.Zoomed(UIView_WinStreakLadderMain.ChestWidth / _chest.Chest.Width));
+        _lastChanceChestView = new UIView_WinStreakLadderChest(_lastChanceChestAnimation.Chest, winStreak);
+        this.With(
+            _lastChanceChestShadowView,
+            _lastChanceChestAnimation.Zoomed(UIView_WinStreakLadderMain.ChestWidth / _lastChanceChestAnimation.Chest.Width));
     }
 
     /// <summary>Stands on the podium as the chest that this streak was climbing to.</summary>
@@ -29,30 +31,30 @@ internal sealed class FleeingChest : Node
     {
         // Passing through inactive ends whatever an earlier flight has left running.
         Active = false;
-        _chest.Position = Rest;
-        _chest.Rotation = 0;
-        _chest.Scale = Vector2.One;
-        _shadow.Scale = Vector2.One;
-        _chest.Wings[0].Rotation = _chest.Wings[1].Rotation = 0;
-        _chestView.ReloadView(streak);
+        _lastChanceChestAnimation.Position = Rest;
+        _lastChanceChestAnimation.Rotation = 0;
+        _lastChanceChestAnimation.Scale = Vector2.One;
+        _lastChanceChestShadowView.Scale = Vector2.One;
+        _lastChanceChestAnimation.Wings[0].Rotation = _lastChanceChestAnimation.Wings[1].Rotation = 0;
+        _lastChanceChestView.ReloadView(streak);
         Active = true;
     }
 
     public void Rise()
     {
-        _chest.MoveTo(Risen, RiseSeconds).Ease(Ease.InOutSine);
-        _chest.RotateTo(-20, RiseSeconds).Ease(Ease.InOutSine);
-        _chest.Wings[1].RotateTo(40, RiseSeconds).Ease(Ease.InOutSine);
+        _lastChanceChestAnimation.MoveTo(Risen, RiseSeconds).Ease(Ease.InOutSine);
+        _lastChanceChestAnimation.RotateTo(-20, RiseSeconds).Ease(Ease.InOutSine);
+        _lastChanceChestAnimation.Wings[1].RotateTo(40, RiseSeconds).Ease(Ease.InOutSine);
     }
 
     public void FlyAway()
     {
         FlightSound.Play();
-        _shadow.ScaleTo(0, 0.3f).Ease(Ease.InBack);
-        _chest.ScaleTo(0, 0.3f).Ease(Ease.InBack).Delay(2);
-        _chest.FollowPath(FlightPath, FlightSeconds).Ease(Ease.InSine);
-        _chest.RotateTo(16, FlightSeconds / 2).Ease(Ease.InOutSine).Loops(2, yoyo: true);
-        foreach (var wing in _chest.Wings)
+        _lastChanceChestShadowView.ScaleTo(0, 0.3f).Ease(Ease.InBack);
+        _lastChanceChestAnimation.ScaleTo(0, 0.3f).Ease(Ease.InBack).Delay(2);
+        _lastChanceChestAnimation.FollowPath(FlightPath, FlightSeconds).Ease(Ease.InSine);
+        _lastChanceChestAnimation.RotateTo(16, FlightSeconds / 2).Ease(Ease.InOutSine).Loops(2, yoyo: true);
+        foreach (var wing in _lastChanceChestAnimation.Wings)
             wing.Animate(40, -20, WingBeatSeconds, angle => wing.Rotation = angle).Loops(Tween.Forever, yoyo: true);
     }
 }

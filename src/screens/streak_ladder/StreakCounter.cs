@@ -7,7 +7,7 @@ public sealed class StreakCounter : Node
     private const float TopY = 100;
     private const float BottomY = -20;
     private const int BlurLayers = 3;
-    private const float BlurFadeSeconds = 0.25f;
+    private const float BlurFadeDuration = 0.25f;
     private const float BlurSpacing = 0.03f;
     private const float CycleSeconds = 0.1f;
     private const float SwollenScale = 2;
@@ -108,7 +108,7 @@ public sealed class StreakCounter : Node
             ghost.Color = BlurColor;
             ghost.Position = _text.Position;
             _drum.Add(ghost);
-            ghost.FadeTo(0, BlurFadeSeconds).Finally(ghost.Destroy);
+            ghost.FadeTo(0, BlurFadeDuration).Finally(ghost.Destroy);
             yield return Wait.Seconds(BlurSpacing);
         }
     }

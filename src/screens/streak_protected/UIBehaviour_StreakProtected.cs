@@ -5,16 +5,16 @@ public sealed partial class UIBehaviour_StreakProtected : PopupBehaviour
 {
     private const float PopSeconds = 0.4f;
 
-    private static readonly HapticData ShieldUsedHaptic = new(HapticData.PresetType.Success);
+    private static readonly HapticData ShieldUsedHapticData = new(HapticData.PresetType.Success);
     private static readonly AudioData ShieldUsedSound = new(Sounds.Shield);
 
     private readonly WinStreakManager _winStreakManager;
-    private readonly BoolVariable _streakProtectedShown;
+    private readonly BoolVariable _streakProtectedShownVariable;
     private Tween? _sequence;
 
     public UIBehaviour_StreakProtected(WinStreakManager winStreak, BoolVariable streakProtectedShown)
     {
-        (_winStreakManager, _streakProtectedShown) = (winStreak, streakProtectedShown);
+        (_winStreakManager, _streakProtectedShownVariable) = (winStreak, streakProtectedShown);
         _skipAnimationButton = new TapToSkip(SkipAnimationButtonClicked);
         Build();
     }
@@ -29,10 +29,11 @@ public sealed partial class UIBehaviour_StreakProtected : PopupBehaviour
 
     public void SetupAnimation()
     {
-        _shieldContent.Scale = Vector2.One;
-        foreach (var view in (Node[])[_titleRibbon, _flare, _shield, _protectedTextView, _winStreakLadder, _buttonContinue])
+        _shieldContentTransform.Scale = Vector2.One;
+        Node[] views = [_titleRibbonTransform, _flare, _shield, _protectedTextView, _winStreakLadderTransform, _buttonContinue];
+        foreach (var view in views)
             view.Scale = Vector2.Zero;
-        _titleRibbon.Alpha = _blueGradient.Alpha = _descriptionText.Alpha = _buttonContinue.Alpha = 0;
+        _titleRibbonTransform.Alpha = _blueGradient.Alpha = _descriptionText.Alpha = _buttonContinue.Alpha = 0;
         _buttonContinue.Interactable = false;
         _skipAnimationButton.Active = true;
     }
@@ -40,14 +41,14 @@ public sealed partial class UIBehaviour_StreakProtected : PopupBehaviour
     public void ConsumeShieldAndStartAnimation()
     {
         _winStreakManager.ResetWinStreak();
-        ShieldUsedHaptic.Play();
+        ShieldUsedHapticData.Play();
         ShieldUsedSound.Play();
         PlayAnimation();
-        if (_streakProtectedShown.Value)
+        if (_streakProtectedShownVariable.Value)
             return;
 
         // The first time, the explanation has just shown the shield.
-        _streakProtectedShown.Value = true;
+        _streakProtectedShownVariable.Value = true;
         SkipAnimationButtonClicked();
     }
 
@@ -55,11 +56,11 @@ public sealed partial class UIBehaviour_StreakProtected : PopupBehaviour
         .Insert(0, PopUp(_flare))
         .Insert(0, PopUp(_shield))
         .Insert(0.4f, PopUp(_protectedTextView))
-        .Insert(1.8f, _shieldContent.ScaleTo(0, PopSeconds).Ease(Ease.InBack))
+        .Insert(1.8f, _shieldContentTransform.ScaleTo(0, PopSeconds).Ease(Ease.InBack))
         .Insert(1.8f, _protectedTextView.ScaleTo(0, 0.3f).Ease(Ease.InOutBack))
-        .Insert(1.8f, _titleRibbon.FadeTo(1, 0))
-        .Insert(1.95f, _titleRibbon.ScaleTo(1, PopSeconds))
-        .Insert(2.1f, PopUp(_winStreakLadder))
+        .Insert(1.8f, _titleRibbonTransform.FadeTo(1, 0))
+        .Insert(1.95f, _titleRibbonTransform.ScaleTo(1, PopSeconds))
+        .Insert(2.1f, PopUp(_winStreakLadderTransform))
         .Insert(2.1f, _blueGradient.FadeTo(1, 0))
         .Insert(2.25f, _descriptionText.FadeTo(1, 0.15f))
         .Insert(2.25f, _buttonContinue.FadeTo(1, 0))

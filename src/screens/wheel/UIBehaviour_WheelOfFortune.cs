@@ -8,7 +8,7 @@ public sealed partial class UIBehaviour_WheelOfFortune : PopupBehaviour
 
     private readonly WheelOfFortuneManager _manager;
     private readonly RewardsManager _rewardsManager;
-    private readonly ProcessesVariable _inputBlockers;
+    private readonly ProcessesVariable _inputBlockerProcessesVariable;
     private readonly UIView_WheelOfFortune _spinHandler;
     private readonly UIView_SpinButton _spinButton;
     private bool _isSpinning;
@@ -19,7 +19,7 @@ public sealed partial class UIBehaviour_WheelOfFortune : PopupBehaviour
     public UIBehaviour_WheelOfFortune(
         WheelOfFortuneManager manager, RewardsManager rewardsManager, ProcessesVariable inputBlockers)
     {
-        (_manager, _rewardsManager, _inputBlockers) = (manager, rewardsManager, inputBlockers);
+        (_manager, _rewardsManager, _inputBlockerProcessesVariable) = (manager, rewardsManager, inputBlockers);
         _spinHandler = new UIView_WheelOfFortune(manager);
         _spinButton = new UIView_SpinButton(manager, OnSpinButtonClick);
         Build();
@@ -114,7 +114,7 @@ public sealed partial class UIBehaviour_WheelOfFortune : PopupBehaviour
         var (index, reward) = _manager.SelectReward();
         _unpaidSpin = (isFree, reward);
         _manager.ConsumeSpin(isFree);
-        _inputBlockers.AddProcess(SpinBlockerProcess);
+        _inputBlockerProcessesVariable.AddProcess(SpinBlockerProcess);
         _spinHandler.Spin(index, () => WhileOpen(After(RewardDelay, CompleteSpin)));
         ReloadView();
     }
@@ -137,7 +137,7 @@ public sealed partial class UIBehaviour_WheelOfFortune : PopupBehaviour
 
         _unpaidSpin = null;
         _isSpinning = false;
-        _inputBlockers.RemoveProcess(SpinBlockerProcess);
+        _inputBlockerProcessesVariable.RemoveProcess(SpinBlockerProcess);
         _manager.TrackSpinResult(isFree, WheelSpinStatus.Success, reward);
         return reward;
     }

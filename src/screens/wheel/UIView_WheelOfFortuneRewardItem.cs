@@ -5,9 +5,9 @@ public sealed class UIView_WheelOfFortuneRewardItem : RewardSlot
 {
     public UIView_WheelOfFortuneRewardItem(int segment) : base(onWell: false)
     {
-        Caption.Style = UnlimitedValueView.Style = TextStyles.On(WheelArt.ToneOf(segment), TextStyles.Amount.Size);
-        Caption.Y = UnlimitedValueView.Y = 4;
-        Caption.MaxWidth = UnlimitedValueView.MaxWidth = 150;
+        Caption.Style = UnlimitedRewardValueView.Style = TextStyles.On(WheelArt.ToneOf(segment), TextStyles.Amount.Size);
+        Caption.Y = UnlimitedRewardValueView.Y = 4;
+        Caption.MaxWidth = UnlimitedRewardValueView.MaxWidth = 150;
         Rotation = -segment * UIView_WheelOfFortune.SegmentDegrees;
         Position = UIView_WheelOfFortune.OnOrbit(WheelArt.PrizeOrbit - Icon.Y, -Rotation);
     }

@@ -5,15 +5,16 @@ public abstract class RewardSlot : RewardTile
 {
     protected RewardSlot(bool onWell) : base(onWell: onWell)
     {
-        UnlimitedValueView = new Label(Caption.Style) { Wraps = false, MaxWidth = Caption.MaxWidth }
+        UnlimitedRewardValueView = new Label(Caption.Style) { Wraps = false, MaxWidth = Caption.MaxWidth }
             .At(Anchors.Bottom, y: Caption.Y);
-        UnlimitedView = new Node { Active = false }.Stretch().With(new Icon(Icons.Unlimited, 84).At(0, 30), UnlimitedValueView);
+        UnlimitedView = new Node { Active = false }.Stretch()
+            .With(new Icon(Icons.Unlimited, 84).At(0, 30), UnlimitedRewardValueView);
         Add(UnlimitedView);
     }
 
     protected Node UnlimitedView { get; }
 
-    protected Label UnlimitedValueView { get; }
+    protected Label UnlimitedRewardValueView { get; }
 
     public static string AsMinutes(string amount) => Localization.Text("minutes_short", amount);
 
@@ -27,6 +28,6 @@ public abstract class RewardSlot : RewardTile
     public virtual void Refresh(Sprite? icon, string value)
     {
         Show(icon, value);
-        UnlimitedValueView.Text = AsMinutes(value);
+        UnlimitedRewardValueView.Text = AsMinutes(value);
     }
 }

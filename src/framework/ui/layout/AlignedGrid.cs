@@ -60,12 +60,14 @@ public sealed record AlignedGrid
         var emptyCells = row == rows - 1 ? columns - inLastRow : 0;
         var spareHeight = Math.Max(area.Y, 0) - (Step.Y * rows - Spacing.Y);
 
-        var x = Step.X * (column + emptyCells * Share((int)IncompleteRowAlignment));
+        var x = GetRowStartX(emptyCells) + Step.X * column;
         var y = Step.Y * row + spareHeight * Share((int)VerticalAlignment);
         return new Vector2(
             StartCorner is GridCorner.UpperRight or GridCorner.LowerRight ? area.X - CellSize.X - x : x,
             StartCorner is GridCorner.LowerLeft or GridCorner.LowerRight ? area.Y - CellSize.Y - y : y);
     }
+
+    private float GetRowStartX(int emptyCells) => Step.X * emptyCells * Share((int)IncompleteRowAlignment);
 
     private int ColumnsThatFit(float width) =>
         Step.X <= Epsilon ? 1 : Math.Max((int)((Math.Max(width, 0) + Spacing.X) / Step.X + Epsilon), 1);

@@ -13,7 +13,7 @@ public static class ChapterViewsFeature
         {
             var animation = new UIAnimation_ChapterComplete(screen, themes.Chapters, gameplay.Inputs, announcement);
             screen.Scenery.Add(animation);
-            home.Steps.ChapterComplete.SetAnimation(animation);
+            home.Steps.TryChapterCompleteAnimation.SetAnimation(animation);
         });
     }
 }

@@ -81,13 +81,13 @@ public sealed class HomeFeature
         IAwaitableTrigger[] triggers =
         [
             Steps.LadderReset,
-            Steps.Rewards,
-            Steps.ChapterComplete,
-            Steps.LadderTutorial,
+            Steps.ShowRewardsToClaimPopup,
+            Steps.TryChapterCompleteAnimation,
+            Steps.TryStreakLadderTutorialAnimation,
             .. EventTriggers,
             new DelayTrigger(DelayTrigger.DelayMode.Seconds, delaySeconds: BreathBeforeOffers),
-            Steps.HotDeal,
-            Steps.NoAdsOffer,
+            Steps.ShowHotDealPopup,
+            Steps.ShowNoAdsOfferPopup,
             new AwaitableTriggersCompletedNotifier(TriggersCompleted),
         ];
         return new([Steps.UnfinishedShieldsTutorial, .. triggers.SelectMany(step => new[] { clearScreen, step })]);

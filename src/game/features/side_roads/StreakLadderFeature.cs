@@ -21,7 +21,7 @@ public static class StreakLadderFeature
             screen.Podium.Insert(0, ladder);
             screen.Podium.With(reset, tutorial);
             home.Steps.LadderReset.SetAnimation(reset);
-            home.Steps.LadderTutorial.SetAnimation(tutorial);
+            home.Steps.TryStreakLadderTutorialAnimation.SetAnimation(tutorial);
         });
     }
 }
