@@ -55,7 +55,7 @@ public sealed class WayInTests
 
         static (float, FreeEditMode, float) StateOf(TestGame game) => (
             game.Shown<Button>("pause").StageAlpha, game.Gameplay.FreeEdit.Mode.Value,
-            game.Gameplay.BoardManager.Tuning.ItemWidth.Value);
+            game.Gameplay.BoardManager.Tuning.ItemWidthVariable.Value);
     }
 
     [Theory]

@@ -22,7 +22,7 @@ public sealed class Diary(HeadlessGame game)
     {
         game.Engine.MakeCurrent();
         game.States.System.onStateChanged.Subscribe((state, _) => Count(state.Name));
-        game.Gameplay.Events.ItemsMatched.Subscribe(MarkProgress);
+        game.Gameplay.Events.ItemsMatchedEvent.Subscribe(MarkProgress);
         game.Gameplay.Events.GameplayFinished.Subscribe(MarkProgress);
         game.Engine.FrameEnded += CheckProgress;
     }

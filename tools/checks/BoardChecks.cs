@@ -74,7 +74,7 @@ public static class BoardChecks
 
         Expect(shelf, item.Id == GameData.GetId(shelf.Id, layer, slot.Index));
         Expect(shelf, item.IsMysteryItem == data.MysteryIds.Contains(item.Id));
-        Expect(shelf, !item.HasButterfly || data.ButterfliesIds.Contains(item.Id));
+        Expect(shelf, !item.IsButterfly || data.ButterfliesIds.Contains(item.Id));
         Expect(shelf, item.IsWithin(shelf) && !item.Looks.IsLifted);
         Expect(shelf, item.ItemIcon is { Position: { X: 0, Y: 0 }, SortingOrder: null });
         foreach (var part in (Node[])[item, item.Looks, item.ItemIcon])

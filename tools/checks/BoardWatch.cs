@@ -22,7 +22,7 @@ public sealed class BoardWatch
         var events = game.Gameplay.Events;
         events.GameplayStarted.Subscribe(TakeStock);
         events.GameplayFinished.Subscribe(() => _kinds = null);
-        events.ItemsMatched.Subscribe(() => _matchesLeft--);
+        events.ItemsMatchedEvent.Subscribe(() => _matchesLeft--);
         game.Engine.FrameEnded += CheckFrame;
         if (game.IsInPlay)
             TakeStock();
@@ -67,7 +67,8 @@ public sealed class BoardWatch
         Board.CheckItemsAreInThrees("live");
         Require(_kinds.Values.Sum() <= before.Values.Sum(), "Items have come back.");
         Require(
-            InputBlockers.Holds(Blockers.MagicWand) || _kinds.All(kind => kind.Value <= before.GetValueOrDefault(kind.Key)),
+            InputBlockers.Holds(Blockers.MagicWandProcessId)
+                || _kinds.All(kind => kind.Value <= before.GetValueOrDefault(kind.Key)),
             "Items have changed their kind.");
     }
 

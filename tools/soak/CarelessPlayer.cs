@@ -146,7 +146,7 @@ public sealed class CarelessPlayer : IDisposable
     // Bonus items and butterflies change the board a while after the touch, which is when a power-up is most at risk.
     private void TouchSomethingSpecial()
     {
-        var items = View.GetAllDraggableItems().FindAll(item => item.IsBonus || item.HasButterfly);
+        var items = View.GetAllDraggableItems().FindAll(item => item.IsBonus || item.IsButterfly);
         if (items.Count == 0)
             return;
 

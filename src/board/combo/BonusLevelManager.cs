@@ -38,13 +38,13 @@ public sealed class BonusLevelManager(LiveBoard board, LevelStates states, Bonus
 
         if (initialize)
         {
-            board.Events.ComboInitialized.Invoke();
+            board.Events.ComboInitializedEvent.Invoke();
         }
         else
         {
             board.Data.ComboValue++;
             board.Data.ComboTime = Config.combo_time;
-            board.Events.ComboChanged.Invoke(false);
+            board.Events.ComboChangedEvent.Invoke(false);
         }
 
         if (board.Data.ComboTime > 0 && _comboTimer?.IsRunning != true)
@@ -55,7 +55,7 @@ public sealed class BonusLevelManager(LiveBoard board, LevelStates states, Bonus
     {
         if (resetComboValue)
             board.Data.ComboValue = 0;
-        board.Events.ComboChanged.Invoke(true);
+        board.Events.ComboChangedEvent.Invoke(true);
         _comboTimer?.Kill();
     }
 

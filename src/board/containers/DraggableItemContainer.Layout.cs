@@ -16,7 +16,7 @@ public partial class DraggableItemContainer
     /// <summary>The width of the shelf's picture, in art units.</summary>
     public float ArtWidth { get; private set; }
 
-    protected Image Background { get; } = new();
+    protected Image BackgroundImage { get; } = new();
 
     protected Node LayersParent { get; } = new() { BlocksTouches = false };
 
@@ -41,7 +41,7 @@ public partial class DraggableItemContainer
 
     private void RearrangeItemsInSlots()
     {
-        foreach (var item in _stock.Front)
+        foreach (var item in _stock.DraggableItemsInSlots)
         {
             if (item?.Parent == _itemsParent)
                 item.BringToFront();
@@ -57,9 +57,9 @@ public partial class DraggableItemContainer
 
         Name = $"Shelf {Id}";
         ArtWidth = artWidth;
-        Background.Sprite = ShelfArt.Shelf(artWidth, count);
-        Size = Background.Size;
-        this.With(Background, LayersParent, _itemsParent, _dropBounds).AddRange(slots);
+        BackgroundImage.Sprite = ShelfArt.Shelf(artWidth, count);
+        Size = BackgroundImage.Size;
+        this.With(BackgroundImage, LayersParent, _itemsParent, _dropBounds).AddRange(slots);
         return slots;
     }
 }

@@ -34,7 +34,8 @@ public partial class DraggableItemContainer : Node
 
     public bool IsMatching => _match is { IsRunning: true };
 
-    public bool IsSettled => !IsMatching && !CanMatch && Array.TrueForAll(_stock.Front, item => item is not { IsBusy: true });
+    public bool IsSettled =>
+        !IsMatching && !CanMatch && Array.TrueForAll(_stock.DraggableItemsInSlots, item => item is not { IsBusy: true });
 
     protected BoardViewContext Context { get; }
 
@@ -45,29 +46,29 @@ public partial class DraggableItemContainer : Node
     {
         _match?.Kill();
         Data = containerData;
-        _stock.Restock();
-        _stock.ShowCage();
-        if (IsFrozen && _frozenObstacle is null)
-            Add(_frozenObstacle = new FrozenObstacle(this, Context));
+        _stock.InitializeDraggableItems();
+        _stock.SetupLockObstacle();
+        SetupFrozenObstacle();
         ReloadBackgroundColor();
         OnStockChanged();
     }
 
-    public DraggableItem? GetDraggableItem(int index) => _stock.Front.ElementAtOrDefault(index);
+    public DraggableItem? GetDraggableItem(int index) => _stock.DraggableItemsInSlots.ElementAtOrDefault(index);
 
-    public DraggableItem? GetDraggableItemLayered(int index) => _stock.Layered.ElementAtOrDefault(index);
+    public DraggableItem? GetDraggableItemLayered(int index) => _stock.DraggableItemsLayered.ElementAtOrDefault(index);
 
     /// <summary>The front slot that holds the item; for no item, the first free one.</summary>
     public DraggableItemSlot? GetDraggableItemSlot(DraggableItem? item) =>
-        Slots.ElementAtOrDefault(Array.IndexOf(_stock.Front, item));
+        Slots.ElementAtOrDefault(Array.IndexOf(_stock.DraggableItemsInSlots, item));
 
-    public IEnumerable<DraggableItem> GetAllDraggableItems() => _stock.Front.Concat(_stock.Layered).OfType<DraggableItem>();
+    public IEnumerable<DraggableItem> GetAllDraggableItems() =>
+        _stock.DraggableItemsInSlots.Concat(_stock.DraggableItemsLayered).OfType<DraggableItem>();
 
-    public bool AllSlotsEmpty() => ShelfStock.IsEmpty(_stock.Front);
+    public bool AllSlotsEmpty() => ShelfStock.IsEmpty(_stock.DraggableItemsInSlots);
 
-    public bool HaveAllItemsOfTheSameType() => ShelfStock.AreAlike(_stock.Front);
+    public bool HaveAllItemsOfTheSameType() => ShelfStock.AreAlike(_stock.DraggableItemsInSlots);
 
-    public bool HaveAllLayeredItemsOfTheSameType() => ShelfStock.AreAlike(_stock.Layered);
+    public bool HaveAllLayeredItemsOfTheSameType() => ShelfStock.AreAlike(_stock.DraggableItemsLayered);
 
     public bool SameIndexAndContainer(DraggableItem item, int index) => GetDraggableItem(index) == item;
 
@@ -96,7 +97,7 @@ public partial class DraggableItemContainer : Node
         Context.Data.PlayerMovesCount++;
         source.FreeSlot(draggedItem);
         _stock.Put(draggedItem, index);
-        draggedItem.TargetSlot = Slots[index];
+        draggedItem.TargetSnapRect = Slots[index];
         if (source.AllSlotsEmpty())
             source.ShowNextLayer();
     }
@@ -105,14 +106,14 @@ public partial class DraggableItemContainer : Node
     public void FreeSlot(DraggableItem item)
     {
         if (GetDraggableItemSlot(item) is { } slot)
-            _stock.Take(_stock.Front, TopLayerData, slot.Index);
+            _stock.Take(_stock.DraggableItemsInSlots, TopLayerData, slot.Index);
     }
 
     /// <summary>The same for an item of the next layer, which is replaced once it is empty.</summary>
     public void FreeLayeredItem(ContainerLayer layer, int index)
     {
-        _stock.Take(_stock.Layered, layer, index);
-        if (ShelfStock.IsEmpty(_stock.Layered))
+        _stock.Take(_stock.DraggableItemsLayered, layer, index);
+        if (ShelfStock.IsEmpty(_stock.DraggableItemsLayered))
             RemoveLayeredItems(layer);
         else
             OnStockChanged();
@@ -125,7 +126,7 @@ public partial class DraggableItemContainer : Node
         item.SetLocked(false);
         item.HideHint();
         item.Lift();
-        if (Data.NextLayer is { } behind && Array.IndexOf(_stock.Layered, item) is >= 0 and var index)
+        if (Data.NextLayer is { } behind && Array.IndexOf(_stock.DraggableItemsLayered, item) is >= 0 and var index)
         {
             FreeLayeredItem(behind, index);
             return;
@@ -139,7 +140,7 @@ public partial class DraggableItemContainer : Node
     /// <summary>Takes the whole next layer out of play, pooling its views, and shows the one behind it.</summary>
     public void RemoveLayeredItems(ContainerLayer layer)
     {
-        _stock.Clear(_stock.Layered, layer);
+        _stock.Clear(_stock.DraggableItemsLayered, layer);
         _stock.SpawnNextLayer();
         Context.Manager.SaveChanges();
         OnStockChanged();
@@ -170,7 +171,7 @@ public partial class DraggableItemContainer : Node
 
         var match = this.Sequence();
         _match = match;
-        var items = _stock.Front.OfType<DraggableItem>().ToList();
+        var items = _stock.DraggableItemsInSlots.OfType<DraggableItem>().ToList();
         items.ForEach(item => item.ComeToRest());
         Context.Cheers.ShowCheer(StagePosition);
         items.ForEach(item => match.Join(item.PlayMatchAnimation(null, keepPivotAndAnchor: false, playStarsAnimation: true)));
@@ -197,7 +198,7 @@ public partial class DraggableItemContainer : Node
         TopLayerData.LockObstacle = state;
         TopLayerData.LockObstacleUnlocked = !state;
         TopLayerData.LockObstacleSlot = slot.Index;
-        _stock.ShowCage();
+        _stock.SetupLockObstacle();
     }
 
     public void SetHidden(bool state) => Alpha = state ? 0 : 1;
@@ -215,13 +216,19 @@ public partial class DraggableItemContainer : Node
 
     protected virtual void OnStockChanged() => MatchWhenAtRest();
 
-    protected virtual void ReloadBackgroundColor() => Background.Color = Context.Themes.ContainerColor;
+    protected virtual void ReloadBackgroundColor() => BackgroundImage.Color = Context.Themes.ContainerColor;
+
+    private void SetupFrozenObstacle()
+    {
+        if (IsFrozen && _frozenObstacle is null)
+            Add(_frozenObstacle = new FrozenObstacle(this, Context));
+    }
 
     private void FinishMatch(List<DraggableItem> items)
     {
         int kind = items[0].Type;
         items.ForEach(item => item.UseButterfly());
-        _stock.Clear(_stock.Front, TopLayerData);
+        _stock.Clear(_stock.DraggableItemsInSlots, TopLayerData);
         ShowNextLayer();
         Context.Manager.OnItemsMatched(kind);
     }

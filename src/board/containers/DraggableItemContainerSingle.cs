@@ -7,14 +7,14 @@ public sealed class DraggableItemContainerSingle : DraggableItemContainer
 
     private static readonly Color Spent = new(0.51f, 0.51f, 0.51f, 0.49f);
 
-    private readonly Badge _counterText = new Badge(Blue).Zoomed(0.8f);
-    private readonly Bar _counter;
+    private readonly Badge _exitOnlyCounterText = new Badge(Blue).Zoomed(0.8f);
+    private readonly Bar _exitOnlyGroup;
 
     public DraggableItemContainerSingle(UIView_GameBoard board, BoardViewContext context, ContainerData data, float artWidth)
         : base(board, context, data, artWidth)
     {
-        _counter = new Bar(Blue, segments: data.InitialItemsCount).Sized(226, 48).At(Anchors.Bottom, y: 18);
-        Add(_counter.With(_counterText));
+        _exitOnlyGroup = new Bar(Blue, segments: data.InitialItemsCount).Sized(226, 48).At(Anchors.Bottom, y: 18);
+        Add(_exitOnlyGroup.With(_exitOnlyCounterText));
     }
 
     /// <summary>During a drag the pointer goes right through it.</summary>
@@ -27,9 +27,9 @@ public sealed class DraggableItemContainerSingle : DraggableItemContainer
     public void RefreshExitOnlyUI()
     {
         LayersParent.Alpha = Context.Manager.ShowLayersInSingleContainers ? 1 : 0;
-        _counter.Active = Data.ItemsCount > 0;
-        _counter.SetFillAmountInstant(Data.ItemsCount / (float)Math.Max(1, Data.InitialItemsCount));
-        _counterText.Captioned($"{Data.ItemsCount}");
+        _exitOnlyGroup.Active = Data.ItemsCount > 0;
+        _exitOnlyGroup.SetFillAmountInstant(Data.ItemsCount / (float)Math.Max(1, Data.InitialItemsCount));
+        _exitOnlyCounterText.Captioned($"{Data.ItemsCount}");
     }
 
     protected override void OnStockChanged()
@@ -40,10 +40,10 @@ public sealed class DraggableItemContainerSingle : DraggableItemContainer
 
     protected override void ReloadBackgroundColor()
     {
-        Background.KillTweens();
+        BackgroundImage.KillTweens();
         if (Data.ItemsCount > 0)
             base.ReloadBackgroundColor();
         else
-            Background.ColorTo(Spent, GreyingSeconds);
+            BackgroundImage.ColorTo(Spent, GreyingSeconds);
     }
 }

@@ -3,9 +3,9 @@ namespace Sorting.Board;
 /// <summary>Keeps the item views of a shelf's front two layers and the shelf's data in step.</summary>
 internal sealed class ShelfStock(DraggableItemContainer shelf, DraggableItemsPool pool, BoardManager manager, int slots)
 {
-    public DraggableItem?[] Front { get; } = new DraggableItem?[slots];
+    public DraggableItem?[] DraggableItemsInSlots { get; } = new DraggableItem?[slots];
 
-    public DraggableItem?[] Layered { get; } = new DraggableItem?[slots];
+    public DraggableItem?[] DraggableItemsLayered { get; } = new DraggableItem?[slots];
 
     private ContainerData Data => shelf.Data;
 
@@ -17,18 +17,18 @@ internal sealed class ShelfStock(DraggableItemContainer shelf, DraggableItemsPoo
     public static bool IsEmpty(DraggableItem?[] row) => Array.TrueForAll(row, item => item is null);
 
     /// <summary>Gives every view back and makes new ones from the data.</summary>
-    public void Restock()
+    public void InitializeDraggableItems()
     {
-        Discard(Front);
-        Discard(Layered);
+        Discard(DraggableItemsInSlots);
+        Discard(DraggableItemsLayered);
         Data.DropEmptyFrontLayers();
-        SpawnItems(FrontIndex, Front);
+        SpawnItems(FrontIndex, DraggableItemsInSlots);
         SpawnNextLayer();
     }
 
     public void Put(DraggableItem item, int slot)
     {
-        Front[slot] = item;
+        DraggableItemsInSlots[slot] = item;
         Data.CurrentLayer.ItemIds[slot] = item.Type;
         item.Container = shelf;
         item.MoveToId(GameData.GetId(Data.Id, FrontIndex, slot));
@@ -61,11 +61,11 @@ internal sealed class ShelfStock(DraggableItemContainer shelf, DraggableItemsPoo
     public void Advance()
     {
         Data.Layers.RemoveAt(FrontIndex);
-        Layered.CopyTo(Front, 0);
-        Array.Clear(Layered);
+        DraggableItemsLayered.CopyTo(DraggableItemsInSlots, 0);
+        Array.Clear(DraggableItemsLayered);
         for (int slot = 0; slot < slots; slot++)
-            Front[slot]?.AnimateMoveToTopLayer(slot);
-        ShowCage();
+            DraggableItemsInSlots[slot]?.AnimateMoveToTopLayer(slot);
+        SetupLockObstacle();
         SpawnNextLayer();
     }
 
@@ -76,17 +76,17 @@ internal sealed class ShelfStock(DraggableItemContainer shelf, DraggableItemsPoo
         {
             Data.Layers.RemoveAt(FrontIndex - 1);
             for (int slot = 0; slot < slots; slot++)
-                Front[slot]?.MoveToId(GameData.GetId(Data.Id, FrontIndex, slot));
+                DraggableItemsInSlots[slot]?.MoveToId(GameData.GetId(Data.Id, FrontIndex, slot));
         }
 
         if (Data.NextLayer is not null)
-            SpawnItems(FrontIndex - 1, Layered);
+            SpawnItems(FrontIndex - 1, DraggableItemsLayered);
     }
 
-    public void ShowCage()
+    public void SetupLockObstacle()
     {
         for (int slot = 0; slot < slots; slot++)
-            Front[slot]?.SetLocked(Data.CurrentLayer.LockObstacleSlotActive(slot));
+            DraggableItemsInSlots[slot]?.SetLocked(Data.CurrentLayer.LockObstacleSlotActive(slot));
     }
 
     private void SpawnItems(int dataLayerId, DraggableItem?[] row)
@@ -99,7 +99,7 @@ internal sealed class ShelfStock(DraggableItemContainer shelf, DraggableItemsPoo
 
             var item = row[slot] = pool.GetObject();
             item.Initialize(shelf, GameData.GetId(Data.Id, dataLayerId, slot), kinds[slot]);
-            shelf.PutItemInsideSlot(item, slot, layered: row == Layered);
+            shelf.PutItemInsideSlot(item, slot, layered: row == DraggableItemsLayered);
         }
     }
 

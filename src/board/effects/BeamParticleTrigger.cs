@@ -4,14 +4,14 @@ namespace Sorting.Board;
 public sealed class BeamParticleTrigger : Component, IUpdatable
 {
     private ParticleEmitter[] _systems = [];
-    private Node? _target;
+    private Node? _targetCollider;
     private Action<Node>? _onFirstHit;
 
-    public void Arm(Node target, Action<Node> onFirstHit) => (_target, _onFirstHit) = (target, onFirstHit);
+    public void Arm(Node target, Action<Node> onFirstHit) => (_targetCollider, _onFirstHit) = (target, onFirstHit);
 
     public void Update(float deltaTime)
     {
-        if (_target is not { } target)
+        if (_targetCollider is not { } target)
             return;
 
         int hits = 0;

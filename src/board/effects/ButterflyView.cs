@@ -8,16 +8,17 @@ public sealed class ButterflyView : Node
 
     private static readonly Vector2 FromItemTop = new(30, -22);
 
-    private readonly Image _wings = new(Icons.Butterfly) { Width = Side };
-    private readonly Glow _glow = new(Side * 1.9f);
-    private readonly ParticleEmitter _glitter = new(BoardParticles.Glitter) { Size = new Vector2(Side), PlaysWhenEnabled = true };
+    private readonly Image _butterflyWings = new(Icons.Butterfly) { Width = Side };
+    private readonly Glow _butterflyWingsGlows = new(Side * 1.9f);
+    private readonly ParticleEmitter _butterflyParticlesVFX =
+        new(BoardParticles.Glitter) { Size = new Vector2(Side), PlaysWhenEnabled = true };
 
     public ButterflyView()
     {
         Anchor = Anchors.Bottom;
         Rotation = -18;
-        this.With(_glow, _wings, _glitter);
-        Add(new ButterflyAnimation(_wings) { durationin = 0.22f, durationout = 0.7f, loopDelay = 1.6f });
+        this.With(_butterflyWingsGlows, _butterflyWings, _butterflyParticlesVFX);
+        Add(new ButterflyAnimation(_butterflyWings) { durationin = 0.22f, durationout = 0.7f, loopDelay = 1.6f });
     }
 
     /// <summary>
@@ -27,13 +28,17 @@ public sealed class ButterflyView : Node
     {
         Position = FromItemTop.AddY(itemHeight);
         Zoom = shade is null ? 1 : 0.7f;
-        _wings.Color = shade ?? Color.White;
-        _glow.Active = shade is null;
+        SetWingsColor(shade ?? Color.White);
+        SetGlowEnabled(shade is null);
     }
 
     public void Use()
     {
-        _glitter.Stop();
+        _butterflyParticlesVFX.Stop();
         this.ScaleTo(0, LeavingSeconds).Ease(Ease.OutCubic).OnComplete(Destroy);
     }
+
+    private void SetWingsColor(Color color) => _butterflyWings.Color = color;
+
+    private void SetGlowEnabled(bool state) => _butterflyWingsGlows.Active = state;
 }

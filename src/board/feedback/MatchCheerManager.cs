@@ -1,14 +1,14 @@
 namespace Sorting.Board;
 
 /// <summary>Decides whether a match earns a cheer: always when it passes a milestone of the level, else by chance.</summary>
-public sealed class MatchCheerManager(LiveBoard board, GeneralMiscVariable_Configurable config)
+public sealed class MatchCheerManager(LiveBoard board, GeneralMiscVariable_Configurable generalMiscConfig)
 {
-    private UIView_MatchCheer? _view;
+    private UIView_MatchCheer? _matchCheerView;
     private float _previousProgress;
 
-    private InGameCheersFeature Cheers => config.Value.in_game_cheers;
+    private InGameCheersFeature Cheers => generalMiscConfig.Value.in_game_cheers;
 
-    public void SetCheerView(UIView_MatchCheer view) => _view = view;
+    public void SetCheerView(UIView_MatchCheer view) => _matchCheerView = view;
 
     /// <summary>Called while the three items still stand on the board.</summary>
     public void ShowCheer(Vector2 stagePosition)
@@ -20,7 +20,7 @@ public sealed class MatchCheerManager(LiveBoard board, GeneralMiscVariable_Confi
         var cheer = MilestonePassed(progress) ?? DrawByChance();
         _previousProgress = progress;
         if (cheer is not null)
-            _view?.ShowCheer(stagePosition, cheer.message, MatchCheerTheme.At(cheer.theme_index));
+            _matchCheerView?.ShowCheer(stagePosition, cheer.message, MatchCheerTheme.At(cheer.theme_index));
     }
 
     private CheerMessageData? MilestonePassed(float progress) => Cheers.gameplay_cheers_progression_messages

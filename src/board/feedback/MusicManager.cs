@@ -15,7 +15,7 @@ public sealed class MusicManager
     private static readonly AudioData MainMenuMusic = new(Sounds.HomeMusic) { isLoop = true, mixerChannel = MixerChannel.Music };
     private static readonly AudioData GameplayMusic = new(Sounds.LevelMusic) { isLoop = true, mixerChannel = MixerChannel.Music };
 
-    private AudioData? _playing;
+    private AudioData? _currentMusicData;
 
     public Music CurrentMusic { get; private set; }
 
@@ -24,9 +24,9 @@ public sealed class MusicManager
         if (music == CurrentMusic)
             return;
 
-        _playing?.FadeOut(FadeSeconds);
+        _currentMusicData?.FadeOut(FadeSeconds);
         CurrentMusic = music;
-        _playing = music == Music.MainMenu ? MainMenuMusic : GameplayMusic;
-        _playing.Play();
+        _currentMusicData = music == Music.MainMenu ? MainMenuMusic : GameplayMusic;
+        _currentMusicData.Play();
     }
 }

@@ -28,8 +28,7 @@ public sealed class UIView_MatchCheer : UIBehaviour_Component
     public void ShowCheer(Vector2 stagePosition, string message, MatchCheerTheme theme)
     {
         ResetState();
-        _cheer.Style = theme.Dress(TextStyles.Cheer);
-        _cheer.Text = Localization.Text(message);
+        PrepareCheer(message, theme);
         float reach = ((Stage.Width - (_cheer.Width * FinalScale)) / 2) - EdgeMargin;
         _cheer.StagePosition = new Vector2(Math.Clamp(stagePosition.X, -reach, reach), stagePosition.Y - (Rise / 2));
         _cheer.Sequence()
@@ -40,6 +39,12 @@ public sealed class UIView_MatchCheer : UIBehaviour_Component
             .Join(_cheer.ScaleTo(FinalScale, 0.7f).Ease(Ease.OutSine))
             .Insert(0.71f, _cheer.FadeTo(0, 0.49f).Ease(Ease.InQuad));
         CheerSound.Play();
+    }
+
+    private void PrepareCheer(string message, MatchCheerTheme theme)
+    {
+        _cheer.Style = theme.Dress(TextStyles.Cheer);
+        _cheer.Text = Localization.Text(message);
     }
 
     private void ResetState()

@@ -1,18 +1,18 @@
 namespace Sorting.Board;
 
 /// <summary>Flies what the player collects from the board to its counter, and knows the views that open a level.</summary>
-public sealed class AnimationsManager(LiveBoard board, StarChestManager starChest, Node flightLayer)
+public sealed class AnimationsManager(LiveBoard board, StarChestManager starChest, Node flyingItemParent)
 {
     private const int MostStarsInFlight = 5;
     private const float Stagger = 0.1f;
 
-    public ObjectReference<FlightTarget> StarsCounter { get; } = new();
+    public ObjectReference<FlightTarget> StarsCounterReference { get; } = new();
 
-    public ObjectReference<FlightTarget> ShardsCounter { get; } = new();
+    public ObjectReference<FlightTarget> ShardsCounterReference { get; } = new();
 
-    public ObjectReference<FlightTarget> ButterfliesCounter { get; } = new();
+    public ObjectReference<FlightTarget> ButterflyCounterReference { get; } = new();
 
-    public ObjectReference<FlightTarget> Timer { get; } = new();
+    public ObjectReference<FlightTarget> TimerReference { get; } = new();
 
     public UIAnimation_PreLevelPowerups? PreLevelPowerupsAnimationView { get; set; }
 
@@ -28,15 +28,15 @@ public sealed class AnimationsManager(LiveBoard board, StarChestManager starChes
         int stars = Math.Min(data.StarsNew, MostStarsInFlight);
         data.StarsDisplayed += data.StarsNew;
         if (data.IsBonus)
-            PlayFlyingItemAnimation(stageFrom, FlyingItem.Shard, ShardsCounter, count: 1, onItemAnimationCompleted);
+            PlayFlyingItemAnimation(stageFrom, FlyingItem.Shard, ShardsCounterReference, count: 1, onItemAnimationCompleted);
         else
-            PlayFlyingItemAnimation(stageFrom, FlyingItem.Star, StarsCounter, stars, onItemAnimationCompleted);
+            PlayFlyingItemAnimation(stageFrom, FlyingItem.Star, StarsCounterReference, stars, onItemAnimationCompleted);
     }
 
     public void PlayButterflyAnimation(Vector2 stageFrom) =>
-        PlayFlyingItemAnimation(stageFrom, FlyingItem.Butterfly, ButterfliesCounter);
+        PlayFlyingItemAnimation(stageFrom, FlyingItem.Butterfly, ButterflyCounterReference);
 
-    public void PlayTimeBonusAnimation(Vector2 stageFrom) => PlayFlyingItemAnimation(stageFrom, FlyingItem.Time, Timer);
+    public void PlayTimeBonusAnimation(Vector2 stageFrom) => PlayFlyingItemAnimation(stageFrom, FlyingItem.Time, TimerReference);
 
     public void PlayFlyingItemAnimation(
         Vector2 stageFrom, FlyingItem item, ObjectReference<FlightTarget> counter, int count = 1, Action? onArrived = null)
@@ -47,10 +47,10 @@ public sealed class AnimationsManager(LiveBoard board, StarChestManager starChes
         for (int i = 0; i < count; i++)
         {
             bool playAudio = i == 0;
-            flightLayer.After(i * Stagger, () =>
+            flyingItemParent.After(i * Stagger, () =>
             {
                 var flight = new FlyingStarAnimation(item);
-                flightLayer.Add(flight);
+                flyingItemParent.Add(flight);
                 flight.StagePosition = stageFrom;
                 flight.AnimateStar(target, playAudio, onArrived);
             });

@@ -7,8 +7,8 @@ public sealed class IdleHintsManager
 
     private readonly BoardManager _board;
     private readonly PowerUpsManager _powerUps;
-    private readonly GeneralMiscVariable_Configurable _config;
-    private Routine? _watch;
+    private readonly GeneralMiscVariable_Configurable _generalMiscConfig;
+    private Routine? _monitorHandle;
     private double _lastInputTime;
     private bool _isIdle;
     private bool _isHintsVisible;
@@ -16,12 +16,12 @@ public sealed class IdleHintsManager
 
     public IdleHintsManager(BoardManager board, PowerUpsManager powerUps, GeneralMiscVariable_Configurable config)
     {
-        (_board, _powerUps, _config) = (board, powerUps, config);
-        board.Events.ItemsMatched.Subscribe(HideItemHints);
+        (_board, _powerUps, _generalMiscConfig) = (board, powerUps, config);
+        board.Events.ItemsMatchedEvent.Subscribe(HideItemHints);
         board.Events.PowerUpUsed.Subscribe(HideItemHints);
     }
 
-    public IdleHintsFeature IdleHintsFeature => _config.Value.idle_hints;
+    public IdleHintsFeature IdleHintsFeature => _generalMiscConfig.Value.idle_hints;
 
     public float Threshold => IdleHintsFeature.seconds_before_trigger;
 
@@ -39,13 +39,13 @@ public sealed class IdleHintsManager
             return;
 
         HandleInput();
-        _watch = Routine.Every(WatchPeriod, Watch);
+        _monitorHandle = Routine.Every(WatchPeriod, Watch);
     }
 
     public void StopMonitoring()
     {
         HideItemHints();
-        _watch?.Kill();
+        _monitorHandle?.Kill();
     }
 
     public void PauseMonitoring() => _isMonitoringPaused = true;
@@ -66,6 +66,11 @@ public sealed class IdleHintsManager
             return;
 
         _isIdle = true;
+        OnIdleStarted();
+    }
+
+    private void OnIdleStarted()
+    {
         if (ItemHintsAvailability && FindMatchableKind() is >= 0 and var kind)
             DisplayItemHints(kind);
         else if (PowerupHintsAvailability && _powerUps.CanUsePowerUp(HighlightedPowerUp))

@@ -9,13 +9,14 @@ public static class Blockers
     public const string TimerFinished = "timer_finished";
     public const string PreLevelBoosters = "pre_level_boosters";
     public const string StreakBonus = "streak_bonus";
-    public const string Shuffle = "shuffle_power_up";
-    public const string Magnet = "magnet_power_up";
-    public const string MagicWand = "magic_wand_power_up";
-    public const string TimerFreeze = "timer_freeze_power_up";
-    public const string SuperMagnet = "super_magnet_power_up";
+    public const string ShuffleProcessId = "shuffle_power_up";
+    public const string MagnetProcessId = "magnet_power_up";
+    public const string MagicWandProcessId = "magic_wand_power_up";
+    public const string TimerFreezeProcessId = "timer_freeze_power_up";
+    public const string SuperMagnetProcessId = "super_magnet_power_up";
     public const string ReviveDelay = "revive_delay";
 
     /// <summary>While one of these is held, items may still move or vanish.</summary>
-    public static IReadOnlyList<string> ChangingTheBoard { get; } = [SnapAnimations, Shuffle, Magnet, MagicWand, SuperMagnet];
+    public static IReadOnlyList<string> ChangingTheBoard { get; } =
+        [SnapAnimations, ShuffleProcessId, MagnetProcessId, MagicWandProcessId, SuperMagnetProcessId];
 }

@@ -13,17 +13,17 @@ public sealed class DraggableItem : Node
 
     private readonly UIView_GameBoard _board;
     private readonly BoardViewContext _context;
-    private readonly Node _clickableArea = new Node { Size = ClickableSize }.At(0, 14);
+    private readonly Node _clickableAreaView = new Node { Size = ClickableSize }.At(0, 14);
     private readonly ItemDrag _drag;
     private DraggableItemContainer? _container;
-    private Tween? _surfacing;
+    private Tween? _moveToTopLayerSequence;
     private bool _bonusUsed;
 
     public DraggableItem(UIView_GameBoard board, BoardViewContext context)
     {
         (_board, _context) = (board, context);
         Size = ItemLooks.Box;
-        this.With(_clickableArea, Looks = new ItemLooks(context.Manager.Tuning), _drag = new ItemDrag(this, board, context));
+        this.With(_clickableAreaView, Looks = new ItemLooks(context.Manager.Tuning), _drag = new ItemDrag(this, board, context));
     }
 
     /// <summary>Names its place (shelf, layer and slot), and so changes when it is moved.</summary>
@@ -47,7 +47,7 @@ public sealed class DraggableItem : Node
     }
 
     /// <summary>The slot that has just accepted it; none sends it back to its own.</summary>
-    public DraggableItemSlot? TargetSlot { get; internal set; }
+    public DraggableItemSlot? TargetSnapRect { get; internal set; }
 
     public ItemLooks Looks { get; }
 
@@ -59,7 +59,7 @@ public sealed class DraggableItem : Node
 
     public bool IsMysteryItem { get; private set; }
 
-    public bool HasButterfly => Looks.Butterfly is not null;
+    public bool IsButterfly => Looks.Butterfly is not null;
 
     public bool IsLocked => Looks.IsCaged;
 
@@ -67,7 +67,7 @@ public sealed class DraggableItem : Node
     public bool IsBusy => _drag.IsAloft || _bonusUsed;
 
     /// <summary>Whether a press reaches it.</summary>
-    public bool RaycastTarget { get => _clickableArea.Touchable; set => _clickableArea.Touchable = value; }
+    public bool RaycastTarget { get => _clickableAreaView.Touchable; set => _clickableAreaView.Touchable = value; }
 
     /// <summary>The middle of its picture on the stage.</summary>
     public Vector2 Centre => ToStage(Rect.At(Anchors.Bottom).AddY(Looks.CentreHeight));
@@ -82,9 +82,9 @@ public sealed class DraggableItem : Node
 
     public void FinishSnapIfExist() => _drag.FinishSnapIfExist();
 
-    public void ShowHint() => Looks.Hint.StartHighlight();
+    public void ShowHint() => Looks.ItemHintEffect.StartHighlight();
 
-    public void HideHint() => Looks.Hint.StopHighlight();
+    public void HideHint() => Looks.ItemHintEffect.StopHighlight();
 
     /// <summary>Picks it out with a white outline and a deep shadow, as when it is in the air.</summary>
     public void SetSoftShadowEnabled(bool state)
@@ -110,9 +110,9 @@ public sealed class DraggableItem : Node
     /// <summary>Moves it, in place and at its size, onto the layer above the board.</summary>
     public void Lift()
     {
-        _surfacing?.Complete();
+        _moveToTopLayerSequence?.Complete();
         RaycastTarget = false;
-        Reparent(_context.DraggingLayer);
+        Reparent(_context.DraggingParent);
         Zoom = _board.BoardZoom;
         Looks.IsLifted = true;
     }
@@ -173,7 +173,10 @@ public sealed class DraggableItem : Node
         (Container, Id) = (container, id);
         IsMysteryItem = Data.MysteryIds.Contains(id);
         Type = type;
-        Looks.Decorate(butterfly: Data.ButterfliesIds.Contains(id), glow: IsBonus);
+        if (Data.ButterfliesIds.Contains(id))
+            Looks.SetupButterfly();
+        if (IsBonus)
+            Looks.SetupBonusGlow();
     }
 
     internal void AnimateMoveToTopLayer(int slot)
@@ -182,13 +185,14 @@ public sealed class DraggableItem : Node
         Container.PutItemInsideSlot(this, slot, layered: false);
         var to = Position;
         Position = from;
-        _surfacing = this.Sequence().Append(this.MoveTo(to, SurfacingSeconds)).Join(Looks.ComeForward(SurfacingSeconds));
+        _moveToTopLayerSequence =
+            this.Sequence().Append(this.MoveTo(to, SurfacingSeconds)).Join(Looks.ComeForward(SurfacingSeconds));
     }
 
     /// <summary>Ends whatever flight it is on, so that it stands in its slot.</summary>
     internal void ComeToRest()
     {
-        _surfacing?.Complete();
+        _moveToTopLayerSequence?.Complete();
         CancelDrag();
         FinishSnapIfExist();
     }
@@ -199,7 +203,7 @@ public sealed class DraggableItem : Node
         LeaveId();
         if (IsMysteryItem)
             Data.MysteryIds = [.. Data.MysteryIds, id];
-        if (HasButterfly)
+        if (IsButterfly)
             Data.ButterfliesIds = [.. Data.ButterfliesIds.Select(marked => marked == Id ? id : marked)];
         Id = id;
     }
@@ -243,7 +247,7 @@ public sealed class DraggableItem : Node
         Rotation = 0;
         Alpha = 1;
         _container = null;
-        TargetSlot = null;
+        TargetSnapRect = null;
         Id = 0;
         IsMysteryItem = false;
         _bonusUsed = false;

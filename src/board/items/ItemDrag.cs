@@ -6,12 +6,16 @@ internal sealed class ItemDrag(DraggableItem item, UIView_GameBoard board, Board
     private const float GlintSpacing = 50;
 
     private Routine? _hold;
-    private Tween? _snap;
+    private Tween? _snapSequence;
 
     /// <summary>In the hand, or flying to a slot.</summary>
-    public bool IsAloft => IsDragged || _snap is { IsRunning: true };
+    public bool IsAloft => DragStarted || WaitTillSnap;
 
-    private bool IsDragged => context.DraggedItem.Value == item;
+    private bool DragStarted => context.DraggedItem.Value == item;
+
+    private bool MouseIsHeld => _hold is { IsRunning: true };
+
+    private bool WaitTillSnap => _snapSequence is { IsRunning: true };
 
     private BoardManager Manager => context.Manager;
 
@@ -26,7 +30,7 @@ internal sealed class ItemDrag(DraggableItem item, UIView_GameBoard board, Board
 
     public void OnReleased(Pointer pointer)
     {
-        if (_hold is not { IsRunning: true })
+        if (!MouseIsHeld)
             return;
 
         if (pointer.WasCancelled)
@@ -35,13 +39,13 @@ internal sealed class ItemDrag(DraggableItem item, UIView_GameBoard board, Board
             return;
         }
 
-        _hold.Kill();
+        _hold?.Kill();
 
         // A flick can be over within one frame.
-        if (!IsDragged && HasTravelled(pointer))
+        if (!DragStarted && HasTravelled(pointer))
             PickUp(pointer);
 
-        if (IsDragged)
+        if (DragStarted)
         {
             EndDrag(pointer);
         }
@@ -55,22 +59,22 @@ internal sealed class ItemDrag(DraggableItem item, UIView_GameBoard board, Board
     public void Cancel()
     {
         _hold?.Kill();
-        if (IsDragged)
+        if (DragStarted)
             ProcessSnapAnimations(hintedMove: false);
     }
 
     public void ProcessSnapAnimations(bool hintedMove)
     {
         _hold?.Kill();
-        _snap?.Kill();
+        _snapSequence?.Kill();
         LetGo();
         if (hintedMove)
             item.Lift();
 
-        bool moved = item.TargetSlot is not null;
-        var slot = item.TargetSlot
+        bool moved = item.TargetSnapRect is not null;
+        var slot = item.TargetSnapRect
             ?? item.Container.GetDraggableItemSlot(item) ?? throw new InvalidOperationException("The item has no slot.");
-        item.TargetSlot = null;
+        item.TargetSnapRect = null;
         float byHand = moved ? Manager.SnapToSlotSpeed : Manager.ReturnToSlotSpeed;
         float seconds = hintedMove ? Manager.ReturnToSlotSpeed / 2 : byHand;
         BoardSounds.Drop.Play();
@@ -78,18 +82,18 @@ internal sealed class ItemDrag(DraggableItem item, UIView_GameBoard board, Board
 
         // The slot may be riding a conveyor or falling, so its place is read anew each frame.
         var from = item.StagePosition;
-        _snap = this.Animate(0, 1, seconds, share => item.StagePosition = Vector2.Lerp(from, slot.StagePosition, share))
+        _snapSequence = this.Animate(0, 1, seconds, share => item.StagePosition = Vector2.Lerp(from, slot.StagePosition, share))
             .OnComplete(() => EndSnapSequence(slot));
         if (moved)
-            _snap.Finally(context.Inputs.Block(Blockers.SnapAnimations).Dispose);
+            _snapSequence.Finally(context.Inputs.Block(Blockers.SnapAnimations).Dispose);
     }
 
-    public void FinishSnapIfExist() => _snap?.Complete();
+    public void FinishSnapIfExist() => _snapSequence?.Complete();
 
     public void Reset()
     {
         _hold?.Kill();
-        _snap?.Kill();
+        _snapSequence?.Kill();
         LetGo();
     }
 
@@ -101,7 +105,7 @@ internal sealed class ItemDrag(DraggableItem item, UIView_GameBoard board, Board
             yield return Wait.NextFrame;
 
         PickUp(pointer);
-        for (float sinceGlint = 0; IsDragged;)
+        for (float sinceGlint = 0; DragStarted;)
         {
             var before = item.Position;
             Follow(pointer);
@@ -151,7 +155,7 @@ internal sealed class ItemDrag(DraggableItem item, UIView_GameBoard board, Board
 
     private void LetGo()
     {
-        if (!IsDragged)
+        if (!DragStarted)
             return;
 
         context.DraggedItem.Value = null;
@@ -161,7 +165,7 @@ internal sealed class ItemDrag(DraggableItem item, UIView_GameBoard board, Board
     private void AnnounceDragging(bool dragging)
     {
         board.SetDropBoundsEnabled(dragging);
-        Manager.Events.ItemDraggingChanged.Invoke(dragging);
+        Manager.Events.ItemDraggingChangedEvent.Invoke(dragging);
     }
 
     private void EndSnapSequence(DraggableItemSlot slot)

@@ -29,12 +29,12 @@ public sealed class ItemLooks : Node
     {
         _tuning = tuning;
         Size = Box;
-        this.With(Hint, Icon);
+        this.With(ItemHintEffect, Icon);
     }
 
     public Image Icon { get; } = new Image().Docked(Anchors.Bottom);
 
-    public HighlightPulseEffect Hint { get; } = new HighlightPulseEffect().Docked(Anchors.Bottom);
+    public HighlightPulseEffect ItemHintEffect { get; } = new HighlightPulseEffect().Docked(Anchors.Bottom);
 
     public ButterflyView? Butterfly { get; private set; }
 
@@ -53,7 +53,7 @@ public sealed class ItemLooks : Node
 
     public float CentreHeight => Art.CentreHeight * Icon.Zoom;
 
-    private Color Shade => _tuning.NextLayerItemsColor.Value;
+    private Color Shade => _tuning.NextLayerItemsColorVariable.Value;
 
     private bool IsInShade => IsLayered && !IsLifted;
 
@@ -63,19 +63,22 @@ public sealed class ItemLooks : Node
             return;
 
         Icon.Sprite = IsLifted ? _art.Lifted : IsLayered ? _art.Back(Shade) : _art.Front;
-        Icon.Color = Butterfly is null || IsLayered ? Color.White : Color.Lerp(Color.White, Shade, ButterflyShadeShare);
-        Icon.Zoom = Hint.Zoom = 1 + (_tuning.ItemWidth.Value / Box.X);
-        Hint.Sprite = _art.Halo;
+        UpdateColor();
+        Icon.Zoom = ItemHintEffect.Zoom = 1 + (_tuning.ItemWidthVariable.Value / Box.X);
+        ItemHintEffect.Sprite = _art.Halo;
         _glow?.At(Anchors.Bottom, y: CentreHeight).Active = !IsInShade;
         Butterfly?.Perch(2 * CentreHeight * (IsInShade ? _art.BackScale : 1), IsInShade ? Shade : null);
     }
 
-    internal void Decorate(bool butterfly, bool glow)
+    internal void SetupButterfly()
     {
-        if (butterfly)
-            Add(Butterfly = new ButterflyView());
-        if (glow)
-            Insert(0, _glow = new Rays(290, Yellow.Light) { Particles.Sparkles(Box, perSecond: 3).Zoomed(0.7f) });
+        Add(Butterfly = new ButterflyView());
+        Reload();
+    }
+
+    internal void SetupBonusGlow()
+    {
+        Insert(0, _glow = new Rays(290, Yellow.Light) { Particles.Sparkles(Box, perSecond: 3).Zoomed(0.7f) });
         Reload();
     }
 
@@ -152,9 +155,9 @@ public sealed class ItemLooks : Node
     internal void Reset()
     {
         Straighten();
-        Hint.StopHighlight();
+        ItemHintEffect.StopHighlight();
         RemoveCage();
-        foreach (var extra in Children.Where(child => child != Hint && child != Icon).ToList())
+        foreach (var extra in Children.Where(child => child != ItemHintEffect && child != Icon).ToList())
             extra.Destroy();
         _art = null;
         _glow = null;
@@ -162,6 +165,9 @@ public sealed class ItemLooks : Node
         IsLayered = false;
         IsLifted = false;
     }
+
+    private void UpdateColor() =>
+        Icon.Color = Butterfly is null || IsLayered ? Color.White : Color.Lerp(Color.White, Shade, ButterflyShadeShare);
 
     private void Straighten()
     {

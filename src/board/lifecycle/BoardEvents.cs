@@ -15,43 +15,43 @@ public sealed class BoardEvents(GameEvents shared)
 
     public SimpleEvent NewBoardDataInitialized { get; } = new();
 
-    public SimpleEvent PreLevelStuffProcessed { get; } = new();
+    public SimpleEvent PreLevelStuffProcessedEvent { get; } = new();
 
-    public SimpleEvent ItemsMatched { get; } = new();
+    public SimpleEvent ItemsMatchedEvent { get; } = new();
 
-    public SimpleEvent ItemsCounterChanged { get; } = new();
+    public SimpleEvent ItemsCounterChangedEvent { get; } = new();
 
-    public SimpleEvent ItemsCleared { get; } = new();
+    public SimpleEvent ItemsClearedEvent { get; } = new();
 
-    public SimpleEvent NoMoreMoves { get; } = new();
+    public SimpleEvent NoMoreMovesEvent { get; } = new();
 
-    public BoolEvent ItemDraggingChanged { get; } = new();
+    public BoolEvent ItemDraggingChangedEvent { get; } = new();
 
-    public SimpleEvent ButterflyCollected { get; } = new();
+    public SimpleEvent ButterflyCollectedEvent { get; } = new();
 
     /// <summary>A flying star has reached its counter.</summary>
     public SimpleEvent StarCollected { get; } = new();
 
-    public SimpleEvent SavedWithFreeEditMode { get; } = new();
+    public SimpleEvent SavedWithFreeEditModeEvent { get; } = new();
 
     /// <summary>The level time or the time freeze changed.</summary>
-    public SimpleEvent TimerChanged { get; } = new();
+    public SimpleEvent GameplayTimerChangedEvent { get; } = new();
 
-    public SimpleEvent TimerFinished { get; } = new();
+    public SimpleEvent GameplayTimerFinishedEvent { get; } = new();
 
-    public SimpleEvent TimeFreezeCancelRequested { get; } = new();
+    public SimpleEvent TimeFreezeCancelRequestedEvent { get; } = new();
 
-    public SimpleEvent ComboInitialized { get; } = new();
+    public SimpleEvent ComboInitializedEvent { get; } = new();
 
     /// <summary>False when a match extended the combo, true when it stopped.</summary>
-    public BoolEvent ComboChanged { get; } = new();
+    public BoolEvent ComboChangedEvent { get; } = new();
 
     public SimpleEvent PowerUpUsed { get; } = new();
 
     /// <summary>Carries the <see cref="PowerUps"/> value whose tutorial was closed.</summary>
-    public IntEvent PowerUpTutorialShown { get; } = new();
+    public IntEvent OnPowerUpTutorialShownEvent { get; } = new();
 
     public ShowPowerUpHintRequestedEvent ShowPowerUpHintRequested { get; } = new();
 
-    public SimpleEvent InputBlockerPressed { get; } = new();
+    public SimpleEvent InputBlockerPressedEvent { get; } = new();
 }

@@ -37,21 +37,21 @@ public sealed class BoardManager(
         set => board.IsModified = value;
     }
 
-    public float DragStartDistance => tuning.DragStartDistance.Value * Stage.UnitsPerWorldUnit;
+    public float DragStartDistance => tuning.DragStartDistanceVariable.Value * Stage.UnitsPerWorldUnit;
 
-    public float DragStartHoldTime => tuning.DragStartHoldTime.Value;
+    public float DragStartHoldTime => tuning.DragStartHoldTimeVariable.Value;
 
-    public float DragOffset => tuning.DragOffset.Value * Stage.UnitsPerWorldUnit;
+    public float DragOffset => tuning.DragOffsetVariable.Value * Stage.UnitsPerWorldUnit;
 
-    public float DraggedItemSize => tuning.DraggedItemSize.Value;
+    public float DraggedItemSize => tuning.DraggedItemSizeVariable.Value;
 
-    public float SnapToCursorTime => tuning.SnapToCursorTime.Value;
+    public float SnapToCursorTime => tuning.SnapToCursorTimeVariable.Value;
 
-    public float SnapToSlotSpeed => tuning.SnapToSlotSpeed.Value;
+    public float SnapToSlotSpeed => tuning.SnapToSlotSpeedVariable.Value;
 
-    public float ReturnToSlotSpeed => tuning.ReturnToSlotSpeed.Value;
+    public float ReturnToSlotSpeed => tuning.ReturnToSlotSpeedVariable.Value;
 
-    public float ContainerVisibilityLimit => tuning.VisibilityLimit.Value;
+    public float ContainerVisibilityLimit => tuning.VisibilityLimitVariable.Value;
 
     public bool ShowLayersInSingleContainers => generalMisc.Value.show_layers_in_single_containers;
 
@@ -64,7 +64,7 @@ public sealed class BoardManager(
         opening.Extras.PlaceOn(BoardData);
         board.SaveChanges();
         Events.BoardDataChanged.Invoke();
-        Events.ItemsCounterChanged.Invoke();
+        Events.ItemsCounterChangedEvent.Invoke();
         ShowNextFrame(DisplayBoard);
         if (!simulator)
             _preLevel = Routine.Run(opening.PreLevel.ProcessPreLevelStuff());
@@ -78,7 +78,7 @@ public sealed class BoardManager(
         ShowNextFrame(() =>
         {
             DisplayBoard();
-            Events.PreLevelStuffProcessed.Invoke();
+            Events.PreLevelStuffProcessedEvent.Invoke();
         });
     }
 
@@ -106,11 +106,11 @@ public sealed class BoardManager(
     {
         LevelFeedback.Match();
         clocks.Combo.StartComboTimer(initialize: false);
-        Events.ItemsMatched.Invoke();
+        Events.ItemsMatchedEvent.Invoke();
         if (BoardData.GetGoalsProgress() >= Halfway)
             analytics.TrackFTUEAction(FTUESteps.HalfwayLevel(Variables.PlayerLevel.Value + 1));
 
-        Routine.After(ItemsCounterDelay, Events.ItemsCounterChanged.Invoke);
+        Routine.After(ItemsCounterDelay, Events.ItemsCounterChangedEvent.Invoke);
         BoardData.CollectStars(completed: BoardData.ItemsCounter == 0);
         if (BoardData.IsBonus)
             BoardData.CollectGemsShards(clocks.Combo.MatchBonusItems(itemType));
@@ -122,7 +122,7 @@ public sealed class BoardManager(
     public void CheckIfGameCompleted()
     {
         if (board.IsCleared)
-            EndPlay(Events.ItemsCleared);
+            EndPlay(Events.ItemsClearedEvent);
         else
             CheckIfAnyMovesAvailable();
     }
@@ -130,7 +130,7 @@ public sealed class BoardManager(
     public void CheckIfAnyMovesAvailable()
     {
         if (!moves.AnyMoveExists())
-            EndPlay(Events.NoMoreMoves);
+            EndPlay(Events.NoMoreMovesEvent);
     }
 
     public void UseBonus(int bonusType)
@@ -143,7 +143,7 @@ public sealed class BoardManager(
     {
         BoardData.CollectButterfly(id);
         board.IsModified = true;
-        Events.ButterflyCollected.Invoke();
+        Events.ButterflyCollectedEvent.Invoke();
     }
 
     public void InvokeContainerCleared(int id) => ContainerCleared.Invoke(id);

@@ -41,7 +41,7 @@ public sealed class GameplayManager(
         }
         else if (entry.Lives.Value <= 0)
         {
-            states.AfterMoreLives.Value = states.PreLevel;
+            states.MoreLivesPopupNextState.Value = states.PreLevel;
             states.MoreLives.Activate();
         }
         else

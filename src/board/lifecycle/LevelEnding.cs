@@ -26,9 +26,9 @@ public sealed class LevelEnding
         LevelPayout payout)
     {
         (_board, _states, _inputs, _timers, _freeEdit, _payout) = (board, states, inputs, timers, freeEdit, payout);
-        board.Events.ItemsCleared.Subscribe(CompleteLevel);
-        board.Events.NoMoreMoves.Subscribe(() => Lose(MovesOut));
-        board.Events.TimerFinished.Subscribe(() => Lose(TimeOut));
+        board.Events.ItemsClearedEvent.Subscribe(CompleteLevel);
+        board.Events.NoMoreMovesEvent.Subscribe(OnNoMoreMoves);
+        board.Events.GameplayTimerFinishedEvent.Subscribe(OnTimerFinished);
     }
 
     /// <summary>No ad break may be shown.</summary>
@@ -68,11 +68,15 @@ public sealed class LevelEnding
         _board.SaveChanges();
         _payout.Pay();
         LevelFeedback.Finish();
-        _board.Events.TimeFreezeCancelRequested.Invoke();
+        _board.Events.TimeFreezeCancelRequestedEvent.Invoke();
         _states.Won.Activate();
         _board.Variables.AttemptCount.Value = 1;
         _payout.Report();
     }
+
+    private void OnNoMoreMoves() => Lose(MovesOut);
+
+    private void OnTimerFinished() => Lose(TimeOut);
 
     private void Lose(Loss loss)
     {

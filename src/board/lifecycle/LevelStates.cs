@@ -20,7 +20,7 @@ public sealed class LevelStates
     public required UIStateBase MoreLives { get; init; }
 
     /// <summary>The state that the more-lives popup opens once there are lives again.</summary>
-    public UIStateVariable AfterMoreLives { get; } = new();
+    public UIStateVariable MoreLivesPopupNextState { get; } = new();
 
     public required UIStateBase DebugMain { get; init; }
 

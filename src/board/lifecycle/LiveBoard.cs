@@ -38,7 +38,7 @@ public sealed class LiveBoard
         if (Variables.FreeEditModeEnabled.Value)
         {
             Data.FreeEditMode = true;
-            Events.SavedWithFreeEditMode.Invoke();
+            Events.SavedWithFreeEditModeEvent.Invoke();
         }
 
         Variables.Board.Save();

@@ -33,7 +33,7 @@ public sealed class PreLevelSequence(
             yield return Wait.Until(() => revealed);
         }
 
-        board.Events.PreLevelStuffProcessed.Invoke();
+        board.Events.PreLevelStuffProcessedEvent.Invoke();
         Facade.Instance.Execute(AppReviewCommands.AskForReview);
     }
 

@@ -5,8 +5,8 @@ public sealed class SavedBoardCheck(LiveBoard board, LevelsReader levelsReader, 
 {
     private const float OverlapDistance = 0.01f;
 
-    private readonly BoolVariable _patchMagnetApplied = storage.Add(new BoolVariable("patch_magnet_applied"));
-    private readonly BoolVariable _patchLockedItemsApplied = storage.Add(new BoolVariable("patch_locked_items_applied"));
+    private readonly BoolVariable _patchMagnetAppliedVariable = storage.Add(new BoolVariable("patch_magnet_applied"));
+    private readonly BoolVariable _patchLockedItemsAppliedVariable = storage.Add(new BoolVariable("patch_locked_items_applied"));
 
     public bool CanRestoreGame(GameType gameType, int level)
     {
@@ -16,12 +16,12 @@ public sealed class SavedBoardCheck(LiveBoard board, LevelsReader levelsReader, 
         if (int.TryParse(data.Id, out int levelId) && !IsLevelIdAvailableInConfigs(levelId))
             return false;
         if (data is { DestructiblesEnabled: true, DestructiblesInitialized: true }
-            && IsFirstRun(_patchMagnetApplied) && ContainsInvalidDestructibleData())
+            && IsFirstRun(_patchMagnetAppliedVariable) && ContainsInvalidDestructibleData())
         {
             return false;
         }
 
-        if (IsFirstRun(_patchLockedItemsApplied))
+        if (IsFirstRun(_patchLockedItemsAppliedVariable))
             RemoveItemLocksIfInvalid();
         return true;
     }

@@ -24,10 +24,10 @@ public sealed class ContainersMover(float speed, MoveDirection direction)
     /// <summary>Spreads the shelves evenly over a loop, which is made long enough to wrap outside the area in view.</summary>
     public void CalculatePositions(Vector2 inView)
     {
-        var (size, spacing, visible) = IsRow
+        var (containerSize, spacing, visible) = IsRow
             ? (BoardLayout.ShelfWidth, BoardLayout.ColumnSpacing, inView.X)
             : (BoardLayout.RowHeight, BoardLayout.RowSpacing, inView.Y);
-        _pitch = Math.Max(size + spacing, (visible + size + ShadowRoom) / Containers.Count);
+        _pitch = Math.Max(containerSize + spacing, (visible + containerSize + ShadowRoom) / Containers.Count);
         Move(0);
     }
 

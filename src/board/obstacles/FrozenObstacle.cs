@@ -55,7 +55,13 @@ public sealed class FrozenObstacle : Button
     {
         if (_context.FreeEditMode == FreeEditMode.Disabled)
             _context.Ads.ShowRewarded(RewardedPlacement.gameplay_frozenContainer, AdWatched, giveInstantlyIfNoAds: false);
-        else if (_context.FreeEditMode == FreeEditMode.Remove)
+        else
+            ApplyEdit();
+    }
+
+    private void ApplyEdit()
+    {
+        if (_context.FreeEditMode == FreeEditMode.Remove)
             AdWatched();
     }
 

@@ -65,7 +65,7 @@ public sealed class UIAnimation_PreLevelPowerups : Node
         Array.ForEach(_sideParticles, particles => particles.Play());
         AppearSound.Play();
 
-        var timer = _flights.Timer.objectReference;
+        var timer = _flights.TimerReference.objectReference;
         var ringing = Ring();
         this.Sequence()
             .Insert(0, _icon.ScaleTo(1, 0.3f))

@@ -6,9 +6,9 @@ internal sealed class TimerFrost : Image
     private const float LastShare = 0.3f;
     private const float SandEndLead = 1.5f;
 
-    private static readonly AudioData SandLoop = new(Sounds.Trickle) { isLoop = true, volume = 0.4f };
-    private static readonly AudioData SandEnd = new(Sounds.IceCrack);
-    private static readonly HapticData FreezeHaptic = new(HapticData.PresetType.RigidImpact);
+    private static readonly AudioData SandLoopAudioData = new(Sounds.Trickle) { isLoop = true, volume = 0.4f };
+    private static readonly AudioData SandEndAudioData = new(Sounds.IceCrack);
+    private static readonly HapticData FreezeTimerHapticData = new(HapticData.PresetType.RigidImpact);
 
     private static readonly ParticleSettings Sand = new(EffectArt.Spark, EffectArt.Dot)
     {
@@ -22,7 +22,7 @@ internal sealed class TimerFrost : Image
     };
 
     private readonly ParticleEmitter _sand = new ParticleEmitter(Sand) { Height = 0 }.At(Anchors.Bottom).StretchX(20, 20);
-    private bool _isDraining;
+    private bool _tweenActive;
 
     public TimerFrost() : base(TimerArt.Frost)
     {
@@ -31,13 +31,13 @@ internal sealed class TimerFrost : Image
     }
 
     /// <summary>Before the countdown has started the frost only forms, and waits.</summary>
-    public void Show(int freezeSeconds, int secondsPerUse, bool isCountingDown)
+    public void TryAnimateFreezeView(int freezeSeconds, int secondsPerUse, bool isCountingDown)
     {
-        if (freezeSeconds <= 0 || _isDraining)
+        if (freezeSeconds <= 0 || _tweenActive)
             return;
 
         if (Fill == 0)
-            FreezeHaptic.Play();
+            FreezeTimerHapticData.Play();
 
         KillTweens();
         var sequence = this.Sequence();
@@ -48,22 +48,22 @@ internal sealed class TimerFrost : Image
             Drain(sequence, freezeSeconds, startsAboveLastShare: full > LastShare);
     }
 
-    public void Melt()
+    public void StopAnimateFreezeView()
     {
         KillTweens();
         _sand.Stop();
-        SandLoop.Stop();
-        _isDraining = false;
+        SandLoopAudioData.Stop();
+        _tweenActive = false;
         Fill = 0;
     }
 
     private void Drain(Sequence sequence, int freezeSeconds, bool startsAboveLastShare)
     {
-        _isDraining = true;
+        _tweenActive = true;
         _sand.Alpha = 1;
         if (freezeSeconds > 1)
             _sand.Play();
-        SandLoop.Play();
+        SandLoopAudioData.Play();
 
         if (startsAboveLastShare)
             sequence.Append(this.FillTo(LastShare, (1 - LastShare) * freezeSeconds).Ease(Ease.Linear));
@@ -72,8 +72,8 @@ internal sealed class TimerFrost : Image
         sequence.InsertCallback(Math.Max(0, sequence.Duration - SandEndLead), () =>
         {
             _sand.Stop();
-            SandEnd.Play();
+            SandEndAudioData.Play();
         });
-        sequence.OnComplete(Melt);
+        sequence.OnComplete(StopAnimateFreezeView);
     }
 }

@@ -10,23 +10,23 @@ internal sealed class TimerWarning : Image
     private static readonly AudioData WarningSound = new(Sounds.Warning);
 
     private int _secondsLeft;
-    private bool _hasWarned;
-    private bool _isInLastSeconds;
+    private bool _oneMinuteTriggered;
+    private bool _tenSecondsPhaseActive;
 
     public TimerWarning() : base(TimerArt.Warning) => Alpha = 0;
 
     public void Show(int secondsLeft)
     {
         _secondsLeft = secondsLeft;
-        _hasWarned &= secondsLeft <= WarningSeconds;
-        _isInLastSeconds &= secondsLeft <= LastSeconds;
-        if (secondsLeft <= WarningSeconds && !_hasWarned)
+        _oneMinuteTriggered &= secondsLeft <= WarningSeconds;
+        _tenSecondsPhaseActive &= secondsLeft <= LastSeconds;
+        if (secondsLeft <= WarningSeconds && !_oneMinuteTriggered)
             BlinkTwice();
 
-        if (secondsLeft <= LastSeconds && !_isInLastSeconds)
+        if (secondsLeft <= LastSeconds && !_tenSecondsPhaseActive)
         {
             Stop();
-            _isInLastSeconds = true;
+            _tenSecondsPhaseActive = true;
             Run(BlinkEverFaster());
         }
     }
@@ -35,13 +35,13 @@ internal sealed class TimerWarning : Image
     {
         KillRoutines();
         KillTweens();
-        _hasWarned = _isInLastSeconds = false;
+        _oneMinuteTriggered = _tenSecondsPhaseActive = false;
         Alpha = 0;
     }
 
     private void BlinkTwice()
     {
-        _hasWarned = true;
+        _oneMinuteTriggered = true;
         KillTweens();
         this.Sequence().Append(this.FadeTo(Brightest, 0.5f)).Append(this.FadeTo(0, 0.5f)).Loops(2);
         if (_secondsLeft > 0)

@@ -13,8 +13,8 @@ public sealed class TimersManager
     public TimersManager(LiveBoard board, LevelStates states, BonusLevelManager combo)
     {
         (_board, _states, _combo) = (board, states, combo);
-        board.Events.PowerUpTutorialShown.Subscribe(OnPowerUpTutorialShown);
-        board.Events.TimeFreezeCancelRequested.Subscribe(() => Freeze.Value = 0);
+        board.Events.OnPowerUpTutorialShownEvent.Subscribe(OnPowerUpTutorialShown);
+        board.Events.TimeFreezeCancelRequestedEvent.Subscribe(() => Freeze.Value = 0);
         Engine.Current.PauseChanged += _ => StoreTimeSpent();
         Engine.Current.Quitting += StoreTimeSpent;
     }
@@ -34,7 +34,7 @@ public sealed class TimersManager
         if (IsGameplayTimerRunning)
             return;
 
-        _board.Events.TimerChanged.Invoke();
+        _board.Events.GameplayTimerChangedEvent.Invoke();
         _countdown = Routine.Every(1, Tick);
     }
 
@@ -53,7 +53,7 @@ public sealed class TimersManager
         Time.Value = Math.Max(0, Time.Value + seconds);
         if (TimeIsUp && _states.System.CurrentState == _states.DebugMain)
             _states.System.OnBackAll();
-        _board.Events.TimerChanged.Invoke();
+        _board.Events.GameplayTimerChangedEvent.Invoke();
     }
 
     public void CheckTimeIsUp()
@@ -62,7 +62,7 @@ public sealed class TimersManager
             return;
 
         _board.SaveChanges();
-        _board.Events.TimerFinished.Invoke();
+        _board.Events.GameplayTimerFinishedEvent.Invoke();
         _combo.StopComboTimer(resetComboValue: true);
         StopGameplayTimer();
     }

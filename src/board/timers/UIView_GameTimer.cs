@@ -8,8 +8,8 @@ public sealed class UIView_GameTimer : UIBehaviour_Component
     private readonly TimersManager _timers;
     private readonly PowerUpsManager _powerUps;
     private readonly Label _textView;
-    private readonly TimerFrost _frost;
-    private readonly TimerWarning _warning;
+    private readonly TimerFrost _freezeView;
+    private readonly TimerWarning _timeEndingBlink;
 
     public UIView_GameTimer(
         LiveBoard board, TimersManager timers, PowerUpsManager powerUps, AnimationsManager flights, DifficultySkin skin)
@@ -19,9 +19,9 @@ public sealed class UIView_GameTimer : UIBehaviour_Component
         _timers = timers;
         _powerUps = powerUps;
         var window = new Insets(Left: 19, Top: 19, Right: 19, Bottom: 22);
-        Add(new FlightTarget(flights.Timer, new Image().Sized(431, 189).Skinned(skin, "frame").With(
-            new TimerFrost().Stretch(window).Out(out _frost),
-            new TimerWarning().Named("warning").Stretch(window).Out(out _warning),
+        Add(new FlightTarget(flights.TimerReference, new Image().Sized(431, 189).Skinned(skin, "frame").With(
+            new TimerFrost().Stretch(window).Out(out _freezeView),
+            new TimerWarning().Named("warning").Stretch(window).Out(out _timeEndingBlink),
             new Icon(Icons.Stopwatch, 96).At(-131, 4),
             new Label(TextStyles.Timer) { Name = "time", Wraps = false }.Sized(260, 110).At(52, 4).Out(out _textView))));
     }
@@ -29,23 +29,23 @@ public sealed class UIView_GameTimer : UIBehaviour_Component
     public override void Activated()
     {
         base.Activated();
-        WhileActivated(_events.TimerChanged.Subscribe(ReloadView));
+        WhileActivated(_events.GameplayTimerChangedEvent.Subscribe(ReloadView));
         WhileActivated(_events.BoardDataChanged.Subscribe(StartAfresh));
-        WhileActivated(_events.TimeFreezeCancelRequested.Subscribe(_frost.Melt));
+        WhileActivated(_events.TimeFreezeCancelRequestedEvent.Subscribe(_freezeView.StopAnimateFreezeView));
         ReloadView();
     }
 
     public override void Deactivated()
     {
         base.Deactivated();
-        _warning.Stop();
-        _frost.Melt();
+        _timeEndingBlink.Stop();
+        _freezeView.StopAnimateFreezeView();
     }
 
     // One level can follow another without the screen closing, and must not inherit its blinking.
     private void StartAfresh()
     {
-        _warning.Stop();
+        _timeEndingBlink.Stop();
         ReloadView();
     }
 
@@ -53,8 +53,8 @@ public sealed class UIView_GameTimer : UIBehaviour_Component
     {
         var time = TimeSpan.FromSeconds(_variables.GameplayTime.Value);
         _textView.Text = $"{time.Minutes:00}:{time.Seconds:00}";
-        _warning.Show(_variables.GameplayTime.Value);
-        _frost.Show(
+        _timeEndingBlink.Show(_variables.GameplayTime.Value);
+        _freezeView.TryAnimateFreezeView(
             _variables.GameplayTimeFreeze.Value, _powerUps.GetPower(PowerUps.TimerFreeze), _timers.IsGameplayTimerRunning);
     }
 }

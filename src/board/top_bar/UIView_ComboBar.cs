@@ -7,27 +7,27 @@ public sealed class UIView_ComboBar : UIBehaviour_Component
 
     private readonly BoardManager _boardManager;
     private readonly BonusLevelManager _combo;
-    private readonly Bar _bar = new Bar(Purple).Stretch();
+    private readonly Bar _comboProgressBar = new Bar(Purple).Stretch();
 
     public UIView_ComboBar(BoardManager boardManager, BonusLevelManager combo)
     {
         (_boardManager, _combo) = (boardManager, combo);
-        this.Named("combo").Sized(274, 84).Add(_bar);
+        this.Named("combo").Sized(274, 84).Add(_comboProgressBar);
     }
 
     public override void Activated()
     {
         base.Activated();
-        WhileActivated(_boardManager.Events.ComboInitialized.Subscribe(SetupComboProgressBar));
-        WhileActivated(_boardManager.Events.ComboChanged.Subscribe(AnimateComboProgressBar));
+        WhileActivated(_boardManager.Events.ComboInitializedEvent.Subscribe(SetupComboProgressBar));
+        WhileActivated(_boardManager.Events.ComboChangedEvent.Subscribe(AnimateComboProgressBar));
     }
 
-    protected override void OnDisabled() => _bar.Scale = _bar.Caption.Scale = Vector2.One;
+    protected override void OnDisabled() => _comboProgressBar.Scale = _comboProgressBar.Caption.Scale = Vector2.One;
 
     private void SetupComboProgressBar()
     {
         ShowMultiplier();
-        _bar.SetFillAmountInstant(_combo.ComboProgress);
+        _comboProgressBar.SetFillAmountInstant(_combo.ComboProgress);
     }
 
     private void AnimateComboProgressBar(bool cancelCombo)
@@ -41,7 +41,7 @@ public sealed class UIView_ComboBar : UIBehaviour_Component
             FillTo(0, 0.6f).Ease(Ease.InBack);
             ShowMultiplier();
         }
-        else if (_bar.FillAmount <= _combo.ComboProgress)
+        else if (_comboProgressBar.FillAmount <= _combo.ComboProgress)
         {
             FillTo(_combo.ComboProgress, FillSeconds).Ease(Ease.OutExpo);
         }
@@ -55,15 +55,15 @@ public sealed class UIView_ComboBar : UIBehaviour_Component
         .Append(FillTo(1, FillSeconds).Ease(Ease.OutExpo))
         .AppendCallback(() =>
         {
-            _bar.SetFillAmountInstant(_combo.ComboMaxed ? 1 : 0);
+            _comboProgressBar.SetFillAmountInstant(_combo.ComboMaxed ? 1 : 0);
             ShowMultiplier();
         })
-        .Append(_bar.Caption.ScaleTo(1.16f, 0.2f).Loops(2, yoyo: true))
-        .Append(_bar.ScaleTo(0.85f, 0.17f).Loops(2, yoyo: true))
+        .Append(_comboProgressBar.Caption.ScaleTo(1.16f, 0.2f).Loops(2, yoyo: true))
+        .Append(_comboProgressBar.ScaleTo(0.85f, 0.17f).Loops(2, yoyo: true))
         .Ease(Ease.InQuint);
 
-    private Tween FillTo(float fill, float seconds) =>
-        this.Animate(_bar.FillAmount, fill, seconds, share => _bar.SetFillAmountInstant(Math.Clamp(share, 0, 1)));
+    private Tween FillTo(float fill, float seconds) => this.Animate(
+        _comboProgressBar.FillAmount, fill, seconds, share => _comboProgressBar.SetFillAmountInstant(Math.Clamp(share, 0, 1)));
 
-    private void ShowMultiplier() => _bar.Caption.Text = Localization.Text("combo", _combo.ComboMultiplier);
+    private void ShowMultiplier() => _comboProgressBar.Caption.Text = Localization.Text("combo", _combo.ComboMultiplier);
 }

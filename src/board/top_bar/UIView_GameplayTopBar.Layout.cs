@@ -30,10 +30,10 @@ public sealed partial class UIView_GameplayTopBar
             timer.At(Anchors.Top, y: Line),
             new Row(spacing: 18)
             {
-                new CollectedCounter(Icons.Star, flights.StarsCounter, 240).Named("stars").Out(out _starsView),
-                new CollectedCounter(Icons.Butterfly, flights.ButterfliesCounter, 270)
+                new CollectedCounter(Icons.Star, flights.StarsCounterReference, 240).Named("stars").Out(out _starsView),
+                new CollectedCounter(Icons.Butterfly, flights.ButterflyCounterReference, 270)
                     .Named("butterflies").Out(out _butterfliesView),
-                new CollectedCounter(Icons.Shard, flights.ShardsCounter, 240).Named("shards").Out(out _gemsShardsView),
+                new CollectedCounter(Icons.Shard, flights.ShardsCounterReference, 240).Named("shards").Out(out _gemsShardsView),
                 new UIView_ComboBar(boardManager, bonusLevel).Out(out _comboView),
             }.Sized(540, 120).At(Anchors.TopRight, -290, Line));
     }

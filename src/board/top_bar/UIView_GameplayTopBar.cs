@@ -5,7 +5,7 @@ namespace Sorting.Board;
 /// <summary>The strip above the board: pause, the level's name, its timer, and the counters of what it has to collect.</summary>
 public sealed partial class UIView_GameplayTopBar : UIBehaviour_Component
 {
-    private static readonly HapticData StarHit = new(HapticData.PresetType.LightImpact);
+    private static readonly HapticData StarsHitHapticData = new(HapticData.PresetType.LightImpact);
 
     private readonly BoardManager _boardManager;
     private int _starsDisplayed;
@@ -19,22 +19,22 @@ public sealed partial class UIView_GameplayTopBar : UIBehaviour_Component
         Board.StarsDisplayed = (int)Board.StarsCollected;
         WhileActivated(_boardManager.Variables.PlayerLevel.Subscribe(ReloadViewAll));
         WhileActivated(events.BoardDataChanged.Subscribe(ReloadViewAll));
-        WhileActivated(events.ItemsCounterChanged.Subscribe(ReloadViewCounters));
-        WhileActivated(events.ButterflyCollected.Subscribe(ReloadViewCounters));
-        WhileActivated(events.SavedWithFreeEditMode.Subscribe(ReloadLevelView));
+        WhileActivated(events.ItemsCounterChangedEvent.Subscribe(ReloadViewCounters));
+        WhileActivated(events.ButterflyCollectedEvent.Subscribe(ReloadViewCounters));
+        WhileActivated(events.SavedWithFreeEditModeEvent.Subscribe(ReloadLevelView));
         WhileActivated(events.StarCollected.Subscribe(OnStarCollected));
         ReloadViewAll();
 
         // By then the butterflies of an event that has ended are gone from a resumed board.
         WhileActivated(Routine.NextFrame(ReloadViewCounters));
-        _boardManager.Tuning.VisibilityLimit.Value = (Stage.Height / 2) - Height;
+        _boardManager.Tuning.VisibilityLimitVariable.Value = (Stage.Height / 2) - Height;
     }
 
     private static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
 
     private void OnStarCollected()
     {
-        StarHit.Play();
+        StarsHitHapticData.Play();
         ShowStars(_starsDisplayed + 1);
     }
 

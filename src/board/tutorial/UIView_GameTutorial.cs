@@ -26,7 +26,7 @@ public sealed class UIView_GameTutorial : UIBehaviour_Component
         boardManager.Events.GameplayFinished.Subscribe(StopHintMove);
 
         // Once the player has taken an item, the move on show may be out of date.
-        boardManager.Events.ItemDraggingChanged.Subscribe(_ => _tutorialView.Active = false);
+        boardManager.Events.ItemDraggingChangedEvent.Subscribe(_ => _tutorialView.Active = false);
     }
 
     public override void Deactivated()

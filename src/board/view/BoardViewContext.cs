@@ -24,7 +24,7 @@ public sealed class BoardViewContext
     public required UISystem Screens { get; init; }
 
     /// <summary>Carries a dragged item above the board and the bars.</summary>
-    public required Node DraggingLayer { get; init; }
+    public required Node DraggingParent { get; init; }
 
     public BoardBursts Bursts { get; } = new();
 

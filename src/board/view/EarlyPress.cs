@@ -10,7 +10,7 @@ internal sealed class EarlyPress(BoardManager manager) : Component
 
     private ProcessesVariable Blocks => manager.Variables.InputBlockers;
 
-    protected override void OnEnabled() => Own(manager.Events.InputBlockerPressed.Subscribe(() =>
+    protected override void OnEnabled() => Own(manager.Events.InputBlockerPressedEvent.Subscribe(() =>
     {
         _waiting?.Kill();
         if (Blocks.Names.All(name => name == Blockers.SnapAnimations))

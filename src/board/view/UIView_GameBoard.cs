@@ -19,8 +19,8 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IUpdatable
 
     private readonly BoardViewContext _context;
     private readonly Node _window = new Node { Masks = true }.Stretch(Insets.Symmetric(0, -Undercut));
-    private readonly Node _shelves = new();
-    private readonly List<DraggableItemContainer> _containers = [];
+    private readonly Node _movablesParent = new();
+    private readonly List<DraggableItemContainer> _draggableItemContainers = [];
     private readonly List<ContainersMover> _containersMovers = [];
     private readonly List<Node> _endedWithBoard = [];
     private DestructiblesController? _destructiblesController;
@@ -32,16 +32,17 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IUpdatable
         _context = context;
         Name = "Board";
         Pool = new DraggableItemsPool(() => new DraggableItem(this, context));
-        this.Stretch().With(_window.With(_shelves), context.Bursts, new Node { Active = false }.Out(out var idleItems));
-        Pool.Initialize(0, idleItems);
+        var draggableItemsPoolParent = new Node { Active = false };
+        this.Stretch().With(_window.With(_movablesParent), context.Bursts, draggableItemsPoolParent);
+        Pool.Initialize(0, draggableItemsPoolParent);
         Add(new EarlyPress(context.Manager));
 
-        context.Manager.Events.ItemsMatched.Subscribe(OnItemsMatched);
+        context.Manager.Events.ItemsMatchedEvent.Subscribe(OnItemsMatched);
         context.Manager.Events.GameplayFinished.Subscribe(context.Butterflies.LandAll);
         context.Manager.ContainerCleared.Subscribe(id => _destructiblesController?.OnContainerCleared(id));
-        context.Manager.Tuning.MovingContainerSpeed.Subscribe(OnContainerSpeedVariableChanged);
-        context.Manager.Tuning.ItemWidth.Subscribe(ReloadItems);
-        context.Manager.Tuning.NextLayerItemsColor.Subscribe(ReloadItems);
+        context.Manager.Tuning.MovingContainerSpeedVariable.Subscribe(OnContainerSpeedVariableChanged);
+        context.Manager.Tuning.ItemWidthVariable.Subscribe(ReloadItems);
+        context.Manager.Tuning.NextLayerItemsColorVariable.Subscribe(ReloadItems);
         context.Screens.onStateChanged.Subscribe((_, _) => context.DraggedItem.Value?.CancelDrag());
         SafeAreaSystem.Instance.SafeArea.Subscribe(() => Routine.NextFrame(RefreshBoardSize));
     }
@@ -49,15 +50,15 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IUpdatable
     public DraggableItemsPool Pool { get; }
 
     /// <summary>In board order.</summary>
-    public IReadOnlyList<DraggableItemContainer> Containers => _containers;
+    public IReadOnlyList<DraggableItemContainer> Containers => _draggableItemContainers;
 
     /// <summary>How much the board has been shrunk or enlarged to fit.</summary>
-    public float BoardZoom => _shelves.Zoom;
+    public float BoardZoom => _movablesParent.Zoom;
 
     /// <summary>A board is shown, no item is in the air, no shelf is falling, and no three alike are waiting to vanish.</summary>
     public bool IsSettled => _layout is not null
         && _destructiblesController is not { IsFalling: true }
-        && _containers.TrueForAll(container => container.IsSettled);
+        && _draggableItemContainers.TrueForAll(container => container.IsSettled);
 
     public void Initialize(BoardData data)
     {
@@ -72,7 +73,7 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IUpdatable
         }
 
         if (_context.Manager.Variables.PlayButtonPressed.Value)
-            _fadeIn = Run(BoardEntrance.FadeInContainers(_containers, _context.Manager.Variables.PlayButtonPressed));
+            _fadeIn = Run(BoardEntrance.FadeInContainers(_draggableItemContainers, _context.Manager.Variables.PlayButtonPressed));
     }
 
     /// <summary>Tears the previous board down.</summary>
@@ -87,8 +88,8 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IUpdatable
         }
 
         Pool.ReclaimAll();
-        _shelves.DestroyChildren();
-        _containers.Clear();
+        _movablesParent.DestroyChildren();
+        _draggableItemContainers.Clear();
         _containersMovers.Clear();
         _destructiblesController = null;
         _layout = null;
@@ -103,7 +104,7 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IUpdatable
             return;
 
         float toFitHeight = Height * HeightShare * (_layout.FillsBothEnds ? BothEndsScale : 1) / needed.Y;
-        _shelves.Zoom = Math.Min(MostZoom, Math.Min(toFitHeight, (Width - (2 * SideMargin)) / needed.X));
+        _movablesParent.Zoom = Math.Min(MostZoom, Math.Min(toFitHeight, (Width - (2 * SideMargin)) / needed.X));
     }
 
     public void Update(float deltaTime)
@@ -112,7 +113,7 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IUpdatable
             mover.Move(deltaTime);
     }
 
-    public DraggableItemContainer? GetContainerView(int id) => _containers.Find(container => container.Id == id);
+    public DraggableItemContainer? GetContainerView(int id) => _draggableItemContainers.Find(container => container.Id == id);
 
     /// <summary>The view of an item of a front layer, or of the layer behind one.</summary>
     public DraggableItem GetItemView(ContainerLayer layer, int slot)
@@ -124,12 +125,12 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IUpdatable
 
     /// <summary>Shelf by shelf, the front items and then those behind them.</summary>
     public List<DraggableItem> GetAllDraggableItems() =>
-        [.. _containers.SelectMany(container => container.GetAllDraggableItems())];
+        [.. _draggableItemContainers.SelectMany(container => container.GetAllDraggableItems())];
 
     /// <summary>The nearest slot to a stage point, or the second nearest when only that one could take an item.</summary>
     public DraggableItemSlot? GetClosestSlot(Vector2 position)
     {
-        var slots = _containers.Where(container => !container.Hidden)
+        var slots = _draggableItemContainers.Where(container => !container.Hidden)
             .SelectMany(container => container.Slots)
             .OrderBy(slot => Vector2.DistanceSquared(slot.StagePosition, position))
             .Take(2)
@@ -140,7 +141,8 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IUpdatable
         return nearestRefuses && !secondIsTaken ? second : nearest;
     }
 
-    public void SetDropBoundsEnabled(bool state) => _containers.ForEach(container => container.SetDropBoundsEnabled(state));
+    public void SetDropBoundsEnabled(bool state) =>
+        _draggableItemContainers.ForEach(container => container.SetDropBoundsEnabled(state));
 
     /// <summary>Lands every item that is still flying into a slot.</summary>
     public void FinishItemsAnimations() => GetAllDraggableItems().ForEach(item => item.FinishSnapIfExist());
@@ -158,15 +160,15 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IUpdatable
                 ? new DraggableItemContainerSingle(this, _context, container, width)
                 : new DraggableItemContainer(this, _context, container, width);
             view.Position = layout.PositionOf(container.Id);
-            _containers.Add(view);
-            _shelves.Add(view);
+            _draggableItemContainers.Add(view);
+            _movablesParent.Add(view);
             view.Initialize(container);
         }
 
         foreach (var riders in layout.Conveyors)
         {
-            var mover = new ContainersMover(_context.Manager.Tuning.MovingContainerSpeed.Value, riders[0].MoveDirection);
-            mover.Containers.AddRange(_containers.Where(view => riders.Contains(view.Data)));
+            var mover = new ContainersMover(_context.Manager.Tuning.MovingContainerSpeedVariable.Value, riders[0].MoveDirection);
+            mover.Containers.AddRange(_draggableItemContainers.Where(view => riders.Contains(view.Data)));
             mover.CalculatePositions(inView: _window.Extent / BoardZoom);
             _containersMovers.Add(mover);
         }
@@ -181,5 +183,5 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IUpdatable
     private void ReloadItems() => GetAllDraggableItems().ForEach(item => item.Looks.Reload());
 
     private void OnContainerSpeedVariableChanged() =>
-        _containersMovers.ForEach(mover => mover.Speed = _context.Manager.Tuning.MovingContainerSpeed.Value);
+        _containersMovers.ForEach(mover => mover.Speed = _context.Manager.Tuning.MovingContainerSpeedVariable.Value);
 }

@@ -20,9 +20,10 @@ internal sealed class ItemPreview : Node
 
     protected override void OnEnabled()
     {
-        foreach (var variable in (FloatVariable[])[_tuning.ItemWidth, _tuning.LayeredOffsetX, _tuning.LayeredOffsetY])
+        FloatVariable[] measures = [_tuning.ItemWidthVariable, _tuning.LayeredOffsetXVariable, _tuning.LayeredOffsetYVariable];
+        foreach (var variable in measures)
             Own(variable.Subscribe(ReloadView));
-        Own(_tuning.NextLayerItemsColor.Subscribe(ReloadView));
+        Own(_tuning.NextLayerItemsColorVariable.Subscribe(ReloadView));
         ReloadView();
     }
 

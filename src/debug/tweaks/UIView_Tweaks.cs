@@ -13,26 +13,26 @@ public sealed class UIView_Tweaks : FittedComponent
     {
         _tuning = tuning;
         _inputFieldNextLayerItemsColor.EditEnded += _ => SaveNextLayerItemsColor();
-        _reloads.Add(() => _inputFieldNextLayerItemsColor.Show(tuning.NextLayerItemsColor.DisplayValue));
+        _reloads.Add(() => _inputFieldNextLayerItemsColor.Show(tuning.NextLayerItemsColorVariable.DisplayValue));
         this.With(
             Section(
                 "Dragging",
-                Row("Start distance", tuning.DragStartDistance, 0, 1),
-                Row("Start hold time", tuning.DragStartHoldTime, 0, 10),
-                Row("Offset from the pointer", tuning.DragOffset, 0, 2),
-                Row("Dragged item size", tuning.DraggedItemSize, 1, 2),
-                Row("Snap to cursor time", tuning.SnapToCursorTime, 0, 1),
-                Row("Snap to slot speed", tuning.SnapToSlotSpeed, 0, 500),
-                Row("Return to slot speed", tuning.ReturnToSlotSpeed, 0, 500)),
+                Row("Start distance", tuning.DragStartDistanceVariable, 0, 1),
+                Row("Start hold time", tuning.DragStartHoldTimeVariable, 0, 10),
+                Row("Offset from the pointer", tuning.DragOffsetVariable, 0, 2),
+                Row("Dragged item size", tuning.DraggedItemSizeVariable, 1, 2),
+                Row("Snap to cursor time", tuning.SnapToCursorTimeVariable, 0, 1),
+                Row("Snap to slot speed", tuning.SnapToSlotSpeedVariable, 0, 500),
+                Row("Return to slot speed", tuning.ReturnToSlotSpeedVariable, 0, 500)),
             Section(
                 "Board",
                 new ItemPreview(tuning, items),
-                Row("Item width", tuning.ItemWidth, -80, 15),
-                Row("Layered offset X", tuning.LayeredOffsetX, -100, 100),
-                Row("Layered offset Y", tuning.LayeredOffsetY, -100, 100),
+                Row("Item width", tuning.ItemWidthVariable, -80, 15),
+                Row("Layered offset X", tuning.LayeredOffsetXVariable, -100, 100),
+                Row("Layered offset Y", tuning.LayeredOffsetYVariable, -100, 100),
                 Note("The offsets apply to each back row that is laid out from now on."),
                 new DebugLine(Prompt("Next layer colour", flex: 2.4f), _inputFieldNextLayerItemsColor),
-                Row("Moving container speed", tuning.MovingContainerSpeed, 10, 200)));
+                Row("Moving container speed", tuning.MovingContainerSpeedVariable, 10, 200)));
     }
 
     public override void Activated()
@@ -70,7 +70,7 @@ public sealed class UIView_Tweaks : FittedComponent
     private void SaveNextLayerItemsColor()
     {
         if (ParseColor(_inputFieldNextLayerItemsColor.Text.Trim()) is { } color)
-            _tuning.NextLayerItemsColor.Value = color;
+            _tuning.NextLayerItemsColorVariable.Value = color;
         else
             _inputFieldNextLayerItemsColor.ShowError("Enter a colour such as #757575FF, #888 or silver.");
     }

@@ -32,7 +32,7 @@ public sealed partial class UIBehaviour_ConfirmLevelRestart : PopupBehaviour
     public void OnYesClicked()
     {
         _level.ShowInterstitial(IsRestart ? LevelInterstitialPlacement.level_restart : LevelInterstitialPlacement.level_end_lose);
-        _level.Board.Events.TimeFreezeCancelRequested.Invoke();
+        _level.Board.Events.TimeFreezeCancelRequestedEvent.Invoke();
         _livesManager.LoseResource();
         _level.BoardData.GameFinished = true;
         _level.LeaveGameplay();

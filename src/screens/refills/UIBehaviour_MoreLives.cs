@@ -8,7 +8,7 @@ public sealed class UIBehaviour_MoreLives(LivesManager lives, RefillTill till, L
 
     protected override string CountText => $"{Manager.Count}";
 
-    private UIStateVariable NextState => level.States.AfterMoreLives;
+    private UIStateVariable NextState => level.States.MoreLivesPopupNextState;
 
     protected override void OnReplenished()
     {

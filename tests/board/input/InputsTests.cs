@@ -8,7 +8,7 @@ public sealed class InputsTests
         using var board = new DrawnBoard("##-", "AB. ...");
         var inputs = board.Game.Gameplay.Inputs;
         inputs.AddBlockerProcess(Blockers.StreakBonus, 2);
-        inputs.AddBlockerProcess(Blockers.Shuffle);
+        inputs.AddBlockerProcess(Blockers.ShuffleProcessId);
 
         board.Drag(0, 0, 1, 0);
         Assert.Equal(("AB. ...", true, false), (board.Stacks, inputs.GameplayBlocked, inputs.GameplayPaused));

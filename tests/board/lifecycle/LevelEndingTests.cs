@@ -54,7 +54,7 @@ public sealed class LevelEndingTests
 
         game.SecondsLeft = 0;
         game.Gameplay.Timers.CheckTimeIsUp();
-        using (game.Gameplay.Inputs.Block(Blockers.Magnet))
+        using (game.Gameplay.Inputs.Block(Blockers.MagnetProcessId))
         {
             game.Run(secondsUntilTheMatch);
             game.Board.AllLayers.ToList().ForEach(layer => layer.Clear());

@@ -93,7 +93,7 @@ public sealed class PowerUpUseTests
     {
         using var game = On("ABC/ABC ABC/AAA ...");
         int matches = 0;
-        game.Gameplay.Events.ItemsMatched.Subscribe(() => matches++);
+        game.Gameplay.Events.ItemsMatchedEvent.Subscribe(() => matches++);
 
         Use(game, PowerUps.MagicWand);
 

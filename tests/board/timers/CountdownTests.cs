@@ -72,7 +72,7 @@ public sealed class CountdownTests : IDisposable
     [InlineData(PowerUps.Magnet, false)]
     public void Only_the_freeze_tutorial_starts_the_countdown(PowerUps powerUp, bool starts)
     {
-        _game.Gameplay.Events.PowerUpTutorialShown.Invoke((int)powerUp);
+        _game.Gameplay.Events.OnPowerUpTutorialShownEvent.Invoke((int)powerUp);
 
         Assert.Equal(starts, _game.Gameplay.Timers.IsGameplayTimerRunning);
     }

@@ -115,7 +115,7 @@ public sealed class DragTests
         });
         board.Drag(0, 0, 1, 1);
         board.Drag(2, 0, 0, 0);
-        Assert.True(board.ItemAt(0, 1).HasButterfly);
+        Assert.True(board.ItemAt(0, 1).IsButterfly);
         board.Drag(0, 1, 0, 1);
         board.Drag(0, 1, 0, 1);
         Assert.Equal((1, 0), (board.Data.ButterfliesCollected, board.Data.ButterfliesIds.Length));

@@ -80,7 +80,7 @@ public sealed class ReviveTests
 
         var powerUps = game.Gameplay.PowerUps;
         Assert.Equal((0, 1), (powerUps.GetPowerUpCount(PowerUps.Shuffle), powerUps.GetPowerUpCount(PowerUps.Magnet)));
-        Assert.True(game.Gameplay.Inputs.HasProcess(Blockers.Shuffle));
+        Assert.True(game.Gameplay.Inputs.HasProcess(Blockers.ShuffleProcessId));
     }
 
     [Fact]

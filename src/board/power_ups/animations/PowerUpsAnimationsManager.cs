@@ -33,10 +33,10 @@ public sealed class PowerUpsAnimationsManager : Node
         view.EndWithEachBoard(this);
     }
 
-    public void AnimateShufflePowerUp(Action processShuffle) => Holding(Blockers.Shuffle, _shuffle.Play(processShuffle));
+    public void AnimateShufflePowerUp(Action processShuffle) => Holding(Blockers.ShuffleProcessId, _shuffle.Play(processShuffle));
 
     public void AnimateMagnetPowerUp(bool isSuperMagnet, Action processMagnet) =>
-        Holding(Blockers.Magnet, _magnet.Play(isSuperMagnet, processMagnet));
+        Holding(Blockers.MagnetProcessId, _magnet.Play(isSuperMagnet, processMagnet));
 
     /// <summary>Three pulled items gather round the centre, draw back, and crash together.</summary>
     public void AnimateMagnetItem(DraggableItem item, int index, Action<int> onMatched)
@@ -57,12 +57,12 @@ public sealed class PowerUpsAnimationsManager : Node
     }
 
     public void AnimateTimeFreezePowerUp(Action processTimeFreeze) =>
-        Holding(Blockers.TimerFreeze, _timerFreeze.Play(processTimeFreeze));
+        Holding(Blockers.TimerFreezeProcessId, _timerFreeze.Play(processTimeFreeze));
 
     /// <summary>Input stays blocked until the picks, which the callback starts, have been resolved.</summary>
     public void AnimateMagicWandPowerUp(Action processMagicWand)
     {
-        var blocker = _wandBlocker = Own(_inputs.Block(Blockers.MagicWand));
+        var blocker = _wandBlocker = Own(_inputs.Block(Blockers.MagicWandProcessId));
         _wand.Play(() =>
         {
             if (!Engine.Current.Guard(processMagicWand))

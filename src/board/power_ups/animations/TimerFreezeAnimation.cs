@@ -26,7 +26,7 @@ internal sealed class TimerFreezeAnimation : Node
             .Append(_icon.MoveTo(OnTheTimer, 0.3f))
             .Insert(1, _icon.ScaleTo(0, 0.3f))
             .InsertCallback(1.1f, processTimeFreeze)
-            .InsertCallback(1.1f, () => _flights.Timer.objectReference?.Hit(1.1f, glows: false))
+            .InsertCallback(1.1f, () => _flights.TimerReference.objectReference?.Hit(1.1f, glows: false))
             .Finally(Rest);
     }
 

@@ -43,6 +43,6 @@ public partial class UIButton_PowerUp
             new Node { CounterView, _priceView }.At(Anchors.BottomRight, -2, 32),
             _freeView.At(Anchors.BottomRight, -50, 28),
             _rewardText);
-        this.With(_contentView, new UI_DisableRaycastOnItemDragging(Events.ItemDraggingChanged));
+        this.With(_contentView, new UI_DisableRaycastOnItemDragging(Events.ItemDraggingChangedEvent));
     }
 }

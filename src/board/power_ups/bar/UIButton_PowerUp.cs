@@ -51,7 +51,7 @@ public partial class UIButton_PowerUp : UIBehaviour_Component
         base.Activated();
         WhileActivated(Resource.Subscribe(ReloadView));
         WhileActivated(Events.GameplayStarted.Subscribe(StartAfresh));
-        WhileActivated(Events.ItemsMatched.Subscribe(HideHint));
+        WhileActivated(Events.ItemsMatchedEvent.Subscribe(HideHint));
         WhileActivated(Events.PowerUpUsed.Subscribe(HideHint));
         WhileActivated(Events.ShowPowerUpHintRequested.Subscribe(OnShowPowerUpHintRequested));
         WhileActivated(Manager.OnPowerUpRewardedEvent.Subscribe(OnPowerUpRewarded));

@@ -14,7 +14,7 @@ public sealed class UIView_PowerUpsTutorial(
     public override void Activated()
     {
         base.Activated();
-        WhileActivated(board.Events.PreLevelStuffProcessed.Subscribe(() => WhileActivated(After(Delay, TryShowTutorial))));
+        WhileActivated(board.Events.PreLevelStuffProcessedEvent.Subscribe(() => WhileActivated(After(Delay, TryShowTutorial))));
     }
 
     private void TryShowTutorial()
@@ -33,7 +33,7 @@ public sealed class UIView_PowerUpsTutorial(
             button.SortingOrder = null;
             button.HideHint();
             idleHints.ResumeMonitoring();
-            board.Events.PowerUpTutorialShown.Invoke((int)button.PowerUp);
+            board.Events.OnPowerUpTutorialShownEvent.Invoke((int)button.PowerUp);
         });
     }
 

@@ -100,7 +100,7 @@ public sealed class PowerUpEffects(
 
     private IEnumerator<Wait> PullInTurn(IEnumerable<int> kinds)
     {
-        using var blocker = context.Inputs.Block(Blockers.SuperMagnet);
+        using var blocker = context.Inputs.Block(Blockers.SuperMagnetProcessId);
         foreach (int kind in kinds.Reverse())
         {
             UseMagnetPowerUp(kind, isSuperMagnet: true);
@@ -118,7 +118,7 @@ public sealed class PowerUpEffects(
     private void AddSeconds(IntVariable clock, PowerUps powerUp)
     {
         clock.Value += powerUps.GetPower(powerUp);
-        Manager.Events.TimerChanged.Invoke();
+        Manager.Events.GameplayTimerChangedEvent.Invoke();
         Finish(powerUp);
     }
 

@@ -19,7 +19,7 @@ public sealed class BoardViewFeature
             Themes = themes.Chapters,
             Ads = ads.Manager,
             Screens = states.System,
-            DraggingLayer = layers.Dragging,
+            DraggingParent = layers.Dragging,
         };
         View = new UIView_GameBoard(Context);
         manager.BoardView = View;

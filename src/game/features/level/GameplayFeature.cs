@@ -49,7 +49,7 @@ public sealed class GameplayFeature
         Flow = new LevelFlowContext(
             Manager, BoardManager, States, states.Manager, economy.Wallet.Gems, ads.Manager, analytics.Manager);
 
-        core.Engine.Root.Add(new InputsBlocker(shared.Variables.InputBlockers, Events.InputBlockerPressed));
+        core.Engine.Root.Add(new InputsBlocker(shared.Variables.InputBlockers, Events.InputBlockerPressedEvent));
         core.SystemsInitialized.Subscribe(() =>
         {
             if (core.IsFirstGame.IsValid)

@@ -24,7 +24,7 @@ public static class OffersFeature
         });
 
         // The sticker is drawn over every screen, so it must not linger while the level's screen gives way to the next.
-        var sticker = new RemoveAllAds(gameplay.Events.PreLevelStuffProcessed);
+        var sticker = new RemoveAllAds(gameplay.Events.PreLevelStuffProcessedEvent);
         sticker.Add(new UIBehaviour_VisibilityFollower(serviceViews.Banner.Visibility));
         gameplay.Layers.Overlay.Add(new UIView_Activate { sticker }.Stretch());
 
