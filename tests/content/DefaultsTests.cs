@@ -49,7 +49,7 @@ public sealed class DefaultsTests : IDisposable
     [Fact]
     public void Every_theme_has_its_colours_items_and_scenery()
     {
-        string[] dressed = [.. ChapterThemes, ThemeAddresses.BonusTheme];
+        string[] dressed = [.. ChapterThemes, ThemeAddresses.BonusLevelTheme];
         var colours = _game.Core.Remote.All.OfType<ThemeColorsVariable_Configurable>().Single().Value.colorSchemes;
         var loads = dressed.Append(ThemeAddresses.FallbackTheme)
             .SelectMany(theme => (string[])[ThemeAddresses.Atlas(theme), ThemeAddresses.Decorations(theme)])

@@ -9,7 +9,11 @@ public sealed class AnalyticsRecorder() : Subsystem(typeof(CustomAnalyticsComman
 
     /// <summary>The parameters of each event of that name, oldest first.</summary>
     public List<Dictionary<string, object?>> Sent(string name) =>
-        [.. _events.Where(sent => sent.Name == name).Select(sent => sent.Parameters.ToDictionary(p => p.Name, p => p.Value))];
+    [
+        .. _events
+            .Where(sent => sent.Name == name)
+            .Select(sent => sent.Parameters.ToDictionary(each => each.parameterName, each => each.parameterValue)),
+    ];
 
     public override void Initialize() => _events.Clear();
 

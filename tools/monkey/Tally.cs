@@ -21,7 +21,7 @@ public sealed class Tally
     public void CountEvent(string name, Parameter[] parameters)
     {
         if (Noted.TryGetValue(name, out string? kind))
-            Count(name, $"{Array.Find(parameters, parameter => parameter.Name == kind).Value}");
+            Count(name, $"{Array.Find(parameters, parameter => parameter.parameterName == kind).parameterValue}");
     }
 
     public override string ToString() => string.Join(

@@ -6,23 +6,25 @@ public sealed class AttributionDataHandler(
 {
     public const string kDebug_Attribution = "debug_attribution";
 
-    private readonly AttributionDataVariable _cached = storage.Add(new AttributionDataVariable("cached_attribution_data"));
-    private readonly AttributionDataVariable _debug = storage.Add(new AttributionDataVariable("debug_attribution_data"));
+    private readonly AttributionDataVariable _cachedAttributionDataVariable =
+        storage.Add(new AttributionDataVariable("cached_attribution_data"));
+    private readonly AttributionDataVariable _debugAttributionDataVariable =
+        storage.Add(new AttributionDataVariable("debug_attribution_data"));
 
     public AttributionDataVariable AttributionVariable => remoteConfigSystem.Attribution;
 
     public AttributionData Attribution => AttributionVariable.Value;
 
-    public AttributionData DebugAttribution => _debug.Value;
+    public AttributionData DebugAttribution => _debugAttributionDataVariable.Value;
 
     /// <summary>The last live attribution that was not the tester's.</summary>
-    public AttributionData CachedAttribution => _cached.Value;
+    public AttributionData CachedAttribution => _cachedAttributionDataVariable.Value;
 
     public void InitializePlayerAttribution()
     {
         if (preferences.HasKey(kDebug_Attribution))
         {
-            _debug.Serialized_Load(preferences.GetString(kDebug_Attribution));
+            _debugAttributionDataVariable.Serialized_Load(preferences.GetString(kDebug_Attribution));
             preferences.DeleteKey(kDebug_Attribution);
         }
 
@@ -36,7 +38,7 @@ public sealed class AttributionDataHandler(
     {
         var (network, campaign) = (attributionData.network, attributionData.campaign);
         (DebugAttribution.network, DebugAttribution.campaign) = (network, campaign);
-        _debug.ForceSerialize();
+        _debugAttributionDataVariable.ForceSerialize();
         if (!Facade.Instance.Execute<bool>(GamesManagerCommands.IsQADevice))
             return;
 
@@ -53,7 +55,7 @@ public sealed class AttributionDataHandler(
         preferences.DeleteAll();
         if (preset.Length > 0)
             preferences.SetString(RemoteConfigSystem.PresetNameKey, preset);
-        preferences.SetString(kDebug_Attribution, _debug.DisplayValue);
+        preferences.SetString(kDebug_Attribution, _debugAttributionDataVariable.DisplayValue);
         Engine.Current.RequestQuit();
     }
 
@@ -62,7 +64,8 @@ public sealed class AttributionDataHandler(
         if (Attribution.network == DebugAttribution.network && Attribution.campaign == DebugAttribution.campaign)
             return;
 
-        _cached.Value = new AttributionData { network = Attribution.network, campaign = Attribution.campaign };
+        _cachedAttributionDataVariable.Value =
+            new AttributionData { network = Attribution.network, campaign = Attribution.campaign };
         SetAttributionData(DebugAttribution);
     }
 

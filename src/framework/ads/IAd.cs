@@ -7,7 +7,7 @@ public interface IAd
 
     bool IsLoaded { get; }
 
-    bool IsHighCpm { get; }
+    bool is_high_cpm { get; }
 
     double Revenue { get; }
 }

@@ -26,7 +26,7 @@ public abstract class LS_BaseFullScreenAdsHandler(AdsSystem system, IReadOnlyLis
     }
 
     /// <summary>Logs and reports a refusal, and returns its result text.</summary>
-    protected string Refuse(string placement, string violation)
+    protected string QuickReportConditionsViolated(string placement, string violation)
     {
         string result = ViolationPrefix + violation;
         AdsLogger.Log(() => result, LogSeverity.Info, format);

@@ -23,7 +23,7 @@ public sealed class LS_InterstitialAdsHandler(AdsSystem system, IReadOnlyList<IF
         var best = ads.BestLoaded();
         if (FindViolation(placement == AdBreak, best, force) is { } violation)
         {
-            result = Refuse(placement, violation);
+            result = QuickReportConditionsViolated(placement, violation);
             onClose();
             return;
         }
@@ -37,7 +37,7 @@ public sealed class LS_InterstitialAdsHandler(AdsSystem system, IReadOnlyList<IF
             return;
         }
 
-        (placement == AdBreak ? _lastAdBreakShowTimer : lastShowTimer).Start();
+        MarkAdShown(placement);
         if (sendCanvasEvents)
         {
             onAboutToShow?.Invoke();
@@ -48,6 +48,8 @@ public sealed class LS_InterstitialAdsHandler(AdsSystem system, IReadOnlyList<IF
             Show(best, placement, onClose);
         }
     }
+
+    private void MarkAdShown(string placement) => (placement == AdBreak ? _lastAdBreakShowTimer : lastShowTimer).Start();
 
     private void Show(IFullScreenAd ad, string placement, Action onClose)
     {
@@ -72,7 +74,7 @@ public sealed class LS_InterstitialAdsHandler(AdsSystem system, IReadOnlyList<IF
 
     private bool TrySpendForcedImpression(IAd? best)
     {
-        bool isForced = best is { IsHighCpm: true }
+        bool isForced = best is { is_high_cpm: true }
             && System.lastProgressLevel >= Pacing.ad_high_cpm_start
             && System.adHighCpmImpressionsShown.Value < Pacing.ad_high_cpm_force_impressions;
         if (isForced)

@@ -11,7 +11,7 @@ public sealed class LS_RewardedAdsHandler(AdsSystem system, IReadOnlyList<IFullS
     {
         if (FindCommonViolation() is { } violation)
         {
-            result = Refuse(placement, violation);
+            result = QuickReportConditionsViolated(placement, violation);
             onNotLoaded();
             return;
         }

@@ -18,13 +18,14 @@ public readonly record struct Parameter
 
     public Parameter(string name, double value) : this(name, value, ParameterType.Double) { }
 
-    private Parameter(string name, object? value, ParameterType type) => (Name, Value, Type) = (name, value, type);
+    private Parameter(string name, object? value, ParameterType type) =>
+        (parameterName, parameterValue, Type) = (name, value, type);
 
-    public string Name { get; }
+    public string parameterName { get; }
 
-    public object? Value { get; }
+    public object? parameterValue { get; }
 
     public ParameterType Type { get; }
 
-    public override string ToString() => FormattableString.Invariant($"{Name}: {Value} ({Type})");
+    public override string ToString() => FormattableString.Invariant($"{parameterName}: {parameterValue} ({Type})");
 }

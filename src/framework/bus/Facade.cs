@@ -5,7 +5,7 @@ public sealed class Facade
 {
     private static readonly EngineLocal<Facade> Local = new(() => new Facade());
 
-    private readonly Dictionary<Event, EventObserver> _observers = [];
+    private readonly Dictionary<Event, EventObserver> _eventsLinker = [];
     private Subsystem[] _newestFirst = [];
 
     public event Action<Subsystem>? SystemAdded;
@@ -77,7 +77,7 @@ public sealed class Facade
 
     public void RemoveSubscribers(object holder)
     {
-        foreach (var observer in _observers.Values)
+        foreach (var observer in _eventsLinker.Values)
             observer.Remove(holder);
     }
 
@@ -113,5 +113,5 @@ public sealed class Facade
     }
 
     private EventObserver ObserverOf(Event busEvent) =>
-        _observers.TryGetValue(busEvent, out var observer) ? observer : _observers[busEvent] = new EventObserver();
+        _eventsLinker.TryGetValue(busEvent, out var observer) ? observer : _eventsLinker[busEvent] = new EventObserver();
 }

@@ -35,16 +35,16 @@ public sealed class ProcessesVariable : IValueChanger
     /// <summary>Takes units out of a process, oldest first; <see cref="int.MaxValue"/> releases it altogether.</summary>
     public void RemoveProcess(string processName, int amount = 1)
     {
-        if (!_processes.TryGetValue(processName, out var entries))
+        if (!_processes.TryGetValue(processName, out var subprocesses))
             return;
 
-        while (amount > 0 && entries is [var oldest, ..])
+        while (amount > 0 && subprocesses is [var oldest, ..])
         {
             int taken = Math.Min(amount, oldest.Amount);
             amount -= taken;
             oldest.Amount -= taken;
             if (oldest.Amount == 0)
-                entries.RemoveAt(0);
+                subprocesses.RemoveAt(0);
         }
 
         AnnounceRemoval(processName);

@@ -17,8 +17,11 @@ public abstract class AbstractLogger<TLogger> where TLogger : AbstractLogger<TLo
     public static void Error(string message) => Log(message, LogSeverity.Error);
 
     public static void Exception(
-        Exception exception, LogSeverity severity = LogSeverity.Error, string? message = null, params string[] subChannels) =>
-        LogUtils.Instance.LogException(Channel, exception, severity, message, subChannels);
+        Exception exception,
+        LogSeverity severity = LogSeverity.Error,
+        string? optionalMessage = null,
+        params string[] subChannels) =>
+        LogUtils.Instance.LogException(Channel, exception, severity, optionalMessage, subChannels);
 
     /// <summary>Logs in the next frame; for use from other threads.</summary>
     public static void LogOnMain(Func<string> message, LogSeverity severity = LogSeverity.Debug, params string[] subChannels) =>
@@ -26,6 +29,9 @@ public abstract class AbstractLogger<TLogger> where TLogger : AbstractLogger<TLo
 
     /// <inheritdoc cref="LogOnMain"/>
     public static void ExceptionOnMain(
-        Exception exception, LogSeverity severity = LogSeverity.Error, string? message = null, params string[] subChannels) =>
-        Dispatcher.RunOnMain(() => Exception(exception, severity, message, subChannels));
+        Exception exception,
+        LogSeverity severity = LogSeverity.Error,
+        string? optionalMessage = null,
+        params string[] subChannels) =>
+        Dispatcher.RunOnMain(() => Exception(exception, severity, optionalMessage, subChannels));
 }

@@ -85,7 +85,8 @@ public sealed class IAPSystem : _LarkspinSystem_Configurable<LarkspinGameConfig_
         }
         catch (Exception failure)
         {
-            IAPLogger.Exception(failure, message: $"The product '{productId}' could not be granted; it is kept for later.");
+            IAPLogger.Exception(
+                failure, optionalMessage: $"The product '{productId}' could not be granted; it is kept for later.");
             return;
         }
 

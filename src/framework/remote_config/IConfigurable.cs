@@ -1,11 +1,9 @@
 namespace Larkspin;
 
 /// <summary>Something whose whole value the remote configuration may replace.</summary>
-public interface IConfigurable
+public interface IConfigurable : ISerialized_Load
 {
     string ConfigName { get; }
-
-    void Serialized_Load(string text);
 
     void SetDefaultValue();
 }

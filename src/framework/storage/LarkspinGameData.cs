@@ -74,7 +74,7 @@ internal sealed class LarkspinGameData(PreferenceStore store)
         catch (Exception failure)
         {
             variable.isDirty = false;
-            StorageLogger.Exception(failure, message: $"Error serializing {variable.Key}");
+            StorageLogger.Exception(failure, optionalMessage: $"Error serializing {variable.Key}");
         }
     }
 }

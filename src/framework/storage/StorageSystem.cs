@@ -108,7 +108,7 @@ public sealed class StorageSystem : _LarkspinSystem
             return;
 
         _isFailing = true;
-        StorageLogger.Exception(failure, message: "The game could not be saved, and will keep trying.");
+        StorageLogger.Exception(failure, optionalMessage: "The game could not be saved, and will keep trying.");
         SaveFailed.Invoke();
     }
 }

@@ -37,7 +37,7 @@ internal sealed class InitializerPhase(Func<_LarkspinSystem, bool> isKnown, Acti
         catch (Exception failure)
         {
             system.MarkInitialized(SystemInitializationStatus.Error);
-            SystemsLogger.Exception(failure, message: $"Error initializing system {system.Name}.");
+            SystemsLogger.Exception(failure, optionalMessage: $"Error initializing system {system.Name}.");
         }
     }
 

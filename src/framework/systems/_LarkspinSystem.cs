@@ -40,9 +40,9 @@ public abstract class _LarkspinSystem(params _LarkspinSystem[] dependencies)
 
     /// <summary>Takes effect in the dispatcher's next update, so any thread may call it. Only the first mark counts.</summary>
     public void MarkInitialized(SystemInitializationStatus status = SystemInitializationStatus.Ok) =>
-        Dispatcher.RunOnMain(() => ApplyMark(status));
+        Dispatcher.RunOnMain(() => ForceMarkInitialized(status));
 
-    private void ApplyMark(SystemInitializationStatus status)
+    private void ForceMarkInitialized(SystemInitializationStatus status)
     {
         if (Initialized)
             return;
@@ -50,10 +50,11 @@ public abstract class _LarkspinSystem(params _LarkspinSystem[] dependencies)
         Initialized = true;
         InitializationStatus = status;
         _forceInitRoutine?.Kill();
-        double seconds = LoadingTime.Current - _initStartTime;
-        long frames = Engine.Current.Frame - _initStartFrame;
+        double initializationTime = LoadingTime.Current - _initStartTime;
+        long initializationFrames = Engine.Current.Frame - _initStartFrame;
         onSystemInitialized.Invoke();
-        SystemsLogger.Log(() => $"{Name} initialized in Time: {seconds}, Frames: {frames}. STARTED AT: {_initStartTime}");
+        SystemsLogger.Log(() =>
+            $"{Name} initialized in Time: {initializationTime}, Frames: {initializationFrames}. STARTED AT: {_initStartTime}");
     }
 
     private void ForceInitialization()

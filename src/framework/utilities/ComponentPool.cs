@@ -45,6 +45,8 @@ public class ComponentPool<T>(Func<T> create, int extendAmount = 1) where T : No
     private void Extend(int amount)
     {
         for (int i = 0; i < amount; i++)
-            InsertObject(create());
+            InstantiateObject();
     }
+
+    private void InstantiateObject() => InsertObject(create());
 }

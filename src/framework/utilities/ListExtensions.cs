@@ -1,6 +1,6 @@
 namespace Larkspin;
 
-/// <summary>Picks, shuffles and small edits of collections. Chance comes from the engine's random source.</summary>
+/// <summary>Random picks from a collection. Chance comes from the engine's random source.</summary>
 public static class ListExtensions
 {
     /// <summary>One element, or the type's default when there is none.</summary>
@@ -32,17 +32,5 @@ public static class ListExtensions
         }
 
         return picked;
-    }
-
-    /// <summary>The elements in random order. Unlike LINQ's Shuffle, a game's seed repeats it.</summary>
-    public static List<T> Shuffled<T>(this IEnumerable<T> sequence) => [.. sequence.OrderBy(_ => Engine.Current.Random.Value)];
-
-    /// <summary>A new array without the element at the index.</summary>
-    public static T[] RemoveAt<T>(this T[] array, int index) => [.. array.AsSpan(0, index), .. array.AsSpan(index + 1)];
-
-    public static void AddRange<T>(this ICollection<T> target, IEnumerable<T> source)
-    {
-        foreach (var element in source)
-            target.Add(element);
     }
 }

@@ -8,15 +8,15 @@ public sealed class VerticalRecyclerView<T> : ScrollView where T : Node
 
     private readonly List<(T View, int Index)> _elements = [];
     private readonly float _elementHeight;
-    private readonly Func<T> _create;
+    private readonly Func<T> _scrollElementTemplate;
     private readonly Action<T, int> _show;
 
     /// <param name="show">Makes a view show the entry with that index.</param>
-    public VerticalRecyclerView(float elementHeight, Func<T> create, Action<T, int> show)
+    public VerticalRecyclerView(float elementHeight, Func<T> scrollElementTemplate, Action<T, int> show)
         : base(new Node { AnchorMin = Anchors.TopLeft, AnchorMax = Anchors.TopRight })
     {
-        (_elementHeight, _create, _show) = (elementHeight, create, show);
-        Scrolled += Recycle;
+        (_elementHeight, _scrollElementTemplate, _show) = (elementHeight, scrollElementTemplate, show);
+        Scrolled += SetElements;
     }
 
     public int TotalNumberOfElements { get; private set; }
@@ -24,27 +24,38 @@ public sealed class VerticalRecyclerView<T> : ScrollView where T : Node
     /// <summary>Shows a list of that many entries from its top. Call it once the view has its height.</summary>
     public void Initialize(int total)
     {
-        while (_elements.Count < MathF.Ceiling(Height / _elementHeight) + ExtraElements)
+        FillScrollView();
+        TotalNumberOfElements = total;
+        Content.Height = total * _elementHeight;
+        SetStartPosition();
+    }
+
+    private void FillScrollView()
+    {
+        float requiredElements = MathF.Ceiling(Height / _elementHeight) + ExtraElements;
+        while (_elements.Count < requiredElements)
             AddElement();
+    }
+
+    private void SetStartPosition()
+    {
         for (int slot = 0; slot < _elements.Count; slot++)
             _elements[slot] = (_elements[slot].View, NoEntry);
 
-        TotalNumberOfElements = total;
-        Content.Height = total * _elementHeight;
         Offset = 0;
-        Recycle();
+        SetElements();
     }
 
     private void AddElement()
     {
-        var view = _create();
+        var view = _scrollElementTemplate();
         (view.AnchorMin, view.AnchorMax) = (view.AnchorMin.SetY(1), view.AnchorMax.SetY(1));
         Content.Add(view);
         _elements.Add((view, NoEntry));
     }
 
     // An entry always gets the same view, so scrolling by one row redraws one view.
-    private void Recycle()
+    private void SetElements()
     {
         int first = (int)(Math.Clamp(Offset, 0, MaxOffset) / _elementHeight);
         for (int index = first; index < first + _elements.Count; index++)

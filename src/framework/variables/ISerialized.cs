@@ -1,7 +1,7 @@
 namespace Larkspin;
 
 /// <summary>A variable as the storage sees it: a key and a text.</summary>
-public interface ISerialized
+public interface ISerialized : ISerialized_Load
 {
     string Key { get; }
 
@@ -12,8 +12,6 @@ public interface ISerialized
     bool isDirty { get; set; }
 
     string Serialized_Save();
-
-    void Serialized_Load(string text);
 
     void SetDefaultValue();
 }

@@ -26,8 +26,8 @@ internal sealed class QaPlayerPages(SortingGame game, LevelAccess access)
                 "Progress",
                 new DebugLine(
                     Prompt("Levels won", flex: 1.5f), level, Command("set_player_level", "Set").Flexed(0.7f).With(setLevel)),
-                Assign("Bonus streak", streaks.Bonus, MostOfAnItem),
-                Assign("Ladder streak", streaks.Ladder, MostOfAnItem)),
+                Assign("Bonus streak", streaks.PlayerWinStreakVariable, MostOfAnItem),
+                Assign("Ladder streak", streaks.PlayerWinStreakLadderVariable, MostOfAnItem)),
             Section(
                 $"Unlimited for {UnlimitedMinutes} more minutes",
                 new DebugLine([unlimitedLives, .. powerUps.Select(Unlimited)])),

@@ -9,7 +9,7 @@ public sealed class EventLog(ILogFile file) : IAnalyticsService
     {
         var values = new OrderedDictionary<string, object?>();
         foreach (var parameter in parameters)
-            values[parameter.Name] = parameter.Value;
+            values[parameter.parameterName] = parameter.parameterValue;
         file.Append(JsonFormat.Full.Write(new { name, parameters = values }));
     }
 }

@@ -3,8 +3,8 @@ namespace Sorting.Meta;
 /// <summary>The game's advertising policy: every request for a full-screen ad goes through it.</summary>
 public sealed class AdsManager(
     AdsSystem adsSystem,
-    InternetReachability internet,
-    InterstitialPlacementsDataVariable_Configurable placements,
+    InternetReachability internetReachabilitySystem,
+    InterstitialPlacementsDataVariable_Configurable interstitialPlacementsDataConfig,
     NoAdsOffer noAds,
     AdUnavailableNotice unavailableNotice)
 {
@@ -24,7 +24,7 @@ public sealed class AdsManager(
         Action? onNotRewarded = null,
         Action? onNotLoaded = null)
     {
-        if (giveInstantlyIfNoAds && internet.hasInternet && IsAdsDisabled)
+        if (giveInstantlyIfNoAds && internetReachabilitySystem.hasInternet && IsAdsDisabled)
         {
             onReward();
             return;
@@ -37,7 +37,7 @@ public sealed class AdsManager(
     /// <summary>Runs <paramref name="onClose"/> once: after the ad, or at once when none shows.</summary>
     public void ShowLevelInterstitial(LevelInterstitialPlacement placement, GameType gameType, Action? onClose = null)
     {
-        if (noAds.IsOwned.IsValid || !placements.Value.HasPlacement(gameType, placement.ToString()))
+        if (noAds.IsOwned.IsValid || !interstitialPlacementsDataConfig.Value.HasPlacement(gameType, placement.ToString()))
         {
             onClose?.Invoke();
             return;

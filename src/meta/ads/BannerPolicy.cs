@@ -12,11 +12,12 @@ public sealed class BannerPolicy
     private readonly Condition _noAdsActive;
     private Routine? _pendingShow;
 
-    public BannerPolicy(LS_BannerAdsHandler banner, UIStateBase gameState, Condition noAdsActive, SimpleEvent noAdsStateChanged)
+    public BannerPolicy(
+        LS_BannerAdsHandler banner, UIStateBase gameState, Condition noAdsActive, SimpleEvent onNoAdsStateChangedEvent)
     {
         (_banner, _gameState, _noAdsActive) = (banner, gameState, noAdsActive);
         gameState.System.onStateChanged.Subscribe((_, _) => UpdateBannerState());
-        noAdsStateChanged.Subscribe(OnNoAdsStateChanged);
+        onNoAdsStateChangedEvent.Subscribe(OnNoAdsStateChanged);
     }
 
     public void Initialize() => Facade.Instance.AddSubscriber(

@@ -5,7 +5,7 @@ namespace Sorting.Meta;
 /// of them ends a level, and then handed out once.
 /// </summary>
 public sealed class NoAdsPopupTriggerController(
-    StorageSystem storage, NoAdsPopupVariable_Configurable config, Condition noAdsActive, IntVariable playerLevel)
+    StorageSystem storage, NoAdsPopupVariable_Configurable noAdsPopupVariable, Condition noAdsActive, IntVariable playerLevel)
 {
     private readonly IntVariable _playerInterstitialCount = storage.Add(new IntVariable("player_interstitial_count"));
     private readonly BoolVariable _popupReachedTrigger = storage.Add(new BoolVariable("no_ads_popup_reached_trigger"));
@@ -15,13 +15,13 @@ public sealed class NoAdsPopupTriggerController(
 
     public bool IsFirstDisplay => _playerInterstitialCount.Value == 0;
 
-    private int[] Gaps => config.Value.popup_frequency ?? [];
+    private int[] Gaps => noAdsPopupVariable.Value.popup_frequency ?? [];
 
     private bool IsEligibleToShowPopup =>
         !noAdsActive.IsValid
-        && config.Value.popup_enable
+        && noAdsPopupVariable.Value.popup_enable
         && Gaps.Length > 0
-        && playerLevel.Value + 1 >= config.Value.popup_level_unlock;
+        && playerLevel.Value + 1 >= noAdsPopupVariable.Value.popup_level_unlock;
 
     public void OnInterstitialClosed(LevelInterstitialPlacement placement)
     {

@@ -5,14 +5,14 @@ internal sealed class ActiveDaysCounter(StorageSystem storage)
 {
     private const int ReportedDays = 10;
 
-    private readonly DateTimeVariable _lastPlayedTime = storage.Add(new DateTimeVariable("last_played_time"));
-    private readonly IntVariable _retentionDays = storage.Add(new IntVariable("retention_days"));
+    private readonly DateTimeVariable _lastPlayedTimeVariable = storage.Add(new DateTimeVariable("last_played_time"));
+    private readonly IntVariable _retentionDaysVariable = storage.Add(new IntVariable("retention_days"));
 
     public void CountStart()
     {
         var now = Engine.Current.Clock.UtcNow;
-        if ((now - _lastPlayedTime.Value).TotalDays >= 1 && ++_retentionDays.Value <= ReportedDays)
-            AnalyticsSender.Send($"active_days_{_retentionDays.Value}");
-        _lastPlayedTime.Value = now;
+        if ((now - _lastPlayedTimeVariable.Value).TotalDays >= 1 && ++_retentionDaysVariable.Value <= ReportedDays)
+            AnalyticsSender.SendAnalyticsEvent($"active_days_{_retentionDaysVariable.Value}");
+        _lastPlayedTimeVariable.Value = now;
     }
 }

@@ -10,6 +10,7 @@ public sealed class AnalyticsManager
     private readonly LevelAnalytics _levels;
     private readonly AttributionReporter _attribution;
     private readonly OnboardingFunnel _funnel;
+    private readonly ActiveDaysCounter _activeDays;
 
     public AnalyticsManager(StorageSystem storage, GameVariables variables, GameEvents events, AnalyticsSources sources)
     {
@@ -17,14 +18,14 @@ public sealed class AnalyticsManager
         _levels = new LevelAnalytics(variables, sources.Tracking.PlayerId);
         _attribution = new AttributionReporter(storage, sources.Purchases.Purchases, sources.Purchases.Revenue);
         _funnel = new OnboardingFunnel(storage, variables.PlayerLevel, sources.Tracking.SessionCount);
+        _activeDays = new ActiveDaysCounter(storage);
 
-        events.MainInitialized.Subscribe(new ActiveDaysCounter(storage).CountStart);
-        events.MainInitialized.Subscribe(_attribution.CheckIAPAttributionEvents);
-        sources.Purchases.OnPurchaseGranted.Subscribe(_ => _attribution.CheckIAPAttributionEvents());
+        events.MainInitialized.Subscribe(OnSystemsInitialized);
+        sources.Purchases.OnPurchaseGranted.Subscribe(_ => OnPurchaseSucceeded());
 
-        events.BoardDataChanged.Subscribe(_levels.ReportStart);
-        events.BoardDataRestored.Subscribe(_levels.ReportResume);
-        events.GameplayFinished.Subscribe(_levels.ReportEnd);
+        events.BoardDataChanged.Subscribe(_levels.OnBoardDataChanged);
+        events.BoardDataRestored.Subscribe(_levels.OnBoardDataRestored);
+        events.GameplayFinished.Subscribe(_levels.OnGameplayFinished);
         events.GameplayFocused.Subscribe(_levels.OnGameFocused);
         sources.AdBreakState.System.onStateChanged.Subscribe((state, _) =>
         {
@@ -54,18 +55,19 @@ public sealed class AnalyticsManager
             AttributionEvents.LEVEL_X, AttributionEvents.LEVEL_X_CONDITION, _variables.PlayerLevel.Value);
     }
 
-    public void TrackResourceSpent(string location, string resourceId, int amount, int balance) => AnalyticsSender.Send(
-        "resource_spent",
-        [
-            new(ProgressionLevel, Level),
-            .. InMainMode(Level),
-            _levels.Difficulty,
-            new("location", location),
-            .. OfResource(resourceId, amount, balance),
-        ]);
+    public void TrackResourceSpent(string location, string resourceId, int amount, int balance) =>
+        AnalyticsSender.SendAnalyticsEvent(
+            "resource_spent",
+            [
+                new(ProgressionLevel, Level),
+                .. InMainMode(Level),
+                _levels.Difficulty,
+                new("location", location),
+                .. OfResource(resourceId, amount, balance),
+            ]);
 
     public void TrackResourceEarned(string location, string resourceId, int amount, int balance, ResourceCost cost) =>
-        AnalyticsSender.Send(
+        AnalyticsSender.SendAnalyticsEvent(
             "resource_earned",
             [
                 new(ProgressionLevel, Level),
@@ -78,23 +80,25 @@ public sealed class AnalyticsManager
                 new("cost_amount", cost.Amount),
             ]);
 
-    public void TrackChestOpening(string chestType, bool isChapterEnd, string chestMilestone) => AnalyticsSender.Send(
-        "open_chest",
-        new(ProgressionLevel, Level),
-        new("chest_type", chestType),
-        new("is_chapter_end", isChapterEnd),
-        new("chest_milestone", chestMilestone));
+    public void TrackChestOpening(string chestType, bool isChapterEnd, string chestMilestone) =>
+        AnalyticsSender.SendAnalyticsEvent(
+            "open_chest",
+            new(ProgressionLevel, Level),
+            new("chest_type", chestType),
+            new("is_chapter_end", isChapterEnd),
+            new("chest_milestone", chestMilestone));
 
-    public void TrackStreakLadderAction(string actionType, int streakBefore, bool isMilestone) => AnalyticsSender.Send(
-        "streak_ladder",
-        new(ProgressionLevel, Level),
-        new("action_type", actionType),
-        new("is_milestone", isMilestone),
-        new("streak_value_before_action", streakBefore),
-        new("streak_value_best", _variables.BestWinStreak.Value));
+    public void TrackStreakLadderAction(string actionType, int streakBefore, bool isMilestone) =>
+        AnalyticsSender.SendAnalyticsEvent(
+            "streak_ladder",
+            new(ProgressionLevel, Level),
+            new("action_type", actionType),
+            new("is_milestone", isMilestone),
+            new("streak_value_before_action", streakBefore),
+            new("streak_value_best", _variables.BestWinStreak.Value));
 
     public void TrackWheelOfFortuneSpinAttempt(int level, int spinAttempt, bool isFreeSpin, int eventCount) =>
-        AnalyticsSender.Send(
+        AnalyticsSender.SendAnalyticsEvent(
             "wheel_of_fortune_spin_attempt",
             new(ProgressionLevel, level),
             new("spin_attempt", spinAttempt),
@@ -111,7 +115,7 @@ public sealed class AnalyticsManager
         string spinStatus,
         string rewardResourceId,
         int rewardAmount,
-        int eventCount) => AnalyticsSender.Send(
+        int eventCount) => AnalyticsSender.SendAnalyticsEvent(
         "wheel_of_fortune_spin",
         new(ProgressionLevel, level),
         new("spin_attempt", spinAttempt),
@@ -128,6 +132,14 @@ public sealed class AnalyticsManager
 
     private static Parameter[] OfResource(string id, int amount, int balance) =>
         [new("resource_id", id), new("resource_amount", amount), new("resource_current_balance", balance)];
+
+    private void OnSystemsInitialized()
+    {
+        _activeDays.CountStart();
+        _attribution.CheckIAPAttributionEvents();
+    }
+
+    private void OnPurchaseSucceeded() => _attribution.CheckIAPAttributionEvents();
 }
 
 /// <summary>What analytics reads besides the shared variables.</summary>

@@ -3,7 +3,7 @@ namespace Sorting.Meta;
 /// <summary>Hands an event to its service and notes it in the log.</summary>
 internal static class AnalyticsSender
 {
-    public static void Send(string name, params Parameter[] parameters)
+    public static void SendAnalyticsEvent(string name, params Parameter[] parameters)
     {
         CustomAnalyticsShortcuts.LogEvent(name, parameters);
         AnalyticsEventsLogger.Log(
@@ -14,7 +14,7 @@ internal static class AnalyticsSender
     public static void SendAttribution(string name)
     {
         Facade.Instance.Execute(AttributionCommands.TrackEvent, name);
-        Send(name);
+        SendAnalyticsEvent(name);
         AnalyticsEventsLogger.Log(() => $"Sent attribution event: {name}", LogSeverity.Info);
     }
 }

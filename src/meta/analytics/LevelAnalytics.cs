@@ -1,7 +1,7 @@
 namespace Sorting.Meta;
 
 /// <summary>Reports the start, the breaks and the end of each level. A tester's board is never reported.</summary>
-internal sealed class LevelAnalytics(GameVariables variables, StringVariable playerId)
+internal sealed class LevelAnalytics(GameVariables variables, StringVariable playerIdVariable)
 {
     private bool _haltLevelEnd;
 
@@ -9,7 +9,7 @@ internal sealed class LevelAnalytics(GameVariables variables, StringVariable pla
 
     private BoardData Board => variables.Board.Value;
 
-    public void ReportStart() => Send("level_start", () =>
+    public void OnBoardDataChanged() => Send("level_start", () =>
     [
         .. LevelStartResumeParameters(),
         new("balance_initial_boosters", Stock(PowerUps.SuperMagnet, PowerUps.ExtraTime)),
@@ -17,12 +17,12 @@ internal sealed class LevelAnalytics(GameVariables variables, StringVariable pla
         new("balance_currencies", $"{{{ItemKeys.Gems}: {CountOf(ItemKeys.Gems)}}}"),
     ]);
 
-    public void ReportResume() => Send("level_resume", LevelStartResumeParameters);
+    public void OnBoardDataRestored() => Send("level_resume", LevelStartResumeParameters);
 
     public void ReportInvalid(string reason) =>
         Send("level_invalid", () => [.. LevelStartResumeParameters(), new("invalid_reason", reason)]);
 
-    public void ReportEnd() => Send("level_end", () =>
+    public void OnGameplayFinished() => Send("level_end", () =>
     [
         // A win has already raised the player level.
         .. Identify(variables.PlayerLevel.Value + (variables.LevelEndResult.Value == LevelEnd.Win ? 0 : 1)),
@@ -57,7 +57,7 @@ internal sealed class LevelAnalytics(GameVariables variables, StringVariable pla
         if (!_haltLevelEnd)
         {
             variables.RecordBreak();
-            ReportEnd();
+            OnGameplayFinished();
         }
 
         _haltLevelEnd = false;
@@ -74,7 +74,7 @@ internal sealed class LevelAnalytics(GameVariables variables, StringVariable pla
     private static int CountOf(string itemKey) => Items.GetItem(itemKey) is ItemResource item ? item.variable.Value : 0;
 
     private string GetAttemptId(int level) =>
-        $"{playerId.Value}_{variables.AttemptCount.Value}_{AnalyticsManager.LevelMode}_{level}";
+        $"{playerIdVariable.Value}_{variables.AttemptCount.Value}_{AnalyticsManager.LevelMode}_{level}";
 
     private Parameter[] LevelStartResumeParameters() => [.. Identify(variables.PlayerLevel.Value + 1), Difficulty];
 
@@ -91,6 +91,6 @@ internal sealed class LevelAnalytics(GameVariables variables, StringVariable pla
     private void Send(string name, Func<Parameter[]> parameters)
     {
         if (Board.GameType != GameType.Debug)
-            AnalyticsSender.Send(name, parameters());
+            AnalyticsSender.SendAnalyticsEvent(name, parameters());
     }
 }

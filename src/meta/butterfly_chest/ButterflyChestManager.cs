@@ -17,17 +17,17 @@ public sealed class ButterflyChestManager : TimedEventManager<ButterflyChestData
         RewardChest.Butterfly);
 
     private readonly RewardsManager _rewards;
-    private readonly ButterflyChestVariable_Configurable _config;
+    private readonly ButterflyChestVariable_Configurable _butterflyChestConfig;
 
-    public ButterflyChestManager(EconomyContext context, RewardsManager rewards, LocalNotifSystem notifications)
+    public ButterflyChestManager(EconomyContext context, RewardsManager rewards, LocalNotifSystem localNotificationsSystem)
         : base(context, Name, new ButterflyChestDataVariable())
     {
         _rewards = rewards;
-        _config = context.Remote.Add(new ButterflyChestVariable_Configurable());
-        notifications.AddManagedNotification(CreateEndNotification);
+        _butterflyChestConfig = context.Remote.Add(new ButterflyChestVariable_Configurable());
+        localNotificationsSystem.AddManagedNotification(CreateEndNotification);
     }
 
-    public ButterflyChestConfig GlobalConfig => _config.Value;
+    public ButterflyChestConfig GlobalConfig => _butterflyChestConfig.Value;
 
     public ButterflyChestConfig.Event? EventConfig => Array.Find(GlobalConfig.events, each => each.id == Data.EventId);
 

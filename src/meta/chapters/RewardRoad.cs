@@ -10,13 +10,7 @@ internal sealed class RewardRoad
     public RewardRoad(ThemeProgressionConfig config)
     {
         Config = config;
-        int start = 0;
-        foreach (var (index, chapter) in config.chapters.Index())
-        {
-            AddMilestones(chapter, start);
-            start = chapter.end_level;
-            _points.Add(new ProgressionRewardData(start, chapter.end_rewards, true, $"milestone_{index + 1}_chapterEnd"));
-        }
+        InitializeRewardsForLevels();
     }
 
     public ThemeProgressionConfig Config { get; }
@@ -47,6 +41,17 @@ internal sealed class RewardRoad
 
     /// <summary>The level of the highest point that has been reached; 0 before the first.</summary>
     public int LastReached(int level) => _points.Max(point => point.Level <= level ? point.Level : 0);
+
+    private void InitializeRewardsForLevels()
+    {
+        int start = 0;
+        foreach (var (index, chapter) in Config.chapters.Index())
+        {
+            AddMilestones(chapter, start);
+            start = chapter.end_level;
+            _points.Add(new ProgressionRewardData(start, chapter.end_rewards, true, $"milestone_{index + 1}_chapterEnd"));
+        }
+    }
 
     // A milestone that would fall on or after the chapter's end gives way to the end's own reward.
     private void AddMilestones(Chapter chapter, int level)

@@ -55,7 +55,7 @@ public sealed partial class ThemeProgressionManager
 
     public async Task LoadBonusLevelAssets()
     {
-        if (BonusLevelThemeLoaded || !await _bonusTheme.Load(ThemeAddresses.BonusTheme))
+        if (BonusLevelThemeLoaded || !await _bonusTheme.Load(ThemeAddresses.BonusLevelTheme))
             return;
 
         ChooseColors();

@@ -9,14 +9,15 @@ namespace Sorting.Meta;
 public sealed partial class ThemeProgressionManager(
     StorageSystem storage, ThemeProgressionVariable_Configurable config, IntVariable playerLevel, ThemeSources sources)
 {
-    private const int ChaptersToDownloadAhead = 2;
+    private const int NumberOfChaptersToDownloadAhead = 2;
+    private const string ThemeShortNameLocaleKey = "chapter_name_";
 
-    private readonly IntVariable _lastRewardLevel = storage.Add(new IntVariable("last_reward_level"));
-    private readonly StringVariable _overplayThemeId = storage.Add(new StringVariable("overplay_theme_id"));
+    private readonly IntVariable _lastRewardLevelVariable = storage.Add(new IntVariable("last_reward_level"));
+    private readonly StringVariable _overplayThemeIdVariable = storage.Add(new StringVariable("overplay_theme_id"));
     private RewardRoad? _road;
 
     /// <summary>Set when a chapter's end has been claimed; the home screen celebrates it and clears it.</summary>
-    public BoolVariable ChapterCompleted { get; } = storage.Add(new BoolVariable("chapter_completed"));
+    public BoolVariable ChapterCompletedVariable { get; } = storage.Add(new BoolVariable("chapter_completed"));
 
     /// <summary>The chapter record, with its last chapter stretched past the player.</summary>
     public ThemeProgressionConfig ProgressionConfig => Road.Config;
@@ -31,7 +32,7 @@ public sealed partial class ThemeProgressionManager(
 
     private RewardRoad Road => AdjustChapterEndLevel();
 
-    public static string GetLocalizedName(Chapter chapter) => Localization.Text($"chapter_name_{chapter.theme}");
+    public static string GetLocalizedName(Chapter chapter) => Localization.Text(ThemeShortNameLocaleKey + chapter.theme);
 
     public static string GetLocalizedUnlockText(int level) => Localization.Text("unlock_at_level", level);
 
@@ -58,8 +59,11 @@ public sealed partial class ThemeProgressionManager(
     public bool ChapterWillChange() => GetCurrentChapter() != GetCurrentChapter(playerLevel.Value - 1);
 
     /// <summary>The themes to keep downloaded, beginning with the current one.</summary>
-    public List<string> GetChapterThemeNames() =>
-        [.. Chapters.Skip(Chapters.IndexOf(GetCurrentChapter())).Take(ChaptersToDownloadAhead).Select(chapter => chapter.theme)];
+    public List<string> GetChapterThemeNames() => Chapters
+        .Skip(Chapters.IndexOf(GetCurrentChapter()))
+        .Take(NumberOfChaptersToDownloadAhead)
+        .Select(chapter => chapter.theme)
+        .ToList();
 
     /// <summary>How far a level lies past the reward point before it.</summary>
     public int GetProgressionLevel(int level) => level - Road.LastReached(level);
@@ -67,7 +71,7 @@ public sealed partial class ThemeProgressionManager(
     /// <summary>The distance between the reward points on either side of a level.</summary>
     public int GetProgressionEndLevel(int level) => (Road.NextAfter(level)?.Level ?? level) - Road.LastReached(level);
 
-    public ProgressionRewardData? GetNextRewardData() => Road.NextAfter(_lastRewardLevel.Value);
+    public ProgressionRewardData? GetNextRewardData() => Road.NextAfter(_lastRewardLevelVariable.Value);
 
     public int LevelRequiredForNextReward() => GetNextRewardData()?.Level ?? int.MaxValue;
 
@@ -75,8 +79,8 @@ public sealed partial class ThemeProgressionManager(
 
     internal void MarkClaimed(ProgressionRewardData point)
     {
-        _lastRewardLevel.Value = point.Level;
-        ChapterCompleted.Value = point.ChapterEnd;
+        _lastRewardLevelVariable.Value = point.Level;
+        ChapterCompletedVariable.Value = point.ChapterEnd;
     }
 
     private Chapter? Beside(Chapter chapter, int offset) => Chapters.ElementAtOrDefault(Chapters.IndexOf(chapter) + offset);
@@ -86,14 +90,14 @@ public sealed partial class ThemeProgressionManager(
     {
         var record = config.Value;
         var last = record.chapters[^1];
-        if (_overplayThemeId.Value is { Length: > 0 } overplayed && overplayed != last.theme)
+        if (_overplayThemeIdVariable.Value is { Length: > 0 } overplayed && overplayed != last.theme)
             EndOverplayOf(record.chapters.Find(chapter => chapter.theme == overplayed));
         if (_road?.Config != record)
             _road = new RewardRoad(record);
 
         if (RewardRoad.IsOverplayed(last, playerLevel.Value))
         {
-            _overplayThemeId.Value = last.theme;
+            _overplayThemeIdVariable.Value = last.theme;
             _road.StretchLastChapter(playerLevel.Value);
         }
 
@@ -105,7 +109,7 @@ public sealed partial class ThemeProgressionManager(
     {
         if (formerLast is not null)
             RewardRoad.Stretch(formerLast, playerLevel.Value);
-        _overplayThemeId.Value = "";
+        _overplayThemeIdVariable.Value = "";
         _road = null;
     }
 }

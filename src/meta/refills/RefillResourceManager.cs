@@ -23,7 +23,7 @@ public abstract class RefillResourceManager
     public bool AllowOvercapOnPurchase { get; init; }
 
     /// <summary>Raised when a unit has come back while the game was open, and after each refill.</summary>
-    public SimpleEvent OnResourcesReplenished { get; } = new();
+    public SimpleEvent OnResourcesReplenishedEvent { get; } = new();
 
     public RefillableResource CurrentResourcesVariable { get; }
 
@@ -96,7 +96,7 @@ public abstract class RefillResourceManager
 
         if (option.daily_limit > 0)
             CountLimitedRefill();
-        OnResourcesReplenished.Invoke();
+        OnResourcesReplenishedEvent.Invoke();
     }
 
     /// <summary>Credits the units that fell due while the game was closed. The next one keeps its time.</summary>
@@ -154,7 +154,7 @@ public abstract class RefillResourceManager
 
         _nextUnit.Set(Now + NextResourceTime);
         AddResources(1);
-        OnResourcesReplenished.Invoke();
+        OnResourcesReplenishedEvent.Invoke();
     }
 
     private void CountLimitedRefill()

@@ -4,14 +4,15 @@ namespace Sorting.Meta;
 public sealed class ShieldsManager(EconomyContext context, CurrentShieldsVariable shields, IntVariable ladderStreak)
     : RefillResourceManager(context, shields)
 {
-    private readonly BoolVariable _tutorialStarted = context.Storage.Add(new BoolVariable("tutorial_shields_started"));
-    private readonly BoolVariable _tutorialShown = context.Storage.Add(new BoolVariable("tutorial_shields_shown"));
+    private readonly BoolVariable _tutorialShieldsStartedVariable =
+        context.Storage.Add(new BoolVariable("tutorial_shields_started"));
+    private readonly BoolVariable _tutorialShieldsShownVariable = context.Storage.Add(new BoolVariable("tutorial_shields_shown"));
 
     public bool WillLoseShield => ladderStreak.Value > 0 && Count > 0;
 
-    public bool TutorialShieldsShown => _tutorialShown.Value;
+    public bool TutorialShieldsShown => _tutorialShieldsShownVariable.Value;
 
-    public bool HasUnfinishedShieldsTutorial => _tutorialStarted.Value && !TutorialShieldsShown;
+    public bool HasUnfinishedShieldsTutorial => _tutorialShieldsStartedVariable.Value && !TutorialShieldsShown;
 
     public bool TryUseShield()
     {
@@ -22,7 +23,7 @@ public sealed class ShieldsManager(EconomyContext context, CurrentShieldsVariabl
         return true;
     }
 
-    public void SetTutorialShieldsStarted() => _tutorialStarted.Value = true;
+    public void SetTutorialShieldsStarted() => _tutorialShieldsStartedVariable.Value = true;
 
-    public void SetTutorialShieldsShown() => _tutorialShown.Value = true;
+    public void SetTutorialShieldsShown() => _tutorialShieldsShownVariable.Value = true;
 }

@@ -5,7 +5,7 @@ public sealed class RewardsManager
 {
     private readonly EconomyContext _context;
     private readonly RewardGranter _granter;
-    private readonly RewardsMultipliersVariable_Configurable _multipliers;
+    private readonly RewardsMultipliersVariable_Configurable _rewardsMultipliersConfig;
     private readonly PendingReward _pending;
     private readonly RewardAnalytics _analytics;
 
@@ -13,7 +13,7 @@ public sealed class RewardsManager
     {
         _context = context;
         _granter = granter;
-        _multipliers = context.Remote.Add(new RewardsMultipliersVariable_Configurable());
+        _rewardsMultipliersConfig = context.Remote.Add(new RewardsMultipliersVariable_Configurable());
         _pending = new PendingReward(context.Storage);
         _analytics = new RewardAnalytics(context, Sources);
         Screen = screen;
@@ -27,11 +27,12 @@ public sealed class RewardsManager
 
     public GemFlight GemFlight { get; }
 
-    public SimpleEvent OnRewardsFlowCompleted { get; } = new();
+    public SimpleEvent OnRewardsFlowCompletedEvent { get; } = new();
 
     public Resource_HardCurrency HardCurrency => _granter.Gems;
 
-    public IReadOnlyList<RewardsMultipliersData.RewardMultiplier> RewardsMultipliers => _multipliers.Value.rewardMultipliers;
+    public IReadOnlyList<RewardsMultipliersData.RewardMultiplier> RewardsMultipliers =>
+        _rewardsMultipliersConfig.Value.rewardMultipliers;
 
     /// <summary>The pending bundle; it has no entries when nothing is pending.</summary>
     public ItemEntryArray RewardsArray => _pending.Rewards;
@@ -42,7 +43,8 @@ public sealed class RewardsManager
 
     public string RewardsLocation => _pending.Location;
 
-    public int PendingRewardMultiplier => _multipliers.Value.GetMultiplier(RewardsPlacement, _context.PlayerLevel);
+    public int PendingRewardMultiplier =>
+        _rewardsMultipliersConfig.Value.GetMultiplierForPendingReward(RewardsPlacement, _context.PlayerLevel);
 
     public string RewardsDescriptionKey { get; private set; } = "";
 
@@ -107,7 +109,7 @@ public sealed class RewardsManager
     {
         int gemsFlown = _pending.IsEmpty ? 0 : GrantPending(multiplied, animate);
         if (gemsFlown > 0)
-            GemFlight.Play(RewardsStartPosition, HardCurrency.Value - gemsFlown, HardCurrency.Value, onCompleted);
+            GemFlight.AwardGemsAnimation(RewardsStartPosition, HardCurrency.Value - gemsFlown, HardCurrency.Value, onCompleted);
         else if (animate)
             onCompleted?.Invoke();
     }
@@ -127,7 +129,7 @@ public sealed class RewardsManager
             _granter.Give(reward.resource, reward.amount, terms);
     }
 
-    public void NotifyRewardsFlowCompleted() => OnRewardsFlowCompleted.Invoke();
+    public void NotifyRewardsFlowCompleted() => OnRewardsFlowCompletedEvent.Invoke();
 
     /// <returns>The gems that are to be shown flying.</returns>
     private int GrantPending(bool multiplied, bool animate)

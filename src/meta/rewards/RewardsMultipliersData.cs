@@ -8,7 +8,7 @@ public sealed class RewardsMultipliersData
     public List<RewardMultiplier> rewardMultipliers = [];
 
     /// <summary>The entry named exactly so, else the first whose name the placement begins with, else 0.</summary>
-    public int GetMultiplier(string placement, int playerLevel)
+    public int GetMultiplierForPendingReward(string placement, int playerLevel)
     {
         if (playerLevel < unlock_level)
             return 0;

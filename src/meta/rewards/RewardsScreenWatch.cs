@@ -3,33 +3,33 @@ namespace Sorting.Meta;
 /// <summary>Opens the rewards screen, and knows whether it or an album's rewards are occupying the player.</summary>
 public sealed class RewardsScreenWatch
 {
-    private readonly UIStateBase _state;
-    private bool _wasOnStack;
+    private readonly UIStateBase _rewardsState;
+    private bool _rewardsStateWasActive;
 
     public RewardsScreenWatch(UIStateBase rewardsState)
     {
-        _state = rewardsState;
+        _rewardsState = rewardsState;
         rewardsState.System.onStatesWillTransition.Subscribe((_, _) => UpdateRewardsBusy());
     }
 
     /// <summary>Held up by an album while it hands out its rewards.</summary>
-    public BoolVariable IsProcessingAlbumRewards { get; } = new();
+    public BoolVariable IsProcessingAlbumRewardsVariable { get; } = new();
 
     /// <summary>Counts the features that are showing rewards; the rewards screen is one while it is open.</summary>
-    public IntVariable BusyCount { get; } = new();
+    public IntVariable IsRewardsBusyVariable { get; } = new();
 
-    public bool IsBusy => IsOnStack || IsProcessingAlbumRewards.Value;
+    public bool IsBusy => IsOnStack || IsProcessingAlbumRewardsVariable.Value;
 
-    private bool IsOnStack => _state.System.ContainsState(_state);
+    private bool IsOnStack => _rewardsState.System.ContainsState(_rewardsState);
 
-    internal void Open() => _state.Activate();
+    internal void Open() => _rewardsState.Activate();
 
     private void UpdateRewardsBusy()
     {
-        if (IsOnStack == _wasOnStack)
+        if (IsOnStack == _rewardsStateWasActive)
             return;
 
-        _wasOnStack = IsOnStack;
-        BusyCount.Value = Math.Max(BusyCount.Value + (_wasOnStack ? 1 : -1), 0);
+        _rewardsStateWasActive = IsOnStack;
+        IsRewardsBusyVariable.Value = Math.Max(IsRewardsBusyVariable.Value + (_rewardsStateWasActive ? 1 : -1), 0);
     }
 }

@@ -3,17 +3,17 @@ using System.Globalization;
 namespace Sorting.Meta;
 
 /// <summary>Levels give stars and stars fill a chest; those beyond its price count towards the next.</summary>
-public sealed class StarChestManager(EconomyContext context, Resource stars, RewardsManager rewards) : IRewardSource
+public sealed class StarChestManager(EconomyContext context, Resource starsResource, RewardsManager rewards) : IRewardSource
 {
     private static readonly RewardOrigin Origin = new(
         RewardedPlacement.star_chest, "star_chest", "star_chest_reward_description", RewardLocations.StarChest, RewardChest.Star);
 
-    private readonly StarChestVariable_Configurable _config = context.Remote.Add(new StarChestVariable_Configurable());
-    private readonly IntVariable _chestsOpened = context.Storage.Add(new IntVariable("stars_level"));
+    private readonly StarChestVariable_Configurable _starChestConfig = context.Remote.Add(new StarChestVariable_Configurable());
+    private readonly IntVariable _starsLevelVariable = context.Storage.Add(new IntVariable("stars_level"));
 
-    public StarChestData Config => _config.Value;
+    public StarChestData Config => _starChestConfig.Value;
 
-    public Resource Resource => stars;
+    public Resource Resource => starsResource;
 
     public bool IsActive => Config.enabled;
 
@@ -24,13 +24,13 @@ public sealed class StarChestManager(EconomyContext context, Resource stars, Rew
 
     public int StarsOnLevel => context.Variables.Board.Value.TotalStars;
 
-    public bool HaveRewardsToClaim => IsActive && IsLevelUnlocked && stars.Value >= GetStarsRequiredForNextReward();
+    public bool HaveRewardsToClaim => IsActive && IsLevelUnlocked && starsResource.Value >= GetStarsRequiredForNextReward();
 
-    string IRewardSource.NextMilestone => (_chestsOpened.Value + 1).ToString(CultureInfo.InvariantCulture);
+    string IRewardSource.NextMilestone => (_starsLevelVariable.Value + 1).ToString(CultureInfo.InvariantCulture);
 
     // Only a record that is switched off may be without chests.
     private StarChestData.Milestone? NextChest =>
-        Config.onboarding.ElementAtOrDefault(_chestsOpened.Value)
+        Config.onboarding.ElementAtOrDefault(_starsLevelVariable.Value)
         ?? Config.after_onboarding.ElementAtOrDefault(GetAfterOnboardingIndex());
 
     public int GetStarsForLevel(int difficulty) =>
@@ -39,7 +39,7 @@ public sealed class StarChestManager(EconomyContext context, Resource stars, Rew
     public int GetStarsRequiredForNextReward() => NextChest?.stars_required ?? int.MaxValue;
 
     public int GetAfterOnboardingIndex() =>
-        (_chestsOpened.Value - Config.onboarding.Count) % Math.Max(Config.after_onboarding.Count, 1);
+        (_starsLevelVariable.Value - Config.onboarding.Count) % Math.Max(Config.after_onboarding.Count, 1);
 
     public ItemEntryArray GetRewardsForCurrentStarLevel() => NextChest?.rewards ?? new ItemEntryArray();
 
@@ -50,7 +50,7 @@ public sealed class StarChestManager(EconomyContext context, Resource stars, Rew
 
         int price = GetStarsRequiredForNextReward();
         rewards.Deliver(GetRewardsForCurrentStarLevel(), Origin, silent);
-        _chestsOpened.Value++;
-        stars.Value -= price;
+        _starsLevelVariable.Value++;
+        starsResource.Value -= price;
     }
 }

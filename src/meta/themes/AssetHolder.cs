@@ -6,7 +6,7 @@ internal sealed class AssetHolder(AssetManagementSystem assets)
     private readonly List<AssetInjector> _injectors = [];
 
     /// <summary>Null when the address gives no such asset. A failure is logged, not thrown: screens wait on this.</summary>
-    public async Task<T?> Load<T>(string address) where T : class
+    public async Task<T?> GetAsset<T>(string address) where T : class
     {
         try
         {
@@ -16,7 +16,7 @@ internal sealed class AssetHolder(AssetManagementSystem assets)
         }
         catch (Exception failure)
         {
-            AssetManagementLogger.Exception(failure, message: $"Could not load '{address}'.");
+            AssetManagementLogger.Exception(failure, optionalMessage: $"Could not load '{address}'.");
             return null;
         }
     }

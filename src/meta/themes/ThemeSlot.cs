@@ -33,8 +33,8 @@ internal sealed class ThemeSlot(AssetManagementSystem assets)
     }
 
     private static async Task<LoadedTheme?> TryLoad(AssetHolder holder, string id) =>
-        await holder.Load<SpriteAtlas>(ThemeAddresses.Atlas(id)) is { } atlas
-            ? new LoadedTheme(id, atlas, await holder.Load<Func<Node>>(ThemeAddresses.Decorations(id)))
+        await holder.GetAsset<SpriteAtlas>(ThemeAddresses.Atlas(id)) is { } atlas
+            ? new LoadedTheme(id, atlas, await holder.GetAsset<Func<Node>>(ThemeAddresses.Decorations(id)))
             : null;
 
     private static LoadedTheme Bare()

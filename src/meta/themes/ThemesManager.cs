@@ -8,7 +8,7 @@ public sealed class ThemesManager(AssetManagementSystem assets, SpriteAtlas defa
     private readonly AssetHolder _holder = new(assets);
 
     // A skin that is on its way stands here without an atlas.
-    private readonly Dictionary<string, SpriteAtlas?> _skins = new() { [DefaultSkin] = defaultAtlas };
+    private readonly Dictionary<string, SpriteAtlas?> _difficultyAssets = new() { [DefaultSkin] = defaultAtlas };
 
     public SimpleEvent OnDifficultyAssetsLoaded { get; } = new();
 
@@ -23,27 +23,27 @@ public sealed class ThemesManager(AssetManagementSystem assets, SpriteAtlas defa
     public Sprite? GetDifficultyAsset(LevelDifficulty difficulty, string key)
     {
         string skin = GetDifficultyAssetsId(difficulty);
-        return _skins.GetValueOrDefault(skin)?.GetSprite($"{skin}_{key}");
+        return _difficultyAssets.GetValueOrDefault(skin)?.GetSprite($"{skin}_{key}");
     }
 
     /// <summary>Loads a skin unless it is loaded or on its way, and tells the views either way.</summary>
     public async Task LoadDifficultyAssets(LevelDifficulty difficulty)
     {
         string skin = GetDifficultyAssetsId(difficulty);
-        if (_skins.TryAdd(skin, null))
+        if (_difficultyAssets.TryAdd(skin, null))
             await Load(skin);
         OnDifficultyAssetsLoaded.Invoke();
     }
 
     private async Task Load(string skin)
     {
-        if (await _holder.Load<SpriteAtlas>(ThemeAddresses.Skin(skin)) is { } atlas)
+        if (await _holder.GetAsset<SpriteAtlas>(ThemeAddresses.Skin(skin)) is { } atlas)
         {
-            _skins[skin] = atlas;
+            _difficultyAssets[skin] = atlas;
             return;
         }
 
-        _skins.Remove(skin);
+        _difficultyAssets.Remove(skin);
         AssetManagementLogger.Error($"Failed to load the {skin} skin; the next level that needs it will try again.");
     }
 }

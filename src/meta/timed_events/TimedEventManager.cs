@@ -6,12 +6,12 @@ namespace Sorting.Meta;
 /// </summary>
 public abstract class TimedEventManager<TData> where TData : new()
 {
-    private readonly RecordVariable<TData> _data;
+    private readonly RecordVariable<TData> _playerDataVariable;
 
     protected TimedEventManager(EconomyContext context, string key, RecordVariable<TData> data)
     {
         Context = context;
-        _data = context.Storage.Add(data);
+        _playerDataVariable = context.Storage.Add(data);
         Timer = context.Storage.Add(new TimerWithOffsetVariable($"{key}_timer"));
         Timer.OnExpired.Subscribe(CheckState);
         context.Variables.PlayerLevel.Subscribe(CheckState);
@@ -20,7 +20,7 @@ public abstract class TimedEventManager<TData> where TData : new()
 
     public TimerWithOffsetVariable Timer { get; }
 
-    public TData Data => _data.Value;
+    public TData Data => _playerDataVariable.Value;
 
     public abstract bool IsActive { get; }
 
@@ -37,11 +37,11 @@ public abstract class TimedEventManager<TData> where TData : new()
 
     protected bool IsAwake => IsActive && IsLevelUnlocked && Context.Initializer.MainSystemsInitialized;
 
-    public IDisposable Subscribe(Action onChanged) => _data.Subscribe(onChanged);
+    public IDisposable Subscribe(Action onChanged) => _playerDataVariable.Subscribe(onChanged);
 
-    public void Unsubscribe(Action onChanged) => _data.Unsubscribe(onChanged);
+    public void Unsubscribe(Action onChanged) => _playerDataVariable.Unsubscribe(onChanged);
 
-    public void Save() => _data.ForceSerialize();
+    public void Save() => _playerDataVariable.ForceSerialize();
 
     /// <summary>Unix seconds on the timer's clock, which a tester may have moved.</summary>
     public long GetTimerTimestamp(int delayHours) => Timer.Now.ToTimestamp() + (delayHours * TimeSpan.SecondsPerHour);

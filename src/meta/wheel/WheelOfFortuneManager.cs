@@ -52,8 +52,6 @@ public sealed class WheelOfFortuneManager : TimedEventManager<WheelOfFortunePlay
 
     protected override FeatureState State => Data.State;
 
-    private static long TodayTimestamp => Engine.Current.Clock.LocalNow.Date.ToTimestamp();
-
     public override void CheckState()
     {
         if (IsAwake)
@@ -150,9 +148,11 @@ public sealed class WheelOfFortuneManager : TimedEventManager<WheelOfFortunePlay
         return WheelOfFortuneConfig.duration;
     }
 
+    private static long GetTodayTimestamp() => Engine.Current.Clock.LocalNow.Date.ToTimestamp();
+
     private void ResetDailyCountsIfNeeded()
     {
-        if (Data.LastSpinDayTimestamp >= TodayTimestamp)
+        if (Data.LastSpinDayTimestamp >= GetTodayTimestamp())
             return;
 
         BeginDay();
@@ -163,7 +163,7 @@ public sealed class WheelOfFortuneManager : TimedEventManager<WheelOfFortunePlay
     {
         Data.DailyFreeSpinsUsed = 0;
         Data.DailyPaidSpinsUsed = 0;
-        Data.LastSpinDayTimestamp = TodayTimestamp;
+        Data.LastSpinDayTimestamp = GetTodayTimestamp();
     }
 
     private void Pay(ItemEntryArray prize, bool silent)

@@ -6,7 +6,7 @@ public sealed class WinStreakManager(
     WinStreakVariables streaks,
     RewardsManager rewards,
     ShieldsManager shields,
-    Func<WinStreakLadderConfig.Milestone, WinStreakAssetsData> artOf) : IRewardSource
+    Func<WinStreakLadderConfig.Milestone, WinStreakAssetsData> winStreakLadderAssets) : IRewardSource
 {
     public const string PlacementPrefix = "win_streak_ladder_";
     public const string TitleKeyPrefix = "win_streak_ladder_title_";
@@ -15,22 +15,22 @@ public sealed class WinStreakManager(
     private const string ProtectedAction = "shield_protected";
     private const string ResetAction = "reset";
 
-    private static readonly HapticData ResetHaptic = new(HapticData.PresetType.Failure);
+    private static readonly HapticData StreakResetHapticData = new(HapticData.PresetType.Failure);
 
-    private readonly WinStreakLadderVariable_Configurable _ladder =
+    private readonly WinStreakLadderVariable_Configurable _winStreakLadderConfig =
         context.Remote.Add(new WinStreakLadderVariable_Configurable());
-    private readonly WinStreakBonusVariable_Configurable _bonuses =
+    private readonly WinStreakBonusVariable_Configurable _winStreakBonusConfig =
         context.Remote.Add(new WinStreakBonusVariable_Configurable());
     private readonly WinStreakTopPlayersVariable_Configurable _topPlayers =
         context.Remote.Add(new WinStreakTopPlayersVariable_Configurable());
 
     public WinStreakVariables Variables => streaks;
 
-    public IntVariable PlayerWinStreakLadderVariable => streaks.Ladder;
+    public IntVariable PlayerWinStreakLadderVariable => streaks.PlayerWinStreakLadderVariable;
 
-    public WinStreakLadderConfig LadderConfig => _ladder.Value;
+    public WinStreakLadderConfig LadderConfig => _winStreakLadderConfig.Value;
 
-    public WinStreakBonusesData BonusesConfig => _bonuses.Value;
+    public WinStreakBonusesData BonusesConfig => _winStreakBonusConfig.Value;
 
     public WinStreakTopPlayersConfig TopPlayersConfig => _topPlayers.Value;
 
@@ -42,27 +42,28 @@ public sealed class WinStreakManager(
 
     public bool IsWinStreakLadderAvailable => IsWinStreakLadderEnabled && IsWinStreakLadderUnlocked;
 
-    public bool ShouldShowWinStreakLadderTutorial => IsWinStreakLadderAvailable && !streaks.LadderTutorialShown.Value;
+    public bool ShouldShowWinStreakLadderTutorial =>
+        IsWinStreakLadderAvailable && !streaks.TutorialWinStreakLadderShownVariable.Value;
 
-    public int CurrentWinStreak => IsWinStreakBonusUnlocked ? streaks.Bonus.Value : 0;
+    public int CurrentWinStreak => IsWinStreakBonusUnlocked ? streaks.PlayerWinStreakVariable.Value : 0;
 
     /// <summary>The wins of the highest bonus tier.</summary>
     public int MaxBonusWinStreak => BonusesConfig.data.Max(bonus => bonus.number_win);
 
     public int CurrentBonusWinStreak => Math.Min(CurrentWinStreak, MaxBonusWinStreak);
 
-    public int CurrentLadderWinStreak => IsWinStreakLadderAvailable ? streaks.Ladder.Value : 0;
+    public int CurrentLadderWinStreak => IsWinStreakLadderAvailable ? PlayerWinStreakLadderVariable.Value : 0;
 
-    public int BestWinStreak => Math.Max(Math.Max(CurrentWinStreak, CurrentLadderWinStreak), Best.Value);
+    public int BestWinStreak => Math.Max(Math.Max(CurrentWinStreak, CurrentLadderWinStreak), PlayerBestWinStreakVariable.Value);
 
     public bool HaveRewardsToClaim => DueMilestone is not null;
 
     string IRewardSource.NextMilestone => DueMilestone?.id ?? GetActiveWinStreakLadderMilestoneId();
 
-    private IntVariable Best => context.Variables.BestWinStreak;
+    private IntVariable PlayerBestWinStreakVariable => context.Variables.BestWinStreak;
 
     private WinStreakLadderConfig.Milestone? DueMilestone =>
-        IsWinStreakLadderAvailable && streaks.LastReward.Value != CurrentLadderWinStreak
+        IsWinStreakLadderAvailable && streaks.LastRewardWinStreakVariable.Value != CurrentLadderWinStreak
             ? LadderConfig.GetMilestoneEndingAt(CurrentLadderWinStreak)
             : null;
 
@@ -83,12 +84,12 @@ public sealed class WinStreakManager(
     {
         PayChestLeftBehind();
         if (IsWinStreakBonusUnlocked)
-            streaks.Bonus.Value++;
+            streaks.PlayerWinStreakVariable.Value++;
         if (!IsWinStreakLadderAvailable)
             return;
 
-        int before = streaks.Ladder.Value++;
-        Best.Value = BestWinStreak;
+        int before = PlayerWinStreakLadderVariable.Value++;
+        PlayerBestWinStreakVariable.Value = BestWinStreak;
         context.Analytics.TrackStreakLadderAction(IncreaseAction, before, HaveRewardsToClaim);
     }
 
@@ -97,14 +98,14 @@ public sealed class WinStreakManager(
     {
         bool isProtected = shields.TryUseShield();
         if (!isProtected)
-            ResetHaptic.Play();
+            StreakResetHapticData.Play();
         EndStreaks(isProtected);
     }
 
     /// <summary>Completes a reset that the last run was closed in the middle of.</summary>
     public void ResetWinStreakIfNeeded()
     {
-        if (streaks.ShouldReset.Value)
+        if (streaks.ShouldResetStreakVariable.Value)
             EndStreaks(keepLadder: false);
     }
 
@@ -117,7 +118,7 @@ public sealed class WinStreakManager(
             RewardedPlacement.win_streak_ladder, PlacementPrefix + milestone.id, "win_streak_ladder_reward_description",
             RewardLocations.StreakChest, RewardChest.WinStreak, milestone.id);
         rewards.Deliver(milestone.rewards, origin, silent);
-        streaks.LastReward.Value = CurrentLadderWinStreak;
+        streaks.LastRewardWinStreakVariable.Value = CurrentLadderWinStreak;
     }
 
     public WinStreakLadderConfig.Milestone? GetWinStreakLadderMilestone(string id) =>
@@ -138,23 +139,24 @@ public sealed class WinStreakManager(
     public bool IsNext(string id) => IndexOf(id) > 0 && IndexOf(id) == IndexOf(GetActiveWinStreakLadderMilestoneId()) + 1;
 
     public WinStreakAssetsData? GetEventArt(string id) =>
-        GetWinStreakLadderMilestone(id) is { } milestone ? artOf(milestone) : null;
+        GetWinStreakLadderMilestone(id) is { } milestone ? winStreakLadderAssets(milestone) : null;
 
     public string GetLocalizedTitle(string id) => Localization.Text(TitleKeyPrefix + id);
 
-    public void SetWinStreakLadderTutorialShown(bool state) => streaks.LadderTutorialShown.Value = state;
+    public void SetWinStreakLadderTutorialShown(bool state) => streaks.TutorialWinStreakLadderShownVariable.Value = state;
 
     /// <summary>Gives the tutorial's first step to a player who closed the game before the tutorial could.</summary>
     public void EnsureWinStreakLadderInitialValue()
     {
-        if (streaks.LadderTutorialShown.Value && IsWinStreakLadderAvailable && streaks.Ladder.Value == 0 && Best.Value == 0)
+        bool hasNeverClimbed = PlayerWinStreakLadderVariable.Value == 0 && PlayerBestWinStreakVariable.Value == 0;
+        if (streaks.TutorialWinStreakLadderShownVariable.Value && IsWinStreakLadderAvailable && hasNeverClimbed)
             SetWinStreakLadderInitialValue();
     }
 
     public void SetWinStreakLadderInitialValue()
     {
-        streaks.Ladder.Value = Math.Max(streaks.Ladder.Value, 1);
-        Best.Value = Math.Max(Best.Value, 1);
+        PlayerWinStreakLadderVariable.Value = Math.Max(PlayerWinStreakLadderVariable.Value, 1);
+        PlayerBestWinStreakVariable.Value = Math.Max(PlayerBestWinStreakVariable.Value, 1);
     }
 
     private int IndexOf(string id) => Array.FindIndex(LadderConfig.milestones, milestone => milestone.id == id);
@@ -165,14 +167,14 @@ public sealed class WinStreakManager(
     private void EndStreaks(bool keepLadder)
     {
         PayChestLeftBehind();
-        int before = streaks.Ladder.Value;
-        streaks.ShouldReset.Value = false;
-        streaks.LadderBeforeReset.Value = before;
-        streaks.Bonus.Value = 0;
+        int before = PlayerWinStreakLadderVariable.Value;
+        streaks.ShouldResetStreakVariable.Value = false;
+        streaks.PlayerWinStreakLadderBeforeResetVariable.Value = before;
+        streaks.PlayerWinStreakVariable.Value = 0;
         if (!keepLadder)
         {
-            streaks.Ladder.Value = 0;
-            streaks.LastReward.Value = 0;
+            PlayerWinStreakLadderVariable.Value = 0;
+            streaks.LastRewardWinStreakVariable.Value = 0;
         }
 
         context.Analytics.TrackStreakLadderAction(keepLadder ? ProtectedAction : ResetAction, before, false);

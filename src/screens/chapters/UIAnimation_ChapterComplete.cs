@@ -34,12 +34,12 @@ public sealed class UIAnimation_ChapterComplete : UIBehaviour_Component, IHomeAn
 
     public void TryAnimate()
     {
-        if (!_chapters.ChapterCompleted.Value)
+        if (!_chapters.ChapterCompletedVariable.Value)
             return;
 
         if (_chapters.IsActive)
             TestAnimate();
-        _chapters.ChapterCompleted.Value = false;
+        _chapters.ChapterCompletedVariable.Value = false;
     }
 
     /// <summary>Plays the sequence whether or not a chapter has been completed.</summary>

@@ -21,7 +21,7 @@ public sealed class StreakFollowUp(
             return;
         }
 
-        winStreak.Variables.ShouldReset.Value = true;
+        winStreak.Variables.ShouldResetStreakVariable.Value = true;
         _waiting ??= LastChancePopupClosed.Subscribe(ContinueWithResetWinStreak);
         lastChanceState.Activate();
     }
@@ -37,7 +37,7 @@ public sealed class StreakFollowUp(
         }
 
         // The shield has been paid for, so closing the game from here on must not cost the streak.
-        winStreak.Variables.ShouldReset.Value = false;
+        winStreak.Variables.ShouldResetStreakVariable.Value = false;
         (shields.TutorialShieldsShown ? streakProtectedState : streakProtectedInfoState).Activate();
     }
 }

@@ -36,7 +36,7 @@ public abstract class RefillPopup : PopupBehaviour
     protected override void ActivateContent()
     {
         base.ActivateContent();
-        WhileOpen(Manager.OnResourcesReplenished.Subscribe(OnReplenished));
+        WhileOpen(Manager.OnResourcesReplenishedEvent.Subscribe(OnReplenished));
         WhileOpen(Every(1, WriteCountdown));
         ReloadView();
     }

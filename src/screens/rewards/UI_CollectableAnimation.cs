@@ -60,11 +60,11 @@ public sealed class UI_CollectableAnimation : Canvas
 
     protected override void OnEnabled()
     {
-        Own(_flight.Requested.Subscribe(PlayAnimation));
-        Own(_flight.AnimatedCounter.Subscribe(ShowCounter));
+        Own(_flight.GemsAnimationEvent.Subscribe(PlayAnimation));
+        Own(_flight.GemsAnimatedCounterVariable.Subscribe(ShowCounter));
     }
 
-    private void ShowCounter() => _topBarView.Captioned(Localization.Number(_flight.AnimatedCounter.Value));
+    private void ShowCounter() => _topBarView.Captioned(Localization.Number(_flight.GemsAnimatedCounterVariable.Value));
 
     private void Pulse()
     {

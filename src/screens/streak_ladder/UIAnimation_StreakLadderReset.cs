@@ -45,7 +45,8 @@ public sealed class UIAnimation_StreakLadderReset : UIBehaviour_Component, IHome
 
     public void TryAnimate()
     {
-        var (ladder, beforeReset) = (_winStreakManager.Variables.Ladder, _winStreakManager.Variables.LadderBeforeReset);
+        var ladder = _winStreakManager.PlayerWinStreakLadderVariable;
+        var beforeReset = _winStreakManager.Variables.PlayerWinStreakLadderBeforeResetVariable;
         if (beforeReset.Value <= 0 || ladder.Value != 0)
             return;
 

@@ -62,7 +62,7 @@ public sealed class AdHandlerTests : StoredFrameworkTest, IAdMediation
     public void The_best_paying_loaded_ad_shows_and_a_high_paying_one_is_forced_while_its_budget_lasts()
     {
         Interrupt("equal revenues");
-        (_interstitials[1].Revenue, _interstitials[1].IsHighCpm) = (2, true);
+        (_interstitials[1].Revenue, _interstitials[1].is_high_cpm) = (2, true);
         (Pacing.interstitial_start, Pacing.ad_high_cpm_force_impressions) = (99, 1);
         Interrupt("forced");
         Interrupt("budget spent");
@@ -119,7 +119,7 @@ public sealed class AdHandlerTests : StoredFrameworkTest, IAdMediation
 
         public bool IsLoaded { get; set; } = true;
 
-        public bool IsHighCpm { get; set; }
+        public bool is_high_cpm { get; set; }
 
         public double Revenue { get; set; }
 

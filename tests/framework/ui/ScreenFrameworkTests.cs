@@ -10,7 +10,7 @@ public sealed class ScreenFrameworkTests : FrameworkTest
     /// <summary>Home (which clears the history), Shop and Map are screens; a and b are popups; p is passive.</summary>
     public ScreenFrameworkTests()
     {
-        _system = new UISystem { removeStateLoops = true };
+        _system = new UISystem { config = new() { removeStateLoops = true } };
         UIStateBase[] states =
         [
             new UIState(_system, "Home"), new UIState(_system, "Shop"), new UIState(_system, "Map"),
@@ -18,7 +18,7 @@ public sealed class ScreenFrameworkTests : FrameworkTest
         ];
         foreach (var state in states)
             (_states[state.Name], _views[state.Name]) = (state, _system.Register(() => new View(state.Name, _story), state));
-        _system.resetHistoryForStates.Add(states[0]);
+        _system.config.resetHistoryForStates.Add(states[0]);
     }
 
     private string History => string.Join(' ', _system.States);
@@ -102,7 +102,7 @@ public sealed class ScreenFrameworkTests : FrameworkTest
     [Fact]
     public void A_screen_rests_its_listed_parts_while_a_popup_has_the_focus()
     {
-        _system.componentsToDeactivateOnFocusLost.Add(typeof(Part));
+        _system.config.componentsToDeactivateOnFocusLost.Add(typeof(Part));
 
         Do("Home a b");
         Assert.False(_views["Home"].Value.Part.Active);

@@ -56,7 +56,7 @@ public sealed class ChapterProgressionTests
                 game.ClaimShownRewards();
                 var opening = game.Analytics.Sent("open_chest")[^1];
                 paid.Add($"{opening["chest_milestone"]}");
-                Assert.Equal(opening["is_chapter_end"] is "true", game.Game.Themes.Chapters.ChapterCompleted.Value);
+                Assert.Equal(opening["is_chapter_end"] is "true", game.Game.Themes.Chapters.ChapterCompletedVariable.Value);
             }
         }
     }

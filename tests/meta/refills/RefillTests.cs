@@ -47,7 +47,7 @@ public sealed class RefillTests
         using var game = WithLivesLost(1);
         var lives = game.Economy.Lives;
         int arrivals = 0;
-        lives.OnResourcesReplenished.Subscribe(() => arrivals++);
+        lives.OnResourcesReplenishedEvent.Subscribe(() => arrivals++);
         game.Skip(Minutes(15));
         lives.AddResources(1);
         lives.LoseResource();

@@ -90,7 +90,7 @@ public sealed class RewardsTests
         var blockers = new ProcessesVariable();
         var flight = new GemFlight(blockers, new AudioData(Sounds.Reward));
         List<(int Shown, bool IsFree)> seen = [];
-        flight.Requested.Subscribe((_, land, progress) =>
+        flight.GemsAnimationEvent.Subscribe((_, land, progress) =>
         {
             foreach (float share in (float[])[-1, 0.5f, 2])
             {
@@ -101,12 +101,12 @@ public sealed class RewardsTests
             land?.Invoke();
         });
 
-        flight.Play(Vector2.Zero, 100, 105, Look);
+        flight.AwardGemsAnimation(Vector2.Zero, 100, 105, Look);
         Look();
 
         Assert.Equal([(100, false), (102, false), (105, false), (105, false), (105, true)], seen);
 
-        void Look() => seen.Add((flight.AnimatedCounter.Value, blockers.IsEmpty));
+        void Look() => seen.Add((flight.GemsAnimatedCounterVariable.Value, blockers.IsEmpty));
     }
 
     [Theory]
@@ -130,14 +130,14 @@ public sealed class RewardsTests
         using var game = TestGame.Backstage(playerLevel: 30);
         game.Economy.ButterflyChest.Collect(game.Economy.ButterflyChest.Data.Required);
         game.Wallet.Stars.Value = game.Economy.StarChest.GetStarsRequiredForNextReward();
-        game.Economy.WinStreak.Variables.Ladder.Value = game.Economy.WinStreak.LadderConfig.milestones[0].streak;
+        game.Economy.WinStreak.PlayerWinStreakLadderVariable.Value = game.Economy.WinStreak.LadderConfig.milestones[0].streak;
         game.Rewards.Sources.Chapters = null;
 
         game.Rewards.ShowRewards();
         foreach (var chest in (RewardChest[])[RewardChest.Butterfly, RewardChest.Star, RewardChest.WinStreak])
         {
             game.Run(3);
-            Assert.Equal((chest, 1), (game.Rewards.RewardChest, game.Rewards.Screen.BusyCount.Value));
+            Assert.Equal((chest, 1), (game.Rewards.RewardChest, game.Rewards.Screen.IsRewardsBusyVariable.Value));
             Assert.False(game.Rewards.AllRewardsClaimed);
             game.ClaimShownRewards();
         }

@@ -83,7 +83,7 @@ public sealed class WinStreakTests
 
         Assert.Equal((0, ladder), (streak.CurrentWinStreak, streak.CurrentLadderWinStreak));
         Assert.Equal(shieldsLeft, game.Wallet.Shields.Value);
-        Assert.Equal(wins, streak.Variables.LadderBeforeReset.Value);
+        Assert.Equal(wins, streak.Variables.PlayerWinStreakLadderBeforeResetVariable.Value);
         Assert.Equal(report, Actions(game)[^1]);
     }
 
@@ -91,7 +91,7 @@ public sealed class WinStreakTests
     public void Closing_the_game_on_the_last_chance_does_not_save_the_streak()
     {
         using var game = AfterWins(4);
-        game.Economy.WinStreak.Variables.ShouldReset.Value = true;
+        game.Economy.WinStreak.Variables.ShouldResetStreakVariable.Value = true;
 
         var streak = game.ReopenBackstage().Economy.WinStreak;
         streak.ResetWinStreakIfNeeded();

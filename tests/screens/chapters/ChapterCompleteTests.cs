@@ -23,7 +23,7 @@ public sealed class ChapterCompleteTests
         game.RunUntil(() => !game.Game.Home.Flow.IsRunning);
 
         Assert.Equal("Bakery", game.HomeScreen.Find<ShopSign>()?.Caption.Text);
-        Assert.False(game.Game.Themes.Chapters.ChapterCompleted.Value);
+        Assert.False(game.Game.Themes.Chapters.ChapterCompletedVariable.Value);
         AssertUsable(game);
     }
 

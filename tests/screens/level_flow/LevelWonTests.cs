@@ -15,7 +15,8 @@ public sealed class LevelWonTests
         using var game = TestGame.InLevel(level);
         var streak = game.Economy.WinStreak;
         game.Wallet.Stars.Value = due == RewardChest.Star ? 500 : 0;
-        streak.Variables.Ladder.Value = due == RewardChest.WinStreak ? streak.LadderConfig.milestones[0].streak - 1 : 0;
+        streak.PlayerWinStreakLadderVariable.Value =
+            due == RewardChest.WinStreak ? streak.LadderConfig.milestones[0].streak - 1 : 0;
         int reward = game.Gameplay.Manager.GemsForLevel;
         game.Win();
 

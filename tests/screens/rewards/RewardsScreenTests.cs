@@ -12,7 +12,7 @@ public sealed class RewardsScreenTests
     {
         using var game = Showing(new(ItemKeys.Gems, 50), new(ItemKeys.Lives, 30, ItemEntry.TimeType));
         int completions = 0;
-        game.Rewards.OnRewardsFlowCompleted.Subscribe(() => completions++);
+        game.Rewards.OnRewardsFlowCompletedEvent.Subscribe(() => completions++);
         Assert.True(game.Gameplay.Inputs.HasProcess("rewards_screen_star_chest"));
 
         var pressed = game.WaitFor(button);
@@ -82,13 +82,13 @@ public sealed class RewardsScreenTests
 
         foreach (int flight in Enumerable.Range(0, 4))
         {
-            game.Rewards.GemFlight.Play(Vector2.Zero, 0, 120, () => landed.Add(flight));
+            game.Rewards.GemFlight.AwardGemsAnimation(Vector2.Zero, 0, 120, () => landed.Add(flight));
             game.Run(0.2f);
         }
 
         Assert.Equal([3], landed);
         game.Run(0.4f);
-        Assert.InRange(game.Rewards.GemFlight.AnimatedCounter.Value, 1, 119);
+        Assert.InRange(game.Rewards.GemFlight.GemsAnimatedCounterVariable.Value, 1, 119);
         game.RunUntil(() => !game.Game.Rewards.CollectAnimation.IsProcessingAnimation);
         Assert.Equal([3, 0, 1, 2], landed);
         Assert.True(game.InputBlockers.IsEmpty);

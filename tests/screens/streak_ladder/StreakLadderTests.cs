@@ -40,7 +40,7 @@ public sealed class StreakLadderTests
         var winStreak = game.Economy.WinStreak;
         foreach (var milestone in winStreak.LadderConfig.milestones)
         {
-            winStreak.Variables.Ladder.Value = winStreak.GetWinStreakLadderItemStart(milestone.id) + 1;
+            winStreak.PlayerWinStreakLadderVariable.Value = winStreak.GetWinStreakLadderItemStart(milestone.id) + 1;
             var scroll = OpenLadder(game);
             var row = Assert.Single(scroll.FindAll<UIView_WinStreakLadderItem>(), item => item.Id == milestone.id).StageBounds;
 
@@ -131,7 +131,7 @@ public sealed class StreakLadderTests
         game.GoHome();
 
         Assert.NotNull(game.Reachable("settings"));
-        Assert.Equal(0, game.Economy.WinStreak.Variables.LadderBeforeReset.Value);
+        Assert.Equal(0, game.Economy.WinStreak.Variables.PlayerWinStreakLadderBeforeResetVariable.Value);
     }
 
     [Fact]
@@ -139,7 +139,7 @@ public sealed class StreakLadderTests
     {
         using var game = TestGame.OnStreak(1);
         var winStreak = game.Economy.WinStreak;
-        winStreak.Variables.Ladder.Value = winStreak.LadderConfig.milestones[0].streak;
+        winStreak.PlayerWinStreakLadderVariable.Value = winStreak.LadderConfig.milestones[0].streak;
 
         game.Click("play", "start");
         game.Win();

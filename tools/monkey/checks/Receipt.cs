@@ -10,7 +10,7 @@ public sealed record Receipt(bool IsEarned, string Location, string ResourceId, 
         if (name is not ("resource_earned" or "resource_spent"))
             return null;
 
-        var values = parameters.ToDictionary(parameter => parameter.Name, parameter => $"{parameter.Value}");
+        var values = parameters.ToDictionary(parameter => parameter.parameterName, parameter => $"{parameter.parameterValue}");
         bool Is(string flag) => values.GetValueOrDefault(flag) == "true";
         return new Receipt(
             name == "resource_earned",

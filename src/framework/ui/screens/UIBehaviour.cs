@@ -152,14 +152,14 @@ public class UIBehaviour : Canvas
         }
         catch (Exception failure)
         {
-            UILogger.Exception(failure, message: $"Hierarchy: {this}, type: {part.GetType().Name}");
+            UILogger.Exception(failure, optionalMessage: $"Hierarchy: {this}, type: {part.GetType().Name}");
         }
     }
 
     private void LoseFocus()
     {
         var resting = content.FindAll<SceneObject>()
-            .Where(each => uiSystem.componentsToDeactivateOnFocusLost.Contains(each.GetType()));
+            .Where(each => uiSystem.config.componentsToDeactivateOnFocusLost.Contains(each.GetType()));
         _restingUnfocused = [.. _restingUnfocused, .. resting];
         Array.ForEach(_restingUnfocused, each => each.Active = false);
     }

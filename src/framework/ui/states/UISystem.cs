@@ -24,14 +24,7 @@ public sealed class UISystem
     /// <summary>The history, oldest first.</summary>
     public IReadOnlyList<UIStateBase> States => _states;
 
-    /// <summary>States that clear the history when they are activated, so that going back never leaves them.</summary>
-    public HashSet<UIStateBase> resetHistoryForStates { get; } = [];
-
-    /// <summary>The kinds of node and component that a screen switches off while it lies under a popup.</summary>
-    public HashSet<Type> componentsToDeactivateOnFocusLost { get; } = [];
-
-    /// <summary>Whether going back first forgets what lies between two visits to one state.</summary>
-    public bool removeStateLoops { get; init; }
+    public LarkspinGameConfig_UI config { get; init; } = new();
 
     /// <summary>Raised after every change, with the new state and whether it is a popup.</summary>
     public _Event_T2<UIStateBase, bool> onStateChanged { get; } = new();
@@ -44,7 +37,7 @@ public sealed class UISystem
 
     public void ChangeState(UIStateBase state)
     {
-        if (resetHistoryForStates.Contains(state))
+        if (config.resetHistoryForStates.Contains(state))
             _states.Clear();
 
         if (state != EmptyPopup)
@@ -57,7 +50,7 @@ public sealed class UISystem
     /// <summary>Leaves the top-most popup.</summary>
     public void OnBack()
     {
-        if (removeStateLoops)
+        if (config.removeStateLoops)
             RemoveLoops();
         RemoveTopMost<UIStatePopup>();
         ReturnToTop();

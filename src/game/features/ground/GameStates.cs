@@ -5,7 +5,7 @@ namespace Sorting.Game;
 /// <summary>Every screen and popup that the game can show. The feature that owns a view registers it for its states.</summary>
 public sealed class GameStates
 {
-    public UISystem System { get; } = new() { removeStateLoops = true };
+    public UISystem System { get; } = new() { config = new() { removeStateLoops = true } };
 
     public UIStatesManager Manager => field ??= new(Main, Gameplay, Empty, Shop, ShopNoBottomBar);
 
@@ -69,7 +69,7 @@ public sealed class GameStates
 
     private UIState ClearingHistory(UIState screen)
     {
-        System.resetHistoryForStates.Add(screen);
+        System.config.resetHistoryForStates.Add(screen);
         return screen;
     }
 

@@ -11,7 +11,7 @@ public sealed class ServiceViewsFeature
         Messages = new GenericPopupQueue(services.PopupOpen, states.GenericPopup);
         states.System.Register(() => new UIBehaviour_GenericPopup(Messages), states.GenericPopup);
         states.System.Register(() => new LanguageSelectPopupController(services.Localization), states.Language);
-        states.System.componentsToDeactivateOnFocusLost.Add(typeof(Shine));
+        states.System.config.componentsToDeactivateOnFocusLost.Add(typeof(Shine));
 
         int adsShown = 0;
         Banner = new BannerAdView(services.HouseAds.BannerVisible);

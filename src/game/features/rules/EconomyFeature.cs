@@ -17,7 +17,10 @@ public sealed class EconomyFeature
 
         Wallet = new Wallet(core.Storage, core.Remote, Icons.ForItem);
         Lives = new LivesManager(context, Wallet.Lives);
-        Shields = new ShieldsManager(context, Wallet.Shields, streaks.Ladder) { AllowOvercapOnPurchase = true };
+        Shields = new ShieldsManager(context, Wallet.Shields, streaks.PlayerWinStreakLadderVariable)
+        {
+            AllowOvercapOnPurchase = true,
+        };
 
         var granter = new RewardGranter(Wallet, Lives, Shields, analytics.Manager);
         var gemFlight = new GemFlight(shared.Variables.InputBlockers, new AudioData(Sounds.Reward));

@@ -46,7 +46,7 @@ public sealed class HouseAds : IAdMediation
 
         public bool IsLoaded => ads._connectivity.hasInternet;
 
-        public bool IsHighCpm => false;
+        public bool is_high_cpm => false;
 
         public double Revenue => 0;
 

@@ -1,7 +1,7 @@
 namespace Larkspin;
 
 /// <summary>Copies of a vector with one component replaced or moved.</summary>
-public static class VectorExtensions
+public static class Vector2Extensions
 {
     public static Vector2 SetX(this Vector2 vector, float x) => vector with { X = x };
 
