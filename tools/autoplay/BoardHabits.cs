@@ -65,7 +65,8 @@ public sealed class BoardHabits(HeadlessGame game, RandomSource random, Diary di
 
     private void UsePowerUp()
     {
-        var buttons = game.Game.PowerUps.Bar.Buttons.Where(button => button.IsUnlocked && game.Host.CanHit(button)).ToArray();
+        var buttons = game.Game.PowerUps.Bar.PowerUpButtons
+            .Where(button => button.IsUnlocked && game.Host.CanHit(button)).ToArray();
         if (buttons.Length == 0)
             return;
 

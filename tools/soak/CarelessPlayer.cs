@@ -141,7 +141,7 @@ public sealed class CarelessPlayer : IDisposable
         new PointerPlayer(_game).Drag(move.FromContainer, move.FromIndex, move.ToContainer, move.ToIndex);
     }
 
-    private void UsePowerUp() => Host.Click(_random.Pick(_game.Game.PowerUps.Bar.Buttons).StageBounds.Center);
+    private void UsePowerUp() => Host.Click(_random.Pick(_game.Game.PowerUps.Bar.PowerUpButtons).StageBounds.Center);
 
     // Bonus items and butterflies change the board a while after the touch, which is when a power-up is most at risk.
     private void TouchSomethingSpecial()

@@ -157,7 +157,7 @@ public partial class DraggableItemContainer : Node
         {
             _stock.Advance();
             Context.Manager.SaveChanges();
-            BoardSounds.Layer.Play();
+            BoardSounds.LayerAudioData.Play();
         }
 
         OnStockChanged();

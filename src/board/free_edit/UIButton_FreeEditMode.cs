@@ -1,7 +1,8 @@
 namespace Sorting.Board;
 
 /// <summary>Makes its button choose a free-edit mode, and shows a marker while that mode is on.</summary>
-public sealed class UIButton_FreeEditMode(FreeEditModeManager manager, FreeEditMode modeToApply, Node marker) : _ButtonElement
+public sealed class UIButton_FreeEditMode(FreeEditModeManager manager, FreeEditMode freeEditModeToApply, Node marker)
+    : _ButtonElement
 {
     public override void Activated()
     {
@@ -10,7 +11,7 @@ public sealed class UIButton_FreeEditMode(FreeEditModeManager manager, FreeEditM
         WhileActivated(manager.Mode.Subscribe(Refresh));
     }
 
-    public override void OnButtonClick() => manager.ChangeEditMode(modeToApply);
+    public override void OnButtonClick() => manager.ChangeEditMode(freeEditModeToApply);
 
-    private void Refresh() => marker.Active = manager.Mode.Value == modeToApply;
+    private void Refresh() => marker.Active = manager.Mode.Value == freeEditModeToApply;
 }

@@ -221,7 +221,7 @@ public sealed class DraggableItem : Node
         if (_context.FreeEditMode == FreeEditMode.Disabled)
             return false;
 
-        BoardSounds.FreeEdit.Play();
+        BoardSounds.FreeEditAudioData.Play();
         if (_context.FreeEditMode == FreeEditMode.Remove && !IsLocked)
         {
             _context.Bursts.PlayFlyingItemAnimation(Looks.Art.Lifted, StagePosition, _board.BoardZoom);

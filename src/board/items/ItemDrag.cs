@@ -77,7 +77,7 @@ internal sealed class ItemDrag(DraggableItem item, UIView_GameBoard board, Board
         item.TargetSnapRect = null;
         float byHand = moved ? Manager.SnapToSlotSpeed : Manager.ReturnToSlotSpeed;
         float seconds = hintedMove ? Manager.ReturnToSlotSpeed / 2 : byHand;
-        BoardSounds.Drop.Play();
+        BoardSounds.OnDropAudioData.Play();
         item.Looks.Lower(seconds);
 
         // The slot may be riding a conveyor or falling, so its place is read anew each frame.
@@ -137,7 +137,7 @@ internal sealed class ItemDrag(DraggableItem item, UIView_GameBoard board, Board
         var stood = item.StagePosition;
         Follow(pointer);
         item.Looks.Raise(item.FromStage(stood), Manager.SnapToCursorTime, Manager.DraggedItemSize);
-        BoardSounds.Pick.Play();
+        BoardSounds.PickAudioData.Play();
         context.DraggedItem.Value = item;
         AnnounceDragging(true);
     }

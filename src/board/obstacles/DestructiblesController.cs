@@ -12,6 +12,8 @@ internal sealed class DestructiblesController(UIView_GameBoard view, BoardViewCo
 
     private BoardData Data => context.Data;
 
+    private float VisibilityLimit => context.Manager.ContainerVisibilityLimit;
+
     /// <summary>Lays a new board out, or puts a resumed one back as its falls had left it.</summary>
     public void CalculatePositions(BoardLayout layout)
     {
@@ -93,7 +95,7 @@ internal sealed class DestructiblesController(UIView_GameBoard view, BoardViewCo
         _falls[shelf.Id] = shelf.MoveTo(target, FallSeconds).Ease(Ease.InCirc).OnComplete(() =>
         {
             NoteVisibility(shelf);
-            BoardSounds.Thud.Play();
+            BoardSounds.ThudAudioData.Play();
         });
         shelf.MatchWhenAtRest();
     }
@@ -101,6 +103,6 @@ internal sealed class DestructiblesController(UIView_GameBoard view, BoardViewCo
     private void NoteVisibility(DraggableItemContainer shelf)
     {
         if (!shelf.Hidden)
-            shelf.Data.DestructibleFullyVisible = shelf.StagePosition.Y < context.Manager.ContainerVisibilityLimit;
+            shelf.Data.DestructibleFullyVisible = shelf.StagePosition.Y < VisibilityLimit;
     }
 }

@@ -29,12 +29,12 @@ public sealed class FrozenObstacle : Button
         _context.Bursts.BreakIce(_container.StagePosition);
         if (health > 0)
         {
-            BoardSounds.RemoveIce.Play();
+            BoardSounds.FrozenRemoveIceAudioData.Play();
             _counter.PunchScale(0.25f, 0.3f);
             return;
         }
 
-        BoardSounds.RemoveAllIce.Play();
+        BoardSounds.FrozenRemoveAllAudioData.Play();
         AnalyticsManager.SendTessaryMilestone("clear_ice_block");
         _container.SetDropBoundsEnabled(_context.DraggedItem.Value is not null);
         _container.MatchWhenAtRest();

@@ -15,7 +15,7 @@ public sealed class UI_LockedItemAnimation : Image, IPressHandler
 
     public void OnPressed(Pointer pointer)
     {
-        BoardSounds.Rattle.Play();
+        BoardSounds.RattleAudioData.Play();
         _locked.KillTweens();
         _locked.ShakePosition(0.2f, new Vector2(30), vibrato: 20);
         _onPressed();

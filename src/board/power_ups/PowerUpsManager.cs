@@ -3,7 +3,7 @@ namespace Sorting.Board;
 /// <summary>The player's six power-ups: whether each can act now, and how it is used, spent and bought.</summary>
 public sealed class PowerUpsManager(
     LiveBoard board,
-    PowerUpsVariable_Configurable config,
+    PowerUpsVariable_Configurable powerUpsDataConfig,
     PowerUpTargets targets,
     PowerUpHistory history,
     Wallet wallet,
@@ -22,7 +22,7 @@ public sealed class PowerUpsManager(
     /// <summary>The power-up that the get-more popup is about.</summary>
     public PowerUps CurrentGetMorePowerUp { get; private set; }
 
-    public PowerUpsData Config => config.Value;
+    public PowerUpsData Config => powerUpsDataConfig.Value;
 
     public BoardData BoardData => board.Data;
 

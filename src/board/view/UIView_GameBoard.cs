@@ -44,7 +44,7 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IUpdatable
         context.Manager.Tuning.ItemWidthVariable.Subscribe(ReloadItems);
         context.Manager.Tuning.NextLayerItemsColorVariable.Subscribe(ReloadItems);
         context.Screens.onStateChanged.Subscribe((_, _) => context.DraggedItem.Value?.CancelDrag());
-        SafeAreaSystem.Instance.SafeArea.Subscribe(() => Routine.NextFrame(RefreshBoardSize));
+        SafeAreaSystem.Instance.SafeArea.Subscribe(OnSafeAreaChanged);
     }
 
     public DraggableItemsPool Pool { get; }
@@ -179,6 +179,8 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IUpdatable
         if (_context.Data.NextContainerToThaw is { } frozen)
             GetContainerView(frozen.Id)?.DecreaseFrozenContainerLives();
     }
+
+    private void OnSafeAreaChanged() => Routine.NextFrame(RefreshBoardSize);
 
     private void ReloadItems() => GetAllDraggableItems().ForEach(item => item.Looks.Reload());
 

@@ -8,7 +8,7 @@ public sealed class PowerUpBarTests
     public void The_first_use_is_free_and_a_later_one_is_shown_at_once_but_paid_when_it_has_taken_effect()
     {
         using var game = TestGame.OnShelves(Roomy, playerLevel: 5, new() { Stored = { ["magnet"] = "1" } });
-        Assert.Equal(["Free", "Lv. 7", "Lv. 9", "Lv. 15"], game.Game.PowerUps.Bar.Buttons.Select(Caption));
+        Assert.Equal(["Free", "Lv. 7", "Lv. 9", "Lv. 15"], game.Game.PowerUps.Bar.PowerUpButtons.Select(Caption));
 
         game.Click(PowerUps.Magnet);
         game.Run(3);

@@ -12,18 +12,18 @@ public sealed class UIView_PowerUps : UIBehaviour_Component
     public UIView_PowerUps(PowerUpButtonContext context)
     {
         _powerUps = context.PowerUps;
-        Buttons = Array.ConvertAll(UsedInPlay, powerUp => new UIButton_PowerUp(powerUp, context));
-        Add(new Row(Gap).With([.. Buttons]));
+        PowerUpButtons = Array.ConvertAll(UsedInPlay, powerUp => new UIButton_PowerUp(powerUp, context));
+        Add(new Row(Gap).With([.. PowerUpButtons]));
     }
 
-    public IReadOnlyList<UIButton_PowerUp> Buttons { get; }
+    public IReadOnlyList<UIButton_PowerUp> PowerUpButtons { get; }
 
     public override void Activated()
     {
         base.Activated();
         var listed =
             from entry in _powerUps.Config.power_ups
-            join button in Buttons on PowerUpsData.Parse(entry.name) equals button.PowerUp
+            join button in PowerUpButtons on PowerUpsData.Parse(entry.name) equals button.PowerUp
             select button;
         foreach (var (index, button) in listed.Distinct().Index())
             button.SiblingIndex = index;

@@ -23,7 +23,8 @@ public sealed class PowerUpsFeature
         layers.PowerUpBar.With(
             Bar,
             new UIView_PowerUpsTutorial(
-                Bar.Buttons, gameplayScreen.MessageBubble, powerUps, gameplay.IdleHints, gameplay.Board, shared.Tutorial));
+                Bar.PowerUpButtons, gameplayScreen.MessageBubble, powerUps, gameplay.IdleHints, gameplay.Board,
+                shared.Tutorial));
         states.System.Register(
             () => new UIBehaviour_MorePowerUps(powerUps, economy.Wallet.Gems, ads.Manager, analytics.Manager, states.Manager),
             states.MorePowerUps);
