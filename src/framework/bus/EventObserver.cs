@@ -4,10 +4,10 @@ namespace Larkspin;
 internal sealed class EventObserver
 {
     private readonly _GenericEvent<object?> _announced = new();
-    private readonly List<object?> _history = [];
+    private readonly List<object?> _eventsHistory = [];
     private readonly List<Subscriber> _subscribers = [];
 
-    public IReadOnlyList<object?> History => _history;
+    public IReadOnlyList<object?> History => _eventsHistory;
 
     public IDisposable Add(Action<object?> callback, object? holder, bool singleUse, bool history)
     {
@@ -15,7 +15,7 @@ internal sealed class EventObserver
         _subscribers.Add(subscriber);
         _announced.Subscribe(subscriber.Hear);
         if (history)
-            Replay(subscriber, singleUse ? [.. _history.TakeLast(1)] : [.. _history]);
+            Replay(subscriber, singleUse ? [.. _eventsHistory.TakeLast(1)] : [.. _eventsHistory]);
         return subscriber;
     }
 
@@ -24,7 +24,7 @@ internal sealed class EventObserver
     public void Notify(object? value)
     {
         // Recorded first: whoever subscribes with history during this announcement would otherwise never hear of it.
-        _history.Add(value);
+        _eventsHistory.Add(value);
         _announced.Invoke(value);
     }
 

@@ -108,7 +108,7 @@ internal sealed class QaPlayerPages(SortingGame game, LevelAccess access)
         return Section(
             "Rewards screen",
             new DebugLine(Prompt("Chest", flex: 0.55f), chest, count, Command("show_sample", "Show", ShowSample)),
-            new DebugLine(Command("grant_items", "Grant a gift", () => requests.OnDebugGrantItems.Invoke(gift))));
+            new DebugLine(Command("grant_items", "Grant a gift", () => requests.OnDebugGrantItemsEvent.Invoke(gift))));
 
         void ShowSample()
         {

@@ -59,7 +59,7 @@ public sealed class LevelsReader(
         return level;
     }
 
-    public ProgressionData GetProgressionData(int level) => config.Progression.Value.EntryFor(level);
+    public ProgressionData GetProgressionData(int level) => config.LevelsProgressionConfig.Value.EntryFor(level);
 
     public LevelDifficulty GetLevelDifficultyLabel(int level)
     {
@@ -127,6 +127,6 @@ public sealed class LevelsReader(
 
 /// <summary>The remote records that steer the catalogue.</summary>
 public sealed record LevelsConfig(
-    Variable_Configurable<LevelsProgressionData> Progression,
+    Variable_Configurable<LevelsProgressionData> LevelsProgressionConfig,
     Variable_Configurable<LevelsExclusionListConfig> Exclusions,
     Variable_Configurable<ObstaclesParametersConfig> Obstacles);

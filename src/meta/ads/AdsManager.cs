@@ -53,16 +53,16 @@ public sealed class AdsManager(
 
     public void TryShowNoAdsOfferPopup()
     {
-        if (noAds.Trigger.TryConsumePending())
+        if (noAds.NoAdsPopupTrigger.TryConsumePending())
             noAds.PopupState.Activate();
     }
 
     private void OnInterstitialShowing(LevelInterstitialPlacement placement)
     {
-        noAds.Trigger.OnInterstitialClosed(placement);
+        noAds.NoAdsPopupTrigger.OnInterstitialClosed(placement);
         InterstitialShowing.Invoke();
     }
 }
 
 /// <summary>What the ads manager knows of no-ads: whether it is owned, when to offer it, and in which popup.</summary>
-public sealed record NoAdsOffer(Condition IsOwned, NoAdsPopupTriggerController Trigger, UIStateBase PopupState);
+public sealed record NoAdsOffer(Condition IsOwned, NoAdsPopupTriggerController NoAdsPopupTrigger, UIStateBase PopupState);

@@ -14,20 +14,20 @@ public sealed class RewardRequests
     public RewardRequests(RewardsManager rewards, RewardGranter granter)
     {
         _rewards = rewards;
-        OnDebugGrantItems.Subscribe(bundle => Show(bundle, DebugGrant));
-        OnAlbumRewards.Subscribe((bundle, placement) =>
+        OnDebugGrantItemsEvent.Subscribe(bundle => Show(bundle, DebugGrant));
+        OnAlbumRewardsEvent.Subscribe((bundle, placement) =>
             Show(bundle, new RewardOrigin(RewardedPlacement.album_milestone, placement, $"{placement}_description", placement)));
-        OnAlbumClaimRewards.Subscribe((bundle, placement) =>
+        OnAlbumClaimRewardsEvent.Subscribe((bundle, placement) =>
             Array.ForEach(bundle.itemEntries, entry => granter.ApplyReward(entry, new GrantTerms(placement, placement))));
     }
 
     /// <summary>Shows a bundle under a placement.</summary>
-    public _Event_T2<ItemEntryArray, string> OnAlbumRewards { get; } = new();
+    public _Event_T2<ItemEntryArray, string> OnAlbumRewardsEvent { get; } = new();
 
     /// <summary>Grants a bundle under a placement at once, leaving the pending one alone.</summary>
-    public _Event_T2<ItemEntryArray, string> OnAlbumClaimRewards { get; } = new();
+    public _Event_T2<ItemEntryArray, string> OnAlbumClaimRewardsEvent { get; } = new();
 
-    public _GenericEvent<ItemEntryArray> OnDebugGrantItems { get; } = new();
+    public _GenericEvent<ItemEntryArray> OnDebugGrantItemsEvent { get; } = new();
 
     private static ItemEntry[] ItemEntriesForDebug =>
     [

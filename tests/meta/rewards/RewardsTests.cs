@@ -154,10 +154,10 @@ public sealed class RewardsTests
     {
         using var game = TestGame.Backstage();
         var requests = game.Economy.RewardRequests;
-        requests.OnAlbumRewards.Invoke(new ItemEntryArray(Gems(40)), "debug_grant");
+        requests.OnAlbumRewardsEvent.Invoke(new ItemEntryArray(Gems(40)), "debug_grant");
 
-        requests.OnAlbumClaimRewards.Invoke(new ItemEntryArray(Gems(5)), "album_set");
-        requests.OnDebugGrantItems.Invoke(new ItemEntryArray());
+        requests.OnAlbumClaimRewardsEvent.Invoke(new ItemEntryArray(Gems(5)), "album_set");
+        requests.OnDebugGrantItemsEvent.Invoke(new ItemEntryArray());
 
         Assert.Equal((5, "debug_grant", true), (game.Wallet.Gems.Value, game.Rewards.RewardsPlacement, game.Rewards.IsBusy));
     }

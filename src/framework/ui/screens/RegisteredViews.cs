@@ -14,7 +14,7 @@ internal sealed class RegisteredViews
     }
 
     // What is left closes before what is entered opens, so the two never hold the same thing at once.
-    public void OnTransition(UIStateBase? previous, UIStateBase next)
+    public void UISystem_OnStateWillTransition(UIStateBase? previous, UIStateBase next)
     {
         foreach (var view in _built.ToArray())
             view.CloseIfLeft(next);

@@ -8,7 +8,7 @@ public class UIBehaviour : Canvas
     private Tween? _transitionTween;
     private Routine? _closeRoutine;
     private UIStateBase? _setAsideState;
-    private SceneObject[] _restingUnfocused = [];
+    private SceneObject[] _deactivateObjectsOnLoseFocus = [];
 
     public UIBehaviour() : base(CanvasOrders.Screen) => Add(content);
 
@@ -160,13 +160,13 @@ public class UIBehaviour : Canvas
     {
         var resting = content.FindAll<SceneObject>()
             .Where(each => uiSystem.config.componentsToDeactivateOnFocusLost.Contains(each.GetType()));
-        _restingUnfocused = [.. _restingUnfocused, .. resting];
-        Array.ForEach(_restingUnfocused, each => each.Active = false);
+        _deactivateObjectsOnLoseFocus = [.. _deactivateObjectsOnLoseFocus, .. resting];
+        Array.ForEach(_deactivateObjectsOnLoseFocus, each => each.Active = false);
     }
 
     private void RegainFocus()
     {
-        Array.ForEach(_restingUnfocused, each => each.Active = true);
-        _restingUnfocused = [];
+        Array.ForEach(_deactivateObjectsOnLoseFocus, each => each.Active = true);
+        _deactivateObjectsOnLoseFocus = [];
     }
 }

@@ -10,7 +10,7 @@ public sealed class UISystem
     public UISystem()
     {
         EmptyPopup = new UIStatePopup(this, "EmptyPopup");
-        onStatesWillTransition.Subscribe(_views.OnTransition);
+        onStatesWillTransition.Subscribe(_views.UISystem_OnStateWillTransition);
         Engine.Current.Input.BackPressed += () => _views.PressBack(this);
     }
 
