@@ -26,10 +26,11 @@ public static class CagedItemRepair
         return caged.Count > 0 && (SurplusCages(board).Any() || SlotsBehindCages(board).Any(slot => caged.Contains(slot.Value)));
     }
 
+    /// <summary>A cage that has opened already holds nothing back.</summary>
     private static IEnumerable<Slot> SlotsBehindCages(BoardData board) =>
         from container in board.PresentContainers
         from cageIndex in Enumerable.Range(0, container.Layers.Count)
-        where container.Layers[cageIndex].LockObstacle
+        where container.Layers[cageIndex].LockObstacleActive
         from layerIndex in Enumerable.Range(0, cageIndex)
         from slot in SlotsOf(container, layerIndex)
         select slot;

@@ -64,6 +64,20 @@ public sealed class ContainerLayer()
 
     public bool LockObstacleSlotActive(int slot) => LockObstacleActive && slot == LockObstacleSlot;
 
+    /// <summary>The first slot holding the kind that no closed cage holds; -1 when there is none.</summary>
+    public int FirstUncagedSlotOf(int kind)
+    {
+        for (int slot = 0; slot < ItemIds.Count; slot++)
+        {
+            if (ItemIds[slot] == kind && !LockObstacleSlotActive(slot))
+                return slot;
+        }
+
+        return -1;
+    }
+
+    public int UncagedCountOf(int kind) => NotLockedItemIds.Count(value => value == kind);
+
     public bool Holds(int value) => CountOf(value) > 0;
 
     public int CountOf(int value)

@@ -98,6 +98,17 @@ public sealed class LevelStartTests
     }
 
     [Fact]
+    public void A_saved_cage_that_is_open_already_keeps_the_others_shut()
+    {
+        using var game = TestGame.OnShelves("aB./A.. BC. aCD");
+        game.Board.Container(0).CurrentLayer.LockObstacleUnlocked = true;
+
+        Assert.True(CanRestore(game));
+        Assert.False(game.Board.Container(2).CurrentLayer.LockObstacleUnlocked);
+        Assert.Empty(game.Analytics.Sent("level_invalid"));
+    }
+
+    [Fact]
     public void Chosen_power_ups_are_spent_at_the_start_and_not_again_on_resuming()
     {
         using var game = TestGame.InLevel(playerLevel: 11, new GameSetup { Stored = { ["extra_time"] = "2" } });

@@ -49,6 +49,7 @@ public sealed class PowerUpUseTests
     [InlineData("AB./A.. AB./C..", ".B. .B./C.. ...")] // The one behind goes last.
     [InlineData("A../BC. AB./AD. AC.", "BC. .B./AD. .C. ...")] // A fourth stays behind, and an emptied front gives way.
     [InlineData("A A/B AC.", ". B .C. ...")]
+    [InlineData("aAB B../A.. C../A..", "a.B B.. C.. ...")] // A caged copy stays in its cage.
     public void The_magnet_takes_three_from_the_front_first(string shelves, string left)
     {
         using var game = On($"{shelves} ...");

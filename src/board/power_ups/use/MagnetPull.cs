@@ -1,6 +1,8 @@
 namespace Sorting.Board;
 
-/// <summary>Takes three items of one kind off the shelves: from the front while there are any, then from behind.</summary>
+/// <summary>
+/// Takes three items of one kind off the shelves: from the front while there are any, then from behind. A caged copy stays.
+/// </summary>
 internal sealed class MagnetPull(UIView_GameBoard view, int kind)
 {
     private IEnumerable<DraggableItemContainer> Candidates => view.Containers.Where(shelf => !shelf.IsFrozen);
@@ -11,7 +13,7 @@ internal sealed class MagnetPull(UIView_GameBoard view, int kind)
 
     private IEnumerable<ContainerLayer> NextLayers => Candidates.Select(shelf => shelf.Data.NextLayer).OfType<ContainerLayer>();
 
-    private int CopiesInReach => FrontLayers.Concat(NextLayers).Sum(layer => layer.CountOf(kind));
+    private int CopiesInReach => FrontLayers.Concat(NextLayers).Sum(layer => layer.UncagedCountOf(kind));
 
     /// <summary>All three within one frame, so that a saved board holds its items in threes; none if the kind is gone.</summary>
     public List<DraggableItem> TakeThree() =>
@@ -21,11 +23,11 @@ internal sealed class MagnetPull(UIView_GameBoard view, int kind)
     {
         var layer = OneHoldingTheKind(FrontLayers) ?? OneHoldingTheKind(NextLayers)
             ?? throw new InvalidOperationException($"No item of kind {kind} is left to pull.");
-        var item = view.GetItemView(layer, layer.ItemIds.IndexOf(kind));
+        var item = view.GetItemView(layer, layer.FirstUncagedSlotOf(kind));
         item.Container.PullOut(item);
         return item;
     }
 
     private ContainerLayer? OneHoldingTheKind(IEnumerable<ContainerLayer> layers) =>
-        layers.Where(layer => layer.Holds(kind)).ToList().Random();
+        layers.Where(layer => layer.FirstUncagedSlotOf(kind) >= 0).ToList().Random();
 }
