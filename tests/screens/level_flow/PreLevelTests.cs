@@ -53,6 +53,20 @@ public sealed class PreLevelTests
         Assert.Equal("", Chosen(game));
     }
 
+    [Fact]
+    public void Unlimited_time_shows_whole_from_the_moment_it_is_added()
+    {
+        using var game = AtPopup();
+        game.Click("close");
+        game.Gameplay.PowerUps.AddUnlimitedTime(PowerUps.ExtraTime, minutes: 30);
+        game.Economy.Lives.AddUnlimitedTime(minutes: 30);
+
+        game.Click("play");
+        game.WaitFor(Time);
+
+        Assert.Equal(("30:00", "30:00"), (game.TextOf("unlimited_time"), game.TextOf("lives")));
+    }
+
     [Theory]
     [InlineData(8, "Level 9")]
     [InlineData(9, "Bonus level")]
