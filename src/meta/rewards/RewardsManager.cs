@@ -83,18 +83,16 @@ public sealed class RewardsManager
         Screen.Open();
     }
 
-    /// <summary>Shows a bundle or, when silent, puts it straight into the wallet.</summary>
+    /// <summary>
+    /// Shows a bundle or, when silent, puts it straight into the wallet. A silent one passes the pending bundle by, which a
+    /// popup may still be offering to multiply.
+    /// </summary>
     public void Deliver(ItemEntryArray rewards, RewardOrigin origin, bool silent = false)
     {
         if (silent)
-        {
-            SetRewards(rewards, origin);
-            ClaimRewards();
-        }
+            Grant(rewards.itemEntries, new GrantTerms(origin.Placement, origin.Location), animate: false);
         else
-        {
             ShowRewards(rewards, origin);
-        }
     }
 
     /// <summary>Shows one reward of each source that has one, each after the screen of the one before has closed.</summary>
@@ -139,7 +137,11 @@ public sealed class RewardsManager
             _pending.Multiply(Math.Max(PendingRewardMultiplier, 1));
         var (entries, terms) = _pending.Take();
         RewardChest = RewardChest.None;
+        return Grant(entries, terms, animate);
+    }
 
+    private int Grant(ItemEntry[] entries, GrantTerms terms, bool animate)
+    {
         int gemsBefore = HardCurrency.Value;
         _analytics.ReportClaimBegun(terms);
         foreach (var entry in entries)

@@ -56,6 +56,25 @@ public sealed class RewardsTests
     }
 
     [Fact]
+    public void A_step_paid_when_the_chests_cooldown_ends_leaves_the_won_levels_gems_to_be_doubled()
+    {
+        using var game = TestGame.InLevel(20);
+        var chest = game.Economy.ButterflyChest;
+        int step = chest.Data.RewardForCurrentLevel.itemEntries.Where(each => each.item == ItemKeys.Gems).Sum(each => each.amount);
+        chest.Collect(chest.Data.Required);
+        chest.SetState(FeatureState.Cooldown);
+        int reward = game.Gameplay.Manager.GemsForLevel;
+        game.Win();
+        game.Click("skip");
+
+        game.Skip(TimeSpan.FromHours(chest.Cooldown));
+        game.Click("multiply");
+        game.WatchAd();
+
+        Assert.Equal((2 * reward) + step, game.Wallet.Gems.Value);
+    }
+
+    [Fact]
     public void An_unknown_item_is_logged_and_the_rest_is_granted()
     {
         using var game = TestGame.Backstage(0, new GameSetup { AllowErrors = true });
