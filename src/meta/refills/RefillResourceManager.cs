@@ -103,13 +103,7 @@ public abstract class RefillResourceManager
     public void CheckForResourcesReplenish()
     {
         if (CanRegenerate && _nextUnit.IsDue)
-        {
-            long overdue = -_nextUnit.TimeLeft.Ticks;
-            long cooldown = NextResourceTime.Ticks;
-            long units = cooldown == 0 ? CountMissing : (overdue / cooldown) + 1;
-            _nextUnit.Set(_nextUnit.Time.AddTicks(units * cooldown));
-            AddResources(int.CreateSaturating(units));
-        }
+            CreditUnitsDueSince(_nextUnit.Time);
 
         StartOrEndWait();
         _nextUnit.Resume();
@@ -147,14 +141,24 @@ public abstract class RefillResourceManager
             _nextUnit.Set(Now + NextResourceTime);
     }
 
+    // A window left open while the computer slept rings once, hours late: it is owed what a start would credit.
     private void ReplenishResource()
     {
         if (!CanRegenerate)
             return;
 
-        _nextUnit.Set(Now + NextResourceTime);
-        AddResources(1);
+        CreditUnitsDueSince(_nextUnit.Time);
         OnResourcesReplenishedEvent.Invoke();
+    }
+
+    /// <summary>Credits one unit for the time it was due, and one for each whole cooldown since; the next keeps the phase.</summary>
+    private void CreditUnitsDueSince(DateTime due)
+    {
+        long overdue = Math.Max((Now - due).Ticks, 0);
+        long cooldown = NextResourceTime.Ticks;
+        long units = cooldown == 0 ? CountMissing : (overdue / cooldown) + 1;
+        _nextUnit.Set(due.AddTicks(units * cooldown));
+        AddResources(int.CreateSaturating(units));
     }
 
     private void CountLimitedRefill()

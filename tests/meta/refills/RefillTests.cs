@@ -18,6 +18,25 @@ public sealed class RefillTests
     }
 
     [Theory]
+    [InlineData(false, 45, 3)]
+    [InlineData(true, 45, 3)]
+    [InlineData(true, 180, 5)]
+    public void Lives_come_back_as_fast_while_the_window_is_left_open(bool unfocused, int minutesAway, int count)
+    {
+        using var game = WithLivesLost(4);
+        var lives = game.Economy.Lives;
+        game.SetPaused(unfocused);
+
+        game.Skip(Minutes(minutesAway));
+        game.SetPaused(false);
+        game.Run(1);
+        Assert.Equal(count, lives.Count);
+
+        game.Skip(Minutes(15));
+        Assert.Equal(Math.Min(count + 1, 5), lives.Count);
+    }
+
+    [Theory]
     [InlineData(0, 5)]
     [InlineData(4, 7)]
     public void Regeneration_never_passes_the_maximum(int bought, int count)
