@@ -31,6 +31,20 @@ public sealed class JsonFormat
             : throw new JsonException("The record is null.");
     }
 
+    /// <summary>The keys that name no member of <paramref name="type"/>, each with its path; none when the text is no JSON.</summary>
+    public IReadOnlyList<string> FindUnknownKeys(string text, Type type)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            return new UnknownKeys(this).In(document.RootElement, type);
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
+    }
+
     internal RecordShape ShapeOf(Type type) =>
         _shapes.TryGetValue(type, out var shape) ? shape : _shapes[type] = new RecordShape(type, _isStored);
 }

@@ -20,6 +20,8 @@ public class IAP_PackConfigurableGeneric<TData> : IAPSystem_Pack, IConfigurable 
 
     public string ConfigName => _record.ConfigName;
 
+    public Type RecordType => _record.RecordType;
+
     public void Serialized_Load(string text)
     {
         _record.Serialized_Load(text);

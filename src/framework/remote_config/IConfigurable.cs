@@ -5,5 +5,8 @@ public interface IConfigurable : ISerialized_Load
 {
     string ConfigName { get; }
 
+    /// <summary>The type that the remote text is read as.</summary>
+    Type RecordType { get; }
+
     void SetDefaultValue();
 }

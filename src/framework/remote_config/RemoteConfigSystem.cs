@@ -58,7 +58,7 @@ public sealed class RemoteConfigSystem : _LarkspinSystem
         foreach (var record in objects)
         {
             if ((FindOverride(record.ConfigName) ?? GetPresetConfigValue(record.ConfigName)) is { Length: > 0 } text)
-                record.Serialized_Load(text);
+                _records.Load(record, text);
         }
     }
 

@@ -4,6 +4,7 @@ namespace Larkspin;
 public sealed class RemoteRecords
 {
     private readonly List<IConfigurable> _records = [];
+    private readonly HashSet<string> _keysWarnedOf = [];
     private readonly IRemoteConfigService _service;
 
     public RemoteRecords(IRemoteConfigService service)
@@ -25,6 +26,18 @@ public sealed class RemoteRecords
     public void Sync(IConfigurable record)
     {
         if (_service.GetString(record.ConfigName) is { Length: > 0 } text)
-            record.Serialized_Load(text);
+            Load(record, text);
+    }
+
+    /// <summary>Reads a remote text into a record, and names once each key that the record does not know.</summary>
+    public void Load(IConfigurable record, string text)
+    {
+        foreach (string key in JsonFormat.Fields.FindUnknownKeys(text, record.RecordType))
+        {
+            if (_keysWarnedOf.Add($"{record.ConfigName}/{key}"))
+                RemoteConfigLogger.Warning($"The record '{record.ConfigName}' has no key '{key}'; its value is passed over.");
+        }
+
+        record.Serialized_Load(text);
     }
 }

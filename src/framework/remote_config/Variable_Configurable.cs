@@ -11,4 +11,6 @@ public class Variable_Configurable<T> : _ReactiveVariable_CustomSerialized<T, Cu
     }
 
     public string ConfigName => Key;
+
+    public Type RecordType => typeof(T);
 }

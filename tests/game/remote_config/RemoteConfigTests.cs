@@ -29,6 +29,26 @@ public sealed class RemoteConfigTests
     }
 
     [Theory]
+    [InlineData("""{"step":7,"nmae":"x"}""", "nmae")]
+    [InlineData("""{"step":7,"rungs":[{"height":1},{"hieght":2}]}""", "rungs.hieght")]
+    public void A_key_that_the_record_does_not_know_is_named_once_and_the_rest_is_read(string record, string key)
+    {
+        using var game = new TestGame();
+        var ladder = game.Core.Remote.Add(new Variable_Configurable<Ladder>("ladder", new Ladder()));
+
+        game.Core.Files.WriteText(FileRemoteConfig.FileName, $$"""{"ladder":{{record}}}""");
+        for (int fetch = 0; fetch < 2; fetch++)
+        {
+            game.SetPaused(true);
+            game.SetPaused(false);
+        }
+
+        string[] log = game.Core.Files.ReadText(GameLog.FileName)!.Split('\n');
+        Assert.EndsWith($"The record 'ladder' has no key '{key}'; its value is passed over.", Assert.Single(log, line => line.Contains(" key ")));
+        Assert.Equal(7, ladder.Value.step);
+    }
+
+    [Theory]
     [InlineData(null)]
     [InlineData("")]
     [InlineData("[1]")]
@@ -56,7 +76,13 @@ public sealed class RemoteConfigTests
     {
         public int step = 1;
         public string name = "";
+        public Rung[] rungs = [];
 
         public string? FindProblem() => step == 0 ? "a step of 0 levels" : null;
+    }
+
+    public sealed class Rung
+    {
+        public int height;
     }
 }
