@@ -20,6 +20,18 @@ public sealed class DeviceToolsTests
         Assert.Equal(stored, game.SavedValues()[key]);
     }
 
+    [Theory]
+    [InlineData("drag_start_distance", "2.5", "1")]
+    [InlineData("moving_container_speed", "-3", "10")]
+    [InlineData("item_width", "1e400", "15")]
+    public void A_tweak_out_of_range_is_stored_and_shown_at_its_limit(string key, string typed, string limit)
+    {
+        using var game = TestGame.OnDebugPageInLevel("tweaks");
+        game.Enter(key, typed);
+
+        Assert.Equal((limit, limit, ""), (game.SavedValues()[key], game.Shown<TextField>(key).Text, game.ErrorAt(key)));
+    }
+
     [Fact]
     public void The_item_width_reaches_the_board_at_once()
     {

@@ -85,6 +85,21 @@ public sealed class PlayerToolsTests
         Assert.Equal(chest.GlobalConfig.GetEventAfter(second ?? "")?.id, chest.Data.EventId);
     }
 
+    [Theory]
+    [InlineData("9999", true)]
+    [InlineData("-3", false)]
+    public void A_butterfly_count_out_of_range_is_stored_at_its_limit(string typed, bool isAboveTotal)
+    {
+        using var game = TestGame.OnDebugPage("events");
+        var chest = game.Economy.ButterflyChest;
+        game.Press("butterfly_panel");
+        game.Fill("butterflies_collected", typed);
+        game.Press("set_butterflies");
+
+        int limit = isAboveTotal ? chest.Data.Total : 0;
+        Assert.Equal((limit, $"{limit}"), (chest.Data.Collected, game.Shown<TextField>("butterflies_collected").Text));
+    }
+
     [Fact]
     public void The_rally_panel_moves_the_clock_logs_and_starts_over()
     {

@@ -97,7 +97,7 @@ public sealed class WayInTests
     [InlineData("solver", "search_buckets", "1, x", "search_list")]
     [InlineData("solver", "search_levels", "100001, 42", "search_list")]
     [InlineData("solver", "report_start", "42", "report")]
-    [InlineData("tweaks", "drag_start_distance", "2.5", null)]
+    [InlineData("tweaks", "drag_start_distance", "2.5.1", null)]
     [InlineData("tweaks", "item_width", "NaN", null)]
     [InlineData("tweaks", "next_layer_items_color", "757575", null)]
     [InlineData("timers", "kite_rally_timer_d", "99999999", "shift_kite_rally_timer")]

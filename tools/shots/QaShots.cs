@@ -9,7 +9,7 @@ public static class QaShots
     public static IEnumerable<Shot> All =>
     [
         .. Pages.Select(page => On(page, page)),
-        On("tweaks_error", "tweaks", game => game.Enter("moving_container_speed", "-3")),
+        On("tweaks_error", "tweaks", game => game.Enter("moving_container_speed", "fast")),
         On("player_end", "player", game => game.Enter("super_magnet", "7")),
         On("downloaded_themes", "themes", game => game.Press("downloaded_themes")),
         On("butterfly_chest", "events", game => game.Press("butterfly_panel")),

@@ -51,9 +51,24 @@ public sealed class DebugField : TextField
     /// <summary>The same for a number in any American notation.</summary>
     public float? ReadFloat(float least, float most)
     {
-        var american = new NumberFormatInfo { CurrencySymbol = "$" };
-        float? number = float.TryParse(Text, NumberStyles.Any, american, out float parsed) ? parsed : null;
+        float? number = ParseFloat(Text);
         return Checked(number, number >= least && number <= most, $"Enter a number from {least} to {most}.");
+    }
+
+    /// <summary>The whole number in the field, brought into the range; null, with the error shown, for anything else.</summary>
+    public int? ClampInt(int least, int most)
+    {
+        int? number = BigInteger.TryParse(Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsed)
+            ? (int)BigInteger.Clamp(parsed, least, most)
+            : null;
+        return Checked(number, number is not null, "Enter a whole number.");
+    }
+
+    /// <summary>The same for a number in any American notation.</summary>
+    public float? ClampFloat(float least, float most)
+    {
+        float? number = ParseFloat(Text) is { } parsed and not float.NaN ? Math.Clamp(parsed, least, most) : null;
+        return Checked(number, number is not null, "Enter a number.");
     }
 
     /// <summary>Shows the problem, if there is one.</summary>
@@ -67,6 +82,12 @@ public sealed class DebugField : TextField
     }
 
     protected override void OnDisabled() => ResetBackground();
+
+    private static float? ParseFloat(string text)
+    {
+        var american = new NumberFormatInfo { CurrencySymbol = "$" };
+        return float.TryParse(text, NumberStyles.Any, american, out float parsed) ? parsed : null;
+    }
 
     private T? Checked<T>(T? number, bool isInRange, string problem) where T : struct =>
         Passes(isInRange ? null : problem) ? number : null;

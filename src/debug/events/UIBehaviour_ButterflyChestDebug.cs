@@ -26,11 +26,12 @@ public sealed class UIBehaviour_ButterflyChestDebug : DebugPopup
     public void SetButterfliesCollectedClicked()
     {
         var field = _butterfliesCollectedInputField;
-        if (!field.Passes(_chest.Data.IsInProgress ? null : NoEvent) || field.ReadInt(0, _chest.Data.Total) is not { } count)
+        if (!field.Passes(_chest.Data.IsInProgress ? null : NoEvent) || field.ClampInt(0, _chest.Data.Total) is not { } count)
             return;
 
         _chest.Data.Collected = count;
         _chest.Save();
+        field.Show(count);
     }
 
     public void SetTimerClicked()

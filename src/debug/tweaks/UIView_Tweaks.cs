@@ -57,7 +57,7 @@ public sealed class UIView_Tweaks : FittedComponent
         _reloads.Add(Reload);
         field.EditEnded += _ =>
         {
-            if (field.ReadFloat(least, most) is not { } number)
+            if (field.ClampFloat(least, most) is not { } number)
                 return;
             variable.Value = number;
             Reload();
