@@ -1,6 +1,9 @@
 namespace Sorting.Screens;
 
-/// <summary>The ladder streak beside a flame. When the streak is lost it swells, and rolls down like a counter's drum.</summary>
+/// <summary>
+/// The ladder streak beside a flame, which comes out only when the streak is lost: it swells, and rolls down like a counter's
+/// drum. The rest of the time the chest's bar tells the streak.
+/// </summary>
 public sealed class StreakCounter : Node
 {
     private const float CenterY = 50;
@@ -34,11 +37,13 @@ public sealed class StreakCounter : Node
         var face = new Node { _shadow, plate, new Icon(Icons.Fire, 144).At(-88, 16), _drum.With(_text) };
         face.Scale = new Vector2(1 / SwollenScale);
         Add(face.Zoomed(SwollenScale));
+        Active = false;
     }
 
     /// <summary>Stops following the streak, and shows this number until it is released.</summary>
     public void Hold(int value)
     {
+        Active = true;
         _textDisplay.Active = false;
         _text.Text = $"{value}";
     }
@@ -51,6 +56,7 @@ public sealed class StreakCounter : Node
         _text.Y = CenterY;
         _shadow.Active = false;
         _textDisplay.Active = true;
+        Active = false;
     }
 
     public void Swell()

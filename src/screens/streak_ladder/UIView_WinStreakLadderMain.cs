@@ -1,17 +1,15 @@
 namespace Sorting.Screens;
 
-/// <summary>The ladder on the home screen: a podium beside the cat with the next chest, the streak and its goal.</summary>
+/// <summary>The ladder on the home screen: the next chest in the left column, over the streak and the goal that it waits for.</summary>
 public sealed partial class UIView_WinStreakLadderMain : UIBehaviour_Component
 {
     private const float Seconds = 0.3f;
 
     private readonly WinStreakManager _winStreakManager;
-    private readonly Node _characterView;
 
-    /// <param name="characterView">A sibling of this view, which makes room for the podium.</param>
-    public UIView_WinStreakLadderMain(WinStreakManager winStreak, Node characterView, UIStateBase ladderState)
+    public UIView_WinStreakLadderMain(WinStreakManager winStreak, UIStateBase ladderState)
     {
-        (_winStreakManager, _characterView) = (winStreak, characterView);
+        _winStreakManager = winStreak;
         Streak = new StreakCounter(winStreak.PlayerWinStreakLadderVariable);
         Build(ladderState);
     }
@@ -30,7 +28,7 @@ public sealed partial class UIView_WinStreakLadderMain : UIBehaviour_Component
     {
         base.Activated();
         // An animation may have been cut short when the screen last closed.
-        foreach (var view in RevealedViews.Concat([_podiumView, _unlockLevelView]))
+        foreach (var view in RevealedViews.Append(_unlockLevelView))
             view.Scale = Vector2.One;
         _flareView.Active = false;
         WhileActivated(_winStreakManager.PlayerWinStreakLadderVariable.Subscribe(ReloadView));
@@ -49,19 +47,17 @@ public sealed partial class UIView_WinStreakLadderMain : UIBehaviour_Component
         bool isOpen = _winStreakManager.IsWinStreakLadderAvailable && !_winStreakManager.ShouldShowWinStreakLadderTutorial;
         _unlockedContent.Active = _vfxGlow.Active = _chestHighlight.Active = isOpen;
         _lockedContent.Active = isEnabled && !isOpen;
-        _characterView.Position = isOpen ? UnlockedCharacterPoint : LockedCharacterPoint;
         ShowUnlockLevel();
         if (isOpen && LadderStep.Find(_winStreakManager, _winStreakManager.GetActiveWinStreakLadderMilestoneId()) is { } step)
             Show(step);
     }
 
-    /// <summary>The cat steps aside, and the lock gives way to the chest.</summary>
+    /// <summary>The lock gives way to the chest.</summary>
     public IEnumerator<Wait> AnimateUnlockFirstPart()
     {
-        foreach (var view in RevealedViews.Concat([_flareView, _podiumView]))
+        foreach (var view in RevealedViews.Append(_flareView))
             view.Scale = Vector2.Zero;
         _flareView.Active = true;
-        _characterView.MoveTo(UnlockedCharacterPoint, Seconds);
         yield return Wait.Seconds(Seconds);
 
         _unlockLevelView.ScaleTo(0, Seconds).Ease(Ease.InBack).OnComplete(() =>
@@ -71,7 +67,7 @@ public sealed partial class UIView_WinStreakLadderMain : UIBehaviour_Component
         });
         yield return Wait.Seconds(0.33f);
 
-        PopUp(_podiumView, _chestView, _flareView);
+        PopUp(_chestView, _flareView);
     }
 
     /// <summary>The streak and its goal appear.</summary>
@@ -93,14 +89,15 @@ public sealed partial class UIView_WinStreakLadderMain : UIBehaviour_Component
     }
 
     private void ShowUnlockLevel() =>
-        _unlockLevelValueView.Captioned($"{Localization.Text("level_short")} {_winStreakManager.LadderConfig.unlock_level}");
+        _unlockLevelValueView.Captioned($"{Localization.Text("level_abbreviation")} {_winStreakManager.LadderConfig.unlock_level}");
 
     private void Show(LadderStep step)
     {
         _artView.Sprite = step.Art.Chest;
-        _podiumCarpetView.Sprite = step.Art.Carpet;
-        _progressView.Sprite = step.Art.Sign;
-        _progressView.Active = step.IsCurrent && !HideProgressView;
-        _progressValueView.Text = $"{StreakText.Flame}{step.End}";
+        _progressView.Active = !HideProgressView;
+        if (step.IsCurrent)
+            _progressView.Show(step.Streak, step.End);
+        else
+            _progressView.Show(1, 1).Captioned($"{StreakText.Flame}{step.Streak}");
     }
 }

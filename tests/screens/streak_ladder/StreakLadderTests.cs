@@ -11,15 +11,26 @@ public sealed class StreakLadderTests
         """;
 
     [Theory]
-    [InlineData(5, "completed, 5/8, lock", "8")]
-    [InlineData(8, "completed, completed, 8/15", "15")]
-    [InlineData(16, "completed, completed, completed", null)]
-    public void The_podium_and_the_rows_show_where_the_streak_stands(int streak, string rows, string? goal)
+    [InlineData(5, "completed, 5/8, lock", "5/8")]
+    [InlineData(8, "completed, completed, 8/15", "8/15")]
+    [InlineData(16, "completed, completed, completed", "16")]
+    public void The_chest_and_the_rows_show_where_the_streak_stands(int streak, string rows, string goal)
     {
         using var game = TestGame.OnStreak(streak, setup: new GameSetup { Remote = { ["win_streak_ladder"] = ThreeMilestones } });
-        Assert.Equal(($"{streak}", goal), (game.TextOf("streak_value"), game.TextOf("goal")?.Split('>')[^1]));
+        Assert.Equal(goal, game.TextOf("goal")?.Split('>')[^1]);
 
         Assert.Equal(rows, string.Join(", ", OpenLadder(game).FindAll<UIView_WinStreakLadderItem>().Select(StateOf)));
+    }
+
+    [Fact]
+    public void The_streak_chest_stands_in_the_left_column_under_the_others_and_leaves_the_cat_in_the_middle()
+    {
+        using var game = TestGame.OnStreak(1);
+        var (butterflies, ladder) = (game.WaitFor("butterfly_chest").StageBounds, game.WaitFor("streak_ladder").StageBounds);
+
+        Assert.Equal(butterflies.Center.X, ladder.Center.X, tolerance: 1);
+        Assert.True(ladder.Top < butterflies.Bottom, $"{ladder} should be under {butterflies}");
+        Assert.Equal(Stage.Bounds.Center.X, game.HomeScreen.Character.StageBounds.Center.X, tolerance: 1);
     }
 
     [Fact]
@@ -53,7 +64,7 @@ public sealed class StreakLadderTests
     public void The_tutorial_unlocks_the_podium_explains_it_and_gives_the_first_rung_once()
     {
         using var game = BeforeTutorial();
-        game.RunUntil(() => game.TextOf("streak_ladder_locked") == "Level 5");
+        game.RunUntil(() => game.TextOf("streak_ladder_locked") == "Lv. 5");
 
         game.WaitFor("announcement");
         Assert.Null(game.Reachable("streak_ladder"));
@@ -63,7 +74,7 @@ public sealed class StreakLadderTests
 
         game.Click("continue");
         game.WaitFor("streak_ladder");
-        Assert.Equal("1", game.TextOf("streak_value"));
+        Assert.Equal("1/3", game.TextOf("goal"));
 
         game.GoHome();
         game.Run(3);
@@ -80,7 +91,7 @@ public sealed class StreakLadderTests
         game.KillAndReopen();
         game.WaitFor("streak_ladder");
 
-        Assert.Equal("1", game.TextOf("streak_value"));
+        Assert.Equal("1/3", game.TextOf("goal"));
     }
 
     [Theory]
@@ -95,7 +106,9 @@ public sealed class StreakLadderTests
         var shown = new List<int>();
         game.RunUntil(() =>
         {
-            shown.Add(int.Parse(game.TextOf("streak_value") ?? "", CultureInfo.InvariantCulture));
+            // The counter comes out for the loss only.
+            if (game.TextOf("streak_value") is { } value)
+                shown.Add(int.Parse(value, CultureInfo.InvariantCulture));
             return !game.Gameplay.Inputs.HasProcess(UIAnimation_StreakLadderReset.Blocker);
         });
 
@@ -119,9 +132,9 @@ public sealed class StreakLadderTests
         game.States.Empty.Activate();
         game.GoHome();
 
-        Assert.Equal("0", game.TextOf("streak_value"));
+        Assert.Equal(("0/3", null), (game.TextOf("goal"), game.TextOf("streak_value")));
         Assert.All(["settings", "star_chest", "streak_ladder"], name => Assert.NotNull(game.Reachable(name)));
-        Assert.Equal(Vector2.One, game.Host.Root.Find<StreakCounter>()?.Scale);
+        Assert.Equal(Vector2.One, Assert.Single(game.Host.Root.FindAll<StreakCounter>(includeInactive: true)).Scale);
     }
 
     [Fact]
@@ -152,7 +165,7 @@ public sealed class StreakLadderTests
     public void A_podium_can_do_without_its_sign()
     {
         using var game = TestGame.OnStreak(1);
-        var podium = new UIView_WinStreakLadderMain(game.Economy.WinStreak, [], game.States.WinStreakLadder)
+        var podium = new UIView_WinStreakLadderMain(game.Economy.WinStreak, game.States.WinStreakLadder)
         {
             HideProgressView = true,
         };

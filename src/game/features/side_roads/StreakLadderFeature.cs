@@ -1,6 +1,6 @@
 namespace Sorting.Game;
 
-/// <summary>The streak ladder's podium on the home screen, with its two animations and its two popups.</summary>
+/// <summary>The streak ladder's chest on the home screen, with its two animations and its two popups.</summary>
 public static class StreakLadderFeature
 {
     public static void Add(
@@ -14,7 +14,7 @@ public static class StreakLadderFeature
         gameplay.Events.GameplayStarted.Subscribe(() => winStreak.TryClaimRewards(silent: true));
         home.Furnish(screen =>
         {
-            var ladder = new UIView_WinStreakLadderMain(winStreak, screen.Character, states.WinStreakLadder);
+            var ladder = new UIView_WinStreakLadderMain(winStreak, states.WinStreakLadder);
             var stage = new LadderStage(screen, ladder, gameplay.Inputs);
             var reset = new UIAnimation_StreakLadderReset(stage, winStreak);
             var tutorial = new UIAnimation_StreakLadderTutorial(stage, winStreak, analytics.Manager, infoState);
