@@ -77,6 +77,7 @@ public sealed partial class UIView_ThemeProgressionBar : UIBehaviour_Component
 
         CheckIfFull(current, target);
 
-        void WriteValue() => _progressBarView.Captioned($"{Localization.Text("level")} {current}/{target}");
+        // Counted as the road to the gift, so that no one takes it for the number of the level to play.
+        void WriteValue() => _progressBarView.Captioned($"{Localization.Text("chapter_next_gift")} {current}/{target}");
     }
 }

@@ -25,9 +25,23 @@ public sealed class HomeScreenTests
         game.Wallet.Gems.Value = 1250;
         game.Click("settings", "music", "language", "french", "close", "close");
 
-        Assert.Equal(("Main", "Max", "Niveau 1/3"), (game.Showing, game.TextOf("lives"), game.TextOf("chapter_progress")));
+        Assert.Equal(("Main", "Max", "Prochain cadeau 1/3"), (game.Showing, game.TextOf("lives"), game.TextOf("chapter_progress")));
         Assert.Equal("1\u00A0250", game.TextOf("gems"));
         Assert.False(game.Reopen().Services.Audio.MusicOn.Value);
+    }
+
+    // The first gifts come after 3 and 7 levels, so the fourth level starts a road of four.
+    [Theory]
+    [InlineData("en_US", "Next gift 0/4", "Level 4")]
+    [InlineData("fr_FR", "Prochain cadeau 0/4", "Niveau 4")]
+    [InlineData("es_ES", "Próximo regalo 0/4", "Nivel 4")]
+    [InlineData("ar_EG", "الهدية التالية 0/4", "المستوى 4")]
+    public void Beside_the_level_button_the_chapter_bar_counts_the_road_to_the_next_gift(
+        string culture, string road, string button)
+    {
+        using var game = TestGame.AtHome(3, new GameSetup { Culture = culture });
+
+        Assert.Equal((road, button), (game.TextOf("chapter_progress"), game.TextOf("play")));
     }
 
     [Theory]
