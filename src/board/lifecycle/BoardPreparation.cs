@@ -15,8 +15,8 @@ public sealed class BoardPreparation(
 
         skins.LoadDifficultyAssets(levelsReader.GetLevelDifficultyLabel(board.Data.Level)).Forget();
 
-        // The home screen reveals the theme of a chapter that has just begun.
-        if (refreshThemeIfNeeded && !themes.ChapterWillChange())
+        // The home screen reveals the theme of a chapter that has just begun, when it celebrates that chapter.
+        if (refreshThemeIfNeeded && !themes.ChapterCompleteIsDue())
             themes.LoadThemeAssets().Forget();
 
         if (board.Data.IsBonus)

@@ -58,6 +58,14 @@ public sealed partial class ThemeProgressionManager(
     /// <summary>Whether the player has just entered a new chapter.</summary>
     public bool ChapterWillChange() => GetCurrentChapter() != GetCurrentChapter(playerLevel.Value - 1);
 
+    /// <summary>
+    /// Whether the home screen has yet to celebrate the chapter just begun, and load its theme then: its opening gift, the
+    /// end of the chapter before, is claimed or still due. Switched-off chapters pay no gift and so are never celebrated.
+    /// </summary>
+    public bool ChapterCompleteIsDue() =>
+        IsActive && ChapterWillChange()
+        && (ChapterCompletedVariable.Value || LevelRequiredForNextReward() <= GetStartLevel(GetCurrentChapter()));
+
     /// <summary>The themes to keep downloaded, beginning with the current one.</summary>
     public List<string> GetChapterThemeNames() => Chapters
         .Skip(Chapters.IndexOf(GetCurrentChapter()))

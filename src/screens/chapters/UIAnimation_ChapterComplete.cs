@@ -37,8 +37,11 @@ public sealed class UIAnimation_ChapterComplete : UIBehaviour_Component, IHomeAn
         if (!_chapters.ChapterCompletedVariable.Value)
             return;
 
+        // Chapters switched off since the gift was claimed: the new theme comes without the celebration.
         if (_chapters.IsActive)
             TestAnimate();
+        else
+            _chapters.LoadThemeAssets().Forget();
         _chapters.ChapterCompletedVariable.Value = false;
     }
 

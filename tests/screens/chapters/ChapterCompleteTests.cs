@@ -3,6 +3,7 @@ namespace Sorting.Tests;
 public sealed class ChapterCompleteTests
 {
     private const int FirstChapterEnd = 10;
+    private const string Key = "theme_progression";
 
     [Fact]
     public void The_chapter_gift_comes_first_and_then_the_next_shop_opens()
@@ -28,6 +29,39 @@ public sealed class ChapterCompleteTests
     }
 
     [Theory]
+    [InlineData(FirstChapterEnd - 1, "continue", "bakery")] // A bonus level.
+    [InlineData(24, "claim", "florist")]
+    public void Chapters_switched_off_still_dress_the_level_after_a_chapter_s_last_in_the_new_theme(
+        int level, string button, string theme)
+    {
+        using var game = TestGame.InLevel(level, new GameSetup { Remote = { [Key] = SwitchedOff } });
+        game.Win();
+
+        game.Click(button);
+        game.RunUntil(() => game.History != "LevelWon" && game.Game.Themes.Chapters.LoadedTheme is not null);
+
+        Assert.Equal((level + 1, theme), (game.Board.Level, game.Game.Themes.Chapters.LoadedTheme));
+    }
+
+    [Fact]
+    public void Chapters_switched_off_after_the_gift_bring_the_new_theme_without_the_celebration()
+    {
+        using var game = TestGame.AtHome(FirstChapterEnd - 1);
+        var chapters = game.Game.Themes.Chapters;
+        game.Core.PlayerLevel.Value = FirstChapterEnd;
+        chapters.ChapterCompletedVariable.Value = true;
+        game.Fetch(Key, SwitchedOff);
+
+        game.Game.Home.RestartFlow.Invoke();
+        game.RunUntil(() => !game.Game.Home.Flow.IsRunning && chapters.LoadedTheme is not null);
+
+        Assert.Equal(("bakery", false), (chapters.LoadedTheme, chapters.ChapterCompletedVariable.Value));
+        Assert.Equal("Bakery", game.HomeScreen.Find<ShopSign>()?.Caption.Text);
+        Assert.Null(game.Reachable("unlock"));
+        AssertUsable(game);
+    }
+
+    [Theory]
     [InlineData(0.1f)]
     [InlineData(1.7f)]
     [InlineData(4)]
@@ -43,6 +77,9 @@ public sealed class ChapterCompleteTests
         game.SettleAtHome();
         AssertUsable(game);
     }
+
+    private static string SwitchedOff =>
+        ContentFolder.Shipped.ReadText($"config/{Key}.json").Replace("\"enabled\": true", "\"enabled\": false");
 
     private static void AssertUsable(TestGame game)
     {
