@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
 namespace Sorting.Tests;
 
 public sealed class EconomyRecordsTests
@@ -25,17 +28,29 @@ public sealed class EconomyRecordsTests
     [InlineData("power_ups", """{"power_ups":[{"name":"Magnet","get_more_amount":-1}]}""")]
     [InlineData("shop_misc", """{"free_gems_amount":-1000}""")]
     [InlineData("lives_refill", "{}")]
-    public void A_record_that_would_crash_its_readers_or_rob_the_player_gives_way_to_the_default(string key, string json)
-    {
-        using var game = TestGame.Backstage(30, new GameSetup { AllowErrors = true });
-        var record = (DisplayStringValueAsset)game.Core.Remote.All.Single(each => each.ConfigName == key);
-        string shipped = record.DisplayValue;
+    public void A_record_that_would_crash_its_readers_or_rob_the_player_gives_way_to_the_default(string key, string json) =>
+        AssertGivesWayToTheDefault(key, json);
 
-        game.Fetch(key, json);
-
-        Assert.Equal(shipped, record.DisplayValue);
-        Assert.Contains(key, Assert.Single(game.Errors));
-    }
+    [Theory]
+    [InlineData("levels_progression", "base_gems_per_level", "-1")]
+    [InlineData("levels_progression", "multipliers_by_difficulty.0", "-1")]
+    [InlineData("wheel_of_fortune", "wheel_content.0.amount", "-50")]
+    [InlineData("wheel_of_fortune", "daily_free", "-1")]
+    [InlineData("bundle_toolbox", "rewards.0.amount", "-1")]
+    [InlineData("limited_pack", "daysNoAds", "-7")]
+    [InlineData("butterfly_chest", "events.0.definitions.0.rewards.itemEntries.0.amount", "-1")]
+    [InlineData("star_chest", "after_onboarding.0.rewards.itemEntries.0.amount", "-1")]
+    [InlineData("win_streak_ladder", "milestones.0.rewards.itemEntries.0.amount", "-1")]
+    [InlineData("win_streak_bonuses", "data.0.amount_per_bonus", "-1")]
+    [InlineData("theme_progression", "chapters.0.end_rewards.itemEntries.0.amount", "-1")]
+    [InlineData("rewards_multipliers", "rewardMultipliers.0.multiplier", "-2")]
+    [InlineData("kite_rally", "prize_1st.0.amount", "-1")]
+    [InlineData("kite_rally", "duration", "0")]
+    [InlineData("kite_rally", "duration", null)]
+    [InlineData("kite_rally", "levels_per_event", "0")]
+    public void A_shipped_record_with_one_amount_that_takes_away_or_cannot_be_played_gives_way_to_the_default(
+        string key, string path, string? value) =>
+        AssertGivesWayToTheDefault(key, Changed(ShippedRecord.Of(key), path, value));
 
     [Fact]
     public void Empty_records_switch_the_features_off()
@@ -51,5 +66,34 @@ public sealed class EconomyRecordsTests
 
         Assert.False(game.Rewards.HaveRewardsToClaim || economy.Wheel.CanShow || economy.ButterflyChest.CanShowInfo);
         Assert.Equal(("", 0), (economy.WinStreak.GetActiveWinStreakLadderMilestoneId(), economy.StarChest.GetStarsForLevel(1)));
+    }
+
+    private static void AssertGivesWayToTheDefault(string key, string json)
+    {
+        using var game = TestGame.Backstage(30, new GameSetup { AllowErrors = true });
+        var record = game.Core.Remote.All.Single(each => each.ConfigName == key);
+        string shipped = Shown(record);
+
+        game.Fetch(key, json);
+
+        Assert.Equal(shipped, Shown(record));
+        Assert.Contains(key, Assert.Single(game.Errors));
+    }
+
+    private static string Shown(IConfigurable record) =>
+        record is DisplayStringValueAsset variable ? variable.DisplayValue : $"{((IIAPPack)record).DaysNoAds} days without ads";
+
+    /// <summary>The record with the field at a dotted path set to a value, or removed.</summary>
+    private static string Changed(JsonNode record, string path, string? value)
+    {
+        string[] steps = path.Split('.');
+        var owner = steps[..^1].Aggregate(record, (node, step) => int.TryParse(step, out int index) ? node[index]! : node[step]!);
+        if (owner is JsonArray list)
+            list[int.Parse(steps[^1], CultureInfo.InvariantCulture)] = JsonNode.Parse(value!);
+        else if (value is null)
+            owner.AsObject().Remove(steps[^1]);
+        else
+            owner[steps[^1]] = JsonNode.Parse(value);
+        return record.ToJsonString();
     }
 }

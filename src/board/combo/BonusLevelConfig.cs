@@ -10,9 +10,9 @@ public sealed class BonusLevelConfig : ICheckedRecord
     public float combo_time;
 
     public string? FindProblem() =>
-        shard_value < 0 || combos.Any(tier => tier.multiplier < 0) || bonusItems.Any(item => item.shards < 0)
-            ? "A match must not take gems away."
-            : null;
+        RecordChecks.NotNegative("shard_value", shard_value)
+        ?? RecordChecks.NotNegative("A combo's multiplier", combos.Select(tier => tier.multiplier))
+        ?? RecordChecks.NotNegative("The shards of a bonus item", bonusItems.Select(item => item.shards));
 
     public sealed class ComboTier
     {

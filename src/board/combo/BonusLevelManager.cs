@@ -63,7 +63,7 @@ public sealed class BonusLevelManager(LiveBoard board, LevelStates states, Bonus
     public int MatchBonusItems(int itemType)
     {
         if (Config.bonusItems.Find(item => item.item_id == itemType) is { } bonus)
-            return bonus.shards * ComboMultiplier;
+            return Saturating.Product(bonus.shards, ComboMultiplier);
 
         CoreLogger.Error($"No bonus item found for item type: {itemType}");
         return 0;

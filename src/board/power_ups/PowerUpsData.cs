@@ -5,10 +5,11 @@ public sealed class PowerUpsData : ICheckedRecord
 {
     public PowerUpData[] power_ups = [];
 
-    public string? FindProblem() =>
-        power_ups.Any(entry => entry is { initial_count: < 0 } or { power: < 0 } or { price: < 0 } or { get_more_amount: < 0 })
-            ? "A power-up's counts, power and price must not be negative."
-            : null;
+    public string? FindProblem() => power_ups.FirstProblem(entry =>
+        RecordChecks.NotNegative("initial_count", entry.initial_count)
+        ?? RecordChecks.NotNegative("power", entry.power)
+        ?? RecordChecks.NotNegative("price", entry.price)
+        ?? RecordChecks.NotNegative("get_more_amount", entry.get_more_amount));
 
     /// <summary>The power-up of that name, in any letter case; null when there is none.</summary>
     public static PowerUps? Parse(string? name) =>

@@ -50,7 +50,7 @@ public sealed class TimersManager
             seconds += frozen;
         }
 
-        Time.Value = Math.Max(0, Time.Value + seconds);
+        Time.Value = Math.Max(0, Saturating.Sum(Time.Value, seconds));
         if (TimeIsUp && _states.System.CurrentState == _states.DebugMain)
             _states.System.OnBackAll();
         _board.Events.GameplayTimerChangedEvent.Invoke();

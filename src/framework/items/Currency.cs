@@ -19,7 +19,7 @@ public class Resource_SoftCurrency(
 
     public bool TryConvertFromHardCurrency(int amount, string? source)
     {
-        if (cost is null || !hardCurrency.TrySpend(int.CreateSaturating((long)cost() * amount), source))
+        if (cost is null || !hardCurrency.TrySpend(Saturating.Product(cost(), amount), source))
             return false;
 
         Award(amount, source);

@@ -23,26 +23,23 @@ public class Resource(string key, int defaultValue = 0) : IntVariable(key, defau
             return false;
 
         SendSinkEvent(Value, amount, source);
-        Value = Sum(Value, -(long)amount);
+        Value = Saturating.Sum(Value, -(long)amount);
         return true;
     }
 
     public virtual void Award(int amount, string? source)
     {
         SendSourceEvent(Value, amount, source);
-        Value = Sum(Value, amount);
+        Value = Saturating.Sum(Value, amount);
     }
 
     protected virtual void SendSourceEvent(int balance, int amount, string? source) =>
-        Report("resource_source", new Change(balance, Sum(balance, amount), amount, source));
+        Report("resource_source", new Change(balance, Saturating.Sum(balance, amount), amount, source));
 
     protected virtual void SendSinkEvent(int balance, int cost, string? source) =>
-        Report("resource_sink", new Change(balance, Sum(balance, -(long)cost), cost, source));
+        Report("resource_sink", new Change(balance, Saturating.Sum(balance, -(long)cost), cost, source));
 
     protected override void OnValueSet() => Announce();
-
-    // A huge award stops at the largest count instead of wrapping into debt.
-    private static int Sum(int balance, long difference) => int.CreateSaturating(balance + difference);
 
     private void Report(string eventName, Change change, [CallerMemberName] string sender = "")
     {

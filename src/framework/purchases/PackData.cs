@@ -24,12 +24,14 @@ public class PackData : ProductData
     public override string? FindProblem() =>
         Array.Find(rewards, reward => Items.GetItem(reward.itemName) is not ItemResource) is { } stranger
             ? $"the reward '{stranger.itemName}' is not a resource"
-            : rewards.Any(reward => reward.amount < 0) ? "a reward is negative" : base.FindProblem();
+            : RecordChecks.NotNegative("A reward's amount", rewards.Select(reward => reward.amount)) ?? base.FindProblem();
 }
 
 public class PackDataWithNoAds : PackData
 {
     public int daysNoAds;
+
+    public override string? FindProblem() => RecordChecks.NotNegative("daysNoAds", daysNoAds) ?? base.FindProblem();
 }
 
 public sealed class PackResource
@@ -45,4 +47,6 @@ public sealed class PackResource
 public sealed class ItemEntryPackData : ProductData
 {
     public ItemEntry[] rewards = [];
+
+    public override string? FindProblem() => RecordChecks.Rewards("the pack", new(rewards)) ?? base.FindProblem();
 }

@@ -26,14 +26,16 @@ public sealed class KiteRallyConfig : ICheckedRecord
 
     public List<StringPair>? GetBalancing(int opponentIndex) => opponents_balancing?.ElementAtOrDefault(opponentIndex)?.values;
 
-    public string? FindProblem()
-    {
-        if (duration is < 0 or > MostHours || cooldown is < 0 or > MostHours)
-            return $"duration and cooldown must be from 0 to {MostHours} hours.";
-        return opponents_balancing?.Max(each => (int?)OpponentScheduleStrategy.PaceOf(each?.values).Most) > MostLevelsPerBlock
+    // Switching the event off still lets an activated one run to its end, so even a record that is off must be playable.
+    public string? FindProblem() =>
+        opponents_balancing?.Max(each => (int?)OpponentScheduleStrategy.PaceOf(each?.values).Most) > MostLevelsPerBlock
             ? $"An opponent cannot finish more than {MostLevelsPerBlock} levels in six hours."
-            : null;
-    }
+        : RecordChecks.Between("duration", duration, 1, MostHours)
+            ?? RecordChecks.Between("cooldown", cooldown, 0, MostHours)
+            ?? RecordChecks.Between("levels_per_event", levels_per_event, 1, int.MaxValue)
+            ?? RecordChecks.NotNegative("A prize's amount", Prizes.Select(prize => prize.amount));
+
+    private IEnumerable<KiteRallyPrize> Prizes => new[] { prize_1st, prize_2nd, prize_3rd }.SelectMany(prizes => prizes ?? []);
 }
 
 public sealed class KiteRallyPrize

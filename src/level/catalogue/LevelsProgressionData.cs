@@ -36,7 +36,8 @@ public sealed class LevelsProgressionData : ICheckedRecord
         : after_onboarding.Count == 0 ? "after_onboarding is empty, so the levels would run out."
         : onboarding.Concat(after_onboarding).Any(entry => GameData.ParseLevelDifficulty(entry.Difficulty) < 0)
             ? "No line has a seed for the difficulty \"unknown\"."
-        : null;
+        : RecordChecks.NotNegative("base_gems_per_level", base_gems_per_level)
+            ?? RecordChecks.NotNegative("A multiplier by difficulty", multipliers_by_difficulty);
 }
 
 public sealed class LevelsProgressionVariable_Configurable() : Variable_Configurable<LevelsProgressionData>("levels_progression");

@@ -12,7 +12,8 @@ public static class BoardCollectibles
     public static void CollectStars(this BoardData board, bool completed) =>
         board.StarsCollected = completed ? board.TotalStars : board.StarsCollected + board.StarsPerMatch;
 
-    public static void CollectGemsShards(this BoardData board, int amount) => board.GemsShardsCollected += amount;
+    public static void CollectGemsShards(this BoardData board, int amount) =>
+        board.GemsShardsCollected = Saturating.Sum(board.GemsShardsCollected, amount);
 
     /// <summary>Hides the event's butterflies on items at any depth; as many as fit.</summary>
     public static void InitializeButterflies(this BoardData board, ButterflyChestData data)

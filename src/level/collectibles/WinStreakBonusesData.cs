@@ -10,7 +10,9 @@ public sealed class WinStreakBonusesData : ICheckedRecord
         data.Length == 0 ? "There is no bonus."
         : data.FirstOrDefault(bonus => !Enum.GetNames<BonusType>().Contains(bonus.bonus_type)) is { } unknown
             ? $"\"{unknown.bonus_type}\" is not a bonus type."
-            : null;
+        : data.FirstProblem(bonus =>
+            RecordChecks.NotNegative("placed_in_level", bonus.placed_in_level)
+            ?? RecordChecks.NotNegative("amount_per_bonus", bonus.amount_per_bonus));
 }
 
 public sealed class WinStreakBonusData

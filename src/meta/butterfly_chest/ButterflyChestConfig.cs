@@ -11,7 +11,7 @@ public sealed class ButterflyChestConfig : ICheckedRecord
     public string? FindProblem() =>
         !enabled ? null
         : events.Length == 0 ? "An enabled chest needs an event."
-        : events.Select(each => each.FindProblem()).FirstOrDefault(problem => problem is not null);
+        : RecordChecks.NotNegative("cooldown_hours", cooldown_hours) ?? events.FirstProblem(each => each.FindProblem());
 
     /// <summary>The first event follows the last, and any that is no longer configured.</summary>
     public Event? GetEventAfter(string id) =>
@@ -33,7 +33,8 @@ public sealed class ButterflyChestConfig : ICheckedRecord
             : definitions.Any(step => step.butterflies_required < 1) ? $"Every step of '{id}' must need a butterfly."
             : butterflies_per_level_min < 0 || butterflies_per_level_min > butterflies_per_level_max
                 ? $"The butterflies per level of '{id}' are no range."
-            : null;
+            : RecordChecks.NotNegative("duration_hours", duration_hours)
+                ?? definitions.FirstProblem(step => RecordChecks.Rewards($"'{id}'", step.rewards));
     }
 }
 

@@ -11,7 +11,7 @@ public sealed class ThemeProgressionConfig : ICheckedRecord
 
     public string? FindProblem() => chapters.Count == 0
         ? "There is no chapter."
-        : chapters.Select(chapter => chapter.FindProblem()).FirstOrDefault(problem => problem is not null);
+        : chapters.FirstProblem(chapter => chapter.FindProblem());
 
     public sealed class Chapter
     {
@@ -34,7 +34,8 @@ public sealed class ThemeProgressionConfig : ICheckedRecord
 
             return milestones.FirstOrDefault(milestone => milestone.levels is < 1 or > HighestLevel) is { } faulty
                 ? $"The levels of milestone '{faulty.id}' are not between 1 and {HighestLevel}."
-                : null;
+                : RecordChecks.Rewards($"chapter '{theme}'", end_rewards)
+                    ?? milestones.FirstProblem(milestone => RecordChecks.Rewards($"'{milestone.id}'", milestone.rewards));
         }
 
         public sealed class Milestone

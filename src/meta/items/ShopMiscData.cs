@@ -9,7 +9,9 @@ public sealed class ShopMiscData : ICheckedRecord
     public int free_gems_daily_limit;
     public int initial_count;
 
-    public string? FindProblem() => free_gems_amount < 0 ? "free_gems_amount must not be negative." : null;
+    public string? FindProblem() =>
+        RecordChecks.NotNegative("free_gems_amount", free_gems_amount)
+        ?? RecordChecks.Between("free_gems_daily_limit", free_gems_daily_limit, NoDailyLimit, int.MaxValue);
 }
 
 public sealed class ShopMiscVariable_Configurable() : Variable_Configurable<ShopMiscData>("shop_misc");

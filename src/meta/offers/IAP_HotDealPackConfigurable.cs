@@ -59,4 +59,9 @@ public sealed class StarterPackData : PackDataWithNoAds
     public int popup_level_unlock;
     public int[] popup_cooldown = [];
     public int popup_limit;
+
+    public override string? FindProblem() =>
+        RecordChecks.Between("duration", duration, IAP_HotDealPackConfigurable.NoTimer, int.MaxValue)
+        ?? RecordChecks.NotNegative("popup_cooldown", popup_cooldown)
+        ?? base.FindProblem();
 }

@@ -11,8 +11,7 @@ public sealed class RefillData : ICheckedRecord
 
     public string? FindProblem() =>
         max < 1 ? "max must be at least 1, or nothing could ever be refilled."
-        : refill_options.Any(option => option.price_amount < 0) ? "A price must not be negative."
-        : null;
+        : RecordChecks.NotNegative("price_amount", refill_options.Select(option => option.price_amount));
 
     /// <summary>One button of the refill popup.</summary>
     public sealed class RefillOption

@@ -1,7 +1,7 @@
 namespace Sorting.Meta;
 
 /// <summary>By how much a rewarded ad multiplies each kind of reward.</summary>
-public sealed class RewardsMultipliersData
+public sealed class RewardsMultipliersData : ICheckedRecord
 {
     /// <summary>Compared with the player level as it is stored, counted from 0.</summary>
     public int unlock_level;
@@ -17,6 +17,8 @@ public sealed class RewardsMultipliersData
             ?? rewardMultipliers.Find(each => placement.StartsWith(each.reward_type, StringComparison.Ordinal));
         return entry?.multiplier ?? 0;
     }
+
+    public string? FindProblem() => RecordChecks.NotNegative("A multiplier", rewardMultipliers.Select(each => each.multiplier));
 
     public sealed class RewardMultiplier
     {

@@ -9,9 +9,10 @@ public sealed class LevelFailedReviveConfig : ICheckedRecord
 
     public string? FindProblem() =>
         revive_data.Length == 0 ? "revive_data is empty."
-        : revive_data.Any(each => each.no_more_moves_cost < 0 || each.time_is_up_cost < 0 || each.time_is_up_power < 0)
-            ? "A revive's costs and seconds must not be negative."
-        : null;
+        : revive_data.FirstProblem(each =>
+            RecordChecks.NotNegative("no_more_moves_cost", each.no_more_moves_cost)
+            ?? RecordChecks.NotNegative("time_is_up_cost", each.time_is_up_cost)
+            ?? RecordChecks.NotNegative("time_is_up_power", each.time_is_up_power));
 
     public sealed class ReviveData
     {

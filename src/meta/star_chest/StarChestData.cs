@@ -17,10 +17,11 @@ public sealed class StarChestData : ICheckedRecord
     public string? FindProblem() =>
         !enabled ? null
         : multipliers_by_difficulty.Length == 0 ? "multipliers_by_difficulty needs an entry."
-        : base_stars_per_level < 0 || multipliers_by_difficulty.Min() < 0 ? "A level must not take stars away."
         : after_onboarding.Count == 0 ? "after_onboarding needs a chest."
         : onboarding.Concat(after_onboarding).Any(chest => chest.stars_required < 1) ? "Every chest must cost at least 1 star."
-        : null;
+        : RecordChecks.NotNegative("base_stars_per_level", base_stars_per_level)
+            ?? RecordChecks.NotNegative("A multiplier by difficulty", multipliers_by_difficulty)
+            ?? onboarding.Concat(after_onboarding).FirstProblem(chest => RecordChecks.Rewards($"'{chest.level}'", chest.rewards));
 
     /// <summary>A difficulty that has no multiplier takes the first.</summary>
     public float GetLevelMultiplier(int difficulty) =>

@@ -23,7 +23,11 @@ public sealed class WheelOfFortuneConfigData : ICheckedRecord
     public string? FindProblem() =>
         wheel_content.Any(prize => prize.weight < 0) || wheel_content.Sum(prize => (long)prize.weight) > int.MaxValue
             ? "The weights must not be negative, nor too large to add up."
-            : null;
+        : RecordChecks.NotNegative("A prize's amount", wheel_content.Select(prize => prize.amount))
+            ?? RecordChecks.NotNegative("duration", duration)
+            ?? RecordChecks.NotNegative("cooldown", cooldown)
+            ?? RecordChecks.NotNegative("daily_limit", daily_limit)
+            ?? RecordChecks.NotNegative("daily_free", daily_free);
 }
 
 public sealed class WheelOfFortuneVariable_Configurable() : Variable_Configurable<WheelOfFortuneConfigData>("wheel_of_fortune");

@@ -12,7 +12,7 @@ public sealed class WinStreakLadderConfig : ICheckedRecord
         : milestones.Length == 0 ? "An enabled ladder needs a milestone."
         : milestones.Any(milestone => milestone.streak < 1) ? "Every milestone needs a streak of at least 1."
         : milestones.Sum(milestone => (long)milestone.streak) > int.MaxValue ? "The ladder is too long to count."
-        : null;
+        : milestones.FirstProblem(milestone => RecordChecks.Rewards($"'{milestone.id}'", milestone.rewards));
 
     /// <summary>The streak at which the milestone with this id begins; the ladder's whole length when there is none.</summary>
     public int GetStart(string id) =>

@@ -89,7 +89,7 @@ public sealed class UIBehaviour_LevelWon : UIBehaviour
     private void OfferShardsAndGems()
     {
         _bonusView.Prepare(Haul);
-        _bonusView.OfferLevelGems(_home.Rewards.RewardsArray.itemEntries.Sum(entry => entry.amount));
+        _bonusView.OfferLevelGems(Saturating.Sum(_home.Rewards.RewardsArray.itemEntries.Select(entry => entry.amount)));
     }
 
     private void ClaimBonusLevel() =>

@@ -29,7 +29,7 @@ public partial class UIView_RefillButton : UIBehaviour_Component
         var (amount, limit) = (_refillOption.refill_amount, _refillOption.daily_limit);
         int missing = Math.Max(0, _manager.CountMissing);
         int usesLeft = Math.Max(0, limit - _manager.CurrentResourcesRestoresVariable.Value);
-        _priceTotal = _refillOption.price_amount * (amount > 0 ? 1 : missing);
+        _priceTotal = Saturating.Product(_refillOption.price_amount, amount > 0 ? 1 : missing);
 
         _resourceText.Text = $"+{(amount > 0 ? amount : missing)}";
         _limitText.Active = limit > 0;

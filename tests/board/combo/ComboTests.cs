@@ -59,6 +59,26 @@ public sealed class ComboTests
         Assert.Equal(priced.Order(), dealt.Order());
     }
 
+    [Fact]
+    public void Shards_too_many_to_count_pay_the_most_gems_there_are_and_never_a_debt()
+    {
+        const string Huge = """
+            {
+              "combos": [{ "min_combo": 0, "multiplier": 2147483647 }],
+              "bonusItems": [{ "item_id": 1, "shards": 1000000 }],
+              "shard_value": 1,
+              "combo_time": 2
+            }
+            """;
+        using var game = TestGame.InLevel(BonusLevel, new GameSetup { Remote = { ["bonus_level"] = Huge } });
+
+        game.Gameplay.BoardManager.OnItemsMatched(1);
+        game.Gameplay.BoardManager.OnItemsMatched(1);
+        game.Win();
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (game.Board.GemsShardsCollected, game.Wallet.Gems.Value));
+    }
+
     private static TestGame AfterMatches(int matches, float secondsApart = 1.5f)
     {
         var game = TestGame.InLevel(BonusLevel, new GameSetup { Remote = { ["bonus_level"] = Tiers } });

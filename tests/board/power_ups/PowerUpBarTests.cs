@@ -23,6 +23,16 @@ public sealed class PowerUpBarTests
             game.SentValues("resource_spent", "location", "resource_id", "resource_amount", "resource_current_balance"));
     }
 
+    [Fact]
+    public void Power_ups_priced_beyond_counting_are_out_of_reach_rather_than_a_gift()
+    {
+        using var game = TestGame.OnShelves(Roomy, playerLevel: 5, new GameSetup().Having(("gems", 100)));
+        game.Gameplay.PowerUps.Config.Get(PowerUps.Magnet)!.price = int.MaxValue;
+
+        Assert.False(game.Gameplay.PowerUps.TryToBuyPowerUp(PowerUps.Magnet, "test", count: 2));
+        Assert.Equal((100, 0), (game.Wallet.Gems.Value, game.Gameplay.PowerUps.GetPowerUpCount(PowerUps.Magnet)));
+    }
+
     [Theory]
     [InlineData(PowerUps.MagicWand)] // Locked.
     [InlineData(PowerUps.Magnet)] // No three within its reach.

@@ -34,6 +34,7 @@ public sealed class CountdownTests : IDisposable
     [InlineData(20, 2, -5, 17, 0)]
     [InlineData(20, 5, 30, 50, 5)]
     [InlineData(3, 0, -5, 0, 0)]
+    [InlineData(20, 0, int.MaxValue, int.MaxValue, 0)]
     public void A_freeze_is_spent_before_the_level_time(int time, int freeze, int added, int timeAfter, int freezeAfter)
     {
         var frozen = _game.Game.Shared.Variables.GameplayTimeFreeze;

@@ -66,6 +66,16 @@ public sealed class RefillPopupTests
     }
 
     [Fact]
+    public void A_fill_up_priced_beyond_counting_is_out_of_reach_rather_than_a_gift()
+    {
+        using var game = WithLives(3, gems: 100);
+        game.Economy.Lives.Config.refill_options[0].price_amount = int.MaxValue;
+        game.Press("lives");
+        game.Press("refill_gems");
+        Assert.Equal(("ShopNoBottomBar", 3, 100), (game.Showing, game.Economy.Lives.Count, game.Wallet.Gems.Value));
+    }
+
+    [Fact]
     public void Closing_the_popup_over_a_level_goes_home()
     {
         using var game = TestGame.InLevel(2);

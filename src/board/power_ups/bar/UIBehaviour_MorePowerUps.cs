@@ -40,7 +40,7 @@ public sealed partial class UIBehaviour_MorePowerUps : PopupBehaviour
         _powerUpIconView.Sprite = _powerUps.GetResource(PowerUp).Image;
         _powerUpCounterView.Captioned($"{Offer.get_more_amount}");
         _descriptionTextView.Text = _powerUps.GetDescription(PowerUp);
-        _buyWithGemsButtonView.Captioned($"{FontAssets.Gem} {Offer.price * Offer.get_more_amount}");
+        _buyWithGemsButtonView.Captioned($"{FontAssets.Gem} {Saturating.Product(Offer.price, Offer.get_more_amount)}");
         _buyWithAdButtonView.Active = Offer.get_more_allow_rewarded;
         _buyWithGemsButtonView.Width = Offer.get_more_allow_rewarded ? SharedWidth : SoleWidth;
         _gemsView.Captioned(Localization.Number(_gems.Value));

@@ -117,7 +117,7 @@ public sealed class PowerUpEffects(
 
     private void AddSeconds(IntVariable clock, PowerUps powerUp)
     {
-        clock.Value += powerUps.GetPower(powerUp);
+        clock.Value = Saturating.Sum(clock.Value, powerUps.GetPower(powerUp));
         Manager.Events.GameplayTimerChangedEvent.Invoke();
         Finish(powerUp);
     }
