@@ -83,6 +83,18 @@ public sealed class StreakLadderTests
     }
 
     [Fact]
+    public void Shields_are_explained_as_the_ladder_opens_before_any_is_spent()
+    {
+        using var game = BeforeTutorial();
+        game.Click("announcement");
+        game.WaitFor("continue");
+
+        var explained = game.Host.Root.FindAll<HowToStep>().Select(step => step.Find<Label>()?.Text);
+        Assert.Contains("Unless you have a shield: it takes the hit, and your streak stays.", explained);
+        Assert.Equal(game.Economy.Shields.Config.max, game.Wallet.Shields.Value);
+    }
+
+    [Fact]
     public void A_tutorial_that_the_game_was_closed_in_still_gives_its_rung()
     {
         using var game = BeforeTutorial();
