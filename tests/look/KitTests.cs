@@ -38,6 +38,23 @@ public sealed class KitTests : IDisposable
         Assert.All(button.Content.Children, part => Assert.True(Math.Abs(part.StagePosition.X) + (part.Width / 2) < 380));
     }
 
+    [Fact]
+    public void The_buttons_of_a_popup_letter_alike_captions_at_one_size_and_grow_back_together()
+    {
+        var free = new KitButton(Palette.Yellow).Sized(900, 190).WithAdMark().Captioned("Continuer gratuitement");
+        var paid = new KitButton(Palette.Green).Sized(900, 190).WithPrice(100).Captioned("Continuer");
+        var giveUp = new KitButton(Palette.Red).Sized(600, 140).Captioned("Abandonner");
+        Show(new Popup(titleKey: null, onClose: null) { free, paid, giveUp });
+
+        Assert.InRange(LetteredAt(free), 1, paid.Lettering.Size * 0.9f);
+        Assert.Equal(LetteredAt(free), LetteredAt(paid), tolerance: 0.01f);
+        Assert.Equal(giveUp.Lettering.Size, LetteredAt(giveUp), tolerance: 0.01f);
+
+        free.Captioned("Continuer");
+        _host.Step();
+        Assert.All([free, paid], button => Assert.Equal(button.Lettering.Size, LetteredAt(button), tolerance: 0.01f));
+    }
+
     // The kit's own garbage would be the same in every run; what the runtime allocates for itself now and then is not.
     [Fact]
     public void The_whole_kit_idles_without_garbage() => Assert.Contains(0, Enumerable.Range(0, 5).Select(_ => IdleGarbage()));
@@ -52,6 +69,8 @@ public sealed class KitTests : IDisposable
         host.Run(1);
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
+
+    private static float LetteredAt(KitButton button) => button.Caption.Style.Size * button.Caption.FittedScale;
 
     private static IEnumerable<Sprite?> FacesOf(KitButton button) =>
         button.FindAll<Image>().Where(image => image is { Alpha: > 0, Sprite: not null }).Select(image => image.Sprite);

@@ -18,6 +18,8 @@ public class KitButton : Button, ICaptioned, IUpdatable
     private float _letteringPerHeight = LetteringPerHeight;
     private float _iconPerHeight;
     private (Tone? Tone, float Height) _lettered;
+    private (string Caption, string Price, float Room, TextStyle Lettering)? _measured;
+    private MatchedCaptions? _matched;
 
     /// <param name="radius">Of the corners, in art units; by default a third of the height.</param>
     public KitButton(Tone tone, Action? onClick = null, float? radius = null) : base(onClick)
@@ -46,6 +48,12 @@ public class KitButton : Button, ICaptioned, IUpdatable
     public Label Caption { get; } = new(TextStyles.Button);
 
     public Image IconView => _icon;
+
+    /// <summary>The style of the caption when it has room enough.</summary>
+    public TextStyle Lettering { get; private set; } = TextStyles.Button;
+
+    /// <summary>The size at which the caption fits, lettered in <see cref="Lettering"/>, before its neighbours are heard.</summary>
+    public float FittedLettering { get; private set; }
 
     /// <summary>False for a button that is only switched off in passing, which should not flicker.</summary>
     public bool GreysWhenOff { get; set; } = true;
@@ -86,7 +94,18 @@ public class KitButton : Button, ICaptioned, IUpdatable
 
     void IUpdatable.Update(float deltaTime) => Dress();
 
-    protected override void OnEnabled() => Dress();
+    protected override void OnEnabled()
+    {
+        _matched = FindAbove<Popup>()?.Captions;
+        _matched?.Join(this);
+        Dress();
+    }
+
+    protected override void OnDisabled()
+    {
+        _matched?.Leave(this);
+        _matched = null;
+    }
 
     protected override void OnPressedChanged()
     {
@@ -104,8 +123,26 @@ public class KitButton : Button, ICaptioned, IUpdatable
 
         _icon.Size = new Vector2(height * _iconPerHeight);
         Content.Spacing = Caption.Text.Length > 0 ? height * GapPerHeight : 0;
-        Caption.MaxWidth = Math.Max(1, Width - (2 * height * MarginPerHeight) - RoomFor(_icon) - RoomFor(_price));
+        MatchCaption(room: Width - (2 * height * MarginPerHeight) - RoomFor(_icon));
         ShowFace();
+    }
+
+    // The caption is fitted at its full size, and only when it or its room changes; then the popup's like captions and the
+    // price are lettered at the smallest size that any of them needs.
+    private void MatchCaption(float room)
+    {
+        var measure = (Caption.Text, _price.Active ? _price.Text : "", room, Lettering);
+        if (measure != _measured)
+        {
+            _measured = measure;
+            Caption.Style = _price.Style = Lettering;
+            Caption.MaxWidth = Math.Max(1, room - RoomFor(_price));
+            FittedLettering = Lettering.Size * Caption.FittedScale;
+        }
+
+        float size = Math.Min(_matched?.SizeFor(Lettering.Size) ?? Lettering.Size, Lettering.Size);
+        if (Caption.Style.Size != size)
+            Caption.Style = _price.Style = Lettering with { Size = size };
     }
 
     private float RoomFor(Node neighbour) => neighbour.Active ? neighbour.PreferredWidth + Content.Spacing : 0;
@@ -113,7 +150,7 @@ public class KitButton : Button, ICaptioned, IUpdatable
     private void Letter(Tone tone, float height)
     {
         _lettered = (tone, height);
-        Caption.Style = _price.Style = TextStyles.On(tone, height * _letteringPerHeight);
+        Lettering = TextStyles.On(tone, height * _letteringPerHeight);
         Caption.Height = height * CaptionRoomPerHeight;
         Content.Padding = new Insets(Bottom: ButtonPainting.LipOf(height / Art.Units) * Art.Units);
         if (_rim.Active)

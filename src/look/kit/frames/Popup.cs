@@ -24,6 +24,9 @@ public class Popup : Panel, ICaptioned
 
     public Ribbon Ribbon { get; }
 
+    /// <summary>Keeps the captions of its buttons at one size.</summary>
+    public MatchedCaptions Captions { get; } = new();
+
     public KitButton CloseButton { get; }
 
     public Label Caption => Ribbon.Caption;
