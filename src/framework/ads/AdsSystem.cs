@@ -9,7 +9,7 @@ public sealed class AdsSystem : _LarkspinSystem_Configurable<LarkspinGameConfig_
         : base(configuration, storage)
     {
         _mediation = mediation;
-        adHighCpmImpressionsShown = storage.Add(new IntVariable("ad_high_cpm_impressions_shown"));
+        adHighCpmImpressionsShown = storage.Add(new CountVariable("ad_high_cpm_impressions_shown"));
         Banner = new LS_BannerAdsHandler(this, mediation.Banners);
         Interstitial = new LS_InterstitialAdsHandler(this, mediation.Interstitials);
         Rewarded = new LS_RewardedAdsHandler(this, mediation.Rewarded);

@@ -11,8 +11,8 @@ public sealed class AnalyticsSystem : _LarkspinSystem
     public AnalyticsSystem(IAnalyticsService service, StorageSystem storage) : base(storage)
     {
         _service = service;
-        _timeSpent = storage.Add(new IntVariable("time_spent_seconds"), ticking: true);
-        SessionCount = storage.Add(new IntVariable("session_count"));
+        _timeSpent = storage.Add(new CountVariable("time_spent_seconds"), ticking: true);
+        SessionCount = storage.Add(new CountVariable("session_count"));
         PlayerId = storage.Add(new StringVariable("player_id"));
         CommandHandlers.Join(
             Handler.Do<(string Name, Parameter[] Values)>(CustomAnalyticsCommands.LogEvent, each => Log(each.Name, each.Values)),

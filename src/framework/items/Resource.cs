@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Larkspin;
 
 /// <summary>A stored count that is spent and awarded. Unlike other variables it runs its subscribers inside the setter.</summary>
-public class Resource(string key, int defaultValue = 0) : IntVariable(key, defaultValue)
+public class Resource(string key, int defaultValue = 0) : CountVariable(key, defaultValue)
 {
     /// <summary>The resource's name in texts and in analytics.</summary>
     public string LocalizationKey { get; init; } = key;

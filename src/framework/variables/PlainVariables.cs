@@ -3,6 +3,19 @@ namespace Larkspin;
 public class IntVariable(string key = "", int defaultValue = 0)
     : _ReactiveVariable_CustomSerialized<int, CustomSerializer_Int>(key, defaultValue);
 
+/// <summary>A number of things, which is never below 0: a stored negative count is read as 0.</summary>
+public class CountVariable(string key = "", int defaultValue = 0) : IntVariable(key, defaultValue)
+{
+    private protected override string? Mend(ref int value)
+    {
+        if (value >= 0)
+            return null;
+
+        value = 0;
+        return "is below 0";
+    }
+}
+
 public sealed class BoolVariable(string key = "", bool defaultValue = false)
     : _ReactiveVariable_CustomSerialized<bool, CustomSerializer_Bool>(key, defaultValue);
 

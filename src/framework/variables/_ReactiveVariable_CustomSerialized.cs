@@ -82,12 +82,19 @@ public class _ReactiveVariable_CustomSerialized<T, TSerializer> : DisplayStringV
         return Serialized;
     }
 
-    /// <summary>Takes the value from a text. One that cannot be used is logged, and the default stands in.</summary>
+    /// <summary>
+    /// Takes the value from a text. One that cannot be used is logged, and the default stands in; one that can be mended,
+    /// a number that is no number or a count below 0, is logged and mended.
+    /// </summary>
     public void Serialized_Load(string text)
     {
         try
         {
-            Value = Checked(Serializer.Deserialize(text));
+            var value = Checked(Serializer.Deserialize(text));
+            if ((Serializer.FindProblem(text) ?? Mend(ref value)) is { } problem)
+                StorageLogger.Warning($"{Key} was stored as \"{text}\", which {problem}; it reads as {Serializer.Serialize(value)}.");
+
+            Value = value;
             Serialized = text;
         }
         catch (Exception failure)
@@ -103,6 +110,9 @@ public class _ReactiveVariable_CustomSerialized<T, TSerializer> : DisplayStringV
     }
 
     protected virtual void OnValueSet() => Dispatcher.RunOnMain(_announce);
+
+    /// <summary>Puts right a value that was read but can never be; says what was wrong, or null when nothing was.</summary>
+    private protected virtual string? Mend(ref T value) => null;
 
     protected void Announce()
     {

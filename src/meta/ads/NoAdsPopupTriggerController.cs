@@ -7,7 +7,7 @@ namespace Sorting.Meta;
 public sealed class NoAdsPopupTriggerController(
     StorageSystem storage, NoAdsPopupVariable_Configurable noAdsPopupVariable, Condition noAdsActive, IntVariable playerLevel)
 {
-    private readonly IntVariable _playerInterstitialCount = storage.Add(new IntVariable("player_interstitial_count"));
+    private readonly IntVariable _playerInterstitialCount = storage.Add(new CountVariable("player_interstitial_count"));
     private readonly BoolVariable _popupReachedTrigger = storage.Add(new BoolVariable("no_ads_popup_reached_trigger"));
 
     // Not stored: after a restart an armed offer waits for the next level to end.

@@ -6,7 +6,7 @@ internal sealed class ActiveDaysCounter(StorageSystem storage)
     private const int ReportedDays = 10;
 
     private readonly DateTimeVariable _lastPlayedTimeVariable = storage.Add(new DateTimeVariable("last_played_time"));
-    private readonly IntVariable _retentionDaysVariable = storage.Add(new IntVariable("retention_days"));
+    private readonly IntVariable _retentionDaysVariable = storage.Add(new CountVariable("retention_days"));
 
     public void CountStart()
     {

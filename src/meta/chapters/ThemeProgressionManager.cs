@@ -12,7 +12,7 @@ public sealed partial class ThemeProgressionManager(
     private const int NumberOfChaptersToDownloadAhead = 2;
     private const string ThemeShortNameLocaleKey = "chapter_name_";
 
-    private readonly IntVariable _lastRewardLevelVariable = storage.Add(new IntVariable("last_reward_level"));
+    private readonly IntVariable _lastRewardLevelVariable = storage.Add(new CountVariable("last_reward_level"));
     private readonly StringVariable _overplayThemeIdVariable = storage.Add(new StringVariable("overplay_theme_id"));
     private RewardRoad? _road;
 

@@ -8,10 +8,10 @@ public sealed class GameVariables(StorageSystem storage, IntVariable playerLevel
 
     public BoardDataVariable Board => board;
 
-    public IntVariable AttemptCount { get; } = storage.Add(new IntVariable("attempt_count", 1));
+    public IntVariable AttemptCount { get; } = storage.Add(new CountVariable("attempt_count", 1));
 
     /// <summary>How often the player left the current level without finishing it.</summary>
-    public IntVariable LevelSoftExitCount { get; } = storage.Add(new IntVariable("level_soft_exit_count"));
+    public IntVariable LevelSoftExitCount { get; } = storage.Add(new CountVariable("level_soft_exit_count"));
 
     public StringVariable LevelEndResult { get; } = storage.Add(new StringVariable("level_end_result"));
 
@@ -20,14 +20,14 @@ public sealed class GameVariables(StorageSystem storage, IntVariable playerLevel
     public FloatVariable TimeSpentInLevel { get; } = storage.Add(new FloatVariable("time_spent_in_level"), ticking: true);
 
     /// <summary>Seconds left on the level's countdown.</summary>
-    public IntVariable GameplayTime { get; } = storage.Add(new IntVariable("gameplay_time"), ticking: true);
+    public IntVariable GameplayTime { get; } = storage.Add(new CountVariable("gameplay_time"), ticking: true);
 
     /// <summary>Seconds for which the countdown stays frozen.</summary>
-    public IntVariable GameplayTimeFreeze { get; } = storage.Add(new IntVariable("gameplay_time_freeze"), ticking: true);
+    public IntVariable GameplayTimeFreeze { get; } = storage.Add(new CountVariable("gameplay_time_freeze"), ticking: true);
 
     public BoolVariable PlayButtonPressed { get; } = storage.Add(new BoolVariable("play_button_pressed"));
 
-    public IntVariable BestWinStreak { get; } = storage.Add(new IntVariable("best_win_streak"));
+    public IntVariable BestWinStreak { get; } = storage.Add(new CountVariable("best_win_streak"));
 
     /// <summary>This and the next are stored on a tester's device only, so that a player never inherits them.</summary>
     public FreeEditModeVariable FreeEditMode { get; } = new("free_edit_mode");

@@ -9,7 +9,7 @@ public sealed class StarChestManager(EconomyContext context, Resource starsResou
         RewardedPlacement.star_chest, "star_chest", "star_chest_reward_description", RewardLocations.StarChest, RewardChest.Star);
 
     private readonly StarChestVariable_Configurable _starChestConfig = context.Remote.Add(new StarChestVariable_Configurable());
-    private readonly IntVariable _starsLevelVariable = context.Storage.Add(new IntVariable("stars_level"));
+    private readonly IntVariable _starsLevelVariable = context.Storage.Add(new CountVariable("stars_level"));
 
     public StarChestData Config => _starChestConfig.Value;
 

@@ -3,16 +3,16 @@ namespace Sorting.Meta;
 /// <summary>The stored state of the two streaks.</summary>
 public sealed class WinStreakVariables(StorageSystem storage)
 {
-    public IntVariable PlayerWinStreakVariable { get; } = storage.Add(new IntVariable("win_streak"));
+    public IntVariable PlayerWinStreakVariable { get; } = storage.Add(new CountVariable("win_streak"));
 
-    public IntVariable PlayerWinStreakLadderVariable { get; } = storage.Add(new IntVariable("win_streak_ladder_value"));
+    public IntVariable PlayerWinStreakLadderVariable { get; } = storage.Add(new CountVariable("win_streak_ladder_value"));
 
     /// <summary>The ladder streak before the last reset. The reset animation counts down from it, then clears it.</summary>
     public IntVariable PlayerWinStreakLadderBeforeResetVariable { get; } =
-        storage.Add(new IntVariable("win_streak_ladder_before_reset"));
+        storage.Add(new CountVariable("win_streak_ladder_before_reset"));
 
     /// <summary>The ladder streak at which a chest was last paid.</summary>
-    public IntVariable LastRewardWinStreakVariable { get; } = storage.Add(new IntVariable("win_streak_last_reward"));
+    public IntVariable LastRewardWinStreakVariable { get; } = storage.Add(new CountVariable("win_streak_last_reward"));
 
     public BoolVariable TutorialWinStreakLadderShownVariable { get; } =
         storage.Add(new BoolVariable("tutorial_win_streak_ladder_shown"));

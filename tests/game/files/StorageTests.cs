@@ -60,6 +60,31 @@ public sealed class StorageTests
         Assert.Equal((2, false), (game.Core.PlayerLevel.Value, game.Core.IsFirstGame.IsValid));
     }
 
+    [Theory]
+    [InlineData("gems", "abc", "0", "cannot be read as a number")]
+    [InlineData("gems", """{"a":1}""", "0", "cannot be read as a number")]
+    [InlineData("gems", "NaN", "0", "cannot be read as a number")]
+    [InlineData("gems", "1e400", "0", "cannot be read as a number")]
+    [InlineData("time_spent_in_level", "1e400", "0", "cannot be read as a number")]
+    [InlineData("haptics_on", "yes", "False", "is neither True nor False")]
+    [InlineData("power_ups_total_used", "2,x,", "2,0,", "holds 'x', which cannot be read as a number")]
+    [InlineData("gems", "-500", "0", "is below 0")]
+    [InlineData("lives", "-3", "0", "is below 0")]
+    [InlineData("win_streak", "-4", "0", "is below 0")]
+    [InlineData("player_level", "-2", "0", "is below 0")]
+    public void A_stored_number_that_cannot_be_is_logged_by_its_key_and_mended(
+        string key, string text, string readAs, string problem)
+    {
+        using var game = new TestGame(new GameSetup { Stored = { [key] = text } });
+        var variable = (DisplayStringValueAsset)game.Core.Storage.Variables.Single(each => each.Key == key);
+
+        Assert.Equal(readAs, variable.DisplayValue);
+        Assert.Contains(
+            $"{key} was stored as \"{text}\", which {problem}; it reads as {readAs}.",
+            game.Core.Files.ReadText(GameLog.FileName),
+            StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_wiped_game_starts_as_a_first_one_and_stays_wiped()
     {

@@ -7,8 +7,12 @@ public abstract class NumberSerializer<T>(NumberStyles styles) : _CustomSerializ
 {
     public override string Serialize(T value) => value.ToString(null, CultureInfo.InvariantCulture);
 
-    public override T Deserialize(string text) =>
-        T.TryParse(text, styles, CultureInfo.InvariantCulture, out var value) && T.IsFinite(value) ? value : T.Zero;
+    public override T Deserialize(string text) => TryRead(text, out var value) ? value : T.Zero;
+
+    public override string? FindProblem(string text) => TryRead(text, out _) ? null : "cannot be read as a number";
+
+    private bool TryRead(string text, out T value) =>
+        T.TryParse(text, styles, CultureInfo.InvariantCulture, out value) && T.IsFinite(value);
 }
 
 public sealed class CustomSerializer_Int() : NumberSerializer<int>(NumberStyles.Integer);
@@ -20,6 +24,8 @@ public sealed class CustomSerializer_Bool : _CustomSerializer<bool>
     public override string Serialize(bool value) => value ? bool.TrueString : bool.FalseString;
 
     public override bool Deserialize(string text) => bool.TryParse(text, out bool value) && value;
+
+    public override string? FindProblem(string text) => bool.TryParse(text, out _) ? null : "is neither True nor False";
 }
 
 public sealed class CustomSerializer_String : _CustomSerializer<string>

@@ -6,4 +6,10 @@ public abstract class _CustomSerializer<T>
     public abstract string Serialize(T value);
 
     public abstract T Deserialize(string text);
+
+    /// <summary>
+    /// Why a text that <see cref="Deserialize"/> reads all the same is not one that this serializer writes, so that what
+    /// it held is lost; null when it is one.
+    /// </summary>
+    public virtual string? FindProblem(string text) => null;
 }

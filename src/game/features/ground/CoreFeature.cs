@@ -46,7 +46,7 @@ public sealed class CoreFeature
     public BoolEvent AppPaused { get; } = new();
 
     /// <summary>The number of levels won, which makes it the current level counted from 0.</summary>
-    public IntVariable PlayerLevel { get; } = new("player_level");
+    public IntVariable PlayerLevel { get; } = new CountVariable("player_level");
 
     public Condition IsFirstGame { get; }
 
