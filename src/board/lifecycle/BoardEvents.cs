@@ -11,7 +11,11 @@ public sealed class BoardEvents(GameEvents shared)
 
     public SimpleEvent GameplayFinished => shared.GameplayFinished;
 
-    public BoolEvent GameplayFocused => shared.GameplayFocused;
+    /// <summary>The window gained or lost the focus while the gameplay screen was open, under any popup.</summary>
+    public BoolEvent GameplayFocused { get; } = new();
+
+    /// <summary>The same, passed on only while the level is in play.</summary>
+    public BoolEvent FocusedInPlay => shared.GameplayFocused;
 
     public SimpleEvent NewBoardDataInitialized { get; } = new();
 

@@ -29,12 +29,21 @@ public sealed class LevelEnding
         board.Events.ItemsClearedEvent.Subscribe(CompleteLevel);
         board.Events.NoMoreMovesEvent.Subscribe(OnNoMoreMoves);
         board.Events.GameplayTimerFinishedEvent.Subscribe(OnTimerFinished);
+        board.Events.GameplayFocused.Subscribe(OnGameplayFocused);
     }
 
     /// <summary>No ad break may be shown.</summary>
     public bool StopAdBreak { get; set; }
 
     public int GemsForLevel => _payout.GemsForLevel;
+
+    /// <summary>
+    /// Neither won nor lost, nor about to be restarted: a level that the player can step away from and come back to.
+    /// A revive, which closes the level-lost popup, puts the level back in play.
+    /// </summary>
+    public bool IsInPlay =>
+        _isUndecided && _losing?.IsRunning != true
+        && !_states.System.ContainsState(_states.Lost) && !_states.System.ContainsState(_states.ConfirmRestart);
 
     public void BeginPlay()
     {
@@ -72,6 +81,12 @@ public sealed class LevelEnding
         _states.Won.Activate();
         _board.Variables.AttemptCount.Value = 1;
         _payout.Report();
+    }
+
+    private void OnGameplayFocused(bool hasFocus)
+    {
+        if (IsInPlay)
+            _board.Events.FocusedInPlay.Invoke(hasFocus);
     }
 
     private void OnNoMoreMoves() => Lose(MovesOut);

@@ -64,6 +64,38 @@ public sealed class AnalyticsTests
             game.SentValues("level_end", "level_end_reason", "level_break_number", "level_end_is_final"));
     }
 
+    public enum Over { Won, Lost, LostAndRevived, ConfirmingRestart, Paused }
+
+    [Theory]
+    [InlineData(Over.Won, "win", 0)]
+    [InlineData(Over.Lost, "lose", 0)]
+    [InlineData(Over.ConfirmingRestart, "restart", 0)]
+    [InlineData(Over.LostAndRevived, "break", 1)]
+    [InlineData(Over.Paused, "break", 1)]
+    public void Only_a_level_still_in_play_takes_a_break_when_the_focus_goes(Over popup, string result, int breaks)
+    {
+        using var game = TestGame.InLevel(playerLevel: 1);
+        var variables = game.Game.Shared.Variables;
+        if (popup == Over.Won)
+            game.Win();
+        else if (popup is Over.Lost or Over.LostAndRevived)
+            game.Lose();
+        if (popup == Over.LostAndRevived)
+        {
+            game.Click("revive_ad");
+            game.WatchAd();
+        }
+
+        game.Click(popup switch { Over.ConfirmingRestart => ["pause", "restart"], Over.Paused => ["pause"], _ => [] });
+        int ends = game.Analytics.Sent("level_end").Count;
+
+        game.SetPaused(true);
+        game.SetPaused(false);
+
+        Assert.Equal((result, breaks), (variables.LevelEndResult.Value, variables.LevelSoftExitCount.Value));
+        Assert.Equal(breaks, game.Analytics.Sent("level_end").Count - ends);
+    }
+
     [Fact]
     public void A_testers_board_reports_its_spending_and_nothing_of_the_level()
     {
