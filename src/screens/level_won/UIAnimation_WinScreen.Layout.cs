@@ -12,7 +12,9 @@ public sealed partial class UIAnimation_WinScreen
     private const float SinkWithoutChests = 210;
 
     private static readonly Vector2 BonusTagStart = new(-312, 1500);
-    private static readonly Vector2 BonusTagPosition = new(-450, 880);
+
+    /// <summary>Hangs under the ribbon, clear of its left tail.</summary>
+    private static readonly Vector2 BonusTagPosition = new(-420, 770);
 
     private readonly Image _backgroundView = new Image { Touchable = true }.Stretch();
     private readonly Ribbon _ribbonView = new Ribbon(Blue).At(Anchors.Top);

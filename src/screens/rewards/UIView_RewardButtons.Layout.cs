@@ -18,7 +18,8 @@ public sealed partial class UIView_RewardButtons
     private readonly KitButton _multiplyView = new KitButton(Yellow, radius: 54).Sized(MultiplyWidth, ButtonHeight);
     private readonly Label _continueTextView = new(TextStyles.On(Green, FontSizeBig)) { Wraps = false };
     private readonly Label _multiplyTextView = new(TextStyles.On(Yellow, FontSizeSmall)) { Wraps = false };
-    private readonly Badge _multiplierView = new Badge(Red).At(Anchors.TopRight, -40, 14).Zoomed(1.25f);
+    /// <summary>On the corner, clear of the caption's first line.</summary>
+    private readonly Badge _multiplierView = new Badge(Red).At(Anchors.TopRight, -6, 40).Zoomed(1.25f);
 
     /// <summary>The plain claim's button.</summary>
     public KitButton ContinueView { get; } = new(Green, radius: 54) { Height = ButtonHeight };

@@ -4,7 +4,7 @@ namespace Sorting.Screens;
 public sealed partial class UIView_RewardButtons : UIBehaviour_Component
 {
     private const string StackedAmount = "{0}\n <size=110>" + FontAssets.Gem + "</size>  {1}";
-    internal const string InlineAmount = "{0} <size=110>" + FontAssets.Gem + "</size>  {1}";
+    internal const string InlineAmount = "{0} <size=110>" + FontAssets.Gem + "</size> {1}";
 
     private static readonly HapticData RewardsClaimedHapticData = new(HapticData.PresetType.Success);
 
@@ -109,7 +109,17 @@ public sealed partial class UIView_RewardButtons : UIBehaviour_Component
     private void ShowAmounts(int gems)
     {
         string claim = Localization.Text("claim");
-        _continueTextView.Text = string.Format(_multiplier > 1 ? StackedAmount : InlineAmount, claim, gems);
-        _multiplyTextView.Text = string.Format(StackedAmount, claim, (long)gems * _multiplier);
+        long multiplied = (long)gems * _multiplier;
+        bool oneLine = FitsOneLine(_continueTextView, claim, gems) & (!_multiplyView.Active || FitsOneLine(_multiplyTextView, claim, multiplied));
+        string format = oneLine ? InlineAmount : StackedAmount;
+        _continueTextView.Text = string.Format(format, claim, gems);
+        _multiplyTextView.Text = string.Format(format, claim, multiplied);
+    }
+
+    // One line may shrink to the kit's own button lettering; below that the amounts of both buttons go under the word.
+    private static bool FitsOneLine(Label view, string claim, long gems)
+    {
+        view.Text = string.Format(InlineAmount, claim, gems);
+        return view.Style.Size * view.FittedScale >= TextStyles.Button.Size;
     }
 }

@@ -47,6 +47,22 @@ public sealed class LevelWonTests
     }
 
     [Theory]
+    [InlineData("en_US", false)]
+    [InlineData("ar_EG", false)]
+    [InlineData("fr_FR", true)]
+    public void Both_claims_put_the_gems_beside_the_word_where_one_line_fits_and_under_it_together_where_not(
+        string culture, bool stacked)
+    {
+        using var game = TestGame.InLevel(22, new GameSetup { Culture = culture }.AtLevel(22));
+        game.Win();
+        game.Click("skip");
+        game.Run(0.5f);
+
+        foreach (string button in (string[])["claim", "multiply"])
+            Assert.Equal(stacked, game.WaitFor(button).FindAll<Label>().Any(label => label.Text.Contains('\n')));
+    }
+
+    [Theory]
     [InlineData(7, false, "0 3 6 9 10")]
     [InlineData(1, false, "0 1")]
     [InlineData(7, true, "0 10")]
