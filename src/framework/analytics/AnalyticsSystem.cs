@@ -1,6 +1,6 @@
 namespace Larkspin;
 
-/// <summary>Hands the bus's analytics and attribution events to the service, and counts sessions and time played.</summary>
+/// <summary>Hands the bus's analytics and attribution events to their services, and counts sessions and time played.</summary>
 public sealed class AnalyticsSystem : _LarkspinSystem
 {
     private const int TimeSpentStepSeconds = 10;
@@ -8,7 +8,7 @@ public sealed class AnalyticsSystem : _LarkspinSystem
     private readonly IAnalyticsService _service;
     private readonly IntVariable _timeSpent;
 
-    public AnalyticsSystem(IAnalyticsService service, StorageSystem storage) : base(storage)
+    public AnalyticsSystem(IAnalyticsService service, IAttributionService attribution, StorageSystem storage) : base(storage)
     {
         _service = service;
         _timeSpent = storage.Add(new CountVariable("time_spent_seconds"), ticking: true);
@@ -17,7 +17,7 @@ public sealed class AnalyticsSystem : _LarkspinSystem
         CommandHandlers.Join(
             Handler.Do<(string Name, Parameter[] Values)>(CustomAnalyticsCommands.LogEvent, each => Log(each.Name, each.Values)),
             Handler.Do<(Exception, string)>(CustomAnalyticsCommands.LogException, LogException),
-            Handler.Do<string>(AttributionCommands.TrackEvent, name => Log("attribution_event", new Parameter("event", name))),
+            Handler.Do<string>(AttributionCommands.TrackEvent, attribution.TrackEvent),
             Handler.Answer(AnalyticsCommands.GetSessionCount, () => SessionCount.Value),
             Handler.Answer(AnalyticsCommands.GetTimeSpent, () => _timeSpent.Value));
     }

@@ -1,6 +1,6 @@
 namespace Larkspin;
 
-/// <summary>The service that receives analytics and attribution events.</summary>
+/// <summary>The service that receives analytics events.</summary>
 public interface IAnalyticsService
 {
     void LogEvent(string name, IReadOnlyList<Parameter> parameters);

@@ -10,7 +10,9 @@ public sealed class AdHandlerTests : StoredFrameworkTest, IAdMediation
     public AdHandlerTests()
     {
         _player = new LocalPlayerStatus();
-        Started(new AnalyticsSystem(new EventLog(new MemoryFiles().OpenLog(EventLog.FileName)), Storage));
+        var files = new MemoryFiles();
+        Started(new AnalyticsSystem(
+            new EventLog(files.OpenLog(EventLog.FileName)), new AttributionLog(files.OpenLog(AttributionLog.FileName)), Storage));
         _ads = Started(new AdsSystem(new LarkspinGameConfig_Ads(PlayerLevel), this, Storage));
         _ads.config.Pacing.Value = new AdSystemConfig();
     }

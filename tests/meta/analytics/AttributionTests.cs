@@ -20,6 +20,19 @@ public sealed class AttributionTests
     }
 
     [Fact]
+    public void The_event_log_holds_an_attribution_event_once_and_the_attribution_record_holds_it_apart()
+    {
+        using var game = TestGame.Backstage();
+        game.Core.PlayerLevel.Value = 1;
+
+        game.Game.Analytics.Manager.ReportLevelComplete();
+
+        string[] mine = ["level_complete", "level_1", "attribution_event"];
+        Assert.Equal(mine[..2], Lines(game, EventLog.FileName).Select(NameOf).Where(mine.Contains));
+        Assert.Equal(mine[..2], Lines(game, AttributionLog.FileName).Select(NameOf));
+    }
+
+    [Fact]
     public void A_total_that_steps_over_dollar_thresholds_reports_each_once_and_in_order()
     {
         using var game = TestGame.Backstage(20);
@@ -40,10 +53,14 @@ public sealed class AttributionTests
     }
 
     /// <summary>The milestones in the event log, without the events that every level sends.</summary>
-    private static IEnumerable<string> Attributed(TestGame game) => (game.Files.ReadText(EventLog.FileName) ?? "")
-        .Split('\n', StringSplitOptions.RemoveEmptyEntries)
-        .Select(line => System.Text.Json.JsonElement.Parse(line))
-        .Where(entry => entry.GetProperty("name").ValueEquals("attribution_event"))
-        .Select(entry => entry.GetProperty("parameters").GetProperty("event").ToString())
+    private static IEnumerable<string> Attributed(TestGame game) => Lines(game, AttributionLog.FileName)
+        .Select(NameOf)
         .Where(name => name is not ("new_level" or "level_complete"));
+
+    private static string NameOf(System.Text.Json.JsonElement entry) => entry.GetProperty("name").ToString();
+
+    private static IEnumerable<System.Text.Json.JsonElement> Lines(TestGame game, string fileName) =>
+        (game.Files.ReadText(fileName) ?? "")
+        .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        .Select(line => System.Text.Json.JsonElement.Parse(line));
 }

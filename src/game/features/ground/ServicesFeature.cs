@@ -8,7 +8,9 @@ public sealed class ServicesFeature
     public ServicesFeature(CoreFeature core)
     {
         var (storage, initializer) = (core.Storage, core.Initializer);
-        Analytics = initializer.Add(new AnalyticsSystem(new EventLog(core.Files.OpenLog(EventLog.FileName)), storage));
+        var events = new EventLog(core.Files.OpenLog(EventLog.FileName));
+        var attribution = new AttributionLog(core.Files.OpenLog(AttributionLog.FileName));
+        Analytics = initializer.Add(new AnalyticsSystem(events, attribution, storage));
         Localization = initializer.Add(new LocalizationSystem(LanguagePage.Shipped, core.Options.Culture, storage));
         RemoteConfig = initializer.Add(new RemoteConfigSystem(core.Remote, core.RemoteConfig, core.Preferences, storage));
         initializer.Add(new GamesManagerSystem(core.Options.Qa));

@@ -1,0 +1,9 @@
+namespace Sorting.Game;
+
+/// <summary>The attribution service: one line of JSON for each milestone, in a file of its own that never leaves the device.</summary>
+public sealed class AttributionLog(ILogFile file) : IAttributionService
+{
+    public const string FileName = "attribution.jsonl";
+
+    public void TrackEvent(string name) => file.Append(JsonFormat.Full.Write(new { name }));
+}
