@@ -33,7 +33,7 @@ public sealed class MonkeyWatch(Tally tally) : Subsystem(typeof(CustomAnalyticsC
     {
         if (_books is null)
             _receipts.Clear();
-        _books ??= new Books(game, new RewardLedger(game), new BalanceBook(game));
+        _books ??= new Books(game, new RewardLedger(game), new BalanceBook(game), new DailyLimits(game));
         game.Core.RemoteConfig.OnFetch.Subscribe(_ => _books.Rewards.Reprice());
         Board = new BoardWatch(game);
     }
@@ -44,6 +44,7 @@ public sealed class MonkeyWatch(Tally tally) : Subsystem(typeof(CustomAnalyticsC
             return null;
 
         tally.CountEvent(name, values);
+        _books?.Limits.Count(name, values);
         if (Receipt.Of(name, values) is { } receipt)
             _receipts.Add(receipt);
         return null;
@@ -60,9 +61,10 @@ public sealed class MonkeyWatch(Tally tally) : Subsystem(typeof(CustomAnalyticsC
 
     private void CheckFrame()
     {
-        if (_books is not var (game, rewards, balances))
+        if (_books is not var (game, rewards, balances, limits))
             return;
 
+        limits.CheckFrame();
         balances.CheckFrame(_receipts);
         rewards.CheckFrame(_receipts);
         _receipts.Clear();
@@ -82,5 +84,5 @@ public sealed class MonkeyWatch(Tally tally) : Subsystem(typeof(CustomAnalyticsC
         }
     }
 
-    private sealed record Books(HeadlessGame Game, RewardLedger Rewards, BalanceBook Balances);
+    private sealed record Books(HeadlessGame Game, RewardLedger Rewards, BalanceBook Balances, DailyLimits Limits);
 }
