@@ -13,6 +13,11 @@ public sealed class MonkeyTests
         ["is negative"] = game => game.Economy.Lives.CurrentResourcesVariable.Value = -1,
         ["by the receipts"] = game => game.Wallet.Gems.Value++,
         ["A reward is lost"] = game => game.Wallet.Stars.Value = 0,
+        ["where the records allow 1 a day"] = game =>
+        {
+            game.Economy.Wheel.TrackSpinAttempt(isFree: true);
+            game.Economy.Wheel.TrackSpinAttempt(isFree: true);
+        },
         ["it is not so that"] = game => game.Game.BoardView.View.GetAllDraggableItems()[0].Type++,
         ["paid twice"] = game =>
         {

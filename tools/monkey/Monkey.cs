@@ -4,6 +4,7 @@ namespace Sorting.Tools;
 public sealed class Monkey : IDisposable
 {
     private const int MostFramesToACrash = 90;
+    private const int MostMovesOnAStrickenDisk = 100;
 
     private readonly RandomSource _random;
     private readonly Tally _tally;
@@ -11,6 +12,8 @@ public sealed class Monkey : IDisposable
     private readonly MonkeyWatch _watch;
     private readonly EagerPlayer _player;
     private readonly Mishaps _mishaps;
+    private readonly MemoryFiles _files = new();
+    private readonly StrickenDisk _disk;
     private readonly Action[] _fumbles;
     private readonly Action[] _accidents;
     private readonly Action[] _moods;
@@ -24,7 +27,8 @@ public sealed class Monkey : IDisposable
         (_random, _tally, _trace, _watch) = (new RandomSource(seed), tally, trace, new MonkeyWatch(tally));
         _getsBadRecords = int.IsOddInteger(seed);
         var save = StartingSaves.Draw(_random);
-        Game = new HeadlessGame(save with { Seed = seed, AllowErrors = true, BeforeLaunch = BeforeLaunch });
+        _disk = new StrickenDisk(_files, _random, Note);
+        Game = new HeadlessGame(save with { Seed = seed, AllowErrors = true, BeforeLaunch = BeforeLaunch, Files = _files });
         _watch.AfterLaunch(Game);
         _player = new EagerPlayer(Game, _random);
         _mishaps = new Mishaps(Game, _random, _watch, Note);
@@ -38,7 +42,7 @@ public sealed class Monkey : IDisposable
         _accidents =
         [
             _mishaps.LoseFocus, _mishaps.LoseFocus, _mishaps.JumpClock, _mishaps.JumpClock, _mishaps.ChangeConnection,
-            _mishaps.Stall, DropSoon, DropSoon,
+            _mishaps.Stall, DropSoon, DropSoon, StrikeTheDisk,
         ];
         _moods = [Play, Play, Play, Play, Play, LookAround, LookAround, Rampage, Rampage, Lose, Lose, ProvePlayable];
     }
@@ -70,6 +74,7 @@ public sealed class Monkey : IDisposable
 
     private void BeforeLaunch(Engine engine)
     {
+        _disk.BeforeLaunch();
         _watch.BeforeLaunch(engine);
         engine.FrameEnded += () =>
         {
@@ -134,6 +139,36 @@ public sealed class Monkey : IDisposable
             Do(_mishaps.SpoilARecord);
         if (_random.Chance(0.01f))
             Do(_random.Chance(0.3f) ? _mishaps.Resize : _mishaps.Draw);
+    }
+
+    // Dropped while its disk refuses it, the game would rightly lose what it could not store, which no check forgives.
+    private void StrikeTheDisk()
+    {
+        _crashFrame = -1;
+        if (_random.Chance(0.3f))
+        {
+            _tally.Count("disk", "damaged");
+            _disk.VisitADamagedCopy(_random.Range(0, int.MaxValue));
+            Game.Engine.MakeCurrent();
+            return;
+        }
+
+        bool fillsUp = _random.Chance(0.5f);
+        _tally.Count("disk", fillsUp ? "full" : "read-only");
+        _disk.RefuseWrites(fillsUp);
+        _watch.ExpectsDiskTrouble = true;
+        Game.Reopen();
+        _watch.AfterLaunch(Game);
+        var stored = new Dictionary<string, string>(_files.Save.Entries);
+        new WayToPlay(Game).Follow();
+        for (int move = _random.Range(1, MostMovesOnAStrickenDisk); move > 0; move--)
+            _player.PlayOn();
+        BoardChecks.Require(fillsUp || _files.Save.Entries.SequenceEqual(stored), "A read-only save was changed.");
+
+        _disk.Recover(Game);
+        _watch.ExpectsDiskTrouble = false;
+        Game.Reopen();
+        _watch.AfterLaunch(Game);
     }
 
     private void DropSoon() => _crashFrame = _frames + _random.Range(1, _random.Pick([4, 20, MostFramesToACrash]));

@@ -11,12 +11,17 @@ public sealed class DailyLimits(HeadlessGame game)
 {
     private readonly Dictionary<string, int> _counts = [];
     private (DateTime Day, int WheelEvent) _period;
+    private string? _excess;
 
     private EconomyFeature Economy => game.Game.Economy;
 
-    public void CheckFrame() => FollowTheCalendar();
+    public void CheckFrame()
+    {
+        Require(_excess is null, _excess ?? "");
+        FollowTheCalendar();
+    }
 
-    /// <summary>Takes in one analytics event.</summary>
+    /// <summary>Takes in one analytics event of the frame.</summary>
     public void Count(string name, Parameter[] values)
     {
         FollowTheCalendar();
@@ -24,9 +29,8 @@ public sealed class DailyLimits(HeadlessGame game)
             return;
 
         int count = _counts[what] = _counts.GetValueOrDefault(what) + 1;
-        Require(
-            limit is null || count <= limit,
-            $"{count} {what} were given on {_period.Day:yyyy-MM-dd}, where the records allow {limit} a day.");
+        if (count > limit)
+            _excess ??= $"{count} {what} were given on {_period.Day:yyyy-MM-dd}, where the records allow {limit} a day.";
     }
 
     private void FollowTheCalendar()

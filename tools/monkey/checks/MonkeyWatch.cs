@@ -15,6 +15,9 @@ public sealed class MonkeyWatch(Tally tally) : Subsystem(typeof(CustomAnalyticsC
     /// <summary>The game has been given bad records, and is right to log errors about them. It may still not throw.</summary>
     public bool ExpectsComplaints { get; set; }
 
+    /// <summary>The disk refuses writes, and the game is right to log that it cannot save.</summary>
+    public bool ExpectsDiskTrouble { get; set; }
+
     /// <summary>That of the present launch.</summary>
     public BoardWatch? Board { get; private set; }
 
@@ -55,7 +58,9 @@ public sealed class MonkeyWatch(Tally tally) : Subsystem(typeof(CustomAnalyticsC
         // Faults are logged too, and have failed the run already.
         if (entry.Severity < LogSeverity.Error || (entry.Exception is { } logged && logged == _latestFault))
             return;
-        if (!ExpectsComplaints || entry.Exception is not (null or InvalidDataException))
+        bool isExpected = (ExpectsComplaints && entry.Exception is null or InvalidDataException)
+            || (ExpectsDiskTrouble && entry.Exception is IOException);
+        if (!isExpected)
             throw new InvalidOperationException($"An error was logged: {entry}", entry.Exception);
     }
 
