@@ -34,6 +34,7 @@ public sealed class EconomyRecordsTests
     [Theory]
     [InlineData("levels_progression", "base_gems_per_level", "-1")]
     [InlineData("levels_progression", "multipliers_by_difficulty.0", "-1")]
+    [InlineData("levels_progression", "after_onboarding.0.Time", "0")]
     [InlineData("wheel_of_fortune", "wheel_content.0.amount", "-50")]
     [InlineData("wheel_of_fortune", "daily_free", "-1")]
     [InlineData("bundle_toolbox", "rewards.0.amount", "-1")]

@@ -48,6 +48,7 @@ public sealed class VariableTests : FrameworkTest
     [InlineData("{\"itemEntries\":")]
     [InlineData("{\"itemEntries\":null}")]
     [InlineData("{\"itemEntries\":[null]}")]
+    [InlineData("{\"itemEntries\":[{\"item\":\"gems\",\"amount\":-500}]}")]
     public void Unusable_text_is_logged_and_gives_the_default(string text)
     {
         var bundle = new ItemEntryArrayVariable("bundle") { Value = new ItemEntryArray(new ItemEntry("gems", 5)) };
