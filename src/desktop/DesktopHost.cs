@@ -9,8 +9,9 @@ public static class DesktopHost
     private const int MostUnseenFrames = 30;
 
     /// <param name="onFrameShown">Lets a tool watch the game.</param>
+    /// <param name="logsFrames">Keeps a <see cref="FrameLog"/> in the data folder.</param>
     /// <exception cref="StartupException">There is no display, or the game cannot start on these options.</exception>
-    public static void Run(GameOptions options, Action<SortingGame>? onFrameShown = null)
+    public static void Run(GameOptions options, Action<SortingGame>? onFrameShown = null, bool logsFrames = false)
     {
         WarmUp.Begin();
         using var signals = new QuitSignals();
@@ -31,7 +32,12 @@ public static class DesktopHost
         using var engine = game.Core.Engine;
         using var sound = new SoundDevice(engine.Audio, Sounds.All);
         using var quitting = signals.Received.Register(engine.RequestQuit);
-        RunFrames(engine, window, renderer, () => onFrameShown?.Invoke(game));
+        using var frames = logsFrames ? new FrameLog(options.DataFolder) : null;
+        RunFrames(engine, window, renderer, took =>
+        {
+            frames?.Add(took, game.States.System.CurrentState?.Name);
+            onFrameShown?.Invoke(game);
+        });
         engine.Quit();
     }
 
@@ -55,7 +61,7 @@ public static class DesktopHost
         window.EndFrame();
     }
 
-    private static void RunFrames(Engine engine, GameWindow window, Renderer renderer, Action onFrameShown)
+    private static void RunFrames(Engine engine, GameWindow window, Renderer renderer, Action<TimeSpan> onFrameShown)
     {
         var events = new EventPump(engine, window);
         var pacer = new FramePacer();
@@ -69,7 +75,7 @@ public static class DesktopHost
             engine.Step(seconds);
             renderer.Draw(engine, window.BeginFrame(), window.Viewport);
             window.EndFrame();
-            onFrameShown();
+            onFrameShown(pacer.SinceFrameBegan);
         }
     }
 }

@@ -14,6 +14,9 @@ public sealed class FramePacer
     private TimeSpan _due;
     private TimeSpan _lastFrame = -Period;
 
+    /// <summary>The time since the last frame was due to begin and its wait ended.</summary>
+    public TimeSpan SinceFrameBegan => _watch.Elapsed - _lastFrame;
+
     /// <summary>Sleeps until the next frame is due, and returns the seconds that it should advance.</summary>
     public float AwaitFrame()
     {

@@ -14,10 +14,15 @@ var config = new Option<string>("--config")
 };
 var qa = new Option<bool>("--qa") { Description = "Makes this a QA device, with the debug screens." };
 var offline = new Option<bool>("--offline") { Description = "Plays as if there were no connection." };
+var frameLog = new Option<bool>("--frame-log")
+{
+    Description = $"Writes the time and the screen of each frame to {FrameLog.FileName} in the data folder.",
+    Hidden = true,
+};
 
 var command = new RootCommand($"{GameWindow.Title}: drag items between shelves; three alike vanish.")
 {
-    data, config, qa, offline,
+    data, config, qa, offline, frameLog,
 };
 command.SetAction(parsed => DesktopHost.Run(new GameOptions
 {
@@ -25,7 +30,7 @@ command.SetAction(parsed => DesktopHost.Run(new GameOptions
     ConfigFile = parsed.GetValue(config),
     Qa = parsed.GetValue(qa),
     Offline = parsed.GetValue(offline),
-}));
+}, logsFrames: parsed.GetValue(frameLog)));
 
 try
 {

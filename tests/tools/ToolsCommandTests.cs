@@ -11,6 +11,7 @@ public sealed class ToolsCommandTests
     [InlineData("shots pictures --height 20", "--height")]
     [InlineData("shots pictures --only nothing", "'nothing'")]
     [InlineData("bench --only nothing", "'nothing'")]
+    [InlineData("bench --window --minutes 0", "--minutes")]
     [InlineData("shots FILE", "sorting-tools.dll")]
     [InlineData("autoplay --shots FILE", "sorting-tools.dll")]
     public void A_bad_argument_fails_with_one_line_that_names_it(string line, string named)

@@ -1,3 +1,5 @@
+using System.CommandLine;
+
 namespace Sorting.Tools;
 
 /// <summary>The <c>bench</c> verb.</summary>
@@ -6,11 +8,19 @@ public static class BenchCommand
     public static Command Create()
     {
         var only = new OnlyOption<Benchmark>(Benchmarks.All, benchmark => benchmark.Name);
+        var window = new Option<bool>("--window")
+        {
+            Description = "Plays the real window instead, and measures its frames. Run it under xvfb-run.",
+        };
+        var minutes = new CountOption("--minutes", "How long to play the window.", usual: 10) { Most = 24 * 60 };
+        var seed = new Option<int>("--seed") { Description = "Decides the window's play." };
         var command = new Command("bench", "Measures time and garbage beside floors from the same run. Build it with -c Release.")
         {
-            only,
+            only, window, minutes, seed,
         };
-        command.SetAction(parsed => Run(parsed.GetValue(only) is [_, ..] chosen ? chosen : [.. Benchmarks.All]));
+        command.SetAction(parsed => parsed.GetValue(window)
+            ? Run([new Benchmark("window", () => WindowBenchmark.Measure(parsed.GetValue(minutes), new(parsed.GetValue(seed))))])
+            : Run(parsed.GetValue(only) is [_, ..] chosen ? chosen : [.. Benchmarks.All]));
         return command;
     }
 

@@ -4,11 +4,14 @@ using SkiaSharp;
 namespace Sorting.Tools;
 
 /// <summary>
-/// Measures frames of a running scene on the CPU. After each one it measures the floor: the same pictures and texts, in the
-/// same places, drawn by bare Skia calls with no scene tree.
+/// Measures frames of a running scene on the CPU, each from before its input is dispatched to the end of its drawing. After
+/// each one it measures the floor: the same pictures and texts, in the same places, drawn by bare Skia calls with no scene tree.
 /// </summary>
 public static class FrameMeter
 {
+    /// <summary>A frame of a display that shows sixty a second.</summary>
+    public const double BudgetMilliseconds = 1000.0 / 60;
+
     private const double MostTimesFloor = 1.3;
     private const int WarmUpFrames = 240;
     private const int MeasuredFrames = 300;
@@ -19,7 +22,9 @@ public static class FrameMeter
 
     /// <param name="beforeFrame">Posts the input of each frame, given its number.</param>
     /// <param name="ticksEachSecond">Lets one frame in sixty allocate, for a clock that is shown or stored.</param>
-    public static BenchResult Measure(HeadlessHost host, Action<int>? beforeFrame = null, bool ticksEachSecond = false)
+    /// <param name="budget">The milliseconds that the 99th percentile of frames must keep within.</param>
+    public static BenchResult Measure(
+        HeadlessHost host, Action<int>? beforeFrame = null, bool ticksEachSecond = false, double budget = BudgetMilliseconds)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
         using var renderer = new Renderer();
@@ -27,33 +32,40 @@ public static class FrameMeter
         var samples = new List<Sample>();
         for (int frame = 0; frame < WarmUpFrames + MeasuredFrames; frame++)
         {
-            beforeFrame?.Invoke(frame);
             long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
+            beforeFrame?.Invoke(frame);
             host.Step();
-            long updated = Stopwatch.GetTimestamp();
             renderer.Draw(host.Engine, canvas, Window);
-            var (update, draw) = (Stopwatch.GetElapsedTime(start, updated), Stopwatch.GetElapsedTime(updated));
+            var whole = Stopwatch.GetElapsedTime(start);
             bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-            samples.Add(new Sample(update, draw, bytes, Floor(canvas, renderer.LastFrame())));
+            samples.Add(new Sample(whole, bytes, Floor(canvas, renderer.LastFrame())));
         }
 
-        return Summarize(samples[WarmUpFrames..], ticksEachSecond);
+        return Summarize(samples[WarmUpFrames..], ticksEachSecond, budget);
     }
 
-    private static BenchResult Summarize(List<Sample> samples, bool ticksEachSecond)
+    /// <summary>The median, the 99th percentile and the worst of some frames, in milliseconds.</summary>
+    public static (double Median, double Slow, double Worst) Spread(IEnumerable<double> milliseconds)
     {
-        double Median(Func<Sample, TimeSpan> time) => samples.Select(time).Order().ElementAt(samples.Count / 2).TotalMilliseconds;
-        var (update, draw, floor) = (Median(each => each.Update), Median(each => each.Draw), Median(each => each.Floor));
-        double ratio = (update + draw) / floor;
+        double[] sorted = [.. milliseconds.Order()];
+        return (sorted[sorted.Length / 2], sorted[(int)Math.Ceiling(sorted.Length * 0.99) - 1], sorted[^1]);
+    }
+
+    private static BenchResult Summarize(List<Sample> samples, bool ticksEachSecond, double budget)
+    {
+        var (median, slow, worst) = Spread(samples.Select(each => each.Frame.TotalMilliseconds));
+        double floor = Spread(samples.Select(each => each.Floor.TotalMilliseconds)).Median;
+        double ratio = median / floor;
         int allocating = samples.Count(each => each.Bytes > 0);
         long bytes = samples.Sum(each => each.Bytes) / samples.Count;
 
         // A second has up to three ticks that fall on different frames: the timers', the countdown's and the save's.
         int allowed = ticksEachSecond ? 3 * samples.Count / 60 : 0;
+        FormattableString spread = $"median {median:F2} ms, 99th {slow:F2} ms, worst {worst:F2} ms of {budget:F1} ms";
         FormattableString garbage = $"{bytes} B a frame ({allocating} of {samples.Count} allocate)";
         return new BenchResult(
-            $"update {update:F3} ms, draw {draw:F2} ms, floor {floor:F2} ms, {ratio:F2} x floor, {garbage}",
-            ratio <= MostTimesFloor && allocating <= allowed);
+            $"{spread}; floor {floor:F2} ms, {ratio:F2} x floor; {garbage}",
+            ratio <= MostTimesFloor && allocating <= allowed && slow <= budget);
     }
 
     private static TimeSpan Floor(SKCanvas canvas, List<DrawnPicture> pictures)
@@ -74,5 +86,5 @@ public static class FrameMeter
         return Stopwatch.GetElapsedTime(start);
     }
 
-    private readonly record struct Sample(TimeSpan Update, TimeSpan Draw, long Bytes, TimeSpan Floor);
+    private readonly record struct Sample(TimeSpan Frame, long Bytes, TimeSpan Floor);
 }

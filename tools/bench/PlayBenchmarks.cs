@@ -1,10 +1,9 @@
 using System.Diagnostics;
 using SkiaSharp;
-using Sorting.Desktop;
 
 namespace Sorting.Tools;
 
-/// <summary>The autoplayer in one long launch, with every picture baked as a window would, though none is shown.</summary>
+/// <summary>The autoplayer in one long launch, drawn on the CPU as a window would be, though nothing is shown.</summary>
 public static class PlayBenchmarks
 {
     private const int EarlyLevels = 20;
@@ -13,11 +12,7 @@ public static class PlayBenchmarks
     private const double MostGrowth = 1.1;
     private const double MostMegabytes = 300;
 
-    private const int TimedLevels = 25;
-    private const double HitchMilliseconds = 50;
-
-    /// <summary>After a longer frame the game no longer catches up with the clock.</summary>
-    private const double LongestMilliseconds = 1000 * FramePacer.LongestStepSeconds;
+    private const int TimedLevels = 15;
 
     public static Benchmark Memory => new("memory", MeasureMemory);
 
@@ -50,24 +45,20 @@ public static class PlayBenchmarks
 
     private static BenchResult MeasureHitches()
     {
-        List<(double Milliseconds, string? Screen)> frames = [];
+        var frames = new FrameTimes();
         Play((game, player, draw) =>
         {
             long start = 0;
-            game.Engine.Updating += () => start = Stopwatch.GetTimestamp();
+            game.Host.Stepping += () => start = Stopwatch.GetTimestamp();
             player.Diary.FrameEnded += () =>
             {
                 draw();
-                frames.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, game.Showing));
+                frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds, game.Showing);
             };
             while (player.LevelsWon < TimedLevels)
                 player.WinLevel();
         });
-        var worst = frames.Skip(1).Max();
-        int hitches = frames.Skip(1).Count(frame => frame.Milliseconds > HitchMilliseconds);
-        return new BenchResult(
-            $"{hitches} of {frames.Count} frames over {HitchMilliseconds} ms, worst {worst.Milliseconds:F0} ms ({worst.Screen})",
-            worst.Milliseconds <= LongestMilliseconds);
+        return frames.Summarize();
     }
 
     private static void Play(Action<HeadlessGame, Autoplayer, Action> run)
@@ -76,9 +67,9 @@ public static class PlayBenchmarks
         using (var game = new HeadlessGame(new GameSetup { DataFolder = data.FullName }))
         {
             using var renderer = new Renderer();
-            using var canvas = new SKNoDrawCanvas(FrameMeter.Window.Width, FrameMeter.Window.Height);
+            using var surface = SKSurface.Create(new SKImageInfo(FrameMeter.Window.Width, FrameMeter.Window.Height));
             var player = new Autoplayer(game, seed: 1) { Reopens = false };
-            run(game, player, () => renderer.Draw(game.Engine, canvas, FrameMeter.Window));
+            run(game, player, () => renderer.Draw(game.Engine, surface.Canvas, FrameMeter.Window));
         }
 
         data.Delete(recursive: true);

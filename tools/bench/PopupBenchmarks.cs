@@ -5,6 +5,9 @@ public static class PopupBenchmarks
 {
     private const float SettleSeconds = 5;
 
+    /// <summary>A popup leaves most of the frame to what the game may be doing beneath it.</summary>
+    private const double BudgetMilliseconds = 10;
+
     public static IEnumerable<Benchmark> All =>
     [
         new("popup_wheel", () => Measure("wheel_for_an_ad")),
@@ -18,6 +21,6 @@ public static class PopupBenchmarks
         using var game = new HeadlessGame(shot.Setup);
         shot.Stage(game);
         game.Run(SettleSeconds);
-        return FrameMeter.Measure(game.Host, ticksEachSecond: true);
+        return FrameMeter.Measure(game.Host, ticksEachSecond: true, budget: BudgetMilliseconds);
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Sorting.Desktop;
 using static System.FormattableString;
 using static Sorting.Tools.BoardChecks;
@@ -18,12 +19,13 @@ public sealed class WindowedGame : IDisposable
     private Process? _hand;
 
     /// <summary>Returns when the game has loaded and saved for the first time.</summary>
-    public WindowedGame(string folder)
+    /// <param name="options">Given after the data folder.</param>
+    public WindowedGame(string folder, params string[] options)
     {
         var logs = new LogFiles(folder);
         int launches = logs.Launches;
         var started = new SystemClock().UtcNow;
-        _game = Process.Start(Path.Combine(AppContext.BaseDirectory, "sorting"), ["--data", folder]);
+        _game = Process.Start(Path.Combine(AppContext.BaseDirectory, "sorting"), ["--data", folder, .. options]);
         try
         {
             var journal = Path.Combine(folder, $"{Game.DataFolder.SaveFileName}-wal");
@@ -51,6 +53,23 @@ public sealed class WindowedGame : IDisposable
         }
 
         _hand = Xdotool(string.Join(' ', script));
+    }
+
+    /// <summary>Returns when the hand has made the last of the gestures.</summary>
+    public void AwaitGestures(IReadOnlyList<Gesture> gestures)
+    {
+        Thread.Sleep(TimeSpan.FromSeconds((gestures[^1].Time - gestures[0].Time) * Slack));
+        _hand?.WaitForExit();
+        RequireRunning();
+    }
+
+    /// <summary>With SIGTERM, as a system that shuts down asks, and returns when the game has ended.</summary>
+    public void Quit()
+    {
+        RequireRunning();
+        using var signal = Process.Start("kill", ["-TERM", _game.Id.ToString(CultureInfo.InvariantCulture)]);
+        signal.WaitForExit();
+        _game.WaitForExit();
     }
 
     /// <summary>With SIGKILL, which the game cannot answer.</summary>

@@ -27,10 +27,14 @@ public class HeadlessHost : IDisposable
 
     public Stage Root => Engine.Root;
 
+    /// <summary>Raised as each frame begins, before its input is dispatched.</summary>
+    public event Action? Stepping;
+
     /// <summary>One frame. The calendar clock moves with it, even during a pause.</summary>
     public void Step(float seconds = FrameSeconds)
     {
         // Rounded up, or sixty frames would fall short of the next calendar second.
+        Stepping?.Invoke();
         Clock.Advance(TimeSpan.FromTicks((long)Math.Ceiling((double)seconds * TimeSpan.TicksPerSecond)));
         Engine.Step(seconds);
         ThrowIfFaulted();

@@ -1,0 +1,39 @@
+using Sorting.Desktop;
+
+namespace Sorting.Tests;
+
+public sealed class BenchTests
+{
+    [Theory]
+    [InlineData(4, 20, true)]
+    [InlineData(6, 20, false)]
+    [InlineData(1, 40, false)]
+    public void A_long_run_keeps_to_its_budget_with_a_few_frames_over_it_and_none_that_stutter(
+        int slowFrames, double slowMilliseconds, bool keeps)
+    {
+        var frames = new FrameTimes();
+        for (int frame = 0; frame < 1000; frame++)
+            frames.Add(frame < slowFrames ? slowMilliseconds : 5, "Main");
+
+        Assert.Equal(keeps, frames.Summarize().MeetsGoal);
+    }
+
+    [Fact]
+    public void The_window_logs_its_frames_in_a_form_that_the_bench_reads_back()
+    {
+        using var folder = new TempFolder();
+        using (var log = new FrameLog(folder.Path))
+        {
+            log.Add(TimeSpan.FromMilliseconds(12.25), "LevelWon");
+            log.Add(TimeSpan.FromMilliseconds(40.25), null);
+        }
+
+        var frames = new FrameTimes();
+        frames.TakeLog(folder.Path);
+
+        Assert.Equal(2, frames.Count);
+        string figures = frames.Summarize().Figures.ToString();
+        Assert.Contains("worst 40 ms (no screen), 12 ms (LevelWon)", figures, StringComparison.Ordinal);
+        Assert.False(File.Exists(folder.PathOf(FrameLog.FileName)));
+    }
+}

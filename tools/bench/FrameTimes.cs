@@ -1,0 +1,53 @@
+using System.Globalization;
+using Sorting.Desktop;
+
+namespace Sorting.Tools;
+
+/// <summary>Frames of a long run, each with the screen that it showed, and how they keep within a frame's budget.</summary>
+public sealed class FrameTimes
+{
+    /// <summary>A frame that runs over this is seen as one frame shown twice.</summary>
+    public const double HitchMilliseconds = 2 * FrameMeter.BudgetMilliseconds;
+
+    private const double MostShareOverBudget = 0.005;
+    private const int WorstShown = 5;
+
+    private readonly List<(double Milliseconds, string? Screen)> _frames = [];
+
+    public int Count => _frames.Count;
+
+    public double Seconds => _frames.Sum(frame => frame.Milliseconds) / 1000;
+
+    public void Add(double milliseconds, string? screen) => _frames.Add((milliseconds, screen));
+
+    /// <summary>Takes the frames that a game has logged in the folder, and leaves the log to its next launch.</summary>
+    public void TakeLog(string folder)
+    {
+        string path = Path.Combine(folder, FrameLog.FileName);
+        foreach (string line in File.ReadLines(path))
+        {
+            string[] parts = line.Split(' ', 2);
+            Add(double.Parse(parts[0], CultureInfo.InvariantCulture), parts[1] == FrameLog.NoScreen ? null : parts[1]);
+        }
+
+        File.Delete(path);
+    }
+
+    /// <summary>Fewer than one frame in two hundred over budget, and none that would be seen to stutter.</summary>
+    public BenchResult Summarize()
+    {
+        var (median, slow, worst) = FrameMeter.Spread(_frames.Select(frame => frame.Milliseconds));
+        double overBudget = ShareOver(FrameMeter.BudgetMilliseconds), hitches = ShareOver(HitchMilliseconds);
+        string worstFrames = string.Join(", ", _frames.OrderByDescending(frame => frame.Milliseconds).Take(WorstShown)
+            .Select(frame => FormattableString.Invariant($"{frame.Milliseconds:F0} ms ({frame.Screen ?? "no screen"})")));
+        FormattableString spread = $"{_frames.Count} frames, median {median:F2} ms, 99th {slow:F2} ms";
+        FormattableString shares =
+            $"{overBudget:P2} over {FrameMeter.BudgetMilliseconds:F1} ms, {hitches:P2} over {HitchMilliseconds:F0} ms";
+        return new BenchResult(
+            $"{spread}; {shares}; worst {worstFrames}",
+            overBudget < MostShareOverBudget && worst <= HitchMilliseconds);
+    }
+
+    private double ShareOver(double milliseconds) =>
+        (double)_frames.Count(frame => frame.Milliseconds > milliseconds) / Math.Max(1, _frames.Count);
+}
