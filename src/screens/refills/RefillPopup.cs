@@ -63,12 +63,11 @@ public abstract class RefillPopup : PopupBehaviour
 
     private void WriteCountdown()
     {
-        var span = Manager.TimeUntilNextResource;
-        string hours = span.Hours > 0 ? $"{span.Hours:D2}:" : "";
         _nextInView.Active = Manager.AllResourcesReplenished || Manager.IsResourceReplenishable;
+        _nextInView.Clock?.Active = !Manager.AllResourcesReplenished;
         _nextInView.Captioned(Manager.AllResourcesReplenished
             ? Localization.Text("full")
-            : $"{Localization.Text(_nextInKey)} {hours}{span.Minutes:D2}:{span.Seconds:D2}");
+            : $"{Localization.Text(_nextInKey)} {TimeLeft.Of(Manager.TimeUntilNextResource)}");
     }
 }
 

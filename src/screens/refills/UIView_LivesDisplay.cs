@@ -53,12 +53,7 @@ public sealed class UIView_LivesDisplay : UIBehaviour_Component
             Refresh();
     }
 
-    private string TimeText()
-    {
-        bool isUnlimited = _livesManager.IsUnlimited;
-        var span = isUnlimited ? TimeSpan.FromSeconds(_livesManager.GetUnlimitedSeconds()) : _livesManager.TimeUntilNextResource;
-        if (span.TotalHours < 1)
-            return $"{span.Minutes:00}:{span.Seconds:00}";
-        return isUnlimited ? $"{(int)span.TotalHours:00}:{span.Minutes:00}" : Localization.Duration(span, units: 2);
-    }
+    private string TimeText() => TimeLeft.Of(_livesManager.IsUnlimited
+        ? TimeSpan.FromSeconds(_livesManager.GetUnlimitedSeconds())
+        : _livesManager.TimeUntilNextResource);
 }

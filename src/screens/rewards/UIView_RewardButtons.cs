@@ -110,7 +110,8 @@ public sealed partial class UIView_RewardButtons : UIBehaviour_Component
     {
         string claim = Localization.Text("claim");
         long multiplied = (long)gems * _multiplier;
-        bool oneLine = FitsOneLine(_continueTextView, claim, gems) & (!_multiplyView.Active || FitsOneLine(_multiplyTextView, claim, multiplied));
+        bool oneLine = FitsOneLine(_continueTextView, claim, gems)
+            & (!_multiplyView.Active || FitsOneLine(_multiplyTextView, claim, multiplied));
         string format = oneLine ? InlineAmount : StackedAmount;
         _continueTextView.Text = string.Format(format, claim, gems);
         _multiplyTextView.Text = string.Format(format, claim, multiplied);

@@ -10,7 +10,8 @@ internal sealed class FleeingChest : Node
     private const float RestingScale = UIView_WinStreakLadderMain.ChestWidth / FlyingWidth;
 
     private static readonly Vector2 Risen = new(330, 300);
-    private static readonly Vector2[] FlightPath = [new(420, -120), new(760, 200), new(520, 640), new(900, 1100), new(1300, 1700)];
+    private static readonly Vector2[] FlightPath =
+        [new(420, -120), new(760, 200), new(520, 640), new(900, 1100), new(1300, 1700)];
     private static readonly AudioData FlightSound = new(Sounds.Whoosh);
 
     private readonly UIAnimation_LastChanceChest _lastChanceChestAnimation = new() { animateOnActivated = false };

@@ -1,6 +1,6 @@
 namespace Sorting.Screens;
 
-/// <summary>The ladder on the home screen: the next chest in the left column, over the streak and the goal that it waits for.</summary>
+/// <summary>The ladder on the home screen: the next chest in the left column, over the streak and its goal.</summary>
 public sealed partial class UIView_WinStreakLadderMain : UIBehaviour_Component
 {
     private const float Seconds = 0.3f;
@@ -88,8 +88,12 @@ public sealed partial class UIView_WinStreakLadderMain : UIBehaviour_Component
             view.ScaleTo(1, Seconds).Ease(Ease.OutBack);
     }
 
-    private void ShowUnlockLevel() =>
-        _unlockLevelValueView.Captioned($"{Localization.Text("level_abbreviation")} {_winStreakManager.LadderConfig.unlock_level}");
+    // Written as the other locked chests beside it write their levels.
+    private void ShowUnlockLevel()
+    {
+        int level = _winStreakManager.LadderConfig.unlock_level;
+        _unlockLevelValueView.Captioned($"{Localization.Text("level_abbreviation")} {level}");
+    }
 
     private void Show(LadderStep step)
     {

@@ -25,9 +25,19 @@ public sealed class HomeScreenTests
         game.Wallet.Gems.Value = 1250;
         game.Click("settings", "music", "language", "french", "close", "close");
 
-        Assert.Equal(("Main", "Max", "Prochain cadeau 1/3"), (game.Showing, game.TextOf("lives"), game.TextOf("chapter_progress")));
+        Assert.Equal(("Main", "Max"), (game.Showing, game.TextOf("lives")));
+        Assert.Equal("Prochain cadeau 1/3", game.TextOf("chapter_progress"));
         Assert.Equal("1\u00A0250", game.TextOf("gems"));
         Assert.False(game.Reopen().Services.Audio.MusicOn.Value);
+    }
+
+    [Fact]
+    public void The_locked_chests_side_by_side_write_their_levels_alike()
+    {
+        using var game = TestGame.AtHome();
+
+        string?[] tags = [.. ((string[])["star_chest", "butterfly_chest", "streak_ladder_locked"]).Select(game.TextOf)];
+        Assert.All(tags, tag => Assert.Matches(@"^Lv\. \d+$", tag));
     }
 
     // The first gifts come after 3 and 7 levels, so the fourth level starts a road of four.

@@ -85,8 +85,8 @@ public sealed class RefillPopupTests
     }
 
     [Theory]
-    [InlineData(1, 0, "Next in 05:59:5", "refill_gems refill_ad")]
-    [InlineData(1, 2, "Next in 05:59:5", "refill_gems")]
+    [InlineData(1, 0, "Next in 5h 59m", "refill_gems refill_ad")]
+    [InlineData(1, 2, "Next in 5h 59m", "refill_gems")]
     [InlineData(0, 0, "Full", "")]
     public void Only_refills_that_can_be_had_can_be_pressed(int lost, int adsToday, string countdown, string offered)
     {
@@ -113,13 +113,26 @@ public sealed class RefillPopupTests
         Pass(minutes: 0.5);
         Pass(minutes: 85);
         Pass(minutes: 6);
-        Assert.Equal(["12:2", "Full", "01:3", "05:2", "Full"], labels);
+        Assert.Equal(["12:2", "Full", "1h 3", "05:2", "Full"], labels);
 
         void Pass(double minutes)
         {
             game.Skip(TimeSpan.FromMinutes(minutes));
             labels.Add(game.TextOf("lives")?[..4]);
         }
+    }
+
+    [Fact]
+    public void At_full_lives_the_fill_up_says_full_and_no_refill_looks_locked_or_spent()
+    {
+        using var game = WithLives(5, gems: 100);
+        game.Press("lives");
+
+        var rows = game.Host.Root.FindAll<UIView_RefillButton>().ToList();
+        Assert.Equal(["Full", "+1"], rows.Select(row => row.Find<Label>()?.Text));
+        var greyed = new[] { Icons.Lock, Icons.Ad, Icons.Heart }.Select(Icons.Greyed);
+        Assert.DoesNotContain(rows.SelectMany(row => row.FindAll<Image>()), image => greyed.Contains(image.Sprite));
+        Assert.Null(game.Reachable("refill_gems"));
     }
 
     private static TestGame WithLives(int lives, int gems)

@@ -52,7 +52,7 @@ public class KitButton : Button, ICaptioned, IUpdatable
     /// <summary>The style of the caption when it has room enough.</summary>
     public TextStyle Lettering { get; private set; } = TextStyles.Button;
 
-    /// <summary>The size at which the caption fits, lettered in <see cref="Lettering"/>, before its neighbours are heard.</summary>
+    /// <summary>The size at which the caption fits in <see cref="Lettering"/>, before its neighbours are heard.</summary>
     public float FittedLettering { get; private set; }
 
     /// <summary>False for a button that is only switched off in passing, which should not flicker.</summary>

@@ -16,7 +16,7 @@ public sealed class MatchedCaptions
 
     public void Leave(KitButton button) => _buttons.Remove(button);
 
-    /// <summary>The size for a caption whose lettering is this large: the smallest at which every caption so large fits.</summary>
+    /// <summary>The size for a caption whose lettering is this large: the smallest at which all captions so large fit.</summary>
     public float SizeFor(float lettering)
     {
         float size = lettering;

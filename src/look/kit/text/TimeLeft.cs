@@ -1,0 +1,11 @@
+namespace Sorting.Look;
+
+/// <summary>The one way that time left is written: a running clock under an hour, and its two largest units from an hour.</summary>
+public static class TimeLeft
+{
+    public static string Of(TimeSpan left)
+    {
+        var shown = left < TimeSpan.Zero ? TimeSpan.Zero : left;
+        return shown.TotalHours < 1 ? $"{shown.Minutes:00}:{shown.Seconds:00}" : Localization.Duration(shown, units: 2);
+    }
+}
