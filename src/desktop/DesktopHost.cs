@@ -8,6 +8,9 @@ public static class DesktopHost
 {
     private const int MostUnseenFrames = 30;
 
+    /// <summary>Views are built and painted ahead only after a frame that leaves at least this much of its time.</summary>
+    private static readonly TimeSpan TimeToPrepare = TimeSpan.FromMilliseconds(6);
+
     /// <param name="onFrameShown">Lets a tool watch the game.</param>
     /// <param name="logsFrames">Keeps a <see cref="FrameLog"/> in the data folder.</param>
     /// <exception cref="StartupException">There is no display, or the game cannot start on these options.</exception>
@@ -33,7 +36,8 @@ public static class DesktopHost
         using var sound = new SoundDevice(engine.Audio, Sounds.All);
         using var quitting = signals.Received.Register(engine.RequestQuit);
         using var frames = logsFrames ? new FrameLog(options.DataFolder) : null;
-        RunFrames(engine, window, renderer, took =>
+        var ahead = new ViewsAhead(game.States.System, renderer);
+        RunFrames(engine, window, renderer, ahead, took =>
         {
             frames?.Add(took, game.States.System.CurrentState?.Name);
             onFrameShown?.Invoke(game);
@@ -59,9 +63,11 @@ public static class DesktopHost
         still.Root.Add(LoadingScreen.Create());
         renderer.Draw(still, window.BeginFrame(), window.Viewport);
         window.EndFrame();
+        renderer.WaitsForPictures = false;
     }
 
-    private static void RunFrames(Engine engine, GameWindow window, Renderer renderer, Action<TimeSpan> onFrameShown)
+    private static void RunFrames(
+        Engine engine, GameWindow window, Renderer renderer, ViewsAhead ahead, Action<TimeSpan> onFrameShown)
     {
         var events = new EventPump(engine, window);
         var pacer = new FramePacer();
@@ -76,6 +82,8 @@ public static class DesktopHost
             renderer.Draw(engine, window.BeginFrame(), window.Viewport);
             window.EndFrame();
             onFrameShown(pacer.SinceFrameBegan);
+            if (pacer.TimeToSpare > TimeToPrepare)
+                ahead.Prepare(engine);
         }
     }
 }

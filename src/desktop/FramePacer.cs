@@ -17,6 +17,9 @@ public sealed class FramePacer
     /// <summary>The time since the last frame was due to begin and its wait ended.</summary>
     public TimeSpan SinceFrameBegan => _watch.Elapsed - _lastFrame;
 
+    /// <summary>The time left before the next frame is due.</summary>
+    public TimeSpan TimeToSpare => _due - _watch.Elapsed;
+
     /// <summary>Sleeps until the next frame is due, and returns the seconds that it should advance.</summary>
     public float AwaitFrame()
     {

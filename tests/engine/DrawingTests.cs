@@ -6,6 +6,7 @@ namespace Sorting.Tests;
 public sealed class DrawingTests : IDisposable
 {
     private static readonly TextStyle Style = new(TextStyles.Body.Fonts, 80);
+    private static readonly SKColor Red = new(0xFF, 3, 3);
 
     private readonly HeadlessHost _host = new();
 
@@ -58,6 +59,74 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_window_frame_waits_for_no_picture_and_shows_each_once_it_is_painted()
+    {
+        using var held = new ManualResetEventSlim();
+        _host.Root.Add(new Image(Plain(SKColors.White, held)));
+        using var window = new Window();
+
+        window.Draw(_host);
+        bool wasDrawnBeforePainting = !held.IsSet;
+        held.Set();
+
+        Assert.True(wasDrawnBeforePainting);
+        Assert.Equal((1, SKColors.Black), (window.Renderer.LatePictures, window.Middle));
+        Assert.Equal((0, SKColors.White), window.DrawWhenPainted(_host));
+    }
+
+    [Theory]
+    [InlineData("another picture")]
+    [InlineData("twice the size")]
+    [InlineData("a tint")]
+    public void A_picture_that_changes_goes_on_showing_as_it_was_until_the_new_one_is_painted(string change)
+    {
+        using var painting = new ManualResetEventSlim(initialState: true);
+        _host.Root.Add(new Image(Plain(SKColors.White, painting)).Sized(200, 200).Out(out var image));
+        using var window = new Window();
+        window.DrawWhenPainted(_host);
+
+        painting.Reset();
+        if (change == "another picture")
+            image.Sprite = Plain(Red, painting);
+        else if (change == "twice the size")
+            image.Sized(400, 400);
+        else
+            image.Color = 0xFF0303;
+        var shown = new List<SKColor>();
+        for (int frame = 0; frame < 10; frame++)
+            shown.Add(window.Draw(_host));
+        painting.Set();
+
+        var before = change == "a tint" ? Red : SKColors.White;
+        Assert.All(shown, colour => Assert.Equal(before, colour));
+        Assert.Equal((0, change == "another picture" ? Red : before), window.DrawWhenPainted(_host));
+    }
+
+    [Fact]
+    public void The_pictures_of_a_hidden_node_are_painted_ahead_and_shown_on_its_first_frame()
+    {
+        int paintings = 0;
+        var white = new Sprite(new Vector2(200), (canvas, _) =>
+        {
+            Interlocked.Increment(ref paintings);
+            canvas.Clear(SKColors.White);
+        });
+        var hidden = new Node { Active = false }.Stretch().With(
+            new Image(white) { Alpha = 0 }.Out(out var faded),
+            new Node { Active = false }.With(new Image(white).Sized(400, 400)));
+        _host.Root.Add(hidden);
+        using var window = new Window();
+        window.Draw(_host);
+
+        Assert.True(window.Renderer.Foresee(_host.Engine, hidden));
+        Assert.True(SpinWait.SpinUntil(() => window.Renderer.IsIdle, TimeSpan.FromSeconds(10)));
+        (hidden.Active, faded.Alpha) = (true, 1);
+        var shown = window.Draw(_host);
+
+        Assert.Equal((0, SKColors.White, 2), (window.Renderer.LatePictures, shown, paintings));
+    }
+
     [Theory]
     [InlineData("Three alike vanish, and the layer behind comes forward")]
     [InlineData("ثلاث قطع متشابهة تختفي ثم تتقدم الطبقة التالية")]
@@ -94,5 +163,50 @@ public sealed class DrawingTests : IDisposable
             host.Root.Add(new Label(Style, text).Sized(400, 200));
             host.Render(45, 80).Dispose();
         }, iter: 300);
+    }
+
+    /// <summary>A sprite of one colour whose painting waits while the gate is shut.</summary>
+    private static Sprite Plain(SKColor colour, ManualResetEventSlim gate) => new(new Vector2(200), (canvas, _) =>
+    {
+        gate.Wait(TimeSpan.FromSeconds(10));
+        canvas.Clear(colour);
+    });
+
+    /// <summary>A renderer as a window has it, which never waits for a picture, and what it shows in the middle.</summary>
+    private sealed class Window : IDisposable
+    {
+        private static readonly Viewport Size = new(90, 160);
+
+        private readonly SKBitmap _frame = new(Size.Width, Size.Height);
+
+        public Renderer Renderer { get; } = new() { WaitsForPictures = false };
+
+        public SKColor Middle => _frame.GetPixel(Size.Width / 2, Size.Height / 2);
+
+        public SKColor Draw(HeadlessHost host)
+        {
+            host.Step();
+            using var canvas = new SKCanvas(_frame);
+            canvas.Clear(SKColors.Black);
+            Renderer.Draw(host.Engine, canvas, Size);
+            return Middle;
+        }
+
+        public (int Late, SKColor Shown) DrawWhenPainted(HeadlessHost host)
+        {
+            for (int frame = 0; frame < 20; frame++)
+            {
+                Assert.True(SpinWait.SpinUntil(() => Renderer.IsIdle, TimeSpan.FromSeconds(10)));
+                Draw(host);
+            }
+
+            return (Renderer.LatePictures, Middle);
+        }
+
+        public void Dispose()
+        {
+            Renderer.Dispose();
+            _frame.Dispose();
+        }
     }
 }

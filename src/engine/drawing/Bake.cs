@@ -12,10 +12,14 @@ internal sealed class Bake(BakeKey key, SKImage? plain = null)
     private const int FramesKeptPerStroke = 10;
 
     private int _strokes;
+    private volatile bool _isPainted;
 
     public BakeKey Key => key;
 
     public SKImage? Image { get; private set; }
+
+    /// <summary>Whether the painting has ended, well or not. Until then the image is another thread's to set.</summary>
+    public bool IsPainted => _isPainted;
 
     public bool IsEvicted { get; private set; }
 
@@ -35,14 +39,21 @@ internal sealed class Bake(BakeKey key, SKImage? plain = null)
     /// <summary>A large picture is painted in bands, so that it does not keep a frame waiting on one core.</summary>
     public void Paint()
     {
-        using var bitmap = new SKBitmap((int)ImageSize.X, (int)ImageSize.Y);
-        using var strokes = Record();
-        _strokes = strokes.ApproximateOperationCount;
-        int bands = Math.Clamp(bitmap.Width * bitmap.Height / PixelsPerBand, 1, MostBands);
-        Parallel.For(0, bands, band =>
-            PaintRows(bitmap, strokes, bitmap.Height * band / bands, bitmap.Height * (band + 1) / bands));
-        bitmap.SetImmutable();
-        Image = SKImage.FromBitmap(bitmap);
+        try
+        {
+            using var bitmap = new SKBitmap((int)ImageSize.X, (int)ImageSize.Y);
+            using var strokes = Record();
+            _strokes = strokes.ApproximateOperationCount;
+            int bands = Math.Clamp(bitmap.Width * bitmap.Height / PixelsPerBand, 1, MostBands);
+            Parallel.For(0, bands, band =>
+                PaintRows(bitmap, strokes, bitmap.Height * band / bands, bitmap.Height * (band + 1) / bands));
+            bitmap.SetImmutable();
+            Image = SKImage.FromBitmap(bitmap);
+        }
+        finally
+        {
+            _isPainted = true;
+        }
     }
 
     public void Evict()

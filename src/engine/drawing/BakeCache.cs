@@ -1,16 +1,28 @@
 namespace Larkspin;
 
-/// <summary>A renderer's baked sprites. What a frame lacks is painted on all cores; what is long unused is let go.</summary>
+/// <summary>
+/// A renderer's baked sprites. What a frame lacks is painted on other cores while the frames go on; what is long unused is
+/// let go.
+/// </summary>
 internal sealed class BakeCache : IDisposable
 {
     private const int FramesBetweenSweeps = 120;
 
     private readonly Dictionary<BakeKey, Bake> _bakes = [];
     private readonly List<Bake> _missing = [];
+    private Bake[] _painting = [];
+    private Exception?[] _failures = [];
+    private Task _batch = Task.CompletedTask;
+    private long _lastSweep;
     private long _bytes;
 
     /// <summary>The number of the frame being drawn.</summary>
     public long Frame { get; private set; }
+
+    public long Bytes => _bytes;
+
+    /// <summary>Whether every bake that was asked for has been painted.</summary>
+    public bool IsIdle => _missing.Count == 0 && _batch.IsCompleted;
 
     public Bake Get(BakeKey key, Bake? plain = null)
     {
@@ -23,57 +35,89 @@ internal sealed class BakeCache : IDisposable
         return bake;
     }
 
+    /// <summary>Begins to paint what has been asked for since the last batch began, once that batch has ended.</summary>
     public void PaintMissing(Engine engine)
     {
+        if (!_batch.IsCompleted)
+            return;
+
+        EndBatch(engine);
         if (_missing.Count == 0)
             return;
 
-        var failures = new Exception?[_missing.Count];
         _missing.Sort(static (a, b) => b.Bytes.CompareTo(a.Bytes));
-        PaintAll(failures);
+        (_painting, _failures) = ([.. _missing], new Exception?[_missing.Count]);
         _missing.Clear();
-        foreach (var failure in failures.OfType<Exception>())
-            engine.Report(failure);
+        _batch = Task.Run(PaintBatch);
+    }
+
+    /// <summary>Paints all that has been asked for, and waits until it is done.</summary>
+    public void PaintAllMissing(Engine engine)
+    {
+        while (!IsIdle)
+        {
+            _batch.Wait();
+            PaintMissing(engine);
+        }
+
+        EndBatch(engine);
     }
 
     public void EndFrame(long byteBudget)
     {
-        if (Frame % FramesBetweenSweeps == 0)
-            EvictFleeting();
-        if (_bytes > byteBudget)
-            EvictLeastWorth(byteBudget * 3 / 4);
+        // A bake that is being painted may read the pixels of another, so nothing is let go until the painting ends.
+        if (_batch.IsCompleted)
+        {
+            if (Frame - _lastSweep >= FramesBetweenSweeps)
+                EvictFleeting();
+            if (_bytes > byteBudget)
+                EvictLeastWorth(byteBudget * 3 / 4);
+        }
+
         Frame++;
     }
 
     public void Dispose()
     {
+        _batch.Wait();
         foreach (var bake in _bakes.Values)
             Evict(bake);
     }
 
-    private void PaintAll(Exception?[] failures)
+    private void PaintBatch()
     {
-        // Handed out one at a time, largest first, so that no core is left with a queue of slow ones.
+        // Handed out one at a time, largest first, so that no core is left with a queue of slow ones. One core is left
+        // to the frames.
         int next = -1;
-        Parallel.For(0, _missing.Count, _ =>
+        var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
+        Parallel.For(0, _painting.Length, cores, _ =>
         {
             int index = Interlocked.Increment(ref next);
             try
             {
-                _missing[index].Paint();
+                _painting[index].Paint();
             }
             catch (Exception exception)
             {
-                failures[index] = exception;
+                _failures[index] = exception;
             }
         });
     }
 
+    private void EndBatch(Engine engine)
+    {
+        var failures = _failures;
+        (_painting, _failures) = ([], []);
+        foreach (var failure in failures.OfType<Exception>())
+            engine.Report(failure);
+    }
+
     private void EvictFleeting()
     {
+        _lastSweep = Frame;
         foreach (var bake in _bakes.Values)
         {
-            if (bake.Key.Sprite.IsFleeting && bake.LastUsed < Frame - FramesBetweenSweeps)
+            if (bake.Key.Sprite.IsFleeting && bake.IsPainted && bake.LastUsed < Frame - FramesBetweenSweeps)
                 Evict(bake);
         }
     }
@@ -83,7 +127,7 @@ internal sealed class BakeCache : IDisposable
         long before = _bytes;
         foreach (var bake in _bakes.Values.OrderBy(bake => bake.Worth).ToArray())
         {
-            if (_bytes > bytesToKeep && bake.LastUsed < Frame)
+            if (_bytes > bytesToKeep && bake.IsPainted && bake.LastUsed < Frame)
                 Evict(bake);
         }
 

@@ -21,6 +21,9 @@ public sealed class DrawList
 
     internal Matrix3x2 StageMatrix { get; private set; }
 
+    /// <summary>Whether only the bakes are asked for, of something that will be shown later, and nothing is drawn.</summary>
+    internal bool IsForeseeing { get; private set; }
+
     internal ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(_quads);
 
     internal ReadOnlySpan<Run> Runs => CollectionsMarshal.AsSpan(_runs);
@@ -28,7 +31,7 @@ public sealed class DrawList
     /// <summary>A plain rectangle in the space of the node that is drawing.</summary>
     public void Fill(Rect rect, Color color)
     {
-        if (IsVisible(rect, _state.Matrix, color))
+        if (!IsForeseeing && IsVisible(rect, _state.Matrix, color))
             Add(new Quad { Matrix = _state.Matrix, Rect = rect, Color = color });
     }
 
@@ -38,15 +41,22 @@ public sealed class DrawList
 
     internal void Draw(SpriteSlot slot, Sprite sprite, Rect rect, Color color, in Matrix3x2 matrix, Cut cut = default)
     {
+        if (IsForeseeing)
+        {
+            if (!rect.IsEmpty)
+                _cache.Get(BakeKey.For(sprite, rect.Size, _state.PixelsPerUnit)).LastUsed = _cache.Frame;
+            return;
+        }
+
         if (rect.IsEmpty || !IsVisible(rect.Inflated(sprite.OverflowAt(rect.Size)), matrix, color))
             return;
 
         bool rests = slot.RestsAt(Vector2.Transform(rect.Min, matrix), _engineFrame);
-        var bake = slot.Resolve(_cache, BakeKey.For(sprite, rect.Size, _state.PixelsPerUnit), _engineFrame);
+        var bake = slot.Resolve(_cache, BakeKey.For(sprite, rect.Size, _state.PixelsPerUnit), _engineFrame, out var before);
         uint tint = QuadPainter.TintOf(color.ToSkia());
         if (tint != QuadPainter.NoTint && slot.ResolveTinted(_cache, bake, tint) is { } tinted)
             (bake, color) = (tinted, Color.White.WithAlpha(color.A));
-        Add(new Quad { Bake = bake, Matrix = matrix, Rect = rect, Color = color, Cut = cut, IsAtRest = rests });
+        Add(new Quad { Bake = bake, StandIn = before, Matrix = matrix, Rect = rect, Color = color, Cut = cut, IsAtRest = rests });
     }
 
     internal void Gather(Engine engine, Viewport viewport, float bakedPixelsPerUnit)
@@ -60,10 +70,46 @@ public sealed class DrawList
         SortRuns();
     }
 
+    /// <summary>
+    /// Asks for the bakes of a node that is not shown yet, at the sizes at which it will be shown, and draws nothing. All within
+    /// it counts, whether inactive, faded or shrunk to nothing, as the parts of a closed screen are until they are wanted.
+    /// </summary>
+    internal void Foresee(Node node, Viewport viewport, float bakedPixelsPerUnit)
+    {
+        _screen = new Clip(viewport.Area);
+        StageMatrix = viewport.Matrix;
+        var state = new State(StageMatrix, 1, bakedPixelsPerUnit, 0, _screen);
+        var parentRect = default(Rect);
+        var above = new List<Node>();
+        for (var each = node.Parent; each is not null; each = each.Parent)
+            above.Add(each);
+        for (int i = above.Count - 1; i >= 0; i--)
+        {
+            var each = above[i];
+            state = state with
+            {
+                Matrix = each.MatrixIn(parentRect) * state.Matrix,
+                PixelsPerUnit = state.PixelsPerUnit * each.Zoom,
+            };
+            parentRect = each.Rect;
+        }
+
+        IsForeseeing = true;
+        try
+        {
+            Visit(node, parentRect, state);
+        }
+        finally
+        {
+            IsForeseeing = false;
+        }
+    }
+
     private void Visit(Node node, Rect parentRect, in State parent)
     {
         float alpha = parent.Alpha * Math.Min(node.Alpha, 1);
-        if (!node.Active || alpha < FaintestAlpha || node.Scale.X == 0 || node.Scale.Y == 0)
+        bool isHidden = !node.Active || alpha < FaintestAlpha || node.Scale.X == 0 || node.Scale.Y == 0;
+        if (isHidden && !IsForeseeing)
             return;
 
         var rect = node.Rect;

@@ -5,6 +5,9 @@ internal struct Quad
 {
     public Bake? Bake;
 
+    /// <summary>What the node showed before, until the bake that it wants now has been painted.</summary>
+    public Bake? StandIn;
+
     /// <summary>From the rectangle's space to pixels.</summary>
     public Matrix3x2 Matrix;
     public Rect Rect;
@@ -12,6 +15,8 @@ internal struct Quad
     public Cut Cut;
     public Clip Clip;
     public bool IsAtRest;
+
+    public readonly Bake? Shown => StandIn is not null && Bake is { IsPainted: false } ? StandIn : Bake;
 }
 
 /// <summary>The pixels that drawing is kept within, and the rounded mask, if any, that narrowed them last.</summary>

@@ -23,14 +23,15 @@ internal sealed class QuadPainter : IDisposable
     public static DrawnPicture Place(in Quad quad)
     {
         var m = quad.Matrix;
-        var rect = quad.Bake is { } bake ? quad.Rect.Inflated(bake.Margin * quad.Rect.Size / bake.Key.Pixels) : quad.Rect;
+        var bake = quad.Shown;
+        var rect = bake is null ? quad.Rect : quad.Rect.Inflated(bake.Margin * quad.Rect.Size / bake.Key.Pixels);
         if (m.M12 != 0 || m.M21 != 0 || m.M11 < 0 || m.M22 > 0)
-            return new DrawnPicture(quad.Bake?.Image, Flipped(rect), Flipped(m), quad.Color.ToSkia());
+            return new DrawnPicture(bake?.Image, Flipped(rect), Flipped(m), quad.Color.ToSkia());
 
         var pixels = rect.Transformed(m);
-        if (quad is { IsAtRest: true, Bake: { } resting } && IsAtBakedSize(quad.Rect.Transformed(m).Size, resting))
-            pixels = new Rect(Vector2.Round(pixels.Center - (resting.ImageSize / 2) + new Vector2(0.01f)), resting.ImageSize);
-        return new DrawnPicture(quad.Bake?.Image, ToSkia(pixels), SKMatrix.Identity, quad.Color.ToSkia());
+        if (quad.IsAtRest && bake is not null && IsAtBakedSize(quad.Rect.Transformed(m).Size, bake))
+            pixels = new Rect(Vector2.Round(pixels.Center - (bake.ImageSize / 2) + new Vector2(0.01f)), bake.ImageSize);
+        return new DrawnPicture(bake?.Image, ToSkia(pixels), SKMatrix.Identity, quad.Color.ToSkia());
     }
 
     /// <summary>Opaque and rounded to six bits a channel, so that a pulsing colour finds its filters again.</summary>

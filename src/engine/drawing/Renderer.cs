@@ -29,24 +29,57 @@ public sealed class Renderer : IDisposable
 
     public Renderer() => _list = new DrawList(_cache);
 
+    /// <summary>
+    /// Whether a frame waits until its pictures are painted. In a window it does not: it shows what is painted, and a picture
+    /// that is not appears a frame or two later, while one that changes goes on showing as it was until the new one is ready.
+    /// </summary>
+    public bool WaitsForPictures { get; set; } = true;
+
+    /// <summary>How many pictures the last frame showed as they were, or not at all, as they were still being painted.</summary>
+    public int LatePictures { get; private set; }
+
+    /// <summary>Whether every picture asked for has been painted.</summary>
+    public bool IsIdle => _cache.IsIdle;
+
     /// <summary>Draws the stage and leaves the rest of the surface as it is.</summary>
     public void Draw(Engine engine, SKCanvas canvas, Viewport viewport)
     {
         engine.MakeCurrent();
         FollowSize(viewport);
         _list.Gather(engine, viewport, _bakedPixelsPerUnit);
-        _cache.PaintMissing(engine);
+        if (WaitsForPictures)
+            _cache.PaintAllMissing(engine);
+        else
+            _cache.PaintMissing(engine);
 
         _painter.Begin(canvas);
+        LatePictures = 0;
         foreach (var run in _list.Runs)
         {
             foreach (ref readonly var quad in _list.Quads.Slice(run.Start, run.Length))
+            {
                 _painter.Paint(canvas, quad);
+                LatePictures += quad.Bake is { IsPainted: false } ? 1 : 0;
+            }
         }
 
         _painter.End(canvas);
-        long stagePixels = (long)(viewport.Area.Width * viewport.Area.Height);
-        _cache.EndFrame(Math.Max(SmallestCacheBytes, stagePixels * CacheBytesPerStagePixel));
+        _cache.EndFrame(CacheBytes(viewport));
+    }
+
+    /// <summary>
+    /// Begins to paint, on other cores, the pictures of a node that is not shown yet, such as a closed screen, as it would be
+    /// shown in the last frame's viewport. False, and nothing done, while other pictures are being painted or there is no room.
+    /// </summary>
+    public bool Foresee(Engine engine, Node node)
+    {
+        if (_bakedPixelsPerUnit == 0 || !_cache.IsIdle || _cache.Bytes > CacheBytes(_viewport) / 2)
+            return false;
+
+        engine.MakeCurrent();
+        _list.Foresee(node, _viewport, _bakedPixelsPerUnit);
+        _cache.PaintMissing(engine);
+        return true;
     }
 
     /// <summary>What the last frame drew, in order and in pixels: the floor that benchmarks replay with bare Skia.</summary>
@@ -67,6 +100,9 @@ public sealed class Renderer : IDisposable
         _cache.Dispose();
         _painter.Dispose();
     }
+
+    private static long CacheBytes(Viewport viewport) =>
+        Math.Max(SmallestCacheBytes, (long)(viewport.Area.Width * viewport.Area.Height) * CacheBytesPerStagePixel);
 
     private void FollowSize(Viewport viewport)
     {

@@ -7,14 +7,19 @@ public sealed class SpriteSlot
 
     private BakeCache? _cache;
     private Bake? _bake;
+    private Bake? _shown;
     private BakeKey _lastWanted;
     private long _lastEngineFrame;
     private Vector2 _lastPlace;
     private (Bake Plain, uint Tint, long Since, Bake? Tinted)? _tinting;
 
     /// <summary>While a picture's size changes from frame to frame its old bake is stretched, not made anew for each.</summary>
-    internal Bake Resolve(BakeCache cache, BakeKey wanted, long engineFrame)
+    /// <param name="standIn">
+    /// Until the bake is painted, what was shown a frame ago goes on being shown, so that a new text or size never blinks.
+    /// </param>
+    internal Bake Resolve(BakeCache cache, BakeKey wanted, long engineFrame, out Bake? standIn)
     {
+        bool wasShown = engineFrame - _lastEngineFrame <= 1 && _cache == cache;
         bool isResizing = wanted != _lastWanted && engineFrame == _lastEngineFrame + 1;
         if (_bake is not { IsEvicted: false } || _cache != cache
             || !(_bake.Key == wanted || (isResizing && CanStandIn(_bake.Key, wanted))))
@@ -22,6 +27,13 @@ public sealed class SpriteSlot
 
         (_lastWanted, _lastEngineFrame) = (wanted, engineFrame);
         _bake.LastUsed = cache.Frame;
+        standIn = null;
+        if (_bake.IsPainted)
+            _shown = _bake;
+        else if (wasShown && _shown is { IsEvicted: false })
+            (standIn = _shown).LastUsed = cache.Frame;
+        else
+            _shown = null;
         return _bake;
     }
 
@@ -30,12 +42,13 @@ public sealed class SpriteSlot
     {
         if (_tinting is not { } state || state.Plain != plain || state.Tint != tint)
             state = (plain, tint, cache.Frame, null);
-        else if (state.Tinted is not { IsEvicted: false } && cache.Frame - state.Since >= FramesToBakeTint)
+        else if (state.Tinted is not { IsEvicted: false } && cache.Frame - state.Since >= FramesToBakeTint
+            && plain is { IsPainted: true, Image: not null })
             state.Tinted = cache.Get(plain.Key with { Tint = tint }, plain);
 
         _tinting = state;
         state.Tinted?.LastUsed = cache.Frame;
-        return state.Tinted;
+        return state.Tinted is { IsPainted: true, Image: not null } ? state.Tinted : null;
     }
 
     /// <summary>Whether it is where it was a frame ago, or has only just appeared.</summary>

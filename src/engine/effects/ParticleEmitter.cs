@@ -78,11 +78,16 @@ public class ParticleEmitter(ParticleSettings settings) : Graphic, IUpdatable
     protected internal override void Draw(DrawList list, Rect rect)
     {
         var space = settings.StaysBehind ? list.StageMatrix : list.NodeMatrix;
+        if (list.IsForeseeing)
+        {
+            for (int i = 0; i < _slots.Length; i++)
+                list.Draw(_slots[i], settings.Sprites[i], Shown(settings.Sprites[i]), Color, space);
+        }
+
         foreach (ref var particle in _particles.AsSpan(0, Count))
         {
-            // All are baked at the largest size and scaled down, so that one bake serves a sprite.
             var sprite = settings.Sprites[particle.Sprite];
-            var shown = Rect.Around(default, sprite.Size * (settings.Size.Max / Math.Max(sprite.Size.X, sprite.Size.Y)));
+            var shown = Shown(sprite);
             float lived = particle.Age / particle.Life;
             float scale = particle.Scale * settings.ScaleOverLife.At(lived);
             var matrix = Matrix3x2.CreateScale(scale, scale * MathF.Cos(particle.Flutter * particle.Age * MathF.Tau))
@@ -92,6 +97,10 @@ public class ParticleEmitter(ParticleSettings settings) : Graphic, IUpdatable
             list.Draw(_slots[particle.Sprite], sprite, shown, color, matrix * space);
         }
     }
+
+    // All are baked at the largest size and scaled down, so that one bake serves a sprite.
+    private Rect Shown(Sprite sprite) =>
+        Rect.Around(default, sprite.Size * (settings.Size.Max / Math.Max(sprite.Size.X, sprite.Size.Y)));
 
     private protected override void RefreshContents()
     {

@@ -111,6 +111,41 @@ public sealed class ScreenFrameworkTests : FrameworkTest
         Assert.True(_views["Home"].Value.Part.Active);
     }
 
+    [Fact]
+    public void Views_are_built_ahead_one_at_a_time_and_open_as_if_built_when_first_wanted()
+    {
+        Assert.True(_system.BuildAhead());
+        Assert.Equal(["Home"], Built);
+        while (_system.BuildAhead())
+            Host.Step();
+
+        Assert.Equal(_views.Keys, Built);
+        Assert.Empty(_story);
+        Do("Home a b back");
+        Host.Run(1);
+        Assert.Equal(["+Home", "+a", "-a", "+b", "-b", "+a"], _story);
+        Assert.Equal(("Home a", "Home a"), (History, Open));
+    }
+
+    [Fact]
+    public void A_view_that_fails_to_be_built_ahead_is_reported_once_and_passed_over()
+    {
+        var broken = new UIStatePopup(_system, "broken");
+        _system.Register<View>(() => throw new InvalidOperationException("broken"), broken);
+        var later = _system.Register(() => new View("later", _story), new UIStatePopup(_system, "later"));
+
+        for (int view = 0; view < _views.Count; view++)
+            _system.BuildAhead();
+
+        Assert.True(_system.BuildAhead());
+        Assert.Equal("broken", Assert.Throws<InvalidOperationException>(() => Host.Step()).Message);
+        Assert.True(_system.BuildAhead() && later.IsValueCreated);
+        Assert.False(_system.BuildAhead());
+        Host.Step();
+    }
+
+    private IEnumerable<string> Built => _views.Keys.Where(name => _views[name].IsValueCreated);
+
     private void Do(string steps)
     {
         foreach (string step in steps.Split(' '))

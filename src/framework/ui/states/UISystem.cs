@@ -35,6 +35,12 @@ public sealed class UISystem
     /// <summary>Names the view of some states. It is built when one first becomes current, or the result is read.</summary>
     public Lazy<T> Register<T>(Func<T> build, params UIStateBase[] states) where T : UIBehaviour => _views.Add(build, states);
 
+    /// <summary>The views built so far, open or not, in the order in which they were built.</summary>
+    public IReadOnlyList<UIBehaviour> BuiltViews => _views.Built;
+
+    /// <summary>Builds one registered view before it is first wanted. False once all are built.</summary>
+    public bool BuildAhead() => _views.BuildNext();
+
     public void ChangeState(UIStateBase state)
     {
         if (config.resetHistoryForStates.Contains(state))

@@ -1,0 +1,36 @@
+using SkiaSharp;
+
+namespace Sorting.Tests;
+
+public sealed class ViewsAheadTests
+{
+    private static readonly Viewport Window = new(90, 160);
+
+    [Fact]
+    public void Views_are_built_and_painted_ahead_so_that_a_first_opening_finds_its_pictures_ready()
+    {
+        using var game = TestGame.AtHome(playerLevel: 3);
+        using var renderer = new Renderer { WaitsForPictures = false };
+        using var frame = new SKBitmap(Window.Width, Window.Height);
+        using var canvas = new SKCanvas(frame);
+        var ahead = new ViewsAhead(game.States.System, renderer);
+        int late = 0;
+        game.Engine.FrameEnded += () =>
+        {
+            renderer.Draw(game.Engine, canvas, Window);
+            late += renderer.LatePictures;
+            ahead.Prepare(game.Engine);
+            Assert.True(SpinWait.SpinUntil(() => renderer.IsIdle, TimeSpan.FromSeconds(10)));
+        };
+        game.Run(1);
+        Assert.False(game.States.System.BuildAhead());
+
+        late = 0;
+        game.Click("settings");
+        game.Run(1);
+
+        // A toggle or a text that the view sets as it opens is new, and shows a frame later.
+        Assert.Equal("Settings", game.Showing);
+        Assert.InRange(late, 0, renderer.LastFrame().Count / 10);
+    }
+}
