@@ -111,9 +111,14 @@ public sealed class BoardManager(
             analytics.TrackFTUEAction(FTUESteps.HalfwayLevel(Variables.PlayerLevel.Value + 1));
 
         Routine.After(ItemsCounterDelay, Events.ItemsCounterChangedEvent.Invoke);
-        BoardData.CollectStars(completed: BoardData.ItemsCounter == 0);
-        if (BoardData.IsBonus)
-            BoardData.CollectGemsShards(clocks.Combo.MatchBonusItems(itemType));
+
+        // A level is paid once, when it is won; a match still playing out then, such as a magnet's, earns nothing more.
+        if (!BoardData.GameFinished)
+        {
+            BoardData.CollectStars(completed: BoardData.ItemsCounter == 0);
+            if (BoardData.IsBonus)
+                BoardData.CollectGemsShards(clocks.Combo.MatchBonusItems(itemType));
+        }
 
         board.IsModified = true;
         CheckIfGameCompleted();

@@ -79,6 +79,23 @@ public sealed class ComboTests
         Assert.Equal((int.MaxValue, int.MaxValue), (game.Board.GemsShardsCollected, game.Wallet.Gems.Value));
     }
 
+    [Fact]
+    public void A_match_that_ends_after_the_level_is_settled_pays_nothing_that_the_popup_has_not_shown()
+    {
+        var setup = new GameSetup { Remote = { ["bonus_level"] = Tiers } }.Stocked();
+        using var game = TestGame.OnShelves("BB. B.. ...", BonusLevel, setup);
+        game.Gameplay.BonusLevel.Config.shard_value = 1.5f;
+        int gems = game.Wallet.Gems.Value;
+
+        Assert.True(game.Gameplay.PowerUps.CanUsePowerUp(PowerUps.Magnet));
+        game.Gameplay.PowerUps.UsePowerUp(PowerUps.Magnet);
+        game.Gameplay.Manager.CompleteLevel();
+        game.WaitFor("continue");
+
+        var paid = new ShardHaul(game.Board.GemsShardsCollected, game.Gameplay.BonusLevel.ShardValue).Gems;
+        Assert.Equal((paid, $"{paid}"), (game.Wallet.Gems.Value - gems, game.TextOf("bonus_gems")));
+    }
+
     private static TestGame AfterMatches(int matches, float secondsApart = 1.5f)
     {
         var game = TestGame.InLevel(BonusLevel, new GameSetup { Remote = { ["bonus_level"] = Tiers } });
