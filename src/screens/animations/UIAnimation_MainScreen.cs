@@ -27,7 +27,7 @@ public sealed class UIAnimation_MainScreen : UIBehaviour_Component
             .ToDictionary(view => view, view => view.Position);
         _buttonView = KitButton.Hero(() => _onButtonClick?.Invoke()).Named("announcement").At(Anchors.Bottom, y: ButtonY);
         _buttonView.Active = false;
-        this.Stretch().With(_ribbonView, _descriptionTextView, _buttonView);
+        this.Stretch().With(new AnnouncementTitle { _ribbonView, _descriptionTextView }.Stretch(), _buttonView);
     }
 
     /// <summary>The screen puts it behind the character, who stays in the light.</summary>

@@ -3,8 +3,11 @@ namespace Sorting.Screens;
 /// <summary>One language, under the name that its own speakers know it by.</summary>
 public sealed class LanguageSelectButton : KitButton
 {
+    private const float TickInset = 100;
+
     private readonly SystemLanguage _language;
-    private readonly Node _tick = Badge.Tick().At(Anchors.Right, x: -14, y: 6).Zoomed(1.2f);
+    /// <summary>On the face, clear of the edge and of the name in the middle.</summary>
+    private readonly Node _tick = Badge.Tick().At(Anchors.Right, x: -TickInset, y: 8).Zoomed(1.2f);
 
     public LanguageSelectButton(SystemLanguage language, Action<SystemLanguage> onClick) : base(Blue, () => onClick(language))
     {

@@ -23,4 +23,15 @@ public sealed class LanguagePopupTests
         Assert.False(game.States.System.ContainsState(game.States.Language));
         Assert.Equal(SystemLanguage.French, game.Reopen().Services.Localization.CurrentLanguage.Value);
     }
+
+    [Fact]
+    public void The_tick_of_the_chosen_language_sits_on_its_button()
+    {
+        using var game = TestGame.AtHome();
+        game.States.Language.Activate();
+
+        var button = game.WaitFor("english");
+        var (chosen, tick) = (button.StageBounds, button.Find<Badge>()?.StageBounds ?? default);
+        Assert.True(chosen.Contains(tick.Min) && chosen.Contains(tick.Max), $"{tick} should lie on {chosen}");
+    }
 }

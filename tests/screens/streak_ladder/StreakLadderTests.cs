@@ -83,12 +83,13 @@ public sealed class StreakLadderTests
     }
 
     [Fact]
-    public void Shields_are_explained_as_the_ladder_opens_before_any_is_spent()
+    public void Shields_are_explained_as_the_ladder_opens_before_any_is_spent_under_one_title()
     {
         using var game = BeforeTutorial();
         game.Click("announcement");
         game.WaitFor("continue");
 
+        Assert.Single(game.Host.Root.FindAll<Ribbon>(), ribbon => ribbon.StageBounds.Overlaps(Stage.Bounds));
         var explained = game.Host.Root.FindAll<HowToStep>().Select(step => step.Find<Label>()?.Text);
         Assert.Contains("Unless you have a shield: it takes the hit, and your streak stays.", explained);
         Assert.Equal(game.Economy.Shields.Config.max, game.Wallet.Shields.Value);

@@ -29,6 +29,8 @@ public sealed class HomeFeature
             () => new UIBehaviour_Navigation(states.Shop, states.Main, states.Collections),
             states.Shop, states.Main, states.Collections);
         _screen = states.System.Register(() => BuildScreen(core.PlayerLevel, economy, themes.Chapters), states.Main);
+        // A popup over an announcement brings a title of its own.
+        states.System.config.componentsToDeactivateOnFocusLost.Add(typeof(AnnouncementTitle));
         states.System.Register(() => BuildSettings(services), states.Settings);
     }
 
