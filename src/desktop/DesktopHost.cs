@@ -14,7 +14,11 @@ public static class DesktopHost
     /// <param name="onFrameShown">Lets a tool watch the game.</param>
     /// <param name="logsFrames">Keeps a <see cref="FrameLog"/> in the data folder.</param>
     /// <exception cref="StartupException">There is no display, or the game cannot start on these options.</exception>
-    public static void Run(GameOptions options, Action<SortingGame>? onFrameShown = null, bool logsFrames = false)
+    public static void Run(
+        GameOptions options,
+        Action<SortingGame>? onFrameShown = null,
+        bool logsFrames = false,
+        SurfaceChoice surface = SurfaceChoice.Fastest)
     {
         WarmUp.Begin();
         using var signals = new QuitSignals();
@@ -24,7 +28,7 @@ public static class DesktopHost
         options = options with { Culture = Platform.Language };
         var loading = Task.Factory.StartNew(() => LoadGame(options), TaskCreationOptions.LongRunning);
         var painting = Task.Run(() => GameWindow.PaintIcon(Mascot.Emblem));
-        using var window = new GameWindow();
+        using var window = new GameWindow(surface);
         using var renderer = new Renderer();
         using (var icon = painting.GetAwaiter().GetResult())
             window.SetIcon(icon);
@@ -33,6 +37,8 @@ public static class DesktopHost
         using var game = loading.GetAwaiter().GetResult();
 
         using var engine = game.Core.Engine;
+        engine.MakeCurrent();
+        CoreLogger.Log(window.Drawing, LogSeverity.Info);
         using var sound = new SoundDevice(engine.Audio, Sounds.All);
         using var quitting = signals.Received.Register(engine.RequestQuit);
         using var frames = logsFrames ? new FrameLog(options.DataFolder) : null;

@@ -14,6 +14,12 @@ var config = new Option<string>("--config")
 };
 var qa = new Option<bool>("--qa") { Description = "Makes this a QA device, with the debug screens." };
 var offline = new Option<bool>("--offline") { Description = "Plays as if there were no connection." };
+var renderer = new Option<string>("--renderer")
+{
+    HelpName = "gl|cpu",
+    Description = "Draws with OpenGL, or on the CPU. By default on whichever is faster here.",
+};
+renderer.AcceptOnlyFromAmong("gl", "cpu");
 var frameLog = new Option<bool>("--frame-log")
 {
     Description = $"Writes the time and the screen of each frame to {FrameLog.FileName} in the data folder.",
@@ -22,7 +28,7 @@ var frameLog = new Option<bool>("--frame-log")
 
 var command = new RootCommand($"{GameWindow.Title}: drag items between shelves; three alike vanish.")
 {
-    data, config, qa, offline, frameLog,
+    data, config, qa, offline, renderer, frameLog,
 };
 command.SetAction(parsed => DesktopHost.Run(new GameOptions
 {
@@ -30,7 +36,12 @@ command.SetAction(parsed => DesktopHost.Run(new GameOptions
     ConfigFile = parsed.GetValue(config),
     Qa = parsed.GetValue(qa),
     Offline = parsed.GetValue(offline),
-}, logsFrames: parsed.GetValue(frameLog)));
+}, logsFrames: parsed.GetValue(frameLog), surface: parsed.GetValue(renderer) switch
+{
+    "gl" => SurfaceChoice.Gl,
+    "cpu" => SurfaceChoice.Cpu,
+    _ => SurfaceChoice.Fastest,
+}));
 
 try
 {

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Sorting.Desktop;
 
-/// <summary>The resizable portrait window, drawn on the GPU where there is one.</summary>
+/// <summary>The resizable portrait window, drawn on the GPU where there is one, else on the CPU.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Quorvel Sorting";
@@ -11,21 +11,38 @@ public sealed unsafe class GameWindow : IDisposable
     private const int SmallestHeight = 400;
     private const int IconSide = 128;
 
+    /// <summary>Drivers that draw on the processor, slower through OpenGL than Skia is there directly.</summary>
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software Rasterizer", "SwiftShader"];
+
     private readonly SDL_Window* _window;
     private readonly IWindowSurface _surface;
     private readonly WindowSides _sides = new();
 
     /// <exception cref="StartupException">The display refuses a window.</exception>
-    public GameWindow()
+    public GameWindow(SurfaceChoice choice = SurfaceChoice.Fastest)
     {
-        GpuSurface.AskForContext();
-        _window = Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (_window is not null && GpuSurface.TryCreate(_window) is { } gpu)
+        string? renderer = null;
+        if (choice != SurfaceChoice.Cpu)
+        {
+            GpuSurface.AskForContext();
+            _window = Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        }
+
+        if (_window is not null && GpuSurface.TryCreate(_window, name => TakesGl(choice, name), out renderer) is { } gpu)
         {
             _surface = gpu;
+            Drawing = $"Drawing with OpenGL on {renderer}.";
         }
         else
         {
+            Drawing = (choice, renderer) switch
+            {
+                (SurfaceChoice.Cpu, _) => "Drawing on the CPU, as asked.",
+                (_, null) => "Drawing on the CPU, as there is no OpenGL.",
+                (SurfaceChoice.Gl, _) => $"Drawing on the CPU, as OpenGL on {renderer} would not draw.",
+                _ => $"Drawing on the CPU, which is faster than OpenGL on the software renderer {renderer}.",
+            };
+
             // SDL would try GL again, remaking the window each time, and X11 puts each one a title bar higher.
             if (SDL_GetCurrentVideoDriver() == "x11")
                 SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
@@ -36,6 +53,9 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(_window, SmallestHeight * 9 / 16, SmallestHeight);
     }
+
+    /// <summary>What draws the window, and why, in a sentence for the log.</summary>
+    public string Drawing { get; }
 
     public Viewport Viewport
     {
@@ -57,6 +77,12 @@ public sealed unsafe class GameWindow : IDisposable
                 _ = (field = value) ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
         }
     }
+
+    /// <summary>Whether to draw with OpenGL on the driver of that name, when the choice is the game's or the player's.</summary>
+    public static bool TakesGl(SurfaceChoice choice, string renderer) =>
+        choice == SurfaceChoice.Gl
+        || (choice == SurfaceChoice.Fastest
+            && !Array.Exists(SoftwareRenderers, software => renderer.Contains(software, StringComparison.OrdinalIgnoreCase)));
 
     /// <summary>The pixels for <see cref="SetIcon"/>, which any thread can paint.</summary>
     public static SKBitmap PaintIcon(Sprite picture)

@@ -7,6 +7,7 @@ internal sealed unsafe class GpuSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8Format = 0x8058;
+    private const uint RendererName = 0x1F01;
 
     /// <summary>Room for the textures of the busiest frame; by default Skia keeps a quarter of a gigabyte of old ones.</summary>
     private const long TextureBytesPerStagePixel = 40;
@@ -33,11 +34,21 @@ internal sealed unsafe class GpuSurface : IWindowSurface
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
-    public static GpuSurface? TryCreate(SDL_Window* window)
+    /// <param name="takes">Whether to draw with the driver of this name.</param>
+    /// <param name="renderer">The driver's name for itself, if there is a context.</param>
+    public static GpuSurface? TryCreate(SDL_Window* window, Func<string, bool> takes, out string? renderer)
     {
+        renderer = null;
         var gl = SDL_GL_CreateContext(window);
         if (gl is null)
             return null;
+
+        renderer = NameRenderer();
+        if (!takes(renderer))
+        {
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
 
         // Asked for an EGL function, GLX answers with a stub that crashes when called.
         using var functions = GRGlInterface.Create(
@@ -77,5 +88,11 @@ internal sealed unsafe class GpuSurface : IWindowSurface
         _context.AbandonContext(releaseResources: true);
         _context.Dispose();
         SDL_GL_DestroyContext(_gl);
+    }
+
+    private static string NameRenderer()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? "" : PtrToStringUTF8(getString(RendererName)) ?? "";
     }
 }
