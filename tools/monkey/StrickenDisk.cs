@@ -10,12 +10,15 @@ public sealed class StrickenDisk(MemoryFiles files, RandomSource random, Action<
 {
     private const int MostWritesThatFit = 40;
     private const float SecondsToRecover = 3;
+    private const int HeaderBytes = 100;
+    private const int PageBytes = 4096;
 
+    // Garbage, a header written over, and every page but the first torn.
     private static readonly Func<byte[], byte[]>[] Damages =
     [
         sound => [.. sound.Reverse()],
-        sound => [.. Enumerable.Repeat((byte)0xA5, 100), .. sound[100..]],
-        sound => [.. sound[..4096], .. Enumerable.Repeat((byte)0x5A, Math.Max(sound.Length - 4096, 0))],
+        sound => [.. Enumerable.Repeat((byte)0xA5, HeaderBytes), .. sound[HeaderBytes..]],
+        sound => [.. sound[..PageBytes], .. Enumerable.Repeat((byte)0x5A, Math.Max(sound.Length - PageBytes, 0))],
     ];
 
     private int? _room;
@@ -63,9 +66,9 @@ public sealed class StrickenDisk(MemoryFiles files, RandomSource random, Action<
             new WayToPlay(visitor).Follow();
             new WayToPlay(visitor.Reopen()).Follow();
 
-            Require(
-                !wasSetAside || Directory.GetFiles(folder.FullName, "save*").Any(file => File.ReadAllBytes(file).SequenceEqual(damaged)),
-                "An unreadable save was not kept.");
+            var saves = Directory.GetFiles(folder.FullName, "save*");
+            bool isKept = saves.Any(file => File.ReadAllBytes(file).SequenceEqual(damaged));
+            Require(isKept || !wasSetAside, "An unreadable save was not kept.");
         }
         finally
         {

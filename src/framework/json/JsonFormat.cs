@@ -31,7 +31,7 @@ public sealed class JsonFormat
             : throw new JsonException("The record is null.");
     }
 
-    /// <summary>The keys that name no member of <paramref name="type"/>, each with its path; none when the text is no JSON.</summary>
+    /// <summary>The keys that name no member of <paramref name="type"/>, with their paths; none if the text is no JSON.</summary>
     public IReadOnlyList<string> FindUnknownKeys(string text, Type type)
     {
         try

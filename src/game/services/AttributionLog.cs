@@ -1,6 +1,6 @@
 namespace Sorting.Game;
 
-/// <summary>The attribution service: one line of JSON for each milestone, in a file of its own that never leaves the device.</summary>
+/// <summary>The attribution service: a line of JSON for each milestone, in a file of its own that stays on the device.</summary>
 public sealed class AttributionLog(ILogFile file) : IAttributionService
 {
     public const string FileName = "attribution.jsonl";

@@ -151,7 +151,7 @@ public abstract class RefillResourceManager
         OnResourcesReplenishedEvent.Invoke();
     }
 
-    /// <summary>Credits one unit for the time it was due, and one for each whole cooldown since; the next keeps the phase.</summary>
+    /// <summary>Credits the unit that was due, and one for each whole cooldown since; the next keeps the phase.</summary>
     private void CreditUnitsDueSince(DateTime due)
     {
         long overdue = Math.Max((Now - due).Ticks, 0);

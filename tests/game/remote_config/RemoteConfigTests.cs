@@ -44,7 +44,8 @@ public sealed class RemoteConfigTests
         }
 
         string[] log = game.Core.Files.ReadText(GameLog.FileName)!.Split('\n');
-        Assert.EndsWith($"The record 'ladder' has no key '{key}'; its value is passed over.", Assert.Single(log, line => line.Contains(" key ")));
+        string warning = Assert.Single(log, line => line.Contains(" key "));
+        Assert.EndsWith($"The record 'ladder' has no key '{key}'; its value is passed over.", warning);
         Assert.Equal(7, ladder.Value.step);
     }
 

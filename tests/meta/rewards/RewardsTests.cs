@@ -60,7 +60,8 @@ public sealed class RewardsTests
     {
         using var game = TestGame.InLevel(20);
         var chest = game.Economy.ButterflyChest;
-        int step = chest.Data.RewardForCurrentLevel.itemEntries.Where(each => each.item == ItemKeys.Gems).Sum(each => each.amount);
+        var stepGems = chest.Data.RewardForCurrentLevel.itemEntries.Where(each => each.item == ItemKeys.Gems);
+        int step = stepGems.Sum(each => each.amount);
         chest.Collect(chest.Data.Required);
         chest.SetState(FeatureState.Cooldown);
         int reward = game.Gameplay.Manager.GemsForLevel;

@@ -45,7 +45,8 @@ public sealed class DailyLimits(HeadlessGame game)
     private (string What, int? Limit)? LimitOf(string name, Parameter[] values)
     {
         bool Is(string flag) => values.Any(value => value.parameterName == flag && $"{value.parameterValue}" == "true");
-        bool IsAt(string location) => values.Any(value => value.parameterName == "location" && $"{value.parameterValue}" == location);
+        bool IsAt(string location) =>
+            values.Any(value => value.parameterName == "location" && $"{value.parameterValue}" == location);
 
         int freeGems = Economy.Wallet.ShopMisc.Value.free_gems_daily_limit;
 
