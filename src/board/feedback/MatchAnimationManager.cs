@@ -9,7 +9,7 @@ public sealed class MatchAnimationManager(AnimationsManager animations, BoardEve
 
     public void SetAnimationView(UIView_MatchAnimation view) => _view = view;
 
-    public Sequence PlayAnimation(Node item, Action? onComplete, bool keepPivotAndAnchor, bool playStarsAnimation)
+    public Sequence PlayAnimation(DraggableItem item, Action? onComplete, bool keepPivotAndAnchor, bool playStarsAnimation)
     {
         var centre = item.StageBounds.Center;
         if (!keepPivotAndAnchor)
@@ -20,9 +20,17 @@ public sealed class MatchAnimationManager(AnimationsManager animations, BoardEve
             .Append(item.ScaleTo(1, 0.08f).Ease(Ease.InBack));
         squash.OnComplete(() =>
         {
-            _view?.PlayAnimation(centre);
+            // Only a match earns stars; the item of any other burst stays, and needs no copy.
             if (playStarsAnimation)
+            {
+                _view?.PlayAnimation(item);
                 animations.PlayStarsAnimation(centre, events.StarCollected.Invoke);
+            }
+            else
+            {
+                _view?.PlayAnimation(centre);
+            }
+
             onComplete?.Invoke();
         });
         return squash;

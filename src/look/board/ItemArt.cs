@@ -27,6 +27,7 @@ public sealed class ItemArt
         _fitted = new(() => Pictures.Fit(picture, Width, Height));
         Front = Standing(p => PaintStanding(p, Width, Height, Style), overflow: 14);
         Lifted = Standing(p => PaintAloft(p, Style with { Outline = 4.2f, Ink = White, Shadow = 14 }), overflow: 44);
+        Matched = Art.Figure(Width, Height, PaintMatched, overflow: 8);
         Halo = Standing(PaintHalo, overflow: 36);
     }
 
@@ -35,6 +36,9 @@ public sealed class ItemArt
 
     /// <summary>In the air, with a white outline and its shadow far below.</summary>
     public Sprite Lifted { get; }
+
+    /// <summary>Gathered with the two alike that it matched: outlined in white, and centred on its picture's middle.</summary>
+    public Sprite Matched { get; }
 
     /// <summary>A glow in the item's outline, to go behind it.</summary>
     public Sprite Halo { get; }
@@ -77,6 +81,12 @@ public sealed class ItemArt
     {
         p.Picture(_picture, SKRect.Create(-Fitted.Width / 2, -Fitted.Height, Fitted.Width, Fitted.Height), style);
         PaintSign(p, Fitted);
+    }
+
+    private void PaintMatched(Painter p)
+    {
+        using (p.At(0, Fitted.Height / 2))
+            PaintAloft(p, Style with { Outline = 4, Ink = White });
     }
 
     private void PaintHalo(Painter p)

@@ -11,6 +11,13 @@ public static class EffectArt
         p.Glow(0, 0, 170, White.WithAlpha(0.9f));
     }, overflow: 0);
 
+    /// <summary>The gold light in which three alike vanish, wide enough to spill over the shelves beside theirs.</summary>
+    public static Sprite MatchLight { get; } = Art.Figure(500, 500, p =>
+    {
+        p.Rays(0, 0, 250, Sunlight.WithAlpha(0.95f));
+        p.Glow(0, 0, 190, Color.Hex(0xFFE070).WithAlpha(0.95f));
+    }, overflow: 0);
+
     public static Sprite Spark { get; } = Art.Figure(48, 48, p => p.Spark(0, 0, 24), overflow: 6);
 
     public static Sprite Dot { get; } = Art.Figure(20, 20, p => p.Fill(Circle(0, 0, 10), White), overflow: 2);

@@ -37,6 +37,31 @@ public sealed class MatchFeedbackTests
         Assert.Equal(expected, string.Join('|', shown), ignoreCase: true);
     }
 
+    [Fact]
+    public void A_match_gathers_its_items_in_one_light_that_spills_over_the_shelves_beside_and_is_cheered_from_above()
+    {
+        const string config = """
+            { "in_game_cheers": { "gameplay_cheers_enable": true, "gameplay_cheers_chance": 1,
+              "gameplay_cheers_messages": [ { "message": "Great" } ] } }
+            """;
+        using var game = TestGame.OnShelves(FourMatches, setup: new GameSetup { Remote = { ["general_misc"] = config } });
+        var shelf = game.Game.BoardView.View.GetContainerView(1)!;
+        var (top, slots) = (shelf.StageBounds.Max.Y, shelf.Slots.Select(slot => slot.StagePosition.X).ToList());
+        var cheer = Assert.IsType<Label>(game.Host.Root.Find<Label>("cheer"));
+        IEnumerable<Image> Copies() => game.Host.Root.FindAll<Image>().Where(image => image.Name == "matched item");
+
+        game.Move(4, 1, 1, 2);
+        game.RunUntil(() => cheer.Scale.X >= 1);
+        Assert.True(cheer.StageBounds.Center.Y > top, "The cheer stays down inside its shelf.");
+
+        game.RunUntil(() => Copies().Count() == 3
+            && Copies().Max(copy => copy.StagePosition.X) - Copies().Min(copy => copy.StagePosition.X) < slots[2] - slots[0]);
+        Assert.All(Copies(), copy => Assert.InRange(copy.StagePosition.X, slots[0], slots[2]));
+        var light = Assert.Single(game.Host.Root.FindAll<Image>(), image => image.Name == "match light");
+        Assert.InRange(light.StageBounds.Center.X, slots[1] - 1, slots[1] + 1);
+        Assert.True(light.StageBounds.Width > 1.3f * shelf.StageBounds.Width, "The light stays inside its shelf.");
+    }
+
     [Theory]
     [InlineData(2.5f, "2")]
     [InlineData(7, "5")]
