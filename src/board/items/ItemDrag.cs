@@ -147,9 +147,11 @@ internal sealed class ItemDrag(DraggableItem item, UIView_GameBoard board, Board
     private void EndDrag(Pointer pointer)
     {
         Follow(pointer);
-        if (Engine.Current.Input.NodeAt(pointer.Position) is DropBounds
-            && board.GetClosestSlot(item.Centre) is { IsExitOnly: false } slot)
+        var slot = board.DropSlotAt(pointer.Position, item);
+        if (slot is { IsExitOnly: false })
             slot.TryToSnap(item);
+        if (item.TargetSnapRect is null && slot?.Container is { } shelf && shelf != item.Container)
+            board.FullShelfWarning.Refuse(item, shelf);
         ProcessSnapAnimations(hintedMove: false);
     }
 

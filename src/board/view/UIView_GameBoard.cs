@@ -33,7 +33,8 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IUpdatable
         Name = "Board";
         Pool = new DraggableItemsPool(() => new DraggableItem(this, context));
         var draggableItemsPoolParent = new Node { Active = false };
-        this.Stretch().With(_window.With(_movablesParent), context.Bursts, draggableItemsPoolParent);
+        FullShelfWarning = new FullShelfWarning(this, context.DraggedItem) { Name = "full shelf warning" };
+        this.Stretch().With(_window.With(_movablesParent, FullShelfWarning), context.Bursts, draggableItemsPoolParent);
         Pool.Initialize(0, draggableItemsPoolParent);
         Add(new EarlyPress(context.Manager));
 
@@ -48,6 +49,8 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IUpdatable
     }
 
     public DraggableItemsPool Pool { get; }
+
+    public FullShelfWarning FullShelfWarning { get; }
 
     /// <summary>In board order.</summary>
     public IReadOnlyList<DraggableItemContainer> Containers => _draggableItemContainers;
@@ -88,6 +91,7 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IUpdatable
         }
 
         Pool.ReclaimAll();
+        FullShelfWarning.Clear();
         _movablesParent.DestroyChildren();
         _draggableItemContainers.Clear();
         _containersMovers.Clear();
@@ -130,16 +134,29 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IUpdatable
     /// <summary>The nearest slot to a stage point, or the second nearest when only that one could take an item.</summary>
     public DraggableItemSlot? GetClosestSlot(Vector2 position)
     {
-        var slots = _draggableItemContainers.Where(container => !container.Hidden)
-            .SelectMany(container => container.Slots)
-            .OrderBy(slot => Vector2.DistanceSquared(slot.StagePosition, position))
-            .Take(2)
-            .ToList();
-        var (nearest, second) = (slots.ElementAtOrDefault(0), slots.ElementAtOrDefault(1));
-        bool secondIsTaken = second is { Frozen: true } or { Occupied: true };
-        bool nearestRefuses = nearest is { Frozen: true } or { LayerOccupied: true };
-        return nearestRefuses && !secondIsTaken ? second : nearest;
+        // Asked in every frame of a drag, so it sorts nothing and makes no garbage.
+        (DraggableItemSlot? Slot, float Distance) nearest = (null, float.PositiveInfinity), second = nearest;
+        foreach (var container in _draggableItemContainers)
+        {
+            for (int i = 0; !container.Hidden && i < container.Slots.Count; i++)
+            {
+                var slot = container.Slots[i];
+                float distance = Vector2.DistanceSquared(slot.StagePosition, position);
+                if (distance < nearest.Distance)
+                    (second, nearest) = (nearest, (slot, distance));
+                else if (distance < second.Distance)
+                    second = (slot, distance);
+            }
+        }
+
+        bool secondIsTaken = second.Slot is { Frozen: true } or { Occupied: true };
+        bool nearestRefuses = nearest.Slot is { Frozen: true } or { LayerOccupied: true };
+        return nearestRefuses && !secondIsTaken ? second.Slot : nearest.Slot;
     }
+
+    /// <summary>The slot on which an item let go with the pointer at this place would be dropped; none off the shelves.</summary>
+    public DraggableItemSlot? DropSlotAt(Vector2 pointer, DraggableItem item) =>
+        Engine.Current.Input.NodeAt(pointer) is DropBounds ? GetClosestSlot(item.Centre) : null;
 
     public void SetDropBoundsEnabled(bool state) =>
         _draggableItemContainers.ForEach(container => container.SetDropBoundsEnabled(state));

@@ -22,6 +22,42 @@ public sealed class DragTests
         Assert.Equal(moves, board.Data.PlayerMovesCount);
     }
 
+    [Fact]
+    public void A_full_shelf_glows_while_the_item_would_drop_on_it_and_a_drop_there_shakes_the_item_home()
+    {
+        const string full = "BCD/EF.";
+        using var board = new DrawnBoard("###", $"AE. B.. {full}");
+        var (host, item) = (board.Game.Host, board.ItemAt(0, 0));
+        var warning = board.View.Find<Image>("full shelf warning") ?? throw new InvalidOperationException("No warning.");
+        var warned = () => warning.Sprite is null
+            ? null
+            : board.View.Containers.Single(shelf => Vector2.Distance(shelf.StagePosition, warning.StagePosition) < 50);
+
+        void Hover(int shelf, int slot)
+        {
+            host.MoveTo(board[shelf].Slots[slot].StagePosition);
+            board.Game.Run(0.05f);
+        }
+
+        host.Press(item.Centre);
+        Hover(2, 1);
+        Assert.Equal(board[2], warned());
+        Hover(1, 1);
+        Assert.Null(warned());
+        Hover(0, 2);
+        Assert.Null(warned());
+
+        Hover(2, 2);
+        host.Release();
+        board.Game.Run(0.1f);
+        Assert.Equal(board[2], warned());
+        Assert.NotEqual(0, item.Rotation);
+
+        board.Settle();
+        Assert.Equal((null, 0f), (warned(), item.Rotation));
+        Assert.Equal($"AE. B.. {full}", board.Stacks);
+    }
+
     [Theory]
     [InlineData(0, "A../B..", 0)]
     [InlineData(2, "..A/B..", 1)]
