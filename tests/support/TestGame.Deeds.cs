@@ -45,13 +45,12 @@ public sealed partial class TestGame
             ClaimShownRewards();
     }
 
-    /// <summary>Presses a pack's price, pays, and takes the goods from the rewards screen or sits through the thanks.</summary>
+    /// <summary>Presses a pack's price, pays, and takes the goods from the rewards screen or from the thanks.</summary>
     public void BuyByPointer(string configName)
     {
         this.PressPrice(configName);
         this.ConfirmPurchase();
-        if (Rewards.IsBusy)
-            this.Press("claim");
+        this.Press(Rewards.IsBusy ? "claim" : "thanks_continue");
         Run(ThanksSeconds);
     }
 }

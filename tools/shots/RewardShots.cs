@@ -16,6 +16,8 @@ public static class RewardShots
     public static IReadOnlyList<Shot> All { get; } =
     [
         Showing("rewards_one", 1, "wheel_of_fortune", RewardChest.None),
+        Showing("rewards_gift", 2, "progress_reward", RewardChest.None),
+        Showing("rewards_four", 4, "purchase", RewardChest.None),
         Showing("rewards_three", 3, "butterfly_chest", RewardChest.Butterfly),
         Showing("rewards_five", 5, "star_chest", RewardChest.Star),
         Showing("rewards_six", 6, "win_streak_ladder", RewardChest.WinStreak),

@@ -2,6 +2,9 @@ namespace Sorting.Tests;
 
 public sealed class RewardsScreenTests
 {
+    /// <summary>Less than the shortest opening of a chest, and more than the buttons take to fade in.</summary>
+    private const float FirstGlance = 0.4f;
+
     private static readonly RewardOrigin StarChest =
         new(RewardedPlacement.star_chest, "star_chest", "", "star_chest", RewardChest.Star);
 
@@ -26,6 +29,30 @@ public sealed class RewardsScreenTests
         Assert.Equal(risingTexts, string.Join(' ', texts.Select(label => label.Text)));
         game.RunUntil(() => !game.Rewards.IsBusy);
         Assert.Equal((gems, true, 1), (game.Wallet.Gems.Value, game.Economy.Lives.IsUnlimited, completions));
+        Assert.True(game.InputBlockers.IsEmpty);
+    }
+
+    [Theory]
+    [InlineData(RewardChest.None)]
+    [InlineData(RewardChest.Star)]
+    [InlineData(RewardChest.WinStreak)]
+    public void The_prizes_are_seen_at_once_and_a_tap_anywhere_brings_the_claim(RewardChest chest)
+    {
+        using var game = TestGame.Backstage(playerLevel: 5);
+        game.Rewards.Deliver(new ItemEntryArray(new(ItemKeys.Gems, 50), new(ItemKeys.Magnet, 2)), StarChest with { Chest = chest });
+        game.Run(FirstGlance);
+        bool seen = chest == RewardChest.None
+            ? game.Host.Root.FindAll<UIView_RewardItem>().All(item => item.Scale.X > 0)
+            : game.Host.Root.Find<Image>("chest")?.Sprite is not null;
+
+        game.Host.Click(Vector2.Zero);
+        game.Run(FirstGlance);
+
+        Assert.True(seen);
+        Assert.NotNull(game.Reachable("claim"));
+        game.Click("claim");
+        game.RunUntil(() => !game.Rewards.IsBusy);
+        Assert.Equal(50, game.Wallet.Gems.Value);
         Assert.True(game.InputBlockers.IsEmpty);
     }
 

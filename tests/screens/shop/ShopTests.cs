@@ -36,6 +36,32 @@ public sealed class ShopTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_thanks_can_be_left_at_once_and_waits_until_the_player_goes_on(bool byBackKey)
+    {
+        using var game = TestGame.InShop();
+        game.PressPrice("starter_pack");
+        game.ConfirmPurchase();
+        game.Host.Click(Vector2.Zero);
+        game.Host.Step();
+        bool leavesAtOnce = game.Reachable("thanks_continue") is not null;
+        game.Run(10);
+        bool waits = game.Reachable("thanks_continue") is not null;
+
+        if (byBackKey)
+            game.Host.PressKey(Key.Back);
+        else
+            game.Click("thanks_continue");
+        game.Run(1);
+
+        Assert.Equal((true, true), (leavesAtOnce, waits));
+        Assert.Null(game.Host.Root.Find<PurchaseThanks>());
+        Assert.Equal("Shop", game.Showing);
+        Assert.NotNull(game.Reachable("tab_home"));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
