@@ -35,7 +35,7 @@ public static class ShopShots
         Shot("wheel_for_an_ad", states => states.WheelOfFortune, game => game.Economy.Wheel.ConsumeSpin(isFree: true)),
         Shot("wheel_stopping", states => states.WheelOfFortune, game =>
         {
-            game.Host.Root.Find<UIView_WheelOfFortune>()?.Spin(targetIndex: 4, onComplete: null);
+            game.Host.Root.Find<UIBehaviour_WheelOfFortune>()?.OnSpinButtonClick();
             game.Run(3.7f);
         }),
         Shot("collections", states => states.Collections),

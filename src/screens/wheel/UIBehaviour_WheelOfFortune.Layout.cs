@@ -4,6 +4,8 @@ public sealed partial class UIBehaviour_WheelOfFortune
 {
     private const float AxleY = 30;
 
+    private readonly KitButton _closeButton;
+
     private void Build()
     {
         var timeLeft = Tag.Time().At(0, 880).Zoomed(1.25f);
@@ -15,7 +17,7 @@ public sealed partial class UIBehaviour_WheelOfFortune
             new Image(WheelArt.Stand).At(0, AxleY - 520),
             _spinHandler.At(0, AxleY).Zoomed(1.06f),
             new Ribbon(Red).Localized("wheel_title").At(0, 1060),
-            KitButton.Close(OnCloseButtonClicked).At(Anchors.TopRight, -104, -119),
+            _closeButton.At(Anchors.TopRight, -104, -119),
             timeLeft,
             _spinButton.At(0, -990));
     }

@@ -60,6 +60,27 @@ public sealed class WheelPopupTests
         Assert.Equal(["success"], game.SentValues(Result, "spin_status"));
     }
 
+    [Fact]
+    public void The_close_button_greys_while_the_wheel_turns_and_a_press_on_it_closes_the_popup_when_the_prize_is_due()
+    {
+        using var game = AtWheel(WheelLandingOn(0));
+        int gemsBefore = game.Wallet.Gems.Value;
+        var close = game.Host.Root.FindAll<UIBehaviour_WheelOfFortune>().Single().Find<KitButton>("close")!;
+        game.Press("spin");
+        bool greyWhileTurning = !close.Interactable;
+
+        game.Host.Click(close.StageBounds.Center);
+        game.Run(1);
+        Assert.Equal((true, true, "WheelOfFortune"), (greyWhileTurning, close.Interactable, game.Showing));
+        game.RunUntil(() => game.Rewards.IsBusy);
+        Assert.False(game.States.System.ContainsState(game.States.WheelOfFortune));
+        game.Press("claim");
+        game.Run(2);
+
+        Assert.Equal(("Main", gemsBefore + 250), (game.Showing, game.Wallet.Gems.Value));
+        Assert.True(game.InputBlockers.IsEmpty);
+    }
+
     [Theory]
     [InlineData(true, "ad_interrupted")]
     [InlineData(false, "no_ad_available")]
