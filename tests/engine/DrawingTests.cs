@@ -127,6 +127,42 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal((0, SKColors.White, 2), (window.Renderer.LatePictures, shown, paintings));
     }
 
+    [Fact]
+    public void A_frame_drawn_from_still_layers_matches_one_drawn_afresh_and_shows_a_change_at_once()
+    {
+        var square = new Sprite(new Vector2(100), (canvas, _) => canvas.Clear(SKColors.White));
+        var disc = new Sprite(new Vector2(100), (canvas, _) =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            canvas.DrawCircle(50, 50, 50, paint);
+        });
+        _host.Root.With(
+            new Image(square) { Color = 0x205080 }.Stretch(),
+            new Image(square) { Color = 0xF0C000, Alpha = 0.6f }.Sized(1200, 1200).Out(out var turning),
+            new Image(disc) { Color = 0xC03020 }.Sized(700, 700),
+            new Image(disc) { Color = 0x30A040, Alpha = 0.5f }.Sized(300, 300).At(300, 900).Out(out var still),
+            new Box(Color.White.WithAlpha(0.5f)).Sized(400, 200).At(-300, -900));
+        turning.RotateBy(3600, 60);
+
+        using var renderer = new Renderer();
+        for (int round = 0; round < 2; round++)
+        {
+            for (int frame = 0; frame < 40; frame++)
+            {
+                _host.Step();
+                Draw(renderer).Dispose();
+            }
+
+            Assert.True(renderer.LayersShown > 0);
+            still.Color = round == 0 ? 0x3040C0 : 0xFFFFFF;
+            _host.Step();
+            using var layered = Draw(renderer);
+            using var afresh = new Renderer();
+            using var drawnAfresh = Draw(afresh);
+            Assert.Equal(0, drawnAfresh.Pixels.Zip(layered.Pixels).Count(pair => !AlmostEqual(pair.First, pair.Second)));
+        }
+    }
+
     [Theory]
     [InlineData("Three alike vanish, and the layer behind comes forward")]
     [InlineData("ثلاث قطع متشابهة تختفي ثم تتقدم الطبقة التالية")]
@@ -163,6 +199,19 @@ public sealed class DrawingTests : IDisposable
             host.Root.Add(new Label(Style, text).Sized(400, 200));
             host.Render(45, 80).Dispose();
         }, iter: 300);
+    }
+
+    // A layer blends its edges once more than a quad drawn directly does, which may round a channel the other way.
+    private static bool AlmostEqual(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) <= 1 && Math.Abs(a.Green - b.Green) <= 1 && Math.Abs(a.Blue - b.Blue) <= 1;
+
+    private SKBitmap Draw(Renderer renderer)
+    {
+        var bitmap = new SKBitmap(180, 320);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Black);
+        renderer.Draw(_host.Engine, canvas, new Viewport(bitmap.Width, bitmap.Height));
+        return bitmap;
     }
 
     /// <summary>A sprite of one colour whose painting waits while the gate is shut.</summary>

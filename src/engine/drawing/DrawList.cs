@@ -56,7 +56,8 @@ public sealed class DrawList
         uint tint = QuadPainter.TintOf(color.ToSkia());
         if (tint != QuadPainter.NoTint && slot.ResolveTinted(_cache, bake, tint) is { } tinted)
             (bake, color) = (tinted, Color.White.WithAlpha(color.A));
-        Add(new Quad { Bake = bake, StandIn = before, Matrix = matrix, Rect = rect, Color = color, Cut = cut, IsAtRest = rests });
+        var quad = new Quad { Bake = bake, StandIn = before, Matrix = matrix, Rect = rect, Color = color, Cut = cut };
+        Add(quad with { IsAtRest = rests }, slot);
     }
 
     internal void Gather(Engine engine, Viewport viewport, float bakedPixelsPerUnit)
@@ -138,10 +139,11 @@ public sealed class DrawList
     private bool IsVisible(Rect rect, in Matrix3x2 matrix, Color color) =>
         color.A * _state.Alpha >= FaintestAlpha && rect.Transformed(matrix).Overlaps(_state.Clip.Bounds);
 
-    private void Add(Quad quad)
+    private void Add(Quad quad, SpriteSlot? slot = null)
     {
         quad.Color = quad.Color.WithAlpha(quad.Color.A * _state.Alpha);
         quad.Clip = _state.Clip;
+        quad.IsStill = slot?.IsStill(quad, _cache.Frame) ?? false;
         if (_runs.Count > 0 && _runs[^1].Order == _state.Order)
             _runs[^1] = _runs[^1] with { Length = _runs[^1].Length + 1 };
         else

@@ -17,6 +17,26 @@ internal struct Quad
     public bool IsAtRest;
 
     public readonly Bake? Shown => StandIn is not null && Bake is { IsPainted: false } ? StandIn : Bake;
+
+    /// <summary>It has looked the same for long enough to be drawn into a <see cref="StillLayer"/>.</summary>
+    public bool IsStill;
+
+    public readonly bool LooksLike(in Quad other) =>
+        Bake == other.Bake && Shown == other.Shown && Matrix == other.Matrix && Rect == other.Rect && Color == other.Color
+        && Cut == other.Cut && Clip == other.Clip && IsAtRest == other.IsAtRest;
+
+    public readonly int LookHash() => HashCode.Combine(Bake, Matrix, Rect, Color, Cut, Clip.Bounds);
+
+    /// <summary>The same in pixels that are shifted by an offset.</summary>
+    public readonly Quad MovedBy(Vector2 offset)
+    {
+        var moved = this;
+        moved.Matrix *= Matrix3x2.CreateTranslation(offset);
+        moved.Clip = new Clip(Moved(Clip.Bounds), Moved(Clip.Rounded), Clip.Radius);
+        return moved;
+
+        Rect Moved(Rect rect) => rect with { Min = rect.Min + offset };
+    }
 }
 
 /// <summary>The pixels that drawing is kept within, and the rounded mask, if any, that narrowed them last.</summary>

@@ -16,6 +16,7 @@ public sealed class Renderer : IDisposable
 
     private readonly BakeCache _cache = new();
     private readonly QuadPainter _painter = new();
+    private readonly StillLayers _layers = new();
     private readonly DrawList _list;
     private Viewport _viewport;
     private int _framesAtSize;
@@ -52,18 +53,11 @@ public sealed class Renderer : IDisposable
         else
             _cache.PaintMissing(engine);
 
-        _painter.Begin(canvas);
+        _layers.Paint(canvas, _list, _painter, _cache.Frame);
         LatePictures = 0;
-        foreach (var run in _list.Runs)
-        {
-            foreach (ref readonly var quad in _list.Quads.Slice(run.Start, run.Length))
-            {
-                _painter.Paint(canvas, quad);
-                LatePictures += quad.Bake is { IsPainted: false } ? 1 : 0;
-            }
-        }
+        foreach (ref readonly var quad in _list.Quads)
+            LatePictures += quad.Bake is { IsPainted: false } ? 1 : 0;
 
-        _painter.End(canvas);
         _cache.EndFrame(CacheBytes(viewport));
     }
 
@@ -82,6 +76,9 @@ public sealed class Renderer : IDisposable
         return true;
     }
 
+    /// <summary>How many layers of still pictures, each drawn once, the last frame was drawn from.</summary>
+    public int LayersShown => _layers.Shown;
+
     /// <summary>What the last frame drew, in order and in pixels: the floor that benchmarks replay with bare Skia.</summary>
     public List<DrawnPicture> LastFrame()
     {
@@ -99,6 +96,7 @@ public sealed class Renderer : IDisposable
     {
         _cache.Dispose();
         _painter.Dispose();
+        _layers.Dispose();
     }
 
     private static long CacheBytes(Viewport viewport) =>

@@ -5,6 +5,10 @@ public sealed class SpriteSlot
 {
     private const int FramesToBakeTint = 6;
 
+    /// <summary>How long a picture must look the same to count as still, and how long once it has stirred after a rest.</summary>
+    private const int FramesToSettle = 15;
+    private const int MostFramesToSettle = 600;
+
     private BakeCache? _cache;
     private Bake? _bake;
     private Bake? _shown;
@@ -12,6 +16,11 @@ public sealed class SpriteSlot
     private long _lastEngineFrame;
     private Vector2 _lastPlace;
     private (Bake Plain, uint Tint, long Since, Bake? Tinted)? _tinting;
+    private Quad _lastLook;
+    private long _lastDrawn = -1;
+    private long _stillSince;
+    private int _framesToSettle = FramesToSettle;
+    private bool _wasStill;
 
     /// <summary>While a picture's size changes from frame to frame its old bake is stretched, not made anew for each.</summary>
     /// <param name="standIn">
@@ -57,6 +66,28 @@ public sealed class SpriteSlot
         bool rests = place == _lastPlace || engineFrame != _lastEngineFrame + 1;
         _lastPlace = place;
         return rests;
+    }
+
+    /// <summary>
+    /// Whether it has looked the same, and as it is meant to, in every frame drawn for a while. One that stirs again after a
+    /// rest, as a light that flashes in turn with others, must then wait longer than it rests, so that the layers around it
+    /// are not baked again and again.
+    /// </summary>
+    internal bool IsStill(in Quad quad, long frame)
+    {
+        bool follows = frame == _lastDrawn + 1;
+        if (!follows || !quad.LooksLike(_lastLook) || quad.Bake is { IsPainted: false })
+        {
+            // A long rest, or a long absence, is forgiven.
+            if (Math.Max(frame - _stillSince, frame - _lastDrawn) >= MostFramesToSettle)
+                _framesToSettle = FramesToSettle;
+            else if (follows && _wasStill)
+                _framesToSettle = MostFramesToSettle;
+            _stillSince = frame;
+        }
+
+        (_lastLook, _lastDrawn) = (quad, frame);
+        return _wasStill = frame - _stillSince >= _framesToSettle;
     }
 
     private static bool CanStandIn(BakeKey baked, BakeKey wanted) =>

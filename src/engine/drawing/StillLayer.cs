@@ -1,0 +1,105 @@
+using SkiaSharp;
+
+namespace Larkspin;
+
+/// <summary>
+/// Consecutive quads that have looked the same for a while, drawn once into an image of their own. It remembers which of its
+/// pixels are opaque, so that what lies beneath them need not be drawn at all.
+/// </summary>
+internal sealed class StillLayer(int hash, int length) : IDisposable
+{
+    /// <summary>An opaque stretch shorter than this is not worth a region's complexity.</summary>
+    private const int ShortestOpaqueRun = 16;
+
+    private Quad[] _quads = [];
+
+    public int Hash => hash;
+
+    public int Length => length;
+
+    public SKImage? Image { get; private set; }
+
+    public SKRectI Bounds { get; private set; }
+
+    public SKRegion Opaque { get; } = new();
+
+    /// <summary>The frames in a row in which the same quads were drawn.</summary>
+    public int FramesSeen { get; set; }
+
+    public long LastUsed { get; set; }
+
+    public bool Holds(ReadOnlySpan<Quad> quads)
+    {
+        if (quads.Length != length || (Image is not null && quads.Length != _quads.Length))
+            return false;
+        if (Image is null)
+            return true;
+
+        for (int i = 0; i < quads.Length; i++)
+        {
+            if (!quads[i].LooksLike(_quads[i]))
+                return false;
+        }
+
+        return true;
+    }
+
+    public void Bake(ReadOnlySpan<Quad> quads, QuadPainter painter)
+    {
+        _quads = quads.ToArray();
+        Bounds = PixelBounds(quads);
+        var origin = new Vector2(Bounds.Left, Bounds.Top);
+        using var surface = SKSurface.Create(new SKImageInfo(Bounds.Width, Bounds.Height, SKColorType.Bgra8888));
+        var canvas = surface.Canvas;
+        canvas.Clear();
+        painter.Begin(canvas);
+        foreach (var quad in quads)
+            painter.Paint(canvas, quad.MovedBy(-origin));
+        painter.End(canvas);
+        Image = surface.Snapshot();
+        FindOpaque(surface.PeekPixels());
+    }
+
+    public static SKRectI PixelBounds(ReadOnlySpan<Quad> quads)
+    {
+        var bounds = SKRectI.Empty;
+        foreach (ref readonly var quad in quads)
+        {
+            var picture = QuadPainter.Place(quad);
+            var pixels = SKRectI.Ceiling(picture.Matrix.MapRect(picture.Place));
+            var clip = quad.Clip.Bounds;
+            pixels.Intersect(SKRectI.Floor(new SKRect(clip.Min.X, clip.Min.Y, clip.Max.X, clip.Max.Y)));
+            bounds = bounds.IsEmpty ? pixels : SKRectI.Union(bounds, pixels);
+        }
+
+        return bounds;
+    }
+
+    public void Dispose()
+    {
+        Image?.Dispose();
+        Opaque.Dispose();
+    }
+
+    private void FindOpaque(SKPixmap pixels)
+    {
+        var rows = new List<SKRectI>();
+        var span = pixels.GetPixelSpan<uint>();
+        int width = pixels.Width;
+        for (int y = 0; y < pixels.Height; y++)
+        {
+            var row = span.Slice(y * pixels.RowBytes / sizeof(uint), width);
+            for (int x = 0; x < width;)
+            {
+                int start = x;
+                while (x < width && row[x] >= 0xFF000000)
+                    x++;
+                if (x - start >= ShortestOpaqueRun)
+                    rows.Add(new SKRectI(Bounds.Left + start, Bounds.Top + y, Bounds.Left + x, Bounds.Top + y + 1));
+                x = Math.Max(x, start + 1);
+            }
+        }
+
+        Opaque.SetRects(rows.ToArray());
+    }
+}

@@ -1,0 +1,179 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Larkspin;
+
+/// <summary>
+/// Draws a frame's quads on the CPU with what stays still baked into layers: a stretch of still quads between moving ones is
+/// drawn into an image once and then shown as it is, and nothing is drawn where a layer above it is opaque. On the GPU, where
+/// pictures cost little, every quad is drawn as it comes.
+/// </summary>
+internal sealed class StillLayers : IDisposable
+{
+    /// <summary>A stretch that stays the same this long is made a layer; one that keeps changing never is.</summary>
+    private const int FramesToBake = 3;
+
+    private const int FramesKept = 120;
+    private const int MostLayers = 16;
+
+    private readonly List<Quad> _quads = [];
+    private readonly List<Piece> _pieces = [];
+    private readonly List<StillLayer> _layers = [];
+    private readonly List<SKRegion> _covers = [];
+    private readonly SKRegion _covered = new();
+
+    /// <summary>How many layers the last frame was drawn from.</summary>
+    public int Shown { get; private set; }
+
+    public void Paint(SKCanvas canvas, DrawList list, QuadPainter painter, long frame)
+    {
+        Shown = 0;
+        Gather(list);
+        var quads = CollectionsMarshal.AsSpan(_quads);
+        if (canvas.Context is not null)
+        {
+            PaintDirectly(canvas, painter, quads);
+            return;
+        }
+
+        Divide(quads, painter, frame);
+        FindCovers();
+        for (int i = 0; i < _pieces.Count; i++)
+        {
+            PaintPiece(canvas, painter, quads, _pieces[i], _covers[i]);
+            Shown += _pieces[i].Layer is null ? 0 : 1;
+        }
+        Forget(frame);
+    }
+
+    public void Dispose()
+    {
+        foreach (var layer in _layers)
+            layer.Dispose();
+        foreach (var cover in _covers)
+            cover.Dispose();
+        _covered.Dispose();
+    }
+
+    private static void PaintDirectly(SKCanvas canvas, QuadPainter painter, ReadOnlySpan<Quad> quads)
+    {
+        painter.Begin(canvas);
+        foreach (ref readonly var quad in quads)
+            painter.Paint(canvas, quad);
+        painter.End(canvas);
+    }
+
+    private void Gather(DrawList list)
+    {
+        _quads.Clear();
+        foreach (var run in list.Runs)
+        {
+            foreach (ref readonly var quad in list.Quads.Slice(run.Start, run.Length))
+                _quads.Add(quad);
+        }
+    }
+
+    /// <summary>Cuts the frame into stretches of moving and of still quads, and finds or bakes a layer for each still.</summary>
+    private void Divide(ReadOnlySpan<Quad> quads, QuadPainter painter, long frame)
+    {
+        _pieces.Clear();
+        bool baked = false;
+        for (int start = 0, end; start < quads.Length; start = end)
+        {
+            bool still = quads[start].IsStill;
+            for (end = start + 1; end < quads.Length && quads[end].IsStill == still; end++)
+            {
+            }
+
+            var stretch = quads[start..end];
+            var layer = still ? Find(stretch, frame) : null;
+            if (layer is { Image: null, FramesSeen: >= FramesToBake } && !baked)
+            {
+                layer.Bake(stretch, painter);
+                baked = true;
+            }
+
+            _pieces.Add(new Piece(start, end - start, layer?.Image is null ? null : layer));
+        }
+    }
+
+    private StillLayer Find(ReadOnlySpan<Quad> stretch, long frame)
+    {
+        int hash = 0;
+        foreach (ref readonly var quad in stretch)
+            hash = HashCode.Combine(hash, quad.LookHash());
+
+        StillLayer? layer = null;
+        foreach (var each in _layers)
+        {
+            if (each.Hash == hash && each.LastUsed != frame && each.Holds(stretch))
+                layer = each;
+        }
+
+        if (layer is null)
+        {
+            if (_layers.Count == MostLayers)
+                Evict(_layers.MinBy(each => each.LastUsed)!);
+            _layers.Add(layer = new StillLayer(hash, stretch.Length));
+        }
+
+        layer.FramesSeen = layer.LastUsed == frame - 1 ? layer.FramesSeen + 1 : 1;
+        layer.LastUsed = frame;
+        return layer;
+    }
+
+    /// <summary>What each piece lies under: the opaque pixels of the layers above it.</summary>
+    private void FindCovers()
+    {
+        while (_covers.Count < _pieces.Count)
+            _covers.Add(new SKRegion());
+
+        _covered.SetEmpty();
+        for (int i = _pieces.Count - 1; i >= 0; i--)
+        {
+            _covers[i].SetRegion(_covered);
+            if (_pieces[i].Layer is { } layer)
+                _covered.Op(layer.Opaque, SKRegionOperation.Union);
+        }
+    }
+
+    private static void PaintPiece(SKCanvas canvas, QuadPainter painter, ReadOnlySpan<Quad> quads, Piece piece, SKRegion cover)
+    {
+        var own = quads.Slice(piece.Start, piece.Length);
+        var bounds = piece.Layer?.Bounds ?? StillLayer.PixelBounds(own);
+        if (!cover.IsEmpty && cover.Contains(bounds))
+            return;
+
+        bool clips = !cover.IsEmpty && cover.Intersects(bounds);
+        if (clips)
+        {
+            canvas.Save();
+            canvas.ClipRegion(cover, SKClipOperation.Difference);
+        }
+
+        if (piece.Layer is { Image: { } image })
+            canvas.DrawImage(image, bounds.Left, bounds.Top, SKSamplingOptions.Default);
+        else
+            PaintDirectly(canvas, painter, own);
+
+        if (clips)
+            canvas.Restore();
+    }
+
+    private void Forget(long frame)
+    {
+        for (int i = _layers.Count - 1; i >= 0; i--)
+        {
+            if (_layers[i].LastUsed < frame - FramesKept || (_layers[i].Image is null && _layers[i].LastUsed < frame))
+                Evict(_layers[i]);
+        }
+    }
+
+    private void Evict(StillLayer layer)
+    {
+        _layers.Remove(layer);
+        layer.Dispose();
+    }
+
+    private readonly record struct Piece(int Start, int Length, StillLayer? Layer);
+}
