@@ -141,6 +141,7 @@ public sealed class DrawingTests : IDisposable
             new Image(square) { Color = 0xF0C000, Alpha = 0.6f }.Sized(1200, 1200).Out(out var turning),
             new Image(disc) { Color = 0xC03020 }.Sized(700, 700),
             new Image(disc) { Color = 0x30A040, Alpha = 0.5f }.Sized(300, 300).At(300, 900).Out(out var still),
+            new Image(square) { Color = 0xE0E0E0, Rotation = 8 }.Sized(333, 333).At(-401, 603),
             new Box(Color.White.WithAlpha(0.5f)).Sized(400, 200).At(-300, -900));
         turning.RotateBy(3600, 60);
 

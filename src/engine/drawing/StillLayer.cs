@@ -48,6 +48,9 @@ internal sealed class StillLayer(int hash, int length) : IDisposable
     {
         _quads = quads.ToArray();
         Bounds = PixelBounds(quads);
+        if (Bounds.IsEmpty)
+            return;
+
         var origin = new Vector2(Bounds.Left, Bounds.Top);
         using var surface = SKSurface.Create(new SKImageInfo(Bounds.Width, Bounds.Height, SKColorType.Bgra8888));
         var canvas = surface.Canvas;
@@ -66,10 +69,11 @@ internal sealed class StillLayer(int hash, int length) : IDisposable
         foreach (ref readonly var quad in quads)
         {
             var picture = QuadPainter.Place(quad);
-            var pixels = SKRectI.Ceiling(picture.Matrix.MapRect(picture.Place));
+            var pixels = SKRectI.Ceiling(picture.Matrix.MapRect(picture.Place), outwards: true);
             var clip = quad.Clip.Bounds;
-            pixels.Intersect(SKRectI.Floor(new SKRect(clip.Min.X, clip.Min.Y, clip.Max.X, clip.Max.Y)));
-            bounds = bounds.IsEmpty ? pixels : SKRectI.Union(bounds, pixels);
+            pixels.Intersect(SKRectI.Ceiling(new SKRect(clip.Min.X, clip.Min.Y, clip.Max.X, clip.Max.Y), outwards: true));
+            if (!pixels.IsEmpty)
+                bounds = bounds.IsEmpty ? pixels : SKRectI.Union(bounds, pixels);
         }
 
         return bounds;
