@@ -67,6 +67,8 @@ internal sealed class QuadPainter : IDisposable
         canvas.SetMatrix(Flipped(quad.Matrix));
         if (quad.Cut.Kind == CutKind.FromLeft)
             canvas.ClipRect(ShareFromLeft(Flipped(quad.Rect), quad.Cut.Amount));
+        else if (quad.Shown?.Key.Sprite.IsRound == true)
+            ClipToEllipse(canvas, quad);
         canvas.SetMatrix(picture.Matrix);
         Blit(canvas, quad, picture);
         canvas.Restore();
@@ -93,6 +95,14 @@ internal sealed class QuadPainter : IDisposable
     // Only the right edge cuts, so that what the sprite paints outside its rectangle is kept on the other sides.
     private static SKRect ShareFromLeft(SKRect rect, float share) =>
         SKRect.Inflate(rect, rect.Width, rect.Height) with { Right = rect.Left + (rect.Width * share) };
+
+    // Without smoothing, which would cost more than the corners do; a pixel's width more keeps every edge pixel whole.
+    private void ClipToEllipse(SKCanvas canvas, in Quad quad)
+    {
+        float pixel = 1 / Math.Max(new Vector2(quad.Matrix.M11, quad.Matrix.M12).Length(), float.Epsilon);
+        _roundRect.SetOval(SKRect.Inflate(Flipped(quad.Rect), pixel, pixel));
+        canvas.ClipRoundRect(_roundRect, antialias: false);
+    }
 
     private void SwitchClip(SKCanvas canvas, Clip clip)
     {

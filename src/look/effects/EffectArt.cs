@@ -3,13 +3,13 @@ namespace Sorting.Look;
 /// <summary>Light and litter. The white ones take their colour from the image or particle that shows them.</summary>
 public static class EffectArt
 {
-    public static Sprite Glow { get; } = Art.Figure(200, 200, p => p.Glow(0, 0, 100, White), overflow: 0);
+    public static Sprite Glow { get; } = Art.Disc(200, p => p.Glow(0, 0, 100, White));
 
-    public static Sprite Rays { get; } = Art.Figure(500, 500, p =>
+    public static Sprite Rays { get; } = Art.Disc(500, p =>
     {
         p.Rays(0, 0, 250, White);
         p.Glow(0, 0, 170, White.WithAlpha(0.9f));
-    }, overflow: 0);
+    });
 
     /// <summary>The gold light in which three alike vanish, wide enough to spill over the shelves beside theirs.</summary>
     public static Sprite MatchLight { get; } = Art.Figure(500, 500, p =>

@@ -20,6 +20,13 @@ public static class Art
                 paint(p);
         }, overflow);
 
+    /// <summary>A round thing painted round its centre, which leaves all outside its circle clear. It scales with its node.</summary>
+    public static Sprite Disc(float diameter, Action<Painter> paint) => Make(diameter, diameter, p =>
+    {
+        using (p.At(diameter / 2, diameter / 2))
+            paint(p);
+    }, overflow: 0, SpriteSizing.Scale, isRound: true);
+
     /// <summary>A picture painted from its top left corner. It scales with its node.</summary>
     public static Sprite Sheet(float width, float height, Action<Painter> paint, float overflow = UsualOverflow) =>
         Make(width, height, paint, overflow, SpriteSizing.Scale);
@@ -31,11 +38,12 @@ public static class Art
     public static Sprite Surface(float width, float height, Action<Painter> paint, float overflow = UsualOverflow) =>
         Make(width, height, paint, overflow, SpriteSizing.Repaint);
 
-    private static Sprite Make(float width, float height, Action<Painter> paint, float overflow, SpriteSizing sizing) =>
+    private static Sprite Make(
+        float width, float height, Action<Painter> paint, float overflow, SpriteSizing sizing, bool isRound = false) =>
         new(new Vector2(width, height), (canvas, size) =>
         {
             using var painter = new Painter(canvas, size);
             paint(painter);
         }, overflow, Units)
-        { Sizing = sizing };
+        { Sizing = sizing, IsRound = isRound };
 }
