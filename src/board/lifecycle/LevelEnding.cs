@@ -41,9 +41,7 @@ public sealed class LevelEnding
     /// Neither won nor lost, nor about to be restarted: a level that the player can step away from and come back to.
     /// A revive, which closes the level-lost popup, puts the level back in play.
     /// </summary>
-    public bool IsInPlay =>
-        _isUndecided && _losing?.IsRunning != true
-        && !_states.System.ContainsState(_states.Lost) && !_states.System.ContainsState(_states.ConfirmRestart);
+    public bool IsInPlay => _isUndecided && _losing?.IsRunning != true && !_states.IsEnding;
 
     public void BeginPlay()
     {

@@ -13,6 +13,9 @@ public sealed class LevelStates
 
     public required UIStateBase ConfirmRestart { get; init; }
 
+    /// <summary>The same confirmation, asked when the player declines a revive.</summary>
+    public required UIStateBase ConfirmLost { get; init; }
+
     public required UIStateBase Won { get; init; }
 
     public required UIStateBase Lost { get; init; }
@@ -28,4 +31,8 @@ public sealed class LevelStates
 
     /// <summary>The gameplay screen is current, with no popup over it. A level's clocks run only then.</summary>
     public bool IsInPlay => System.CurrentState == Game;
+
+    /// <summary>The level-lost popup, or a confirmation that gives the level up, is open.</summary>
+    public bool IsEnding =>
+        System.ContainsState(Lost) || System.ContainsState(ConfirmLost) || System.ContainsState(ConfirmRestart);
 }

@@ -64,11 +64,12 @@ public sealed class AnalyticsTests
             game.SentValues("level_end", "level_end_reason", "level_break_number", "level_end_is_final"));
     }
 
-    public enum Over { Won, Lost, LostAndRevived, ConfirmingRestart, Paused }
+    public enum Over { Won, Lost, GivingUp, LostAndRevived, ConfirmingRestart, Paused }
 
     [Theory]
     [InlineData(Over.Won, "win", 0)]
     [InlineData(Over.Lost, "lose", 0)]
+    [InlineData(Over.GivingUp, "lose", 0)]
     [InlineData(Over.ConfirmingRestart, "restart", 0)]
     [InlineData(Over.LostAndRevived, "break", 1)]
     [InlineData(Over.Paused, "break", 1)]
@@ -78,7 +79,7 @@ public sealed class AnalyticsTests
         var variables = game.Game.Shared.Variables;
         if (popup == Over.Won)
             game.Win();
-        else if (popup is Over.Lost or Over.LostAndRevived)
+        else if (popup is Over.Lost or Over.GivingUp or Over.LostAndRevived)
             game.Lose();
         if (popup == Over.LostAndRevived)
         {
@@ -86,7 +87,13 @@ public sealed class AnalyticsTests
             game.WatchAd();
         }
 
-        game.Click(popup switch { Over.ConfirmingRestart => ["pause", "restart"], Over.Paused => ["pause"], _ => [] });
+        game.Click(popup switch
+        {
+            Over.GivingUp => ["give_up"],
+            Over.ConfirmingRestart => ["pause", "restart"],
+            Over.Paused => ["pause"],
+            _ => [],
+        });
         int ends = game.Analytics.Sent("level_end").Count;
 
         game.SetPaused(true);

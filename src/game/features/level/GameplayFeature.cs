@@ -102,6 +102,7 @@ public sealed class GameplayFeature
         PreLevel = states.PreLevel,
         Pause = states.Pause,
         ConfirmRestart = states.ConfirmRestart,
+        ConfirmLost = states.ConfirmLost,
         Won = states.LevelWon,
         Lost = states.LevelLost,
         MoreLives = states.MoreLives,
