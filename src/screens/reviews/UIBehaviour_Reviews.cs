@@ -1,6 +1,8 @@
 namespace Sorting.Screens;
 
-/// <summary>Asks for a rating of one to five stars. A good one closes the popup; a lower one can still be changed.</summary>
+/// <summary>
+/// Asks for a rating of one to five stars. A good one is thanked for and closes the popup; a lower one can still be changed.
+/// </summary>
 public sealed class UIBehaviour_Reviews : PopupBehaviour
 {
     private const int MostStars = 5;
@@ -28,8 +30,12 @@ public sealed class UIBehaviour_Reviews : PopupBehaviour
         Light(stars);
         _reviewEvent.Invoke(stars);
         _closing?.Kill();
-        if (stars >= _reviewPopupStars.Value)
-            _closing = WhileOpen(After(ClosingDelay, uiSystem.OnBack));
+        if (stars < _reviewPopupStars.Value)
+            return;
+
+        if (Engine.Current.Root.Find<ReviewThanks>() is null)
+            Engine.Current.Root.Add(new ReviewThanks());
+        _closing = WhileOpen(After(ClosingDelay, uiSystem.OnBack));
     }
 
     protected override void ActivateContent()

@@ -54,6 +54,21 @@ public sealed class PreLevelTests
     }
 
     [Fact]
+    public void A_locked_power_up_says_when_it_unlocks_and_stays_unchosen()
+    {
+        using var game = new TestGame(new GameSetup().AtLevel(11).Having(("super_magnet", 2)));
+        game.Click("play");
+        game.WaitFor(Time);
+
+        game.Click(Magnet);
+        game.Run(0.5f);
+
+        Assert.Equal("Unlocks after level 23", game.TextOf("unlock_info"));
+        game.Click("start");
+        Assert.Equal("", Chosen(game));
+    }
+
+    [Fact]
     public void Unlimited_time_shows_whole_from_the_moment_it_is_added()
     {
         using var game = AtPopup();
