@@ -87,9 +87,9 @@ public static class DesktopHost
             engine.Step(seconds);
             renderer.Draw(engine, window.BeginFrame(), window.Viewport);
             window.EndFrame();
-            onFrameShown(pacer.SinceFrameBegan);
             if (pacer.TimeToSpare > TimeToPrepare)
                 ahead.Prepare(engine);
+            onFrameShown(pacer.SinceFrameBegan);
         }
     }
 }

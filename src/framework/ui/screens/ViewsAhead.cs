@@ -8,9 +8,15 @@ public sealed class ViewsAhead(UISystem system, Renderer renderer)
 {
     private readonly HashSet<UIBehaviour> _painted = [];
 
-    /// <summary>One step: the pictures of a hidden view are begun if the renderer has room, and one more view is built.</summary>
+    /// <summary>
+    /// One step, once what is shown has been painted: the pictures of a hidden view are begun if the renderer has room, and one
+    /// more view is built.
+    /// </summary>
     public void Prepare(Engine engine)
     {
+        if (!renderer.IsIdle)
+            return;
+
         engine.MakeCurrent();
         var views = system.BuiltViews;
         for (int i = 0; i < views.Count; i++)
