@@ -164,6 +164,42 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void More_still_stretches_than_layers_are_kept_are_drawn_as_they_are_all_the_same()
+    {
+        var square = new Sprite(new Vector2(100), (canvas, _) => canvas.Clear(SKColors.White));
+        var images = new List<Image>();
+        for (int i = 0; i < 34; i++)
+        {
+            var image = new Image(square) { Color = i % 2 == 0 ? 0xF0C000 : 0x3040C0 }.Sized(200, 200);
+            _host.Root.Add(image.At((i % 6 * 250) - 625, (i / 6 * 330) - 1000));
+            images.Add(image);
+            if (i % 2 == 1)
+                image.RotateBy(3600, 60);
+        }
+
+        // Each still one lies between two that turn, which makes it a stretch of its own; the last comes later than the others.
+        images[^2].Active = false;
+        using var renderer = new Renderer();
+        for (int frame = 0; frame < 40; frame++)
+        {
+            _host.Step();
+            Draw(renderer).Dispose();
+        }
+
+        images[^2].Active = true;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            _host.Step();
+            Draw(renderer).Dispose();
+        }
+
+        using var layered = Draw(renderer);
+        using var afresh = new Renderer();
+        using var drawnAfresh = Draw(afresh);
+        Assert.Equal(0, drawnAfresh.Pixels.Zip(layered.Pixels).Count(pair => !AlmostEqual(pair.First, pair.Second)));
+    }
+
     [Theory]
     [InlineData("Three alike vanish, and the layer behind comes forward")]
     [InlineData("ثلاث قطع متشابهة تختفي ثم تتقدم الطبقة التالية")]

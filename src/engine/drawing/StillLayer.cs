@@ -21,6 +21,8 @@ internal sealed class StillLayer(int hash, int length) : IDisposable
 
     public SKRectI Bounds { get; private set; }
 
+    public long Pixels => Image is null ? 0 : (long)Bounds.Width * Bounds.Height;
+
     public SKRegion Opaque { get; } = new();
 
     /// <summary>The frames in a row in which the same quads were drawn.</summary>

@@ -16,6 +16,9 @@ internal sealed class StillLayers : IDisposable
     private const int FramesKept = 120;
     private const int MostLayers = 16;
 
+    /// <summary>The layers together hold no more pixels than so many screens.</summary>
+    private const int MostScreens = 6;
+
     private readonly List<Quad> _quads = [];
     private readonly List<Piece> _pieces = [];
     private readonly List<StillLayer> _layers = [];
@@ -36,13 +39,15 @@ internal sealed class StillLayers : IDisposable
             return;
         }
 
-        Divide(quads, painter, frame);
+        var screen = canvas.DeviceClipBounds;
+        Divide(quads, painter, frame, MostScreens * (long)screen.Width * screen.Height);
         FindCovers();
         for (int i = 0; i < _pieces.Count; i++)
         {
             PaintPiece(canvas, painter, quads, _pieces[i], _covers[i]);
             Shown += _pieces[i].Layer is null ? 0 : 1;
         }
+
         Forget(frame);
     }
 
@@ -74,7 +79,7 @@ internal sealed class StillLayers : IDisposable
     }
 
     /// <summary>Cuts the frame into stretches of moving and of still quads, and finds or bakes a layer for each still.</summary>
-    private void Divide(ReadOnlySpan<Quad> quads, QuadPainter painter, long frame)
+    private void Divide(ReadOnlySpan<Quad> quads, QuadPainter painter, long frame, long mostPixels)
     {
         _pieces.Clear();
         bool baked = false;
@@ -87,7 +92,7 @@ internal sealed class StillLayers : IDisposable
 
             var stretch = quads[start..end];
             var layer = still ? Find(stretch, frame) : null;
-            if (layer is { Image: null, FramesSeen: >= FramesToBake } && !baked)
+            if (layer is { Image: null, FramesSeen: >= FramesToBake } && !baked && MakeRoom(mostPixels, frame))
             {
                 layer.Bake(stretch, painter);
                 baked = true;
@@ -97,7 +102,8 @@ internal sealed class StillLayers : IDisposable
         }
     }
 
-    private StillLayer Find(ReadOnlySpan<Quad> stretch, long frame)
+    /// <summary>The layer that holds the stretch, or one to bake for it; none if every layer is in use.</summary>
+    private StillLayer? Find(ReadOnlySpan<Quad> stretch, long frame)
     {
         int hash = 0;
         foreach (ref readonly var quad in stretch)
@@ -112,8 +118,8 @@ internal sealed class StillLayers : IDisposable
 
         if (layer is null)
         {
-            if (_layers.Count == MostLayers)
-                Evict(_layers.MinBy(each => each.LastUsed)!);
+            if (_layers.Count == MostLayers && !EvictOneUnused(frame))
+                return null;
             _layers.Add(layer = new StillLayer(hash, stretch.Length));
         }
 
@@ -167,6 +173,32 @@ internal sealed class StillLayers : IDisposable
             if (_layers[i].LastUsed < frame - FramesKept || (_layers[i].Image is null && _layers[i].LastUsed < frame))
                 Evict(_layers[i]);
         }
+    }
+
+    /// <summary>Lets go of layers that this frame has not drawn from until the new one will fit beside the others.</summary>
+    private bool MakeRoom(long mostPixels, long frame)
+    {
+        while (_layers.Sum(layer => layer.Pixels) + mostPixels / MostScreens > mostPixels)
+        {
+            if (!EvictOneUnused(frame))
+                return false;
+        }
+
+        return true;
+    }
+
+    private bool EvictOneUnused(long frame)
+    {
+        StillLayer? oldest = null;
+        foreach (var layer in _layers)
+        {
+            if (layer.LastUsed < frame && (oldest is null || layer.LastUsed < oldest.LastUsed))
+                oldest = layer;
+        }
+
+        if (oldest is not null)
+            Evict(oldest);
+        return oldest is not null;
     }
 
     private void Evict(StillLayer layer)
