@@ -18,7 +18,7 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas, SKSize> paint, float o
 
     public SpriteSizing Sizing { get; init; }
 
-    /// <summary>It paints nothing outside the ellipse that fits its rectangle, so a turned copy is drawn only within that.</summary>
+    /// <summary>It paints nothing outside the ellipse that fits its rectangle, so a turned copy is drawn only inside.</summary>
     public bool IsRound { get; init; }
 
     /// <summary>It will not be shown again once it has left the screen, as a line of text that has changed.</summary>
