@@ -88,10 +88,12 @@ public class _ReactiveVariable_CustomSerialized<T, TSerializer> : DisplayStringV
     /// </summary>
     public void Serialized_Load(string text)
     {
+        string? problem = null;
         try
         {
             var value = Checked(Serializer.Deserialize(text));
-            if ((Serializer.FindProblem(text) ?? Mend(ref value)) is { } problem)
+            problem = Serializer.FindProblem(text) ?? Mend(ref value);
+            if (problem is not null)
                 StorageLogger.Warning($"{Key} was stored as \"{text}\", which {problem}; it reads as {Serializer.Serialize(value)}.");
 
             Value = value;
@@ -106,7 +108,8 @@ public class _ReactiveVariable_CustomSerialized<T, TSerializer> : DisplayStringV
             OnValueSet();
         }
 
-        isDirty = false;
+        // What was mended is stored mended, so that the damage is reported once.
+        isDirty = problem is not null;
     }
 
     protected virtual void OnValueSet() => Dispatcher.RunOnMain(_announce);

@@ -79,10 +79,12 @@ public sealed class StorageTests
         var variable = (DisplayStringValueAsset)game.Core.Storage.Variables.Single(each => each.Key == key);
 
         Assert.Equal(readAs, variable.DisplayValue);
-        Assert.Contains(
-            $"{key} was stored as \"{text}\", which {problem}; it reads as {readAs}.",
-            game.Core.Files.ReadText(GameLog.FileName),
-            StringComparison.Ordinal);
+        string line = $"{key} was stored as \"{text}\", which {problem}; it reads as {readAs}.";
+        Assert.Contains(line, game.Core.Files.ReadText(GameLog.FileName), StringComparison.Ordinal);
+
+        game.Reopen();
+        string[] log = game.Core.Files.ReadText(GameLog.FileName)!.Split('\n');
+        Assert.Single(log, each => each.Contains(line, StringComparison.Ordinal));
     }
 
     [Fact]
