@@ -6,7 +6,9 @@ public sealed class ReviewThanks : Canvas
     private const float PopSeconds = 0.25f;
     private const float ShownSeconds = 1.8f;
     private const float FadeSeconds = 0.3f;
-    private const float NoteY = 420;
+
+    // Above the ribbon and the cat of the popup that it goes back to.
+    private const float NoteY = 1060;
 
     private readonly Card _note = new Card
     {
