@@ -3,7 +3,6 @@ namespace KiteRally;
 /// <summary>The event at a glance: the time left or its result, the player's place, and a badge for places gained.</summary>
 public sealed partial class UIView_KiteRallyHome : UIBehaviour_Component
 {
-    private const int TimerSize = 2;
     private const int NumberSizePct = 150;
 
     private readonly KiteRallySystem _system;
@@ -66,7 +65,7 @@ public sealed partial class UIView_KiteRallyHome : UIBehaviour_Component
         var data = _system.Data;
         bool hasPrize = data.HasPendingReward;
         if (data.IsActive)
-            _statusText.ShowTime(_system.EventTimer.GetRemainingTime(), TimerSize);
+            _statusText.ShowTime(_system.EventTimer.GetRemainingTime());
         else
             _statusText.ShowWords(hasPrize ? Constants.LocalizationKeyHomeClaim : Constants.LocalizationKeyTimerFinished);
         ApplyStyle(hasPrize ? ClaimStyle : DefaultStyle, ButtonStyles.ElementAtOrDefault(data.FinalPosition) ?? ButtonStyles[0]);

@@ -11,10 +11,10 @@ public sealed class StatusTag : Tag
         Insert(1, _timeIcon);
     }
 
-    public void ShowTime(TimeSpan time, int units)
+    public void ShowTime(TimeSpan time)
     {
         _timeIcon.Active = true;
-        Caption.Text = time < TimeSpan.Zero ? "" : Localization.Duration(time, units);
+        Caption.Text = time < TimeSpan.Zero ? "" : TimeLeft.Of(time);
     }
 
     public void ShowWords(string key)

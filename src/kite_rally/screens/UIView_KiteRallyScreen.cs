@@ -3,8 +3,6 @@ namespace KiteRally;
 /// <summary>The view of one of the event's popups, each of which shows the time.</summary>
 public abstract class UIView_KiteRallyScreen(KiteRallySystem system) : UIView_KiteRallyScreenBase(system)
 {
-    private const int TimerSize = 2;
-
     /// <summary>For the layout to place.</summary>
     protected StatusTag Timer { get; } = new StatusTag().Zoomed(1.3f);
 
@@ -19,10 +17,10 @@ public abstract class UIView_KiteRallyScreen(KiteRallySystem system) : UIView_Ki
     private void UpdateTimerText()
     {
         if (!Rally.Data.TimerStarted)
-            Timer.ShowTime(TimeSpan.FromHours(Rally.Config.duration), TimerSize);
+            Timer.ShowTime(TimeSpan.FromHours(Rally.Config.duration));
         else if (Rally.Data.HasPendingReward || Rally.TimerExpired)
             Timer.ShowWords(Constants.LocalizationKeyTimerFinished);
         else
-            Timer.ShowTime(Rally.EventTimer.GetRemainingTime(), TimerSize);
+            Timer.ShowTime(Rally.EventTimer.GetRemainingTime());
     }
 }

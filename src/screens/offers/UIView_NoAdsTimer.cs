@@ -29,5 +29,5 @@ public sealed class UIView_NoAdsTimer : UIBehaviour_Component
 
     private string DescribeTimeLeft() => _noAdsManager.NoAdsForeverActive
         ? Localization.Text("forever")
-        : Localization.Duration(_noAdsManager.NoAdsTimer.GetRemainingTime());
+        : TimeLeft.Of(_noAdsManager.NoAdsTimer.GetRemainingTime());
 }

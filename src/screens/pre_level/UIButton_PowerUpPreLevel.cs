@@ -117,8 +117,7 @@ public sealed class UIButton_PowerUpPreLevel : UIButton_PowerUp
     {
         while (IsUnlimited)
         {
-            var left = TimeSpan.FromSeconds(Manager.GetUnlimitedSeconds(PowerUp));
-            _timerView.Captioned(left.TotalHours >= 1 ? Localization.Duration(left) : $"{left.Minutes:00}:{left.Seconds:00}");
+            _timerView.Captioned(TimeLeft.Of(TimeSpan.FromSeconds(Manager.GetUnlimitedSeconds(PowerUp))));
             yield return Wait.Seconds(1);
         }
 

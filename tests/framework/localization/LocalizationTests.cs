@@ -78,5 +78,24 @@ public sealed class LocalizationTests : StoredFrameworkTest
     public void A_duration_shows_its_largest_units(string culture, int size, string time, string expected) =>
         Assert.Equal(expected, Create(culture).GetLocalizedTime(size, TimeSpan.Parse(time)));
 
+    [Theory]
+    [InlineData("en", "00:20:00", "20:00")]
+    [InlineData("en", "00:59:59", "59:59")]
+    [InlineData("en", "00:00:05", "00:05")]
+    [InlineData("en", "-00:00:03", "00:00")]
+    [InlineData("en", "01:00:00", "1h 0m")]
+    [InlineData("en", "06:00:59", "6h 0m")]
+    [InlineData("en", "2.23:59:59", "2d 23h")]
+    [InlineData("fr", "00:45:12", "45:12")]
+    [InlineData("fr", "2.23:00:00", "2j 23h")]
+    [InlineData("es", "05:59:00", "5h 59min")]
+    [InlineData("ar", "1.22:00:00", "1ي 22س")]
+    public void Time_left_runs_as_a_clock_under_an_hour_and_in_its_two_largest_units_from_an_hour(
+        string culture, string left, string expected)
+    {
+        Started(new LocalizationSystem(LanguagePage.Shipped, culture, Storage));
+        Assert.Equal(expected, TimeLeft.Of(TimeSpan.Parse(left)));
+    }
+
     private LocalizationSystem Create(string culture) => Started(new LocalizationSystem(Pages, culture, Storage));
 }

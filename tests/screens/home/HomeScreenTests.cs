@@ -40,6 +40,28 @@ public sealed class HomeScreenTests
         Assert.All(tags, tag => Assert.Matches(@"^Lv\. \d+$", tag));
     }
 
+    // Each is brought to its last hour in turn, where the lives beside it already run as a clock.
+    [Theory]
+    [InlineData("starter_pack")]
+    [InlineData("kite_rally")]
+    [InlineData("butterfly_chest")]
+    public void A_timer_on_home_runs_as_a_clock_in_its_last_hour(string owner)
+    {
+        using var game = TestGame.AtHome(playerLevel: 23);
+        var timer = owner switch
+        {
+            "starter_pack" => game.Game.Packs.HotDeals.StarterPackTimer,
+            "kite_rally" => game.Rally.EventTimer,
+            _ => game.Economy.ButterflyChest.Timer,
+        };
+
+        game.Skip(timer.GetRemainingTime() - TimeSpan.FromMinutes(45));
+        var tag = owner == "butterfly_chest"
+            ? game.Host.Root.Find<UIView_ButterfliesChest>()?.Find<Tag>("timer")
+            : game.WaitFor(owner).Find<Tag>();
+        Assert.Matches("^4[45]:[0-5][0-9]$", tag?.Caption.Text);
+    }
+
     // The first gifts come after 3 and 7 levels, so the fourth level starts a road of four.
     [Theory]
     [InlineData("en_US", "Next gift 0/4", "Level 4")]

@@ -1,9 +1,8 @@
 namespace Larkspin;
 
-/// <summary>Has the label that it is added to count a timer down, in at most that many units.</summary>
+/// <summary>Has the label that it is added to count a timer down, as all time left is written.</summary>
 /// <param name="context">The key of a text that takes the time as its one value.</param>
-public sealed class UIText_TimerWithOffset(TimerWithOffsetVariable timerVariable, int timerSize = 2, string? context = null)
-    : ScreenComponent
+public sealed class UIText_TimerWithOffset(TimerWithOffsetVariable timerVariable, string? context = null) : ScreenComponent
 {
     public override void Activated()
     {
@@ -29,7 +28,7 @@ public sealed class UIText_TimerWithOffset(TimerWithOffsetVariable timerVariable
         if (remaining < TimeSpan.Zero)
             return "";
 
-        string time = Localization.Duration(remaining, timerSize);
+        string time = TimeLeft.Of(remaining);
         return context.EmptyOrNull() ? time : Localization.Text(context, time);
     }
 }

@@ -1,4 +1,4 @@
-namespace Sorting.Look;
+namespace Larkspin;
 
 /// <summary>The one way that time left is written: a running clock under an hour, and its two largest units from an hour.</summary>
 public static class TimeLeft
