@@ -50,7 +50,7 @@ public sealed partial class TestGame
     {
         this.PressPrice(configName);
         this.ConfirmPurchase();
-        this.Press(Rewards.IsBusy ? "claim" : "thanks_continue");
+        this.Press(Rewards.IsBusy ? "claim" : "continue");
         Run(ThanksSeconds);
     }
 }

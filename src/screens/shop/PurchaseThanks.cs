@@ -31,7 +31,7 @@ public sealed class PurchaseThanks : Canvas, IPressHandler
             new Mascot(MascotPose.Cheer).Zoomed(0.86f).At(0, 230),
             card,
             new Ribbon(Green).Localized("purchase_reward_description").At(0, 290),
-            new KitButton(Green, Done, radius: 54).Sized(900, 270).Named("thanks_continue").Localized("continue")
+            new KitButton(Green, Done, radius: 54).Sized(900, 270).Named("continue").Localized("continue")
                 .Docked(Anchors.Top, y: CardY - card.PreferredHeight - 200),
         }.At(0, BannerY);
         Touchable = true;

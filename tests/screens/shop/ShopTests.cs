@@ -45,14 +45,14 @@ public sealed class ShopTests
         game.ConfirmPurchase();
         game.Host.Click(Vector2.Zero);
         game.Host.Step();
-        bool leavesAtOnce = game.Reachable("thanks_continue") is not null;
+        bool leavesAtOnce = game.Reachable("continue") is not null;
         game.Run(10);
-        bool waits = game.Reachable("thanks_continue") is not null;
+        bool waits = game.Reachable("continue") is not null;
 
         if (byBackKey)
             game.Host.PressKey(Key.Back);
         else
-            game.Click("thanks_continue");
+            game.Click("continue");
         game.Run(1);
 
         Assert.Equal((true, true), (leavesAtOnce, waits));
