@@ -25,5 +25,10 @@ public sealed class UIView_SpinButton : UIBehaviour_Component
         SetInteractable(_manager.HasAnySpinsLeft);
     }
 
-    public void SetInteractable(bool interactable) => _button.Interactable = interactable;
+    /// <summary>A button that cannot be pressed offers nothing, not even a free spin.</summary>
+    public void SetInteractable(bool interactable)
+    {
+        _button.Interactable = interactable;
+        _freeView.Active &= interactable;
+    }
 }

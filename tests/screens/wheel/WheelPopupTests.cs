@@ -67,7 +67,8 @@ public sealed class WheelPopupTests
         int gemsBefore = game.Wallet.Gems.Value;
         var close = game.Host.Root.FindAll<UIBehaviour_WheelOfFortune>().Single().Find<KitButton>("close")!;
         game.Press("spin");
-        bool greyWhileTurning = !close.Interactable;
+        var spinButton = game.Host.Root.FindAll<UIView_SpinButton>().Single();
+        bool greyWhileTurning = !close.Interactable && !spinButton.FindAll<Badge>().Any(badge => badge.IsEnabled);
 
         game.Host.Click(close.StageBounds.Center);
         game.Run(1);
