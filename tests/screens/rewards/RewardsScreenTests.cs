@@ -88,6 +88,37 @@ public sealed class RewardsScreenTests
         Assert.True(game.InputBlockers.IsEmpty);
     }
 
+    /// <summary>A chapter gift is marked as given when it is shown; until it is claimed, it waits as the pending bundle.</summary>
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(null, true)]
+    [InlineData(0f, true)]
+    [InlineData(0.3f, false)]
+    [InlineData(0.3f, true)]
+    public void A_gift_on_the_screen_when_the_game_closes_is_paid_once_and_never_offered_again(float? claimedFor, bool killed)
+    {
+        using var game = TestGame.AtHome(playerLevel: 6);
+        var gift = game.Game.Themes.Chapters.GetNextRewardData()!.Rewards.itemEntries.Single(each => each.item == ItemKeys.Gems);
+        int gems = game.Wallet.Gems.Value + game.Gameplay.Manager.GemsForLevel + gift.amount;
+        game.StartLevel();
+        game.Win();
+        game.Click("claim");
+        game.RunUntil(() => game.Rewards.IsBusy);
+        if (claimedFor is { } seconds)
+        {
+            game.Click("claim");
+            game.Run(seconds);
+        }
+
+        foreach (bool kill in new[] { killed, false })
+        {
+            (kill ? game.KillAndReopen() : game.Reopen()).GoHome();
+            Assert.False(game.Rewards.IsBusy);
+        }
+
+        Assert.Equal(gems, game.Wallet.Gems.Value);
+    }
+
     [Fact]
     public void Six_prizes_stand_apart_and_those_past_the_sixth_are_paid_unseen()
     {
