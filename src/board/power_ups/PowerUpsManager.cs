@@ -105,5 +105,6 @@ public sealed class PowerUpsManager(
 
     private bool IsAvailable(PowerUps powerUp) => IsEnabled(powerUp) && IsUnlocked(powerUp);
 
-    private int? CostOf(PowerUps powerUp, int count) => Config.Get(powerUp) is { } data ? Saturating.Product(data.price, count) : null;
+    private int? CostOf(PowerUps powerUp, int count) =>
+        Config.Get(powerUp) is { } data ? Saturating.Product(data.price, count) : null;
 }

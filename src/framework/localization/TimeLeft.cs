@@ -1,6 +1,8 @@
 namespace Larkspin;
 
-/// <summary>The one way that time left is written: a running clock under an hour, and its two largest units from an hour.</summary>
+/// <summary>
+/// The one way that time left is written: a running clock under an hour, and its two largest units from an hour.
+/// </summary>
 public static class TimeLeft
 {
     public static string Of(TimeSpan left)

@@ -94,7 +94,8 @@ public class _ReactiveVariable_CustomSerialized<T, TSerializer> : DisplayStringV
             var value = Checked(Serializer.Deserialize(text));
             problem = Serializer.FindProblem(text) ?? Mend(ref value);
             if (problem is not null)
-                StorageLogger.Warning($"{Key} was stored as \"{text}\", which {problem}; it reads as {Serializer.Serialize(value)}.");
+                StorageLogger.Warning(
+                    $"{Key} was stored as \"{text}\", which {problem}; it reads as {Serializer.Serialize(value)}.");
 
             Value = value;
             Serialized = text;

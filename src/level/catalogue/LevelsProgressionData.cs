@@ -38,7 +38,8 @@ public sealed class LevelsProgressionData : ICheckedRecord
             ? "No line has a seed for the difficulty \"unknown\"."
         : RecordChecks.NotNegative("base_gems_per_level", base_gems_per_level)
             ?? RecordChecks.NotNegative("A multiplier by difficulty", multipliers_by_difficulty)
-            ?? onboarding.Concat(after_onboarding).FirstProblem(entry => RecordChecks.Between("Time", entry.Time, 1, int.MaxValue));
+            ?? onboarding.Concat(after_onboarding)
+                .FirstProblem(entry => RecordChecks.Between("Time", entry.Time, 1, int.MaxValue));
 }
 
 public sealed class LevelsProgressionVariable_Configurable() : Variable_Configurable<LevelsProgressionData>("levels_progression");

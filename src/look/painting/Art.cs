@@ -20,7 +20,9 @@ public static class Art
                 paint(p);
         }, overflow);
 
-    /// <summary>A round thing painted round its centre, which leaves all outside its circle clear. It scales with its node.</summary>
+    /// <summary>
+    /// A round thing painted round its centre, which leaves all outside its circle clear. It scales with its node.
+    /// </summary>
     public static Sprite Disc(float diameter, Action<Painter> paint) => Make(diameter, diameter, p =>
     {
         using (p.At(diameter / 2, diameter / 2))

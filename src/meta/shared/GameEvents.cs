@@ -11,7 +11,9 @@ public sealed class GameEvents(SimpleEvent boardDataChanged)
     /// <summary>The player has left a level; its result and reason are already stored.</summary>
     public SimpleEvent GameplayFinished { get; } = new();
 
-    /// <summary>The window gained or lost the focus while a level was in play: neither won nor lost nor being restarted.</summary>
+    /// <summary>
+    /// The window gained or lost the focus while a level was in play: neither won nor lost nor being restarted.
+    /// </summary>
     public BoolEvent GameplayFocused { get; } = new();
 
     /// <summary>A new board was started. The board's variable saves on it.</summary>

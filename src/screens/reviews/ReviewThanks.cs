@@ -12,7 +12,11 @@ public sealed class ReviewThanks : Canvas
 
     private readonly Card _note = new Card
     {
-        new Row(spacing: 24) { new Icon(Icons.Star, 96), new Label(TextStyles.Heading) { MaxWidth = 1100 }.Localized("review_thanks") },
+        new Row(spacing: 24)
+        {
+            new Icon(Icons.Star, 96),
+            new Label(TextStyles.Heading) { MaxWidth = 1100 }.Localized("review_thanks"),
+        },
     }.Named("review_thanks").At(0, NoteY);
 
     public ReviewThanks() : base(CanvasOrders.PassivePopup) => Add(_note);

@@ -174,6 +174,7 @@ public sealed partial class UIBehaviour_WheelOfFortune : PopupBehaviour
         HeardSound.Play();
         _closeButton.Sequence()
             .Append(_closeButton.PunchScale(HeardPunch, HeardSeconds))
-            .OnComplete(() => _closeButton.ScaleTo(WaitingScale, WaitingBeat).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true));
+            .OnComplete(() => _closeButton.ScaleTo(WaitingScale, WaitingBeat)
+                .Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true));
     }
 }

@@ -39,7 +39,8 @@ public sealed class RewardsScreenTests
     public void The_prizes_are_seen_at_once_and_a_tap_anywhere_brings_the_claim(RewardChest chest)
     {
         using var game = TestGame.Backstage(playerLevel: 5);
-        game.Rewards.Deliver(new ItemEntryArray(new(ItemKeys.Gems, 50), new(ItemKeys.Magnet, 2)), StarChest with { Chest = chest });
+        var prizes = new ItemEntryArray(new(ItemKeys.Gems, 50), new(ItemKeys.Magnet, 2));
+        game.Rewards.Deliver(prizes, StarChest with { Chest = chest });
         game.Run(FirstGlance);
         bool seen = chest == RewardChest.None
             ? game.Host.Root.FindAll<UIView_RewardItem>().All(item => item.Scale.X > 0)
@@ -88,7 +89,9 @@ public sealed class RewardsScreenTests
         Assert.True(game.InputBlockers.IsEmpty);
     }
 
-    /// <summary>A chapter gift is marked as given when it is shown; until it is claimed, it waits as the pending bundle.</summary>
+    /// <summary>
+    /// A chapter gift is marked as given when it is shown; until it is claimed, it waits as the pending bundle.
+    /// </summary>
     [Theory]
     [InlineData(null, false)]
     [InlineData(null, true)]
