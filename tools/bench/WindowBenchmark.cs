@@ -14,11 +14,25 @@ public static class WindowBenchmark
     public static BenchResult Measure(int minutes, RandomSource random)
     {
         var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            var result = Play(folder.FullName, TimeSpan.FromMinutes(minutes), random);
+            folder.Delete(recursive: true);
+            return result;
+        }
+        catch (Exception fault) when (fault is InvalidOperationException or IOException)
+        {
+            throw new InvalidOperationException($"{fault.Message} The game's files are kept in {folder.FullName}.", fault);
+        }
+    }
+
+    private static BenchResult Play(string folder, TimeSpan time, RandomSource random)
+    {
         var (frames, save, launches, played) = (new FrameTimes(), new SaveSnapshot([]), 0, new Stopwatch());
-        while (played.Elapsed < TimeSpan.FromMinutes(minutes))
+        while (played.Elapsed < time)
         {
             var gestures = Rehearsal.Of(save, SecondsALaunch, random);
-            using (var game = new WindowedGame(folder.FullName, "--frame-log"))
+            using (var game = new WindowedGame(folder, "--frame-log"))
             {
                 played.Start();
                 game.Perform(gestures);
@@ -27,11 +41,10 @@ public static class WindowBenchmark
                 played.Stop();
             }
 
-            (save, launches) = (SaveSnapshot.Read(folder.FullName), launches + 1);
-            frames.TakeLog(folder.FullName);
+            (save, launches) = (SaveSnapshot.Read(folder), launches + 1);
+            frames.TakeLog(folder);
         }
 
-        folder.Delete(recursive: true);
         var (figures, meetsGoal) = frames.Summarize();
         return new BenchResult($"{figures}; {launches} launches, {save}", meetsGoal);
     }
