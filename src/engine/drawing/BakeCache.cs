@@ -65,8 +65,8 @@ internal sealed class BakeCache : IDisposable
 
     public void EndFrame(long byteBudget)
     {
-        // A bake that is being painted may read the pixels of another, so nothing is let go until the painting ends.
-        if (_batch.IsCompleted)
+        // A tinted bake is painted from the pixels of the plain one, so nothing is let go while any bake waits to be painted.
+        if (IsIdle)
         {
             if (Frame - _lastSweep >= FramesBetweenSweeps)
                 EvictFleeting();
@@ -108,8 +108,11 @@ internal sealed class BakeCache : IDisposable
     {
         var failures = _failures;
         (_painting, _failures) = ([], []);
-        foreach (var failure in failures.OfType<Exception>())
-            engine.Report(failure);
+        foreach (var failure in failures)
+        {
+            if (failure is not null)
+                engine.Report(failure);
+        }
     }
 
     private void EvictFleeting()
