@@ -120,7 +120,7 @@ public sealed class DrawingTests : IDisposable
         window.Draw(_host);
 
         Assert.True(window.Renderer.Foresee(_host.Engine, hidden));
-        Assert.True(SpinWait.SpinUntil(() => window.Renderer.IsIdle, TimeSpan.FromSeconds(10)));
+        window.Renderer.FinishPainting(_host.Engine);
         (hidden.Active, faded.Alpha) = (true, 1);
         var shown = window.Draw(_host);
 
@@ -282,7 +282,7 @@ public sealed class DrawingTests : IDisposable
         {
             for (int frame = 0; frame < 20; frame++)
             {
-                Assert.True(SpinWait.SpinUntil(() => Renderer.IsIdle, TimeSpan.FromSeconds(10)));
+                Renderer.FinishPainting(host.Engine);
                 Draw(host);
             }
 

@@ -42,6 +42,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Whether every picture asked for has been painted.</summary>
     public bool IsIdle => _cache.IsIdle;
 
+    /// <summary>Paints every picture asked for so far, those waiting for the running batch included, then returns.</summary>
+    public void FinishPainting(Engine engine) => _cache.PaintAllMissing(engine);
+
     /// <summary>Draws the stage and leaves the rest of the surface as it is.</summary>
     public void Draw(Engine engine, SKCanvas canvas, Viewport viewport)
     {

@@ -20,7 +20,7 @@ public sealed class ViewsAheadTests
             renderer.Draw(game.Engine, canvas, Window);
             late += renderer.LatePictures;
             ahead.Prepare(game.Engine);
-            Assert.True(SpinWait.SpinUntil(() => renderer.IsIdle, TimeSpan.FromSeconds(10)));
+            renderer.FinishPainting(game.Engine);
         };
         game.Run(1);
         Assert.False(game.States.System.BuildAhead());
