@@ -13,7 +13,7 @@ public abstract class RefillResourceManager
         _nextUnit = new StoredAlarm(context.Storage, $"{resource.Key}_restore", () => NextResourceTime, ReplenishResource);
         _limitReset = new StoredAlarm(context.Storage, $"{resource.Key}_limit_reset", () => TimeSpan.FromDays(1), ResetLimit);
         CurrentResourcesVariable = resource;
-        CurrentResourcesRestoresVariable = context.Storage.Add(new IntVariable($"{resource.Key}_limited_refills"));
+        CurrentResourcesRestoresVariable = context.Storage.Add(new CountVariable($"{resource.Key}_limited_refills"));
         context.SystemsInitialized.Subscribe(CheckForResourcesReplenish);
         context.SystemsInitialized.Subscribe(CheckForLimitReset);
         context.SystemsInitialized.Subscribe(() => resource.SubscribeToConfig(TakeUpCount));

@@ -72,6 +72,8 @@ public sealed class StorageTests
     [InlineData("lives", "-3", "0", "is below 0")]
     [InlineData("win_streak", "-4", "0", "is below 0")]
     [InlineData("player_level", "-2", "0", "is below 0")]
+    [InlineData("free_gems_counter", "-9", "0", "is below 0")]
+    [InlineData("lives_limited_refills", "-1", "0", "is below 0")]
     public void A_stored_number_that_cannot_be_is_logged_by_its_key_and_mended(
         string key, string text, string readAs, string problem)
     {
