@@ -8,7 +8,9 @@ namespace Sorting.Tools;
 /// </summary>
 public static class WindowBenchmark
 {
-    /// <summary>Long enough for a few levels and the screens between, short enough for the window to keep to the rehearsal.</summary>
+    /// <summary>
+    /// Long enough for a few levels and the screens between, short enough for the window to keep to the rehearsal.
+    /// </summary>
     private const float SecondsALaunch = 60;
 
     public static BenchResult Measure(int minutes, RandomSource random)
