@@ -5,6 +5,8 @@ namespace Sorting.Tests;
 
 public sealed class DrawingTests : IDisposable
 {
+    private const int MostFramesAtRest = 1000;
+
     private static readonly TextStyle Style = new(TextStyles.Body.Fonts, 80);
     private static readonly SKColor Red = new(0xFF, 3, 3);
 
@@ -200,6 +202,11 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(0, drawnAfresh.Pixels.Zip(layered.Pixels).Count(pair => !AlmostEqual(pair.First, pair.Second)));
     }
 
+    // Things that come to rest are baked into a layer again and again in play, so what a bake makes must not grow with them.
+    [Fact]
+    public void Baking_a_still_layer_makes_no_more_garbage_for_more_quads() =>
+        Assert.Equal(BakingGarbage(images: 4), BakingGarbage(images: 120));
+
     [Theory]
     [InlineData("Three alike vanish, and the layer behind comes forward")]
     [InlineData("ثلاث قطع متشابهة تختفي ثم تتقدم الطبقة التالية")]
@@ -241,6 +248,45 @@ public sealed class DrawingTests : IDisposable
     // A layer blends its edges once more than a quad drawn directly does, which may round a channel the other way.
     private static bool AlmostEqual(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) <= 1 && Math.Abs(a.Green - b.Green) <= 1 && Math.Abs(a.Blue - b.Blue) <= 1;
+
+    /// <summary>What the frames make in which images come to rest and are baked, once a layer has been let go of before.</summary>
+    private static long BakingGarbage(int images)
+    {
+        using var host = new HeadlessHost();
+        var square = new Sprite(new Vector2(100), (canvas, _) => canvas.Clear(SKColors.White));
+        var shown = Enumerable.Range(0, images)
+            .Select(i => new Image(square) { Color = 0xF0C000 }.Sized(60, 60).At((i % 10 * 90) - 450, (i / 10 * 90) - 600))
+            .ToList();
+        shown.ForEach(host.Root.Add);
+        using var renderer = new Renderer();
+        using var bitmap = new SKBitmap(180, 320);
+        using var canvas = new SKCanvas(bitmap);
+        var viewport = new Viewport(bitmap.Width, bitmap.Height);
+        long garbage = 0;
+        for (int round = 0; round < 2; round++)
+        {
+            // Long enough in motion that the layer of the round before is let go of.
+            for (int frame = 0; frame < 150; frame++)
+            {
+                shown.ForEach(image => image.Rotation = frame);
+                host.Step();
+                renderer.Draw(host.Engine, canvas, viewport);
+            }
+
+            // Until the images have settled and been baked, which takes the longer the second time they come to rest.
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int frame = 0; frame < MostFramesAtRest && renderer.LayersShown == 0; frame++)
+            {
+                host.Step();
+                renderer.Draw(host.Engine, canvas, viewport);
+            }
+
+            garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.True(renderer.LayersShown > 0);
+        }
+
+        return garbage;
+    }
 
     private SKBitmap Draw(Renderer renderer)
     {

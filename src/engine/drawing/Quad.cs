@@ -26,17 +26,6 @@ internal struct Quad
         && Cut == other.Cut && Clip == other.Clip && IsAtRest == other.IsAtRest;
 
     public readonly int LookHash() => HashCode.Combine(Bake, Matrix, Rect, Color, Cut, Clip.Bounds);
-
-    /// <summary>The same in pixels that are shifted by an offset.</summary>
-    public readonly Quad MovedBy(Vector2 offset)
-    {
-        var moved = this;
-        moved.Matrix *= Matrix3x2.CreateTranslation(offset);
-        moved.Clip = new Clip(Moved(Clip.Bounds), Moved(Clip.Rounded), Clip.Radius);
-        return moved;
-
-        Rect Moved(Rect rect) => rect with { Min = rect.Min + offset };
-    }
 }
 
 /// <summary>The pixels that drawing is kept within, and the rounded mask, if any, that narrowed them last.</summary>

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Larkspin;
@@ -11,6 +13,7 @@ internal sealed class StillLayer(int hash, int length) : IDisposable
     /// <summary>An opaque stretch shorter than this is not worth a region's complexity.</summary>
     private const int ShortestOpaqueRun = 16;
 
+    /// <summary>Rented, as layers come and go while things move; only the first <see cref="Length"/> are the layer's.</summary>
     private Quad[] _quads = [];
 
     public int Hash => hash;
@@ -32,7 +35,7 @@ internal sealed class StillLayer(int hash, int length) : IDisposable
 
     public bool Holds(ReadOnlySpan<Quad> quads)
     {
-        if (quads.Length != length || (Image is not null && quads.Length != _quads.Length))
+        if (quads.Length != length)
             return false;
         if (Image is null)
             return true;
@@ -46,23 +49,29 @@ internal sealed class StillLayer(int hash, int length) : IDisposable
         return true;
     }
 
-    public void Bake(ReadOnlySpan<Quad> quads, QuadPainter painter)
+    /// <summary>Paints the quads on the scratch, within the screen, and keeps what they cover as the layer's image.</summary>
+    public void Bake(ReadOnlySpan<Quad> quads, QuadPainter painter, LayerScratch scratch)
     {
-        _quads = quads.ToArray();
-        Bounds = PixelBounds(quads);
+        ReturnQuads();
+        _quads = ArrayPool<Quad>.Shared.Rent(quads.Length);
+        quads.CopyTo(_quads);
+        var bounds = PixelBounds(quads);
+        bounds.Intersect(scratch.Screen);
+        Bounds = bounds;
         if (Bounds.IsEmpty)
             return;
 
-        var origin = new Vector2(Bounds.Left, Bounds.Top);
-        using var surface = SKSurface.Create(new SKImageInfo(Bounds.Width, Bounds.Height, SKColorType.Bgra8888));
-        var canvas = surface.Canvas;
+        var canvas = scratch.Surface.Canvas;
+        canvas.Save();
+        canvas.ClipRect(Bounds);
         canvas.Clear();
         painter.Begin(canvas);
-        foreach (var quad in quads)
-            painter.Paint(canvas, quad.MovedBy(-origin));
+        foreach (ref readonly var quad in quads)
+            painter.Paint(canvas, quad);
         painter.End(canvas);
-        Image = surface.Snapshot();
-        FindOpaque(surface.PeekPixels());
+        canvas.Restore();
+        Image = scratch.Surface.Snapshot(Bounds);
+        FindOpaque(scratch.Pixels, scratch.Rows);
     }
 
     public static SKRectI PixelBounds(ReadOnlySpan<Quad> quads)
@@ -85,16 +94,24 @@ internal sealed class StillLayer(int hash, int length) : IDisposable
     {
         Image?.Dispose();
         Opaque.Dispose();
+        ReturnQuads();
     }
 
-    private void FindOpaque(SKPixmap pixels)
+    private void ReturnQuads()
     {
-        var rows = new List<SKRectI>();
+        if (_quads.Length > 0)
+            ArrayPool<Quad>.Shared.Return(_quads, clearArray: true);
+        _quads = [];
+    }
+
+    private void FindOpaque(SKPixmap pixels, List<SKRectI> rows)
+    {
+        rows.Clear();
         var span = pixels.GetPixelSpan<uint>();
-        int width = pixels.Width;
-        for (int y = 0; y < pixels.Height; y++)
+        int width = Bounds.Width;
+        for (int y = 0; y < Bounds.Height; y++)
         {
-            var row = span.Slice(y * pixels.RowBytes / sizeof(uint), width);
+            var row = span.Slice(((Bounds.Top + y) * pixels.RowBytes / sizeof(uint)) + Bounds.Left, width);
             for (int x = 0; x < width;)
             {
                 int start = x;
@@ -106,6 +123,6 @@ internal sealed class StillLayer(int hash, int length) : IDisposable
             }
         }
 
-        Opaque.SetRects(rows.ToArray());
+        Opaque.SetRects(CollectionsMarshal.AsSpan(rows));
     }
 }

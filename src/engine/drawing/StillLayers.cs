@@ -24,6 +24,7 @@ internal sealed class StillLayers : IDisposable
     private readonly List<StillLayer> _layers = [];
     private readonly List<SKRegion> _covers = [];
     private readonly SKRegion _covered = new();
+    private readonly LayerScratch _scratch = new();
 
     /// <summary>How many layers the last frame was drawn from.</summary>
     public int Shown { get; private set; }
@@ -40,6 +41,7 @@ internal sealed class StillLayers : IDisposable
         }
 
         var screen = canvas.DeviceClipBounds;
+        _scratch.Fit(screen);
         Divide(quads, painter, frame, MostScreens * (long)screen.Width * screen.Height);
         FindCovers();
         for (int i = 0; i < _pieces.Count; i++)
@@ -58,6 +60,7 @@ internal sealed class StillLayers : IDisposable
         foreach (var cover in _covers)
             cover.Dispose();
         _covered.Dispose();
+        _scratch.Dispose();
     }
 
     private static void PaintDirectly(SKCanvas canvas, QuadPainter painter, ReadOnlySpan<Quad> quads)
@@ -94,7 +97,7 @@ internal sealed class StillLayers : IDisposable
             var layer = still ? Find(stretch, frame) : null;
             if (layer is { Image: null, FramesSeen: >= FramesToBake } && !baked && MakeRoom(mostPixels, frame))
             {
-                layer.Bake(stretch, painter);
+                layer.Bake(stretch, painter, _scratch);
                 baked = true;
             }
 
@@ -178,13 +181,21 @@ internal sealed class StillLayers : IDisposable
     /// <summary>Lets go of layers that this frame has not drawn from until the new one will fit beside the others.</summary>
     private bool MakeRoom(long mostPixels, long frame)
     {
-        while (_layers.Sum(layer => layer.Pixels) + mostPixels / MostScreens > mostPixels)
+        while (PixelsHeld() + mostPixels / MostScreens > mostPixels)
         {
             if (!EvictOneUnused(frame))
                 return false;
         }
 
         return true;
+    }
+
+    private long PixelsHeld()
+    {
+        long pixels = 0;
+        foreach (var layer in _layers)
+            pixels += layer.Pixels;
+        return pixels;
     }
 
     private bool EvictOneUnused(long frame)
