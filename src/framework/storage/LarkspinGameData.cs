@@ -47,21 +47,20 @@ internal sealed class LarkspinGameData(PreferenceStore store)
         return store.HasUnsavedChanges;
     }
 
-    /// <summary>Writes every dirty variable in one transaction; if that fails they are all still dirty.</summary>
-    public void Save()
+    /// <summary>Takes the text of each dirty variable as it stands now, a ticking one only when asked; the file waits.</summary>
+    public void Take(bool countTicks)
     {
         _beingSaved.Clear();
-        _beingSaved.AddRange(Variables.Where(variable => variable.isDirty));
-        try
-        {
-            _beingSaved.ForEach(Put);
-            store.Save();
-        }
-        catch (IOException)
-        {
-            _beingSaved.ForEach(variable => variable.isDirty = true);
-            throw;
-        }
+        _beingSaved.AddRange(_dataVariables.Where(entry => entry.Variable.isDirty && (countTicks || !entry.Ticking))
+            .Select(entry => entry.Variable));
+        _beingSaved.ForEach(Put);
+    }
+
+    /// <summary>Writes every dirty variable in one transaction; if that fails, the store keeps their texts.</summary>
+    public void Save()
+    {
+        Take(countTicks: true);
+        store.Save();
     }
 
     // One record that cannot be written must not keep the player's other progress off the disk.

@@ -84,7 +84,18 @@ public sealed class StorageSystem : _LarkspinSystem
     private void SaveIfDue()
     {
         double waited = _engine.RealTime - _lastSaveTime;
-        if (_isFailing ? waited >= RetrySeconds : _gameData.HasChanges(countTicks: waited >= TickingSaveSeconds))
+        bool countTicks = waited >= TickingSaveSeconds;
+        if (!_isFailing)
+        {
+            if (_gameData.HasChanges(countTicks))
+                Save();
+            return;
+        }
+
+        // While the disk refuses, each frame's changes are still taken as they stand, so that a retry stores what was saved
+        // and not what a change begun since has left half done.
+        _gameData.Take(countTicks);
+        if (waited >= RetrySeconds)
             Save();
     }
 

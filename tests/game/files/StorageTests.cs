@@ -35,6 +35,25 @@ public sealed class StorageTests
         }
     }
 
+    // A board half way through a change, a magnet's three gone and its match not yet counted, must not reach the disk.
+    [Fact]
+    public void A_retried_write_stores_a_record_as_it_stood_when_saved()
+    {
+        using var game = new TestGame(new GameSetup { Files = _files, AllowErrors = true });
+        var board = game.Core.Storage.Add(new BoardDataVariable("held_board", new SimpleEvent()));
+        _files.Save.FailsAt = _ => true;
+        board.Save();
+        game.Host.Step();
+        board.Value.StarsCollected = 1;
+        board.Save();
+        game.Host.Step();
+
+        board.Value.StarsCollected = 2;
+        _files.Save.FailsAt = _ => false;
+        game.Run(3);
+        Assert.Equal(1, JsonFormat.Fields.Read<BoardData>(_files.Save.Entries["held_board"])!.StarsCollected);
+    }
+
     [Fact]
     public void A_ticking_value_is_written_at_most_once_a_second_and_at_once_on_a_pause()
     {
