@@ -249,7 +249,9 @@ public sealed class DrawingTests : IDisposable
     private static bool AlmostEqual(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) <= 1 && Math.Abs(a.Green - b.Green) <= 1 && Math.Abs(a.Blue - b.Blue) <= 1;
 
-    /// <summary>What the frames make in which images come to rest and are baked, once a layer has been let go of before.</summary>
+    /// <summary>
+    /// What the frames make in which images come to rest and are baked, once a layer has been let go of before.
+    /// </summary>
     private static long BakingGarbage(int images)
     {
         using var host = new HeadlessHost();
