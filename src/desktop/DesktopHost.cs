@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Sorting.Look;
 using Sorting.Screens;
 
@@ -43,9 +44,9 @@ public static class DesktopHost
         using var quitting = signals.Received.Register(engine.RequestQuit);
         using var frames = logsFrames ? new FrameLog(options.DataFolder) : null;
         var ahead = new ViewsAhead(game.States.System, renderer);
-        RunFrames(engine, window, renderer, ahead, took =>
+        RunFrames(engine, window, renderer, ahead, spent =>
         {
-            frames?.Add(took, game.States.System.CurrentState?.Name);
+            frames?.Add(spent, game.States.System.CurrentState?.Name);
             onFrameShown?.Invoke(game);
         });
         engine.Quit();
@@ -73,7 +74,7 @@ public static class DesktopHost
     }
 
     private static void RunFrames(
-        Engine engine, GameWindow window, Renderer renderer, ViewsAhead ahead, Action<TimeSpan> onFrameShown)
+        Engine engine, GameWindow window, Renderer renderer, ViewsAhead ahead, Action<FrameSpent> onFrameShown)
     {
         var events = new EventPump(engine, window);
         var pacer = new FramePacer();
@@ -84,12 +85,15 @@ public static class DesktopHost
             if (engine.IsPaused && !windowChanged)
                 continue;
 
+            long stepping = Stopwatch.GetTimestamp();
             engine.Step(seconds);
+            long drawing = Stopwatch.GetTimestamp();
             renderer.Draw(engine, window.BeginFrame(), window.Viewport);
             window.EndFrame();
+            var drawn = Stopwatch.GetElapsedTime(drawing);
             if (pacer.TimeToSpare > TimeToPrepare)
                 ahead.Prepare(engine);
-            onFrameShown(pacer.SinceFrameBegan);
+            onFrameShown(new FrameSpent(pacer.SinceFrameBegan, Stopwatch.GetElapsedTime(stepping, drawing), drawn));
         }
     }
 }

@@ -24,8 +24,8 @@ public sealed class BenchTests
         using var folder = new TempFolder();
         using (var log = new FrameLog(folder.Path))
         {
-            log.Add(TimeSpan.FromMilliseconds(12.25), "LevelWon");
-            log.Add(TimeSpan.FromMilliseconds(40.25), null);
+            log.Add(Spent(12.25, 0.75, 11), "LevelWon");
+            log.Add(Spent(40.25, 30.75, 9), null);
         }
 
         var frames = new FrameTimes();
@@ -33,7 +33,11 @@ public sealed class BenchTests
 
         Assert.Equal(2, frames.Count);
         string figures = frames.Summarize().Figures.ToString();
-        Assert.Contains("worst 40 ms (no screen), 12 ms (LevelWon)", figures, StringComparison.Ordinal);
+        const string Worst = "worst 40 ms (no screen: step 31, drawing 9), 12 ms (LevelWon: step 1, drawing 11)";
+        Assert.Contains(Worst, figures, StringComparison.Ordinal);
         Assert.False(File.Exists(folder.PathOf(FrameLog.FileName)));
     }
+
+    private static FrameSpent Spent(double whole, double step, double drawing) => new(
+        TimeSpan.FromMilliseconds(whole), TimeSpan.FromMilliseconds(step), TimeSpan.FromMilliseconds(drawing));
 }

@@ -12,13 +12,13 @@ public sealed class FrameTimes
     private const double MostShareOverBudget = 0.005;
     private const int WorstShown = 5;
 
-    private readonly List<(double Milliseconds, string? Screen)> _frames = [];
+    private readonly List<Frame> _frames = [];
 
     public int Count => _frames.Count;
 
     public double Seconds => _frames.Sum(frame => frame.Milliseconds) / 1000;
 
-    public void Add(double milliseconds, string? screen) => _frames.Add((milliseconds, screen));
+    public void Add(double milliseconds, string? screen) => _frames.Add(new Frame(milliseconds, screen));
 
     /// <summary>Takes the frames that a game has logged in the folder, and leaves the log to its next launch.</summary>
     public void TakeLog(string folder)
@@ -26,8 +26,9 @@ public sealed class FrameTimes
         string path = Path.Combine(folder, FrameLog.FileName);
         foreach (string line in File.ReadLines(path))
         {
-            string[] parts = line.Split(' ', 2);
-            Add(double.Parse(parts[0], CultureInfo.InvariantCulture), parts[1] == FrameLog.NoScreen ? null : parts[1]);
+            string[] parts = line.Split(' ', 4);
+            double[] times = [.. parts[..3].Select(part => double.Parse(part, CultureInfo.InvariantCulture))];
+            _frames.Add(new Frame(times[0], parts[3] == FrameLog.NoScreen ? null : parts[3], times[1], times[2]));
         }
 
         File.Delete(path);
@@ -39,7 +40,7 @@ public sealed class FrameTimes
         var (median, slow, worst) = FrameMeter.Spread(_frames.Select(frame => frame.Milliseconds));
         double overBudget = ShareOver(FrameMeter.BudgetMilliseconds), hitches = ShareOver(HitchMilliseconds);
         string worstFrames = string.Join(", ", _frames.OrderByDescending(frame => frame.Milliseconds).Take(WorstShown)
-            .Select(frame => FormattableString.Invariant($"{frame.Milliseconds:F0} ms ({frame.Screen ?? "no screen"})")));
+            .Select(Describe));
         FormattableString spread = $"{_frames.Count} frames, median {median:F2} ms, 99th {slow:F2} ms";
         FormattableString shares =
             $"{overBudget:P2} over {FrameMeter.BudgetMilliseconds:F1} ms, {hitches:P2} over {HitchMilliseconds:F0} ms";
@@ -48,6 +49,17 @@ public sealed class FrameTimes
             overBudget < MostShareOverBudget && worst <= HitchMilliseconds);
     }
 
+    private static string Describe(Frame frame)
+    {
+        string screen = frame.Screen ?? "no screen";
+        return frame.Step is { } step && frame.Drawing is { } drawing
+            ? FormattableString.Invariant($"{frame.Milliseconds:F0} ms ({screen}: step {step:F0}, drawing {drawing:F0})")
+            : FormattableString.Invariant($"{frame.Milliseconds:F0} ms ({screen})");
+    }
+
     private double ShareOver(double milliseconds) =>
         (double)_frames.Count(frame => frame.Milliseconds > milliseconds) / Math.Max(1, _frames.Count);
+
+    /// <summary>A frame, and where the window logged them, how long its step and its drawing took.</summary>
+    private readonly record struct Frame(double Milliseconds, string? Screen, double? Step = null, double? Drawing = null);
 }
