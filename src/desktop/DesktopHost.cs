@@ -12,12 +12,12 @@ public static class DesktopHost
     /// <summary>Views are built and painted ahead only after a frame that leaves at least this much of its time.</summary>
     private static readonly TimeSpan TimeToPrepare = TimeSpan.FromMilliseconds(6);
 
-    /// <param name="onFrameShown">Lets a tool watch the game.</param>
+    /// <param name="onFrameShown">Lets a tool watch the game, and what the window showed of it.</param>
     /// <param name="logsFrames">Keeps a <see cref="FrameLog"/> in the data folder.</param>
     /// <exception cref="StartupException">There is no display, or the game cannot start on these options.</exception>
     public static void Run(
         GameOptions options,
-        Action<SortingGame>? onFrameShown = null,
+        Action<SortingGame, Renderer>? onFrameShown = null,
         bool logsFrames = false,
         SurfaceChoice surface = SurfaceChoice.Fastest)
     {
@@ -47,7 +47,7 @@ public static class DesktopHost
         RunFrames(engine, window, renderer, ahead, spent =>
         {
             frames?.Add(spent, game.States.System.CurrentState?.Name);
-            onFrameShown?.Invoke(game);
+            onFrameShown?.Invoke(game, renderer);
         });
         engine.Quit();
     }

@@ -4,7 +4,10 @@ using Sorting.Desktop;
 
 namespace Sorting.Tools;
 
-/// <summary>From starting a process to the first frame on which an item can be picked up, beside an empty window.</summary>
+/// <summary>
+/// From starting a process on an empty data folder to the first frame that shows all its pictures and on which an item can be
+/// picked up, beside an empty window. The two take turns to go first.
+/// </summary>
 public static class StartBenchmark
 {
     private const string ProbeVerb = "start-probe";
@@ -12,6 +15,9 @@ public static class StartBenchmark
     private const int Rounds = 7;
 
     public static IEnumerable<Benchmark> All => [new("start", Measure)];
+
+    /// <summary>Whether these are the arguments of a timed process.</summary>
+    public static bool IsProbe(string[] arguments) => arguments is [ProbeVerb, ..];
 
     /// <summary>The verb that each timed process runs. It prints a line at the moment that counts.</summary>
     public static Command CreateProbe()
@@ -35,7 +41,8 @@ public static class StartBenchmark
         for (int round = 0; round < Rounds; round++)
         {
             var folder = Directory.CreateTempSubdirectory();
-            var times = (Empty: TimeProbe(), Game: TimeProbe("--data", folder.FullName));
+            double? gameFirst = round % 2 == 1 ? TimeProbe("--data", folder.FullName) : null;
+            var times = (Empty: TimeProbe(), Game: gameFirst ?? TimeProbe("--data", folder.FullName));
             folder.Delete(recursive: true);
             if (times is not ({ } emptyTime, { } gameTime))
                 return new BenchResult($"no window opened; with no display, run it under xvfb-run", MeetsGoal: false);
@@ -73,11 +80,11 @@ public static class StartBenchmark
         Console.WriteLine("shown");
     }
 
-    private static void StopWhenPlayable(SortingGame game)
+    private static void StopWhenPlayable(SortingGame game, Renderer renderer)
     {
         var engine = game.Core.Engine;
         bool CanBePicked(DraggableItem item) => engine.Input.NodeAt(item.StageBounds.Center)?.IsWithin(item) == true;
-        if (!game.BoardView.View.GetAllDraggableItems().Exists(CanBePicked))
+        if (renderer.LatePictures > 0 || !game.BoardView.View.GetAllDraggableItems().Exists(CanBePicked))
             return;
 
         Console.WriteLine("playable");
