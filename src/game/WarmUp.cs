@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using KiteRally;
 
 namespace Sorting.Game;
 
@@ -10,12 +11,25 @@ public static class WarmUp
 {
     private const int SketchHeight = 64;
 
+    /// <summary>A type of each assembly whose types the start-up meets.</summary>
+    private static readonly Type[] Assemblies =
+    [
+        typeof(Art), typeof(Facade), typeof(Wallet), typeof(BoardManager), typeof(LoadingScreen), typeof(LevelsReader),
+        typeof(Engine), typeof(UIView_KiteRallyMainScreen),
+    ];
+
+    /// <summary>A type of each assembly that declares tuning records.</summary>
+    private static readonly Type[] TuningAssemblies =
+        [typeof(Wallet), typeof(LevelsReader), typeof(BoardManager), typeof(UIView_KiteRallyMainScreen)];
+
     public static void Begin()
     {
         Task.Run(DealALevel);
         Task.Run(SketchLoadingScreen);
         Task.Run(SqliteSaveFile.Rehearse);
-        foreach (var type in new[] { typeof(Art), typeof(Facade), typeof(Wallet), typeof(BoardManager), typeof(LoadingScreen) })
+        foreach (var type in TuningAssemblies)
+            Task.Run(() => ReadTuningBeside(type));
+        foreach (var type in Assemblies)
             Task.Run(() => InitializeTypesBeside(type));
     }
 
@@ -41,6 +55,26 @@ public static class WarmUp
         using var host = new HeadlessHost();
         host.Root.Add(LoadingScreen.Create().With(new Label(TextStyles.Body, "Level 1")));
         host.Render(SketchHeight * 9 / 16, SketchHeight).Dispose();
+    }
+
+    /// <summary>Reads each shipped tuning record once, which leaves the shape of each record type in them known.</summary>
+    private static void ReadTuningBeside(Type neighbour)
+    {
+        foreach (var type in neighbour.Assembly.GetTypes().Where(IsShippedTuning))
+            Activator.CreateInstance(type);
+    }
+
+    private static bool IsShippedTuning(Type type)
+    {
+        if (type.IsAbstract || type.ContainsGenericParameters || type.GetConstructor(Type.EmptyTypes) is null)
+            return false;
+        for (var ancestor = type.BaseType; ancestor is not null; ancestor = ancestor.BaseType)
+        {
+            if (ancestor.IsGenericType && ancestor.GetGenericTypeDefinition() == typeof(Variable_Configurable<>))
+                return true;
+        }
+
+        return false;
     }
 
     private static void InitializeTypesBeside(Type neighbour)
