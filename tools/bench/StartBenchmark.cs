@@ -11,7 +11,7 @@ namespace Sorting.Tools;
 public static class StartBenchmark
 {
     private const string ProbeVerb = "start-probe";
-    private const double MostTimesFloor = 3;
+    private const double MostTimesFloor = 1.5;
     private const int Rounds = 7;
 
     public static IEnumerable<Benchmark> All => [new("start", Measure)];
