@@ -8,6 +8,7 @@ public static class Benchmarks
         // First, before the others have left anything in the process.
         PlayBenchmarks.Memory,
         PlayBenchmarks.Hitches,
+        StepBenchmark.Steps,
         .. EngineBenchmarks.All,
         .. BoardBenchmarks.All,
         .. LevelBenchmarks.All,

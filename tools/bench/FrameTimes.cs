@@ -45,8 +45,21 @@ public sealed class FrameTimes
         FormattableString shares =
             $"{overBudget:P2} over {FrameMeter.BudgetMilliseconds:F1} ms, {hitches:P2} over {HitchMilliseconds:F0} ms";
         return new BenchResult(
-            $"{spread}; {shares}; worst {worstFrames}",
+            $"{spread}; {shares}; {LongSteps()}; worst {worstFrames}",
             overBudget < MostShareOverBudget && worst <= HitchMilliseconds);
+    }
+
+    /// <summary>How many steps took long enough to crowd the drawing out of a frame, and the longest of them.</summary>
+    private string LongSteps()
+    {
+        var timed = _frames.Where(frame => frame.Step is not null).ToList();
+        if (timed.Count == 0)
+            return "no steps timed";
+
+        var longest = timed.MaxBy(frame => frame.Step);
+        int longSteps = timed.Count(frame => frame.Step > StepBenchmark.LongStepMilliseconds);
+        return FormattableString.Invariant(
+            $"{longSteps} steps over {StepBenchmark.LongStepMilliseconds} ms, longest {longest.Step:F1} ms ({longest.Screen})");
     }
 
     private static string Describe(Frame frame)
