@@ -13,6 +13,13 @@ public sealed class ArtTests
     public void Every_listed_picture_is_shipped_and_decodes() =>
         Assert.All(Pictures.Names, name => Assert.InRange(Pictures.Fit(name, 256, 256).Width, 32, 256));
 
+    [Fact]
+    public void A_picture_read_ahead_that_is_not_listed_fails_where_it_is_wanted_and_not_on_the_other_core()
+    {
+        Pictures.LoadAhead("no such picture");
+        Assert.Throws<KeyNotFoundException>(() => Pictures.Fit("no such picture", 1, 1));
+    }
+
     [Theory]
     [InlineData("pear 1f350\r\n# fruit\n\npear 1f350 # again", null)]
     [InlineData("pear 1f350\npear 1f351", "both 1f350 and 1f351")]

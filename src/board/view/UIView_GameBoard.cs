@@ -66,6 +66,7 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IUpdatable
     public void Initialize(BoardData data)
     {
         Reset();
+        LoadPicturesAhead(data);
         var layout = _layout = new BoardLayout(data);
         RefreshBoardSize();
         SpawnContainers(data, layout);
@@ -167,6 +168,24 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IUpdatable
     public void ShowHint(int containerId, int slot) => GetContainerView(containerId)?.GetDraggableItem(slot)?.ShowHint();
 
     public void HideHints() => GetAllDraggableItems().ForEach(item => item.HideHint());
+
+    /// <summary>
+    /// An item of a back layer is measured as it comes forward, which may be the first time that its picture is wanted.
+    /// </summary>
+    private void LoadPicturesAhead(BoardData data)
+    {
+        foreach (var container in data.Containers)
+        {
+            foreach (var layer in container?.Layers ?? [])
+            {
+                foreach (int kind in layer.ItemIds)
+                {
+                    if (kind != SlotValue.Empty)
+                        Pictures.LoadAhead(_context.Items.PictureOf(kind));
+                }
+            }
+        }
+    }
 
     private void SpawnContainers(BoardData data, BoardLayout layout)
     {

@@ -24,6 +24,7 @@ public sealed class ItemArt
     private ItemArt(string picture, bool mystery)
     {
         (_picture, _mystery) = (picture, mystery);
+        Pictures.LoadAhead(picture);
         _fitted = new(() => Pictures.Fit(picture, Width, Height));
         Front = Standing(p => PaintStanding(p, Width, Height, Style), overflow: 14);
         Lifted = Standing(p => PaintAloft(p, Style with { Outline = 4.2f, Ink = White, Shadow = 14 }), overflow: 44);
