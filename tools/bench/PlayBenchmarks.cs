@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using SkiaSharp;
 
 namespace Sorting.Tools;
@@ -6,21 +7,26 @@ namespace Sorting.Tools;
 /// <summary>The autoplayer in one long launch, drawn on the CPU as a window would be, though nothing is shown.</summary>
 public static class PlayBenchmarks
 {
-    private const int EarlyLevels = 20;
-    private const int LateLevels = 200;
+    private const int ReadingsEach = 5;
     private const int FramesBetweenDrawings = 15;
     private const double MostGrowth = 1.1;
     private const double MostMegabytes = 300;
 
     private const int TimedLevels = 15;
 
+    private static readonly int[] LevelsMeasured = [20, 50, 100, 200];
+
     public static Benchmark Memory => new("memory", MeasureMemory);
 
     public static Benchmark Hitches => new("hitches", MeasureHitches);
 
+    /// <summary>
+    /// Memory after 20, 50, 100 and 200 levels, each the median of readings after that many levels and the next few, since the
+    /// renderer's caches fill and empty within their budgets from one level to the next.
+    /// </summary>
     private static BenchResult MeasureMemory()
     {
-        double early = 0, late = 0;
+        var readings = new List<MemoryReading>();
         Play((game, player, draw) =>
         {
             player.Diary.FrameEnded += () =>
@@ -28,19 +34,31 @@ public static class PlayBenchmarks
                 if (game.Engine.Frame % FramesBetweenDrawings == 0)
                     draw();
             };
-            early = MegabytesAfter(player, EarlyLevels);
-            late = MegabytesAfter(player, LateLevels);
+            foreach (int levels in LevelsMeasured)
+                readings.Add(ReadingAfter(player, levels));
         });
+        var (early, late) = (readings[0], readings[^1]);
+        string Each(Func<MemoryReading, double> figure) =>
+            string.Join("/", readings.Select(each => figure(each).ToString("F0", CultureInfo.InvariantCulture)));
+        string held = $"held {Each(each => each.Held)} MB after {string.Join("/", LevelsMeasured)} levels";
+        string parts = $"GC heap {Each(each => each.Heap)}, native {Each(each => each.Native)}";
+        string resident = $"resident {Each(each => each.Resident)} MB";
         return new BenchResult(
-            $"resident {early:F0} MB after {EarlyLevels} levels, {late:F0} MB after {LateLevels}, {late / early:F2} x",
-            late <= early * MostGrowth && late < MostMegabytes);
+            $"{held}, {late.Held / early.Held:F2} x ({parts}); {resident}, {late.Resident / early.Resident:F2} x",
+            late.Held <= early.Held * MostGrowth && late.Resident < MostMegabytes);
     }
 
-    private static double MegabytesAfter(Autoplayer player, int levels)
+    private static MemoryReading ReadingAfter(Autoplayer player, int levels)
     {
-        while (player.LevelsWon < levels)
-            player.WinLevel();
-        return Environment.WorkingSet / 1e6;
+        var readings = new List<MemoryReading>();
+        while (readings.Count < ReadingsEach)
+        {
+            while (player.LevelsWon < levels + readings.Count)
+                player.WinLevel();
+            readings.Add(MemoryReading.Take());
+        }
+
+        return MemoryReading.Median(readings);
     }
 
     private static BenchResult MeasureHitches()
