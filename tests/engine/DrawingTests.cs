@@ -249,6 +249,61 @@ public sealed class DrawingTests : IDisposable
     private static bool AlmostEqual(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) <= 1 && Math.Abs(a.Green - b.Green) <= 1 && Math.Abs(a.Blue - b.Blue) <= 1;
 
+    [Fact]
+    public void A_frame_drawn_on_several_cores_has_the_pixels_of_one_core_drawing_it_all()
+    {
+        using var whole = new HeadlessHost();
+        using var banded = new HeadlessHost();
+        BusyScene(whole.Root);
+        BusyScene(banded.Root);
+        using var one = new Renderer();
+        using var several = new Renderer();
+        using var oneFrame = new SKBitmap(180, 320);
+        using var severalFrame = new SKBitmap(180, 320);
+        using var oneCanvas = new SKCanvas(oneFrame);
+        using var severalSurface = SKSurface.Create(severalFrame.Info, severalFrame.GetPixels(), severalFrame.RowBytes);
+        var viewport = new Viewport(180, 320);
+        for (int frame = 0; frame < 90; frame++)
+        {
+            whole.Step();
+            banded.Step();
+            oneCanvas.Clear(SKColors.Black);
+            severalSurface.Canvas.Clear(SKColors.Black);
+            one.Draw(whole.Engine, oneCanvas, viewport);
+            several.Draw(banded.Engine, severalSurface, viewport);
+
+            Assert.True(oneFrame.Pixels.SequenceEqual(severalFrame.Pixels), $"Frame {frame} differs.");
+        }
+
+        Assert.True(several.LayersShown > 0);
+    }
+
+    /// <summary>Still and moving pictures over the whole stage, rounded masks, fills and a cut, that cross every band.</summary>
+    private static void BusyScene(Node root)
+    {
+        var veil = new Sprite(Stage.Bounds.Size, (canvas, _) => canvas.DrawColor(0xC0203040, SKBlendMode.SrcOver));
+        var disc = new Sprite(new Vector2(300), PaintDisc) { IsRound = true };
+        var moving = Enumerable.Range(0, 24)
+            .Select(i => new Image(disc) { Color = i % 2 == 0 ? 0xFFFFFF : 0x40C0FF }.Sized(260, 260)
+                .At((i % 4 * 300) - 450, (i / 4 * 420) - 1100))
+            .ToList<Node>();
+        root.With(
+            new Image(veil),
+            new Node { Masks = true, MaskRadius = 80 }.Sized(900, 1200).With(new Box(0x30A050).Sized(1400, 700)),
+            new Image(disc) { Fill = 0.6f }.Sized(700, 700).At(0, 900));
+        foreach (var (node, i) in moving.Select((node, i) => (node, i)))
+        {
+            root.Add(node);
+            node.RotateBy(i % 3 == 0 ? 720 : -360, 3);
+        }
+    }
+
+    private static void PaintDisc(SKCanvas canvas, SKSize size)
+    {
+        using var paint = new SKPaint { Color = SKColors.Gold, IsAntialias = true };
+        canvas.DrawCircle(size.Width / 2, size.Height / 2, size.Width / 2.2f, paint);
+    }
+
     /// <summary>
     /// What the frames make in which images come to rest and are baked, once a layer has been let go of before.
     /// </summary>

@@ -35,7 +35,7 @@ public static class FrameMeter
             long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
             beforeFrame?.Invoke(frame);
             host.Step();
-            renderer.Draw(host.Engine, canvas, Window);
+            renderer.Draw(host.Engine, surface, Window);
             var whole = Stopwatch.GetElapsedTime(start);
             bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
             samples.Add(new Sample(whole, bytes, Floor(canvas, renderer.LastFrame())));

@@ -87,7 +87,7 @@ public static class PlayBenchmarks
             using var renderer = new Renderer();
             using var surface = SKSurface.Create(new SKImageInfo(FrameMeter.Window.Width, FrameMeter.Window.Height));
             var player = new Autoplayer(game, seed: 1) { Reopens = false };
-            run(game, player, () => renderer.Draw(game.Engine, surface.Canvas, FrameMeter.Window));
+            run(game, player, () => renderer.Draw(game.Engine, surface, FrameMeter.Window));
         }
 
         data.Delete(recursive: true);

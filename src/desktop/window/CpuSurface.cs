@@ -6,19 +6,19 @@ namespace Sorting.Desktop;
 internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 {
     private SKBitmap? _bitmap;
-    private SKCanvas? _canvas;
+    private SKSurface? _surface;
     private SDL_Surface* _source;
 
-    public SKCanvas Begin(Viewport viewport)
+    public SKSurface Begin(Viewport viewport)
     {
-        if (_canvas is not null && _source->w == viewport.Width && _source->h == viewport.Height)
-            return _canvas;
+        if (_surface is not null && _source->w == viewport.Width && _source->h == viewport.Height)
+            return _surface;
 
         Dispose();
         _bitmap = new SKBitmap(viewport.Width, viewport.Height);
         var format = _bitmap.ColorType == SKColorType.Bgra8888 ? SDL_PIXELFORMAT_BGRX32 : SDL_PIXELFORMAT_RGBX32;
         _source = SDL_CreateSurfaceFrom(viewport.Width, viewport.Height, format, _bitmap.GetPixels(), _bitmap.RowBytes);
-        return _canvas = new SKCanvas(_bitmap);
+        return _surface = SKSurface.Create(_bitmap.Info, _bitmap.GetPixels(), _bitmap.RowBytes);
     }
 
     public void Present()
@@ -31,7 +31,7 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
     public void Dispose()
     {
         SDL_DestroySurface(_source);
-        _canvas?.Dispose();
+        _surface?.Dispose();
         _bitmap?.Dispose();
     }
 }

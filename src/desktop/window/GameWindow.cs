@@ -105,13 +105,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     public Vector2 ToStage(float x, float y) => Viewport.ToStage(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
 
-    /// <summary>A canvas of the window's size, with everything but the stage drawn.</summary>
-    public SKCanvas BeginFrame()
+    /// <summary>A surface of the window's size, with everything but the stage drawn.</summary>
+    public SKSurface BeginFrame()
     {
         var viewport = Viewport;
-        var canvas = _surface.Begin(viewport);
-        _sides.Draw(canvas, viewport);
-        return canvas;
+        var surface = _surface.Begin(viewport);
+        _sides.Draw(surface.Canvas, viewport);
+        return surface;
     }
 
     public void EndFrame() => _surface.Present();

@@ -15,7 +15,7 @@ internal sealed unsafe class GpuSurface : IWindowSurface
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _context;
-    private (Viewport Size, SKSurface Surface, SKCanvas Canvas)? _target;
+    private (Viewport Size, SKSurface Surface)? _target;
 
     private GpuSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
     {
@@ -63,17 +63,17 @@ internal sealed unsafe class GpuSurface : IWindowSurface
         return null;
     }
 
-    public SKCanvas Begin(Viewport viewport)
+    public SKSurface Begin(Viewport viewport)
     {
         if (_target?.Size == viewport)
-            return _target.Value.Canvas;
+            return _target.Value.Surface;
 
         _target?.Surface.Dispose();
         _context.SetResourceCacheLimit((long)(viewport.Area.Width * viewport.Area.Height) * TextureBytesPerStagePixel);
         using var frameBuffer = new GRBackendRenderTarget(viewport.Width, viewport.Height, 0, StencilBits, new(0, Rgba8Format));
         var surface = SKSurface.Create(_context, frameBuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        _target = (viewport, surface, surface.Canvas);
-        return surface.Canvas;
+        _target = (viewport, surface);
+        return surface;
     }
 
     public void Present()

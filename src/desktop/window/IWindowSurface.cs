@@ -5,7 +5,7 @@ namespace Sorting.Desktop;
 /// <summary>A way to get Skia's drawing into the window.</summary>
 internal interface IWindowSurface : IDisposable
 {
-    SKCanvas Begin(Viewport viewport);
+    SKSurface Begin(Viewport viewport);
 
     void Present();
 }

@@ -18,6 +18,8 @@ public sealed class Renderer : IDisposable
     private readonly QuadPainter _painter = new();
     private readonly StillLayers _layers = new();
     private readonly DrawList _list;
+    private readonly SKPixmap _pixels = new();
+    private Bands? _bands;
     private Viewport _viewport;
     private int _framesAtSize;
     private float _bakedPixelsPerUnit;
@@ -45,24 +47,24 @@ public sealed class Renderer : IDisposable
     /// <summary>Paints every picture asked for so far, those waiting for the running batch included, then returns.</summary>
     public void FinishPainting(Engine engine) => _cache.PaintAllMissing(engine);
 
-    /// <summary>Draws the stage and leaves the rest of the surface as it is.</summary>
-    public void Draw(Engine engine, SKCanvas canvas, Viewport viewport)
+    /// <summary>
+    /// Draws the stage and leaves the rest of the surface as it is. A surface whose pixels are in memory is drawn on several
+    /// cores at once, to the same pixels.
+    /// </summary>
+    public void Draw(Engine engine, SKSurface surface, Viewport viewport)
     {
-        engine.MakeCurrent();
-        FollowSize(viewport);
-        _list.Gather(engine, viewport, _bakedPixelsPerUnit);
-        if (WaitsForPictures)
-            _cache.PaintAllMissing(engine);
-        else
-            _cache.PaintMissing(engine);
+        if (!surface.PeekPixels(_pixels))
+        {
+            Draw(engine, surface.Canvas, viewport);
+            return;
+        }
 
-        _layers.Paint(canvas, _list, _painter, _cache.Frame);
-        LatePictures = 0;
-        foreach (ref readonly var quad in _list.Quads)
-            LatePictures += quad.Bake is { IsPainted: false } ? 1 : 0;
-
-        _cache.EndFrame(CacheBytes(viewport));
+        _bands ??= new Bands();
+        Draw(engine, surface.Canvas, viewport, _pixels);
     }
+
+    /// <summary>Draws the stage on one core and leaves the rest of the canvas as it is.</summary>
+    public void Draw(Engine engine, SKCanvas canvas, Viewport viewport) => Draw(engine, canvas, viewport, pixels: null);
 
     /// <summary>
     /// Begins to paint, on other cores, the pictures of a node that is not shown yet, such as a closed screen, as it would be
@@ -97,9 +99,29 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        _bands?.Dispose();
+        _pixels.Dispose();
         _cache.Dispose();
         _painter.Dispose();
         _layers.Dispose();
+    }
+
+    private void Draw(Engine engine, SKCanvas canvas, Viewport viewport, SKPixmap? pixels)
+    {
+        engine.MakeCurrent();
+        FollowSize(viewport);
+        _list.Gather(engine, viewport, _bakedPixelsPerUnit);
+        if (WaitsForPictures)
+            _cache.PaintAllMissing(engine);
+        else
+            _cache.PaintMissing(engine);
+
+        _layers.Paint(canvas, _list, _painter, _cache.Frame, pixels, _bands);
+        LatePictures = 0;
+        foreach (ref readonly var quad in _list.Quads)
+            LatePictures += quad.Bake is { IsPainted: false } ? 1 : 0;
+
+        _cache.EndFrame(CacheBytes(viewport));
     }
 
     private static long CacheBytes(Viewport viewport) =>

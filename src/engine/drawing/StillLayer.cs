@@ -8,13 +8,16 @@ namespace Larkspin;
 /// Consecutive quads that have looked the same for a while, drawn once into an image of their own. It remembers which of its
 /// pixels are opaque, so that what lies beneath them need not be drawn at all.
 /// </summary>
-internal sealed class StillLayer(int hash, int length) : IDisposable
+internal sealed class StillLayer(int hash, int length) : IBandWork, IDisposable
 {
     /// <summary>An opaque stretch shorter than this is not worth a region's complexity.</summary>
     private const int ShortestOpaqueRun = 16;
 
     /// <summary>Rented, as layers come and go while things move; only the first <see cref="Length"/> are the layer's.</summary>
     private Quad[] _quads = [];
+
+    /// <summary>The scratch of the bake that is under way on several cores, and its pixels.</summary>
+    private (LayerScratch Scratch, SKPixmap Pixels)? _baking;
 
     public int Hash => hash;
 
@@ -49,8 +52,11 @@ internal sealed class StillLayer(int hash, int length) : IDisposable
         return true;
     }
 
-    /// <summary>Paints the quads on the scratch, within the screen, and keeps what they cover as the layer's image.</summary>
-    public void Bake(ReadOnlySpan<Quad> quads, QuadPainter painter, LayerScratch scratch)
+    /// <summary>
+    /// Paints the quads on the scratch, within the screen, and keeps what they cover as the layer's image. With bands, every
+    /// core paints and searches a band of it.
+    /// </summary>
+    public void Bake(ReadOnlySpan<Quad> quads, QuadPainter painter, LayerScratch scratch, Bands? bands = null)
     {
         ReturnQuads();
         _quads = ArrayPool<Quad>.Shared.Rent(quads.Length);
@@ -61,17 +67,28 @@ internal sealed class StillLayer(int hash, int length) : IDisposable
         if (Bounds.IsEmpty)
             return;
 
-        var canvas = scratch.Surface.Canvas;
-        canvas.Save();
-        canvas.ClipRect(Bounds);
-        canvas.Clear();
-        painter.Begin(canvas);
-        foreach (ref readonly var quad in quads)
-            painter.Paint(canvas, quad);
-        painter.End(canvas);
-        canvas.Restore();
-        Image = scratch.Surface.Snapshot(Bounds);
-        FindOpaque(scratch.Pixels, scratch.Rows);
+        var pixels = scratch.Pixels;
+        _baking = (scratch, pixels);
+        if (bands is null)
+        {
+            var canvas = scratch.Surface.Canvas;
+            canvas.Save();
+            canvas.ClipRect(Bounds);
+            scratch.UseBands(1);
+            ((IBandWork)this).Paint(canvas, painter, Bounds, 0);
+            canvas.Restore();
+        }
+        else
+        {
+            scratch.UseBands(bands.MostBands);
+            bands.Paint(pixels, Bounds, this);
+        }
+
+        _baking = null;
+
+        var info = new SKImageInfo(Bounds.Width, Bounds.Height, pixels.ColorType, pixels.AlphaType);
+        Image = SKImage.FromPixelCopy(info, pixels.GetPixels(Bounds.Left, Bounds.Top), pixels.RowBytes);
+        Opaque.SetRects(CollectionsMarshal.AsSpan(scratch.GatherRows()));
     }
 
     public static SKRectI PixelBounds(ReadOnlySpan<Quad> quads)
@@ -104,25 +121,34 @@ internal sealed class StillLayer(int hash, int length) : IDisposable
         _quads = [];
     }
 
-    private void FindOpaque(SKPixmap pixels, List<SKRectI> rows)
+    /// <summary>Clears and paints one band of the layer, then finds its opaque rows.</summary>
+    void IBandWork.Paint(SKCanvas canvas, QuadPainter painter, SKRectI band, int index)
     {
-        rows.Clear();
+        var (scratch, pixels) = _baking!.Value;
+        canvas.Clear();
+        painter.Begin(canvas);
+        foreach (ref readonly var quad in _quads.AsSpan(0, length))
+            painter.Paint(canvas, quad);
+        painter.End(canvas);
+        FindOpaque(pixels, band, scratch.RowsOf(index));
+    }
+
+    private static void FindOpaque(SKPixmap pixels, SKRectI band, List<SKRectI> rows)
+    {
         var span = pixels.GetPixelSpan<uint>();
-        int width = Bounds.Width;
-        for (int y = 0; y < Bounds.Height; y++)
+        int width = band.Width;
+        for (int y = band.Top; y < band.Bottom; y++)
         {
-            var row = span.Slice(((Bounds.Top + y) * pixels.RowBytes / sizeof(uint)) + Bounds.Left, width);
+            var row = span.Slice((y * pixels.RowBytes / sizeof(uint)) + band.Left, width);
             for (int x = 0; x < width;)
             {
                 int start = x;
                 while (x < width && row[x] >= 0xFF000000)
                     x++;
                 if (x - start >= ShortestOpaqueRun)
-                    rows.Add(new SKRectI(Bounds.Left + start, Bounds.Top + y, Bounds.Left + x, Bounds.Top + y + 1));
+                    rows.Add(new SKRectI(band.Left + start, y, band.Left + x, y + 1));
                 x = Math.Max(x, start + 1);
             }
         }
-
-        Opaque.SetRects(CollectionsMarshal.AsSpan(rows));
     }
 }

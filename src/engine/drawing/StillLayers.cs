@@ -8,7 +8,7 @@ namespace Larkspin;
 /// drawn into an image once and then shown as it is, and nothing is drawn where a layer above it is opaque. On the GPU, where
 /// pictures cost little, every quad is drawn as it comes.
 /// </summary>
-internal sealed class StillLayers : IDisposable
+internal sealed class StillLayers : IBandWork, IDisposable
 {
     /// <summary>A stretch that stays the same this long is made a layer; one that keeps changing never is.</summary>
     private const int FramesToBake = 3;
@@ -29,7 +29,9 @@ internal sealed class StillLayers : IDisposable
     /// <summary>How many layers the last frame was drawn from.</summary>
     public int Shown { get; private set; }
 
-    public void Paint(SKCanvas canvas, DrawList list, QuadPainter painter, long frame)
+    /// <param name="pixels">The canvas's pixels in memory, for <paramref name="bands"/> to draw on together.</param>
+    public void Paint(
+        SKCanvas canvas, DrawList list, QuadPainter painter, long frame, SKPixmap? pixels = null, Bands? bands = null)
     {
         Shown = 0;
         Gather(list);
@@ -42,15 +44,25 @@ internal sealed class StillLayers : IDisposable
 
         var screen = canvas.DeviceClipBounds;
         _scratch.Fit(screen);
-        Divide(quads, painter, frame, MostScreens * (long)screen.Width * screen.Height);
+        Divide(quads, painter, bands, frame, MostScreens * (long)screen.Width * screen.Height);
         FindCovers();
-        for (int i = 0; i < _pieces.Count; i++)
-        {
-            PaintPiece(canvas, painter, quads, _pieces[i], _covers[i]);
-            Shown += _pieces[i].Layer is null ? 0 : 1;
-        }
+        foreach (var piece in _pieces)
+            Shown += piece.Layer is null ? 0 : 1;
+
+        if (pixels is not null && bands is not null)
+            bands.Paint(pixels, screen, this);
+        else
+            ((IBandWork)this).Paint(canvas, painter, screen, 0);
 
         Forget(frame);
+    }
+
+    /// <summary>Draws the pieces that the frame was cut into; each band of a frame on several cores does the same.</summary>
+    void IBandWork.Paint(SKCanvas canvas, QuadPainter painter, SKRectI band, int index)
+    {
+        var quads = CollectionsMarshal.AsSpan(_quads);
+        for (int i = 0; i < _pieces.Count; i++)
+            PaintPiece(canvas, painter, quads, _pieces[i], _covers[i]);
     }
 
     public void Dispose()
@@ -82,7 +94,7 @@ internal sealed class StillLayers : IDisposable
     }
 
     /// <summary>Cuts the frame into stretches of moving and of still quads, and finds or bakes a layer for each still.</summary>
-    private void Divide(ReadOnlySpan<Quad> quads, QuadPainter painter, long frame, long mostPixels)
+    private void Divide(ReadOnlySpan<Quad> quads, QuadPainter painter, Bands? bands, long frame, long mostPixels)
     {
         _pieces.Clear();
         bool baked = false;
@@ -97,7 +109,7 @@ internal sealed class StillLayers : IDisposable
             var layer = still ? Find(stretch, frame) : null;
             if (layer is { Image: null, FramesSeen: >= FramesToBake } && !baked && MakeRoom(mostPixels, frame))
             {
-                layer.Bake(stretch, painter, _scratch);
+                layer.Bake(stretch, painter, _scratch, bands);
                 baked = true;
             }
 

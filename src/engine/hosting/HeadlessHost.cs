@@ -141,9 +141,9 @@ public class HeadlessHost : IDisposable
         }
 
         var bitmap = new SKBitmap(width, height);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Black);
-        _renderer.Draw(Engine, canvas, viewport);
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+        surface.Canvas.Clear(SKColors.Black);
+        _renderer.Draw(Engine, surface, viewport);
         ThrowIfFaulted();
         return bitmap;
     }
