@@ -6,9 +6,9 @@ namespace Sorting.Tools;
 
 /// <summary>
 /// The window's kind of play without a window, for the part of each frame that is not drawing: the eager player from a new
-/// save, a minute a launch on the real save file, with a view built ahead after each frame as the window does in the time
-/// that its frames leave over. Each step is timed alone, so that a long one is the game's own work and not a bake; a long
-/// one also tells whether code was compiled or the collector ran in it, which a first use and garbage cost.
+/// save, a minute a launch on the real save file, readied ahead after each frame as the window does in the time that its
+/// frames leave over, though nothing is drawn. Each step is timed alone, so that a long one is the game's own work and not a
+/// bake; a long one also tells whether code was compiled or the collector ran in it, which a first use and garbage cost.
 /// </summary>
 public static class StepBenchmark
 {
@@ -26,6 +26,7 @@ public static class StepBenchmark
         var data = Directory.CreateTempSubdirectory();
         var steps = new List<Step>();
         var clock = new ManualClock { UtcNow = new SystemClock().UtcNow };
+        using (var renderer = new Renderer())
         using (var game = new HeadlessGame(new GameSetup { DataFolder = data.FullName, Clock = clock }))
         {
             var player = new EagerPlayer(game, random);
@@ -33,7 +34,7 @@ public static class StepBenchmark
             {
                 if (launch > 0)
                     game.Reopen();
-                Play(game, player, steps);
+                Play(game, player, new ViewsAhead(game.States.System, renderer), steps);
             }
         }
 
@@ -41,7 +42,7 @@ public static class StepBenchmark
         return Summarize(steps);
     }
 
-    private static void Play(HeadlessGame game, EagerPlayer player, List<Step> steps)
+    private static void Play(HeadlessGame game, EagerPlayer player, ViewsAhead ahead, List<Step> steps)
     {
         var engine = game.Engine;
         var (start, compiled, collections) = (0L, 0L, 0);
@@ -54,7 +55,7 @@ public static class StepBenchmark
                 game.Showing,
                 CompiledMethods > compiled,
                 Collections > collections));
-            game.States.System.BuildAhead();
+            ahead.Prepare(engine);
         };
 
         double end = engine.RealTime + SecondsALaunch;
