@@ -23,14 +23,24 @@ public static class FrameMeter
     /// <param name="beforeFrame">Posts the input of each frame, given its number.</param>
     /// <param name="ticksEachSecond">Lets one frame in sixty allocate, for a clock that is shown or stored.</param>
     /// <param name="budget">The milliseconds that the 99th percentile of frames must keep within.</param>
+    /// <param name="warmUpFrames">Frames drawn and not measured, in which the pictures are painted and the code compiled.</param>
+    /// <param name="opens">
+    /// Whether the frames are those of something opening, whose new layers and counting texts make garbage that is shown and
+    /// not judged.
+    /// </param>
     public static BenchResult Measure(
-        HeadlessHost host, Action<int>? beforeFrame = null, bool ticksEachSecond = false, double budget = BudgetMilliseconds)
+        HeadlessHost host,
+        Action<int>? beforeFrame = null,
+        bool ticksEachSecond = false,
+        double budget = BudgetMilliseconds,
+        int warmUpFrames = WarmUpFrames,
+        bool opens = false)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
         using var renderer = new Renderer();
         var canvas = surface.Canvas;
         var samples = new List<Sample>();
-        for (int frame = 0; frame < WarmUpFrames + MeasuredFrames; frame++)
+        for (int frame = 0; frame < warmUpFrames + MeasuredFrames; frame++)
         {
             long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
             beforeFrame?.Invoke(frame);
@@ -41,7 +51,7 @@ public static class FrameMeter
             samples.Add(new Sample(whole, bytes, Floor(canvas, renderer.LastFrame())));
         }
 
-        return Summarize(samples[WarmUpFrames..], ticksEachSecond, budget);
+        return Summarize(samples[warmUpFrames..], ticksEachSecond, budget, opens);
     }
 
     /// <summary>The median, the 99th percentile and the worst of some frames, in milliseconds.</summary>
@@ -51,7 +61,7 @@ public static class FrameMeter
         return (sorted[sorted.Length / 2], sorted[(int)Math.Ceiling(sorted.Length * 0.99) - 1], sorted[^1]);
     }
 
-    private static BenchResult Summarize(List<Sample> samples, bool ticksEachSecond, double budget)
+    private static BenchResult Summarize(List<Sample> samples, bool ticksEachSecond, double budget, bool opens)
     {
         var (median, slow, worst) = Spread(samples.Select(each => each.Frame.TotalMilliseconds));
         double floor = Spread(samples.Select(each => each.Floor.TotalMilliseconds)).Median;
@@ -65,7 +75,7 @@ public static class FrameMeter
         FormattableString garbage = $"{bytes} B a frame ({allocating} of {samples.Count} allocate)";
         return new BenchResult(
             $"{spread}; floor {floor:F2} ms, {ratio:F2} x floor; {garbage}",
-            ratio <= MostTimesFloor && allocating <= allowed && slow <= budget);
+            ratio <= MostTimesFloor && (opens || allocating <= allowed) && slow <= budget);
     }
 
     private static TimeSpan Floor(SKCanvas canvas, List<DrawnPicture> pictures)

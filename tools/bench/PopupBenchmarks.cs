@@ -1,9 +1,13 @@
 namespace Sorting.Tools;
 
-/// <summary>The popups that take longest to draw, staged as for their screenshots and left to come to rest.</summary>
+/// <summary>
+/// The popups that take longest to draw, staged as for their screenshots and measured from then on for five seconds, through
+/// what moves as they open: the level won's confetti, its rays and its counting gems.
+/// </summary>
 public static class PopupBenchmarks
 {
-    private const float SettleSeconds = 5;
+    /// <summary>Enough for the pictures that the popup shows to be painted, as a window paints them ahead.</summary>
+    private const int FramesToPaint = 6;
 
     /// <summary>A popup leaves most of the frame to what the game may be doing beneath it.</summary>
     private const double BudgetMilliseconds = 10;
@@ -20,7 +24,6 @@ public static class PopupBenchmarks
         var shot = Shots.All.Single(each => each.Name == shotName);
         using var game = new HeadlessGame(shot.Setup);
         shot.Stage(game);
-        game.Run(SettleSeconds);
-        return FrameMeter.Measure(game.Host, ticksEachSecond: true, budget: BudgetMilliseconds);
+        return FrameMeter.Measure(game.Host, budget: BudgetMilliseconds, warmUpFrames: FramesToPaint, opens: true);
     }
 }

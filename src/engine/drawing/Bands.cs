@@ -21,7 +21,7 @@ internal sealed class Bands : IDisposable
     /// <summary>More bands than cores, so that one that holds more of the work holds up no other.</summary>
     private const int BandsPerCore = 2;
 
-    private const int MostCores = 4;
+    private const int MostCores = 6;
 
     private const int SpinIterations = 20;
     private const int SpinsBeforeGivingWay = 64;
