@@ -14,6 +14,9 @@ public static class PlayBenchmarks
 
     private const int TimedLevels = 15;
 
+    /// <summary>As the window, views are readied after a frame that leaves at least 6 ms of its 16.7 ms.</summary>
+    private static readonly TimeSpan TimeToPrepare = TimeSpan.FromMilliseconds(FrameMeter.BudgetMilliseconds - 6);
+
     private static readonly int[] LevelsMeasured = [20, 50, 100, 200];
 
     public static Benchmark Memory => new("memory", MeasureMemory);
@@ -27,7 +30,7 @@ public static class PlayBenchmarks
     private static BenchResult MeasureMemory()
     {
         var readings = new List<MemoryReading>();
-        Play((game, player, draw) =>
+        Play((game, player, draw, _) =>
         {
             player.Diary.FrameEnded += () =>
             {
@@ -61,33 +64,42 @@ public static class PlayBenchmarks
         return MemoryReading.Median(readings);
     }
 
+    /// <summary>
+    /// Drawn as the window draws: no frame waits for a picture, and views are readied in the time frames leave. The launch's
+    /// first frame, which compiles the drawing and which the window hides behind its loading screen, is the start's.
+    /// </summary>
     private static BenchResult MeasureHitches()
     {
         var frames = new FrameTimes();
-        Play((game, player, draw) =>
+        Play((game, player, draw, prepare) =>
         {
-            long start = 0;
+            (long start, int drawn) = (0, 0);
             game.Host.Stepping += () => start = Stopwatch.GetTimestamp();
             player.Diary.FrameEnded += () =>
             {
                 draw();
-                frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds, game.Showing);
+                if (Stopwatch.GetElapsedTime(start) < TimeToPrepare)
+                    prepare();
+                if (drawn++ > 0)
+                    frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds, game.Showing);
             };
             while (player.LevelsWon < TimedLevels)
                 player.WinLevel();
-        });
+        }, asTheWindow: true);
         return frames.Summarize();
     }
 
-    private static void Play(Action<HeadlessGame, Autoplayer, Action> run)
+    /// <param name="run">Plays, given a way to draw a frame and one to ready views in the time that it leaves.</param>
+    private static void Play(Action<HeadlessGame, Autoplayer, Action, Action> run, bool asTheWindow = false)
     {
         var data = Directory.CreateTempSubdirectory();
         using (var game = new HeadlessGame(new GameSetup { DataFolder = data.FullName }))
         {
-            using var renderer = new Renderer();
+            using var renderer = new Renderer { WaitsForPictures = !asTheWindow };
             using var surface = SKSurface.Create(new SKImageInfo(FrameMeter.Window.Width, FrameMeter.Window.Height));
             var player = new Autoplayer(game, seed: 1) { Reopens = false };
-            run(game, player, () => renderer.Draw(game.Engine, surface, FrameMeter.Window));
+            var ahead = asTheWindow ? new ViewsAhead(game.Game.States.System, renderer) : null;
+            run(game, player, () => renderer.Draw(game.Engine, surface, FrameMeter.Window), () => ahead?.Prepare(game.Engine));
         }
 
         data.Delete(recursive: true);
