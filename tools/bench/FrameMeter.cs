@@ -24,9 +24,9 @@ public static class FrameMeter
     /// <param name="ticksEachSecond">Lets one frame in sixty allocate, for a clock that is shown or stored.</param>
     /// <param name="budget">The milliseconds that the 99th percentile of frames must keep within.</param>
     /// <param name="warmUpFrames">Frames drawn and not measured, in which the pictures are painted and the code compiled.</param>
-    /// <param name="opens">
-    /// Whether the frames are those of something opening, whose new layers and counting texts make garbage that is shown and
-    /// not judged.
+    /// <param name="opening">
+    /// Run after the warm-up: readies the renderer as a window would and opens what is then measured. The garbage that an
+    /// opening's new layers and counting texts make is shown and not judged.
     /// </param>
     public static BenchResult Measure(
         HeadlessHost host,
@@ -34,7 +34,7 @@ public static class FrameMeter
         bool ticksEachSecond = false,
         double budget = BudgetMilliseconds,
         int warmUpFrames = WarmUpFrames,
-        bool opens = false)
+        Action<Renderer>? opening = null)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
         using var renderer = new Renderer();
@@ -42,6 +42,9 @@ public static class FrameMeter
         var samples = new List<Sample>();
         for (int frame = 0; frame < warmUpFrames + MeasuredFrames; frame++)
         {
+            if (frame == warmUpFrames)
+                opening?.Invoke(renderer);
+
             long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
             beforeFrame?.Invoke(frame);
             host.Step();
@@ -51,7 +54,7 @@ public static class FrameMeter
             samples.Add(new Sample(whole, bytes, Floor(canvas, renderer.LastFrame())));
         }
 
-        return Summarize(samples[warmUpFrames..], ticksEachSecond, budget, opens);
+        return Summarize(samples[warmUpFrames..], ticksEachSecond, budget, opens: opening is not null);
     }
 
     /// <summary>The median, the 99th percentile and the worst of some frames, in milliseconds.</summary>

@@ -1,29 +1,60 @@
 namespace Sorting.Tools;
 
 /// <summary>
-/// The popups that take longest to draw, staged as for their screenshots and measured from then on for five seconds, through
-/// what moves as they open: the level won's confetti, its rays and its counting gems.
+/// The popups that take longest to draw, each measured for five seconds from the moment that opens it, through all that moves
+/// as it opens: the level won's confetti, its rays, its cat and its counting gems.
 /// </summary>
 public static class PopupBenchmarks
 {
-    /// <summary>Enough for the pictures that the popup shows to be painted, as a window paints them ahead.</summary>
-    private const int FramesToPaint = 6;
+    /// <summary>Frames of what lies beneath, before the popup opens.</summary>
+    private const int FramesBefore = 30;
+
+    /// <summary>Enough for the window to have built and painted ahead every view in the time that frames leave over.</summary>
+    private const int StepsAhead = 200;
 
     /// <summary>A popup leaves most of the frame to what the game may be doing beneath it.</summary>
     private const double BudgetMilliseconds = 10;
 
+    private const int BonusLevel = 9;
+    private const int WonShards = 47;
+
     public static IEnumerable<Benchmark> All =>
     [
-        new("popup_wheel", () => Measure("wheel_for_an_ad")),
-        new("popup_rewards", () => Measure("rewards_five")),
-        new("popup_won", () => Measure("flow_won_bonus")),
+        new("popup_wheel", () => Measure(new GameSetup().AtLevel(ShopShots.LevelWithEveryOffer), game =>
+        {
+            game.SettleAtHome();
+            game.Economy.Wheel.ConsumeSpin(isFree: true);
+        }, game => game.States.WheelOfFortune.Activate())),
+        new("popup_rewards", () => Measure(new GameSetup().AtLevel(5), game => game.GoHome(), game =>
+        {
+            const string Placement = "star_chest";
+            var origin = new RewardOrigin(RewardedPlacement.star_chest, Placement, "", Placement, RewardChest.Star, "tier_2_1");
+            game.Rewards.Deliver(new ItemEntryArray(RewardShots.Prizes[..5]), origin);
+        })),
+        new("popup_won", () => Measure(new GameSetup().AtLevel(BonusLevel), game =>
+        {
+            game.StartLevel();
+            game.Board.CollectStars(completed: true);
+            game.Board.CollectGemsShards(WonShards);
+        }, game => game.Gameplay.Manager.CompleteLevel())),
     ];
 
-    private static BenchResult Measure(string shotName)
+    /// <summary>As in the window, no frame waits for a picture, and the views have been readied ahead.</summary>
+    private static BenchResult Measure(GameSetup setup, Action<HeadlessGame> before, Action<HeadlessGame> open)
     {
-        var shot = Shots.All.Single(each => each.Name == shotName);
-        using var game = new HeadlessGame(shot.Setup);
-        shot.Stage(game);
-        return FrameMeter.Measure(game.Host, budget: BudgetMilliseconds, warmUpFrames: FramesToPaint, opens: true);
+        using var game = new HeadlessGame(setup);
+        before(game);
+        return FrameMeter.Measure(game.Host, budget: BudgetMilliseconds, warmUpFrames: FramesBefore, opening: renderer =>
+        {
+            var ahead = new ViewsAhead(game.Game.States.System, renderer);
+            for (int step = 0; step < StepsAhead; step++)
+            {
+                ahead.Prepare(game.Engine);
+                renderer.FinishPainting(game.Engine);
+            }
+
+            renderer.WaitsForPictures = false;
+            open(game);
+        });
     }
 }

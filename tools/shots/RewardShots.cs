@@ -3,7 +3,7 @@ namespace Sorting.Tools;
 /// <summary>The rewards screen with each kind of chest, and as it is claimed.</summary>
 public static class RewardShots
 {
-    private static readonly ItemEntry[] Prizes =
+    internal static readonly ItemEntry[] Prizes =
     [
         new(ItemKeys.Gems, 50),
         new("magnet", 2),

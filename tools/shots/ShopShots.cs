@@ -3,7 +3,7 @@ namespace Sorting.Tools;
 /// <summary>The shop from top to bottom, the offers, the wheel and the collections.</summary>
 public static class ShopShots
 {
-    private const int LevelWithEveryOffer = 33;
+    internal const int LevelWithEveryOffer = 33;
     private const float SettleSeconds = 0.6f;
 
     public static IEnumerable<Shot> All =>
