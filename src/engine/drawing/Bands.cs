@@ -75,6 +75,7 @@ internal sealed class Bands : IDisposable
         if (asleep > 0)
             _wake.Release(asleep);
         PaintBands(_cores[0]);
+
         // Spinning, and now and then giving way, as a wait that sleeps makes garbage of its own.
         for (int spins = 1; Volatile.Read(ref _finished) < bands; spins++)
         {
@@ -83,6 +84,7 @@ internal sealed class Bands : IDisposable
             else
                 Thread.SpinWait(SpinIterations);
         }
+
         _work = null;
         if (_fault is { } fault)
             throw new InvalidOperationException("A band of the picture could not be drawn.", fault);
