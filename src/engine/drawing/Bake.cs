@@ -56,11 +56,13 @@ internal sealed class Bake(BakeKey key, SKImage? plain = null)
         }
     }
 
-    public void Evict()
+    /// <summary>Marks the bake let go of, and hands its pixels to the caller to free.</summary>
+    public SKImage? Evict()
     {
         IsEvicted = true;
-        Image?.Dispose();
+        var image = Image;
         Image = null;
+        return image;
     }
 
     private static Vector2 Ceiling(Vector2 value) => Vector2.Round(value, MidpointRounding.ToPositiveInfinity);

@@ -10,6 +10,7 @@ internal sealed class BakeCache : IDisposable
 
     private readonly Dictionary<BakeKey, Bake> _bakes = [];
     private readonly List<Bake> _missing = [];
+    private readonly PixelsToFree _evicted = new();
     private Bake[] _painting = [];
     private Exception?[] _failures = [];
     private Task _batch = Task.CompletedTask;
@@ -66,14 +67,16 @@ internal sealed class BakeCache : IDisposable
     public void EndFrame(long byteBudget)
     {
         // A tinted bake is painted from the pixels of the plain one, so nothing is let go while any bake waits to be painted.
+        bool shrank = false;
         if (IsIdle)
         {
             if (Frame - _lastSweep >= FramesBetweenSweeps)
                 EvictFleeting();
             if (_bytes > byteBudget)
-                EvictLeastWorth(byteBudget * 3 / 4);
+                shrank = EvictLeastWorth(byteBudget * 3 / 4);
         }
 
+        _evicted.Free(trim: shrank);
         Frame++;
     }
 
@@ -82,6 +85,7 @@ internal sealed class BakeCache : IDisposable
         _batch.Wait();
         foreach (var bake in _bakes.Values)
             Evict(bake);
+        _evicted.Dispose();
     }
 
     private void PaintBatch()
@@ -125,7 +129,8 @@ internal sealed class BakeCache : IDisposable
         }
     }
 
-    private void EvictLeastWorth(long bytesToKeep)
+    /// <returns>Whether anything was let go of.</returns>
+    private bool EvictLeastWorth(long bytesToKeep)
     {
         long before = _bytes;
         foreach (var bake in _bakes.Values.OrderBy(bake => bake.Worth).ToArray())
@@ -134,14 +139,14 @@ internal sealed class BakeCache : IDisposable
                 Evict(bake);
         }
 
-        if (_bytes < before)
-            NativeHeap.ReturnFreePages();
+        return _bytes < before;
     }
 
     private void Evict(Bake bake)
     {
         _bakes.Remove(bake.Key);
         _bytes -= bake.Bytes;
-        bake.Evict();
+        if (bake.Evict() is { } image)
+            _evicted.Add(image);
     }
 }

@@ -21,8 +21,8 @@ internal static class NativeHeap
     /// <summary>From now on a large block goes back to the system as soon as it is freed.</summary>
     public static void MapLargeBlocks() => Mallopt?.Invoke(MapThresholdOption, SmallestMappedBytes);
 
-    /// <summary>Gives back the room that small blocks have left, without keeping the caller waiting.</summary>
-    public static void ReturnFreePages() => Task.Run(() => MallocTrim?.Invoke(0));
+    /// <summary>Gives back the room that small blocks have left. It takes milliseconds, so no frame should wait for it.</summary>
+    public static void ReturnFreePages() => MallocTrim?.Invoke(0);
 
     private static T? Find<T>(string name) where T : Delegate =>
         NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out nint address)

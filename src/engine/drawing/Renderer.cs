@@ -5,7 +5,8 @@ namespace Larkspin;
 /// <summary>Draws an engine's scene on a Skia canvas, on the GPU or the CPU alike.</summary>
 public sealed class Renderer : IDisposable
 {
-    private const long SmallestCacheBytes = 32 << 20;
+    /// <summary>Holds the home screen's pictures beside those of a popup over it: the wheel alone has 15 MB of them.</summary>
+    private const long SmallestCacheBytes = 64 << 20;
     private const int CacheBytesPerStagePixel = 40;
 
     /// <summary>Skia keeps decoded pictures and blurs, which are needed only while something is being baked.</summary>

@@ -114,6 +114,18 @@ internal sealed class StillLayer(int hash, int length) : IBandWork, IDisposable
         ReturnQuads();
     }
 
+    /// <summary>
+    /// Lets go of all but the pixels, which it hands to the caller to free elsewhere. The quads go back to the pool on this
+    /// thread, whose share of the pool is the one that lends them out again.
+    /// </summary>
+    public SKImage? DisposeAllButImage()
+    {
+        var image = Image;
+        Image = null;
+        Dispose();
+        return image;
+    }
+
     private void ReturnQuads()
     {
         if (_quads.Length > 0)

@@ -25,6 +25,7 @@ internal sealed class StillLayers : IBandWork, IDisposable
     private readonly List<SKRegion> _covers = [];
     private readonly SKRegion _covered = new();
     private readonly LayerScratch _scratch = new();
+    private readonly PixelsToFree _evicted = new();
 
     /// <summary>How many layers the last frame was drawn from.</summary>
     public int Shown { get; private set; }
@@ -55,6 +56,7 @@ internal sealed class StillLayers : IBandWork, IDisposable
             ((IBandWork)this).Paint(canvas, painter, screen, 0);
 
         Forget(frame);
+        _evicted.Free();
     }
 
     /// <summary>Draws the pieces that the frame was cut into; each band of a frame on several cores does the same.</summary>
@@ -73,6 +75,7 @@ internal sealed class StillLayers : IBandWork, IDisposable
             cover.Dispose();
         _covered.Dispose();
         _scratch.Dispose();
+        _evicted.Dispose();
     }
 
     private static void PaintDirectly(SKCanvas canvas, QuadPainter painter, ReadOnlySpan<Quad> quads)
@@ -227,7 +230,8 @@ internal sealed class StillLayers : IBandWork, IDisposable
     private void Evict(StillLayer layer)
     {
         _layers.Remove(layer);
-        layer.Dispose();
+        if (layer.DisposeAllButImage() is { } image)
+            _evicted.Add(image);
     }
 
     private readonly record struct Piece(int Start, int Length, StillLayer? Layer);
