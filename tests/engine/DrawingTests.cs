@@ -305,14 +305,14 @@ public sealed class DrawingTests : IDisposable
     }
 
     /// <summary>
-    /// What the frames make in which images come to rest and are baked, once a layer has been let go of before.
-    /// </summary>
-    /// <summary>
     /// The least of a few tries. Skia's wrappers keep a table of every native object in the process, which the other tests'
     /// threads fill and empty too, and now and then it grows on the thread that happens to add to it.
     /// </summary>
     private static long LeastBakingGarbage(int images) => Enumerable.Range(0, 3).Min(_ => BakingGarbage(images));
 
+    /// <summary>
+    /// What the frames make in which images come to rest and are baked, once a layer has been let go of before.
+    /// </summary>
     private static long BakingGarbage(int images)
     {
         using var host = new HeadlessHost();
