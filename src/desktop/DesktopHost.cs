@@ -21,6 +21,7 @@ public static class DesktopHost
         bool logsFrames = false,
         SurfaceChoice surface = SurfaceChoice.Fastest)
     {
+        using var launch = LaunchProfile.Begin(AppContext.BaseDirectory, new SystemClock());
         WarmUp.Begin();
         using var signals = new QuitSignals();
         using var platform = new Platform();
@@ -47,6 +48,8 @@ public static class DesktopHost
         RunFrames(engine, window, renderer, ahead, spent =>
         {
             frames?.Add(spent, game.States.System.CurrentState?.Name);
+            if (renderer.LatePictures == 0)
+                launch.Keep();
             onFrameShown?.Invoke(game, renderer);
         });
         engine.Quit();
