@@ -7,7 +7,11 @@ namespace Larkspin;
 internal sealed class Bake(BakeKey key, SKImage? plain = null)
 {
     private const int BytesPerPixel = 4;
-    private const int PixelsPerBand = 30_000;
+    /// <summary>
+    /// A picture 200 pixels across is painted in five bands on as many cores: the busiest of a board's first frame takes
+    /// 18 ms on one, and the first frame waits for it.
+    /// </summary>
+    private const int PixelsPerBand = 8_000;
     private const int MostBands = 12;
     private const int FramesKeptPerStroke = 10;
 
