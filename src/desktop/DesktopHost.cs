@@ -12,12 +12,6 @@ public static class DesktopHost
     /// <summary>Views are built and painted ahead only after a frame that leaves at least this much of its time.</summary>
     private static readonly TimeSpan TimeToPrepare = TimeSpan.FromMilliseconds(6);
 
-    /// <summary>
-    /// The game's first frame waits this long for its pictures, behind the loading screen, and no frame after it waits. A first
-    /// board's pictures take about 16 ms; home's take 60, and those that miss this appear over the next frames.
-    /// </summary>
-    private static readonly TimeSpan FirstFrameWait = TimeSpan.FromMilliseconds(20);
-
     /// <param name="onFrameShown">Lets a tool watch the game, and what the window showed of it.</param>
     /// <param name="logsFrames">Keeps a <see cref="FrameLog"/> in the data folder.</param>
     /// <exception cref="StartupException">There is no display, or the game cannot start on these options.</exception>
@@ -54,7 +48,8 @@ public static class DesktopHost
         RunFrames(engine, window, renderer, ahead, spent =>
         {
             frames?.Add(spent, game.States.System.CurrentState?.Name);
-            renderer.PictureWait = TimeSpan.Zero;
+            // The first frame is drawn whole while the loading screen still shows; none after it waits for a picture.
+            renderer.WaitsForPictures = false;
             if (renderer.LatePictures == 0)
                 launch.Keep();
             onFrameShown?.Invoke(game, renderer);
@@ -80,7 +75,6 @@ public static class DesktopHost
         still.Root.Add(LoadingScreen.Create());
         renderer.Draw(still, window.BeginFrame(), window.Viewport);
         window.EndFrame();
-        renderer.PictureWait = FirstFrameWait;
     }
 
     private static void RunFrames(

@@ -53,7 +53,7 @@ public static class PopupBenchmarks
                 renderer.FinishPainting(game.Engine);
             }
 
-            renderer.PictureWait = TimeSpan.Zero;
+            renderer.WaitsForPictures = false;
             open(game);
         });
     }
