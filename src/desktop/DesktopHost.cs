@@ -48,8 +48,6 @@ public static class DesktopHost
         RunFrames(engine, window, renderer, ahead, spent =>
         {
             frames?.Add(spent, game.States.System.CurrentState?.Name);
-            // The first frame is drawn whole while the loading screen still shows; none after it waits for a picture.
-            renderer.WaitsForPictures = false;
             if (renderer.LatePictures == 0)
                 launch.Keep();
             onFrameShown?.Invoke(game, renderer);
@@ -75,6 +73,7 @@ public static class DesktopHost
         still.Root.Add(LoadingScreen.Create());
         renderer.Draw(still, window.BeginFrame(), window.Viewport);
         window.EndFrame();
+        renderer.WaitsForPictures = false;
     }
 
     private static void RunFrames(

@@ -9,7 +9,7 @@ internal sealed class Bake(BakeKey key, SKImage? plain = null)
     private const int BytesPerPixel = 4;
     /// <summary>
     /// A picture 200 pixels across is painted in five bands on as many cores: the busiest of a board's first frame takes
-    /// 18 ms on one, and the first frame waits for it.
+    /// 18 ms on one, and the board waits for it to be playable.
     /// </summary>
     private const int PixelsPerBand = 8_000;
     private const int MostBands = 12;
