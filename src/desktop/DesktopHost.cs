@@ -12,6 +12,13 @@ public static class DesktopHost
     /// <summary>Views are built and painted ahead only after a frame that leaves at least this much of its time.</summary>
     private static readonly TimeSpan TimeToPrepare = TimeSpan.FromMilliseconds(6);
 
+    /// <summary>
+    /// The game's first frame, behind the loading screen, waits for its pictures until it has taken this long, and no frame
+    /// after it waits. A first board's pictures are painted in about 16 ms; home's take 60, and the rest of them appear over
+    /// the next frames.
+    /// </summary>
+    private static readonly TimeSpan FirstFrameLongest = TimeSpan.FromMilliseconds(24);
+
     /// <param name="onFrameShown">Lets a tool watch the game, and what the window showed of it.</param>
     /// <param name="logsFrames">Keeps a <see cref="FrameLog"/> in the data folder.</param>
     /// <exception cref="StartupException">There is no display, or the game cannot start on these options.</exception>
@@ -73,7 +80,6 @@ public static class DesktopHost
         still.Root.Add(LoadingScreen.Create());
         renderer.Draw(still, window.BeginFrame(), window.Viewport);
         window.EndFrame();
-        renderer.WaitsForPictures = false;
     }
 
     private static void RunFrames(
@@ -81,6 +87,7 @@ public static class DesktopHost
     {
         var events = new EventPump(engine, window);
         var pacer = new FramePacer();
+        bool isFirst = true;
         while (!engine.QuitRequested)
         {
             float seconds = pacer.AwaitFrame();
@@ -91,6 +98,9 @@ public static class DesktopHost
             long stepping = Stopwatch.GetTimestamp();
             engine.Step(seconds);
             long drawing = Stopwatch.GetTimestamp();
+            var left = FirstFrameLongest - pacer.SinceFrameBegan;
+            renderer.PictureWait = isFirst && left > TimeSpan.Zero ? left : TimeSpan.Zero;
+            isFirst = false;
             renderer.Draw(engine, window.BeginFrame(), window.Viewport);
             window.EndFrame();
             var drawn = Stopwatch.GetElapsedTime(drawing);

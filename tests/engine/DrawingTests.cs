@@ -61,12 +61,15 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_window_frame_waits_for_no_picture_and_shows_each_once_it_is_painted()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20)]
+    public void A_window_frame_waits_for_no_picture_beyond_its_wait_and_shows_each_once_it_is_painted(int waitMilliseconds)
     {
         using var held = new ManualResetEventSlim();
         _host.Root.Add(new Image(Plain(SKColors.White, held)));
         using var window = new Window();
+        window.Renderer.PictureWait = TimeSpan.FromMilliseconds(waitMilliseconds);
 
         window.Draw(_host);
         bool wasDrawnBeforePainting = !held.IsSet;
@@ -75,6 +78,19 @@ public sealed class DrawingTests : IDisposable
         Assert.True(wasDrawnBeforePainting);
         Assert.Equal((1, SKColors.Black), (window.Renderer.LatePictures, window.Middle));
         Assert.Equal((0, SKColors.White), window.DrawWhenPainted(_host));
+    }
+
+    [Fact]
+    public void A_frame_that_may_wait_shows_the_pictures_painted_in_that_time()
+    {
+        using var open = new ManualResetEventSlim(initialState: true);
+        _host.Root.Add(new Image(Plain(SKColors.White, open)));
+        using var window = new Window();
+        window.Renderer.PictureWait = TimeSpan.FromSeconds(10);
+
+        var shown = window.Draw(_host);
+
+        Assert.Equal((0, SKColors.White), (window.Renderer.LatePictures, shown));
     }
 
     [Theory]
@@ -374,7 +390,7 @@ public sealed class DrawingTests : IDisposable
 
         private readonly SKBitmap _frame = new(Size.Width, Size.Height);
 
-        public Renderer Renderer { get; } = new() { WaitsForPictures = false };
+        public Renderer Renderer { get; } = new() { PictureWait = TimeSpan.Zero };
 
         public SKColor Middle => _frame.GetPixel(Size.Width / 2, Size.Height / 2);
 

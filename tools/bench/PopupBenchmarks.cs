@@ -53,7 +53,7 @@ public static class PopupBenchmarks
                 renderer.FinishPainting(game.Engine);
             }
 
-            renderer.WaitsForPictures = false;
+            renderer.PictureWait = TimeSpan.Zero;
             open(game);
         });
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Larkspin;
 
 /// <summary>
@@ -52,12 +54,17 @@ internal sealed class BakeCache : IDisposable
         _batch = Task.Run(PaintBatch);
     }
 
-    /// <summary>Paints all that has been asked for, and waits until it is done.</summary>
-    public void PaintAllMissing(Engine engine)
+    /// <summary>Paints all that has been asked for, and waits until it is done or until that long has passed.</summary>
+    public void PaintAllMissing(Engine engine, TimeSpan longest)
     {
+        long began = Stopwatch.GetTimestamp();
         while (!IsIdle)
         {
-            _batch.Wait();
+            var left = longest == Timeout.InfiniteTimeSpan
+                ? longest
+                : TimeSpan.FromTicks(Math.Max(0, (longest - Stopwatch.GetElapsedTime(began)).Ticks));
+            if (!_batch.Wait(left))
+                return;
             PaintMissing(engine);
         }
 

@@ -34,10 +34,11 @@ public sealed class Renderer : IDisposable
     public Renderer() => _list = new DrawList(_cache);
 
     /// <summary>
-    /// Whether a frame waits until its pictures are painted. In a window it does not: it shows what is painted, and a picture
-    /// that is not appears a frame or two later, while one that changes goes on showing as it was until the new one is ready.
+    /// How long a frame waits for its pictures to be painted; by default until they are. In a window it does not wait: it shows
+    /// what is painted, and a picture that is not appears a frame or two later, while one that changes goes on showing as it
+    /// was until the new one is ready.
     /// </summary>
-    public bool WaitsForPictures { get; set; } = true;
+    public TimeSpan PictureWait { get; set; } = Timeout.InfiniteTimeSpan;
 
     /// <summary>How many pictures the last frame showed as they were, or not at all, as they were still being painted.</summary>
     public int LatePictures { get; private set; }
@@ -46,7 +47,7 @@ public sealed class Renderer : IDisposable
     public bool IsIdle => _cache.IsIdle;
 
     /// <summary>Paints every picture asked for so far, those waiting for the running batch included, then returns.</summary>
-    public void FinishPainting(Engine engine) => _cache.PaintAllMissing(engine);
+    public void FinishPainting(Engine engine) => _cache.PaintAllMissing(engine, Timeout.InfiniteTimeSpan);
 
     /// <summary>
     /// Draws the stage and leaves the rest of the surface as it is. A surface whose pixels are in memory is drawn on several
@@ -112,10 +113,10 @@ public sealed class Renderer : IDisposable
         engine.MakeCurrent();
         FollowSize(viewport);
         _list.Gather(engine, viewport, _bakedPixelsPerUnit);
-        if (WaitsForPictures)
-            _cache.PaintAllMissing(engine);
-        else
+        if (PictureWait == TimeSpan.Zero)
             _cache.PaintMissing(engine);
+        else
+            _cache.PaintAllMissing(engine, PictureWait);
 
         _layers.Paint(canvas, _list, _painter, _cache.Frame, pixels, _bands);
         LatePictures = 0;

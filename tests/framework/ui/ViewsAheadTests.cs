@@ -10,7 +10,7 @@ public sealed class ViewsAheadTests
     public void Views_are_built_and_painted_ahead_so_that_a_first_opening_finds_its_pictures_ready()
     {
         using var game = TestGame.AtHome(playerLevel: 3);
-        using var renderer = new Renderer { WaitsForPictures = false };
+        using var renderer = new Renderer { PictureWait = TimeSpan.Zero };
         using var frame = new SKBitmap(Window.Width, Window.Height);
         using var canvas = new SKCanvas(frame);
         var ahead = new ViewsAhead(game.States.System, renderer);
