@@ -7,11 +7,13 @@ namespace Larkspin;
 internal sealed class Bake(BakeKey key, SKImage? plain = null)
 {
     private const int BytesPerPixel = 4;
+
     /// <summary>
-    /// A picture 200 pixels across is painted in five bands on as many cores: the busiest of a board's first frame takes
-    /// 18 ms on one, and the board waits for it to be playable.
+    /// A picture 200 pixels across is painted in five bands on as many cores: an icon of that size takes 11 to 17 ms on one,
+    /// and a board is not playable until its icons show.
     /// </summary>
     private const int PixelsPerBand = 8_000;
+
     private const int MostBands = 12;
     private const int FramesKeptPerStroke = 10;
 

@@ -60,9 +60,9 @@ internal sealed class BakeCache : IDisposable
         long began = Stopwatch.GetTimestamp();
         while (!IsIdle)
         {
-            var left = longest == Timeout.InfiniteTimeSpan
-                ? longest
-                : TimeSpan.FromTicks(Math.Max(0, (longest - Stopwatch.GetElapsedTime(began)).Ticks));
+            int left = longest == Timeout.InfiniteTimeSpan
+                ? Timeout.Infinite
+                : Math.Max(0, (int)(longest - Stopwatch.GetElapsedTime(began)).TotalMilliseconds);
             if (!_batch.Wait(left))
                 return;
             PaintMissing(engine);

@@ -34,9 +34,9 @@ public sealed class Renderer : IDisposable
     public Renderer() => _list = new DrawList(_cache);
 
     /// <summary>
-    /// How long a frame waits for its pictures to be painted; by default until they are. In a window it does not wait: it shows
-    /// what is painted, and a picture that is not appears a frame or two later, while one that changes goes on showing as it
-    /// was until the new one is ready.
+    /// How long a frame waits for its pictures to be painted; by default until they are. In a window only the first frame
+    /// waits, behind the loading screen. The others show what is painted, and a picture that is not appears a frame or two
+    /// later, while one that changes goes on showing as it was until the new one is ready.
     /// </summary>
     public TimeSpan PictureWait { get; set; } = Timeout.InfiniteTimeSpan;
 
