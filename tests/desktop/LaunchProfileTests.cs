@@ -4,21 +4,20 @@ namespace Sorting.Tests;
 
 /// <summary>
 /// The runtime takes the first folder that a process names for its profiles, so these launches take turns in one folder,
-/// which each test empties first.
+/// which each test makes afresh.
 /// </summary>
-public sealed class LaunchProfileTests
+public sealed class LaunchProfileTests : IDisposable
 {
     private const string LastList = "the last launch's list";
 
-    private static readonly DirectoryInfo Folder = Directory.CreateTempSubdirectory();
+    private static readonly DirectoryInfo Folder =
+        new(Path.Combine(Path.GetTempPath(), $"launch-profiles-{Environment.ProcessId}"));
 
     private readonly SystemClock _clock = new();
 
-    public LaunchProfileTests()
-    {
-        foreach (var file in Folder.GetFiles())
-            file.Delete();
-    }
+    public LaunchProfileTests() => Folder.Create();
+
+    public void Dispose() => Folder.Delete(recursive: true);
 
     private static string Kept => Path.Combine(Folder.FullName, LaunchProfile.FileName);
 
