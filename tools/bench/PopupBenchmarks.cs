@@ -25,12 +25,10 @@ public static class PopupBenchmarks
             game.SettleAtHome();
             game.Economy.Wheel.ConsumeSpin(isFree: true);
         }, game => game.States.WheelOfFortune.Activate())),
-        new("popup_rewards", () => Measure(new GameSetup().AtLevel(5), game => game.GoHome(), game =>
-        {
-            const string Placement = "star_chest";
-            var origin = new RewardOrigin(RewardedPlacement.star_chest, Placement, "", Placement, RewardChest.Star, "tier_2_1");
-            game.Rewards.Deliver(new ItemEntryArray(RewardShots.Prizes[..5]), origin);
-        })),
+        new("popup_rewards", () => Measure(
+            new GameSetup().AtLevel(5),
+            game => game.GoHome(),
+            game => RewardShots.Deliver(game, prizes: 5, "star_chest", RewardChest.Star))),
         new("popup_won", () => Measure(new GameSetup().AtLevel(BonusLevel), game =>
         {
             game.StartLevel();

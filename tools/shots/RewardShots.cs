@@ -3,7 +3,7 @@ namespace Sorting.Tools;
 /// <summary>The rewards screen with each kind of chest, and as it is claimed.</summary>
 public static class RewardShots
 {
-    internal static readonly ItemEntry[] Prizes =
+    private static readonly ItemEntry[] Prizes =
     [
         new(ItemKeys.Gems, 50),
         new("magnet", 2),
@@ -29,13 +29,19 @@ public static class RewardShots
         }),
     ];
 
+    /// <summary>Hands the player the first prizes of the list, as a claim from that placement and chest does.</summary>
+    internal static void Deliver(HeadlessGame game, int prizes, string placement, RewardChest chest)
+    {
+        var origin = new RewardOrigin(RewardedPlacement.star_chest, placement, "", placement, chest, "tier_2_1");
+        game.Rewards.Deliver(new ItemEntryArray(Prizes[..prizes]), origin);
+    }
+
     private static Shot Showing(
         string name, int prizes, string placement, RewardChest chest, Action<HeadlessGame>? then = null) =>
         new(name, game =>
         {
             game.GoHome();
-            var origin = new RewardOrigin(RewardedPlacement.star_chest, placement, "", placement, chest, "tier_2_1");
-            game.Rewards.Deliver(new ItemEntryArray(Prizes[..prizes]), origin);
+            Deliver(game, prizes, placement, chest);
             game.WaitFor("claim");
             game.Run(0.3f);
             then?.Invoke(game);
