@@ -54,7 +54,10 @@ internal sealed class BakeCache : IDisposable
         _batch = Task.Run(PaintBatch);
     }
 
-    /// <summary>Paints all that has been asked for, and waits until it is done or until that long has passed.</summary>
+    /// <summary>
+    /// Paints all that has been asked for, and waits until it is done or until that long has passed: with no time at all, it
+    /// only begins to paint what a running batch does not already hold.
+    /// </summary>
     public void PaintAllMissing(Engine engine, TimeSpan longest)
     {
         long began = Stopwatch.GetTimestamp();

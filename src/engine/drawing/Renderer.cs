@@ -113,10 +113,7 @@ public sealed class Renderer : IDisposable
         engine.MakeCurrent();
         FollowSize(viewport);
         _list.Gather(engine, viewport, _bakedPixelsPerUnit);
-        if (PictureWait == TimeSpan.Zero)
-            _cache.PaintMissing(engine);
-        else
-            _cache.PaintAllMissing(engine, PictureWait);
+        _cache.PaintAllMissing(engine, PictureWait);
 
         _layers.Paint(canvas, _list, _painter, _cache.Frame, pixels, _bands);
         LatePictures = 0;
