@@ -29,20 +29,16 @@ public static class DesktopHost
         SurfaceChoice surface = SurfaceChoice.Fastest)
     {
         using var launch = LaunchProfile.Begin(AppContext.BaseDirectory, new SystemClock());
-        WarmUp.Begin();
         using var signals = new QuitSignals();
-        using var platform = new Platform();
 
-        // All of these take a while, and only the window has to be made on this thread.
+        // All of these take a while, and only the window has to be made on this thread. The loading takes longest, so it
+        // begins before the display is opened: it reads the language that the user prefers, and that needs no display.
         options = options with { Culture = Platform.Language };
         var loading = Task.Factory.StartNew(() => LoadGame(options), TaskCreationOptions.LongRunning);
-        var painting = Task.Run(() => GameWindow.PaintIcon(Mascot.Emblem));
-        using var window = new GameWindow(surface);
+        WarmUp.Begin();
+        using var platform = new Platform();
         using var renderer = new Renderer();
-        using (var icon = painting.GetAwaiter().GetResult())
-            window.SetIcon(icon);
-        window.Show();
-        ShowLoadingScreen(window, renderer);
+        using var window = OpenOnLoadingScreen(surface, renderer);
         using var game = loading.GetAwaiter().GetResult();
 
         using var engine = game.Core.Engine;
@@ -73,13 +69,31 @@ public static class DesktopHost
         return game;
     }
 
-    /// <summary>A still of the game's first frame, which also leaves its pictures baked and its shaders built.</summary>
-    private static void ShowLoadingScreen(GameWindow window, Renderer renderer)
+    /// <summary>
+    /// Opens the window on a still of the game's first frame, which also leaves its pictures baked and its shaders built.
+    /// Making the window takes a while, in which other cores paint those pictures at the size that it will most likely have.
+    /// </summary>
+    private static GameWindow OpenOnLoadingScreen(SurfaceChoice surface, Renderer renderer)
     {
+        var painting = Task.Run(() => GameWindow.PaintIcon(Mascot.Emblem));
         using var still = new Engine(new SystemClock(), new RandomSource(0));
         still.Root.Add(LoadingScreen.Create());
-        renderer.Draw(still, window.BeginFrame(), window.Viewport);
-        window.EndFrame();
+        renderer.Foresee(still, still.Root, GameWindow.Planned);
+        var window = new GameWindow(surface);
+        try
+        {
+            using (var icon = painting.GetAwaiter().GetResult())
+                window.SetIcon(icon);
+            window.Show();
+            renderer.Draw(still, window.BeginFrame(), window.Viewport);
+            window.EndFrame();
+            return window;
+        }
+        catch
+        {
+            window.Dispose();
+            throw;
+        }
     }
 
     private static void RunFrames(

@@ -25,7 +25,7 @@ public sealed unsafe class Platform : IDisposable
             throw new StartupException($"{GameWindow.Title} needs a display, and found none.");
     }
 
-    /// <summary>The two-letter code of the language that the user prefers.</summary>
+    /// <summary>The two-letter code of the language that the user prefers, which can be read before SDL starts.</summary>
     public static string Language
     {
         get

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using CsCheck;
 using SkiaSharp;
 
@@ -124,12 +125,8 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void The_pictures_of_a_hidden_node_are_painted_ahead_and_shown_on_its_first_frame()
     {
-        int paintings = 0;
-        var white = new Sprite(new Vector2(200), (canvas, _) =>
-        {
-            Interlocked.Increment(ref paintings);
-            canvas.Clear(SKColors.White);
-        });
+        var paintings = new StrongBox<int>();
+        var white = CountedWhite(paintings);
         var hidden = new Node { Active = false }.Stretch().With(
             new Image(white) { Alpha = 0 }.Out(out var faded),
             new Node { Active = false }.With(new Image(white).Sized(400, 400)));
@@ -142,7 +139,22 @@ public sealed class DrawingTests : IDisposable
         (hidden.Active, faded.Alpha) = (true, 1);
         var shown = window.Draw(_host);
 
-        Assert.Equal((0, SKColors.White, 2), (window.Renderer.LatePictures, shown, paintings));
+        Assert.Equal((0, SKColors.White, 2), (window.Renderer.LatePictures, shown, paintings.Value));
+    }
+
+    [Fact]
+    public void Pictures_foreseen_before_any_frame_are_shown_on_the_first_at_that_size_without_being_painted_again()
+    {
+        var paintings = new StrongBox<int>();
+        var white = CountedWhite(paintings);
+        _host.Root.Add(new Image(white).Stretch());
+        using var window = new Window();
+
+        Assert.True(window.Renderer.Foresee(_host.Engine, _host.Root, Window.Size));
+        window.Renderer.FinishPainting(_host.Engine);
+        var shown = window.Draw(_host);
+
+        Assert.Equal((0, SKColors.White, 1), (window.Renderer.LatePictures, shown, paintings.Value));
     }
 
     [Fact]
@@ -377,6 +389,12 @@ public sealed class DrawingTests : IDisposable
     }
 
     /// <summary>A sprite of one colour whose painting waits while the gate is shut.</summary>
+    private static Sprite CountedWhite(StrongBox<int> paintings) => new(new Vector2(200), (canvas, _) =>
+    {
+        Interlocked.Increment(ref paintings.Value);
+        canvas.Clear(SKColors.White);
+    });
+
     private static Sprite Plain(SKColor colour, ManualResetEventSlim gate) => new(new Vector2(200), (canvas, _) =>
     {
         gate.Wait(TimeSpan.FromSeconds(10));
@@ -386,7 +404,7 @@ public sealed class DrawingTests : IDisposable
     /// <summary>A renderer as a window has it, which never waits for a picture, and what it shows in the middle.</summary>
     private sealed class Window : IDisposable
     {
-        private static readonly Viewport Size = new(90, 160);
+        public static readonly Viewport Size = new(90, 160);
 
         private readonly SKBitmap _frame = new(Size.Width, Size.Height);
 

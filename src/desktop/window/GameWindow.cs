@@ -67,6 +67,22 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// The size at which a window opens, in points: most of the display's height, in portrait. Before the window is made, it is
+    /// also the best guess of its pixels, which a display with a density of its own, or a window manager, may change.
+    /// </summary>
+    public static Viewport Planned
+    {
+        get
+        {
+            SDL_Rect usable;
+            int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+                ? Math.Max(SmallestHeight, (int)(Math.Min(usable.h, usable.w * 16 / 9) * ShareOfDisplay) / 16 * 16)
+                : 2 * SmallestHeight;
+            return new Viewport(height * 9 / 16, height);
+        }
+    }
+
     /// <summary>Whether keys are also turned into text, through the system's input method.</summary>
     public bool TakesText
     {
@@ -125,12 +141,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static SDL_Window* Open(SDL_WindowFlags flags)
     {
-        SDL_Rect usable;
-        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
-            ? Math.Max(SmallestHeight, (int)(Math.Min(usable.h, usable.w * 16 / 9) * ShareOfDisplay) / 16 * 16)
-            : 2 * SmallestHeight;
+        var size = Planned;
         flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        return SDL_CreateWindow(Title, height * 9 / 16, height, flags);
+        return SDL_CreateWindow(Title, size.Width, size.Height, flags);
     }
 }

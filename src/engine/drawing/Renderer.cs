@@ -72,16 +72,12 @@ public sealed class Renderer : IDisposable
     /// Begins to paint, on other cores, the pictures of a node that is not shown yet, such as a closed screen, as it would be
     /// shown in the last frame's viewport. False, and nothing done, while other pictures are being painted or there is no room.
     /// </summary>
-    public bool Foresee(Engine engine, Node node)
-    {
-        if (_bakedPixelsPerUnit == 0 || !_cache.IsIdle || _cache.Bytes > CacheBytes(_viewport) / 2)
-            return false;
+    public bool Foresee(Engine engine, Node node) =>
+        _bakedPixelsPerUnit != 0 && Foresee(engine, node, _viewport, _bakedPixelsPerUnit);
 
-        engine.MakeCurrent();
-        _list.Foresee(node, _viewport, _bakedPixelsPerUnit);
-        _cache.PaintMissing(engine);
-        return true;
-    }
+    /// <summary>The same, in a viewport that is yet to be drawn, such as that of a window still being made.</summary>
+    public bool Foresee(Engine engine, Node node, Viewport viewport) =>
+        Foresee(engine, node, viewport, viewport.PixelsPerUnit);
 
     /// <summary>How many layers of still pictures, each drawn once, the last frame was drawn from.</summary>
     public int LayersShown => _layers.Shown;
@@ -106,6 +102,17 @@ public sealed class Renderer : IDisposable
         _cache.Dispose();
         _painter.Dispose();
         _layers.Dispose();
+    }
+
+    private bool Foresee(Engine engine, Node node, Viewport viewport, float pixelsPerUnit)
+    {
+        if (!_cache.IsIdle || _cache.Bytes > CacheBytes(viewport) / 2)
+            return false;
+
+        engine.MakeCurrent();
+        _list.Foresee(node, viewport, pixelsPerUnit);
+        _cache.PaintMissing(engine);
+        return true;
     }
 
     private void Draw(Engine engine, SKCanvas canvas, Viewport viewport, SKPixmap? pixels)
