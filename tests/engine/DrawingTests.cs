@@ -62,6 +62,28 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_tint_is_painted_into_the_picture_from_its_first_frame_but_a_colour_that_keeps_changing_is_not()
+    {
+        var white = new Sprite(new Vector2(100), (canvas, _) => canvas.Clear(SKColors.White));
+        _host.Root.With(
+            new Image(white) { Color = 0xFF0303 }.Sized(400, 400).At(0, -600),
+            new Image(white).Sized(400, 400).At(0, 600).Out(out var pulsing));
+        using var renderer = new Renderer();
+        var shown = new List<(SKColor Steady, SKColor Pulsing)>();
+        for (int frame = 0; frame < 12; frame++)
+        {
+            pulsing.Color = frame % 2 == 0 ? 0x0303FF : 0x03FF03;
+            _host.Step();
+            Draw(renderer).Dispose();
+            var pictures = renderer.LastFrame();
+            shown.Add((Middle(pictures[0].Image!), Middle(pictures[1].Image!)));
+        }
+
+        Assert.All(shown, each => Assert.Equal(Red, each.Steady));
+        Assert.All(shown.Skip(1), each => Assert.Equal(SKColors.White, each.Pulsing));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(20)]
@@ -377,6 +399,12 @@ public sealed class DrawingTests : IDisposable
         }
 
         return garbage;
+    }
+
+    private static SKColor Middle(SKImage image)
+    {
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.GetPixel(bitmap.Width / 2, bitmap.Height / 2);
     }
 
     private SKBitmap Draw(Renderer renderer)

@@ -2,9 +2,8 @@ using SkiaSharp;
 
 namespace Larkspin;
 
-/// <summary>A sprite's pixels for one size on screen.</summary>
-/// <param name="plain">For a key with a tint, the pixels without it.</param>
-internal sealed class Bake(BakeKey key, SKImage? plain = null)
+/// <summary>A sprite's pixels for one size on screen, and for one tint if its key has one.</summary>
+internal sealed class Bake(BakeKey key)
 {
     private const int BytesPerPixel = 4;
 
@@ -85,10 +84,10 @@ internal sealed class Bake(BakeKey key, SKImage? plain = null)
     {
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(ImageSize.X, ImageSize.Y));
-        if (plain is null)
+        if (key.Tint == 0)
             PaintSprite(canvas);
         else
-            PaintTinted(canvas, plain);
+            PaintTinted(canvas);
         return recorder.EndRecording();
     }
 
@@ -99,11 +98,14 @@ internal sealed class Bake(BakeKey key, SKImage? plain = null)
         key.Sprite.Paint(canvas, SKRect.Create(key.Size.X, key.Size.Y));
     }
 
-    private void PaintTinted(SKCanvas canvas, SKImage image)
+    /// <summary>The sprite painted apart, then tinted as a whole, as the frame would tint its plain pixels.</summary>
+    private void PaintTinted(SKCanvas canvas)
     {
         using var tint = SKColorFilter.CreateBlendMode(key.Tint, SKBlendMode.Modulate);
         using var paint = new SKPaint { ColorFilter = tint };
-        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+        canvas.SaveLayer(paint);
+        PaintSprite(canvas);
+        canvas.Restore();
     }
 }
 

@@ -27,12 +27,12 @@ internal sealed class BakeCache : IDisposable
     /// <summary>Whether every bake that was asked for has been painted.</summary>
     public bool IsIdle => _missing.Count == 0 && _batch.IsCompleted;
 
-    public Bake Get(BakeKey key, Bake? plain = null)
+    public Bake Get(BakeKey key)
     {
         if (_bakes.TryGetValue(key, out var bake))
             return bake;
 
-        _bakes[key] = bake = new Bake(key, plain?.Image);
+        _bakes[key] = bake = new Bake(key);
         _missing.Add(bake);
         _bytes += bake.Bytes;
         return bake;
@@ -76,7 +76,7 @@ internal sealed class BakeCache : IDisposable
 
     public void EndFrame(long byteBudget)
     {
-        // A tinted bake is painted from the pixels of the plain one, so nothing is let go while any bake waits to be painted.
+        // A bake that is being painted sets its pixels when it is done, so nothing is let go of while any is.
         bool shrank = false;
         if (IsIdle)
         {

@@ -120,7 +120,10 @@ internal sealed class QuadPainter : IDisposable
     private void Blit(SKCanvas canvas, in Quad quad, in DrawnPicture picture)
     {
         _paint.Color = picture.Color;
-        _paint.ColorFilter = quad.Bake is null ? null : quad.Cut.Kind == CutKind.Gleam ? _whiten : TintFor(picture.Color);
+        _paint.ColorFilter = quad.Bake is null ? null
+            : quad.Cut.Kind == CutKind.Gleam ? _whiten
+            : quad.Shown?.Key.Tint is null or 0 ? TintFor(picture.Color)
+            : null;
         if (quad.Bake is null)
             canvas.DrawRect(picture.Place, _paint);
         else if (picture.Image is not null)

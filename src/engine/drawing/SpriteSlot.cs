@@ -15,7 +15,8 @@ public sealed class SpriteSlot
     private BakeKey _lastWanted;
     private long _lastEngineFrame;
     private Vector2 _lastPlace;
-    private (Bake Plain, uint Tint, long Since, Bake? Tinted)? _tinting;
+    private uint? _tint;
+    private long _tintSince;
     private Quad _lastLook;
     private long _lastDrawn = -1;
     private long _stillSince;
@@ -46,18 +47,16 @@ public sealed class SpriteSlot
         return _bake;
     }
 
-    /// <summary>The bake with a tint that has lasted a few frames painted in, which the CPU draws far faster.</summary>
-    internal Bake? ResolveTinted(BakeCache cache, Bake plain, uint tint)
+    /// <summary>
+    /// Whether the tint is to be painted into the picture, which the CPU draws several times faster than through a tint: the
+    /// tint of a picture's first frame is, and one that changes once it has lasted a few frames, so that a colour that changes
+    /// from frame to frame is not baked anew for each.
+    /// </summary>
+    internal bool BakesTint(uint tint, long frame)
     {
-        if (_tinting is not { } state || state.Plain != plain || state.Tint != tint)
-            state = (plain, tint, cache.Frame, null);
-        else if (state.Tinted is not { IsEvicted: false } && cache.Frame - state.Since >= FramesToBakeTint
-            && plain is { IsPainted: true, Image: not null })
-            state.Tinted = cache.Get(plain.Key with { Tint = tint }, plain);
-
-        _tinting = state;
-        state.Tinted?.LastUsed = cache.Frame;
-        return state.Tinted is { IsPainted: true, Image: not null } ? state.Tinted : null;
+        if (_tint != tint)
+            (_tint, _tintSince) = (tint, _tint is null ? frame - FramesToBakeTint : frame);
+        return tint != QuadPainter.NoTint && frame - _tintSince >= FramesToBakeTint;
     }
 
     /// <summary>Whether it is where it was a frame ago, or has only just appeared.</summary>
@@ -91,5 +90,6 @@ public sealed class SpriteSlot
     }
 
     private static bool CanStandIn(BakeKey baked, BakeKey wanted) =>
-        baked.Sprite == wanted.Sprite && baked.Size == wanted.Size && wanted.Pixels.X < baked.Pixels.X * 1.5f;
+        baked.Sprite == wanted.Sprite && baked.Size == wanted.Size && baked.Tint == wanted.Tint
+        && wanted.Pixels.X < baked.Pixels.X * 1.5f;
 }
