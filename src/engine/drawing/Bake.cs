@@ -121,4 +121,7 @@ internal readonly record struct BakeKey(Sprite Sprite, Vector2 Size, Vector2 Pix
         var size = sprite.Sizing == SpriteSizing.Repaint ? Vector2.Max(Vector2.Round(shown), Vector2.One) : sprite.Size;
         return new BakeKey(sprite, size, Vector2.Max(Vector2.Round(pixels), Vector2.One));
     }
+
+    /// <summary>The same picture with the tint painted in; none for a tint that changes nothing.</summary>
+    public BakeKey Tinted(uint tint) => tint == QuadPainter.NoTint ? this : this with { Tint = tint };
 }

@@ -42,12 +42,11 @@ public sealed class DrawList
     internal void Draw(SpriteSlot slot, Sprite sprite, Rect rect, Color color, in Matrix3x2 matrix, Cut cut = default)
     {
         uint tint = QuadPainter.TintOf(color.ToSkia());
-        var key = BakeKey.For(sprite, rect.Size, _state.PixelsPerUnit);
         if (IsForeseeing)
         {
             // As on a picture's first frame, its tint is painted in.
             if (!rect.IsEmpty)
-                _cache.Get(tint == QuadPainter.NoTint ? key : key with { Tint = tint }).LastUsed = _cache.Frame;
+                _cache.Get(BakeKey.For(sprite, rect.Size, _state.PixelsPerUnit).Tinted(tint)).LastUsed = _cache.Frame;
             return;
         }
 
@@ -55,8 +54,9 @@ public sealed class DrawList
             return;
 
         bool rests = slot.RestsAt(Vector2.Transform(rect.Min, matrix), _engineFrame);
+        var key = BakeKey.For(sprite, rect.Size, _state.PixelsPerUnit);
         if (slot.BakesTint(tint, _cache.Frame))
-            key = key with { Tint = tint };
+            key = key.Tinted(tint);
         var bake = slot.Resolve(_cache, key, _engineFrame, out var before);
         var quad = new Quad { Bake = bake, StandIn = before, Matrix = matrix, Rect = rect, Color = color, Cut = cut };
         Add(quad with { IsAtRest = rests }, slot);
