@@ -20,8 +20,20 @@ public sealed class PowerUpIconAnimation : Node
 
     public Image Icon { get; }
 
+    /// <summary>
+    /// Puts it out of the way until its next use, hidden as well, so that neither its picture nor its outline's margin is
+    /// drawn or painted in a window wider than the stage. Switching it on shows it again.
+    /// </summary>
+    public void Park(Vector2 place)
+    {
+        Position = place;
+        SetEnabled(false);
+        Active = false;
+    }
+
     public void SetEnabled(bool state)
     {
+        Active |= state;
         _shadow.Active = state;
         if (state)
             _particleSystem.Play();

@@ -32,6 +32,24 @@ public sealed class PowerUpUseTests
         Assert.Equal(itemsLeft, game.Board.ItemsCounter);
     }
 
+    /// <summary>A parked icon lies just off the stage, and a window wider than the stage would show it.</summary>
+    [Theory]
+    [InlineData(PowerUps.Shuffle)]
+    [InlineData(PowerUps.Magnet)]
+    [InlineData(PowerUps.TimerFreeze)]
+    [InlineData(PowerUps.MagicWand)]
+    public void A_power_ups_icon_is_shown_only_while_it_is_used(PowerUps powerUp)
+    {
+        using var game = On(Roomy);
+        int Shown() => game.Host.Root.FindAll<PowerUpIconAnimation>().Count(icon => icon.Scale != Vector2.Zero);
+        Assert.Equal(0, Shown());
+
+        Assert.True(game.Gameplay.PowerUps.CanUsePowerUp(powerUp));
+        game.Gameplay.PowerUps.UsePowerUp(powerUp);
+        game.RunUntil(() => Shown() == 1);
+        game.RunUntil(() => Shown() == 0);
+    }
+
     [Fact]
     public void A_freeze_holds_the_clock_for_its_seconds()
     {

@@ -33,7 +33,6 @@ internal sealed class MagicWandAnimation : Node
 
     private void Rest()
     {
-        Wand.Position = Parking;
-        Wand.SetEnabled(false);
+        Wand.Park(Parking);
     }
 }

@@ -71,10 +71,9 @@ internal sealed class MagnetAnimation : Node
 
     private void Rest()
     {
-        _magnet.Position = Parking;
+        _magnet.Park(Parking);
         _superMagnet.Position = Hover;
         _superMagnet.Scale = Vector2.Zero;
-        _magnet.SetEnabled(false);
         _superMagnet.SetEnabled(false);
         _hasSuperMagnetAnimated = false;
     }

@@ -76,7 +76,6 @@ internal sealed class ShuffleAnimation : Node
     {
         _whirlwind.Active = false;
         _whirlwind.Gusts.Alpha = 0;
-        _picture.Position = Parking;
-        _picture.SetEnabled(false);
+        _picture.Park(Parking);
     }
 }

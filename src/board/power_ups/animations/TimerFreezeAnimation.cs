@@ -34,7 +34,6 @@ internal sealed class TimerFreezeAnimation : Node
 
     private void Rest()
     {
-        _icon.Position = Parking;
-        _icon.SetEnabled(false);
+        _icon.Park(Parking);
     }
 }
