@@ -8,16 +8,20 @@ internal sealed class Bake(BakeKey key)
     private const int BytesPerPixel = 4;
 
     /// <summary>
-    /// A picture 200 pixels across is painted in five bands on as many cores: an icon of that size takes 11 to 17 ms on one,
-    /// and a board is not playable until its icons show.
+    /// An item on a shelf, 80 pixels across, is painted in two bands, and an icon 200 pixels across in twelve: an icon of that
+    /// size can take 18 ms on one core, and a board is not playable until its pictures show.
     /// </summary>
-    private const int PixelsPerBand = 8_000;
+    private const int PixelsPerBand = 3_000;
 
     private const int MostBands = 12;
     private const int FramesKeptPerStroke = 10;
 
     private int _strokes;
     private volatile bool _isPainted;
+    private SKBitmap? _bitmap;
+    private SKPicture? _recording;
+    private int _bandsLeft;
+    private int _failedBands;
 
     public BakeKey Key => key;
 
@@ -41,23 +45,48 @@ internal sealed class Bake(BakeKey key)
 
     public long Bytes => (long)(ImageSize.X * ImageSize.Y) * BytesPerPixel;
 
-    /// <summary>A large picture is painted in bands, so that it does not keep a frame waiting on one core.</summary>
-    public void Paint()
+    /// <summary>How many bands of rows the picture is painted in, once it is recorded.</summary>
+    public int Bands { get; private set; }
+
+    /// <summary>
+    /// Records the strokes, after which the bands can be painted on any cores at once: a large picture is painted in bands, so
+    /// that it does not keep a frame waiting on one core. A picture that cannot be recorded ends painted, with no image.
+    /// </summary>
+    public void Record()
     {
         try
         {
-            using var bitmap = new SKBitmap((int)ImageSize.X, (int)ImageSize.Y);
-            using var strokes = Record();
-            _strokes = strokes.ApproximateOperationCount;
-            int bands = Math.Clamp(bitmap.Width * bitmap.Height / PixelsPerBand, 1, MostBands);
-            Parallel.For(0, bands, band =>
-                PaintRows(bitmap, strokes, bitmap.Height * band / bands, bitmap.Height * (band + 1) / bands));
-            bitmap.SetImmutable();
-            Image = SKImage.FromBitmap(bitmap);
+            _recording = Recording();
+            _strokes = _recording.ApproximateOperationCount;
+            _bitmap = new SKBitmap((int)ImageSize.X, (int)ImageSize.Y);
+            Bands = _bandsLeft = Math.Clamp(_bitmap.Width * _bitmap.Height / PixelsPerBand, 1, MostBands);
+        }
+        catch
+        {
+            Bands = 0;
+            End(succeeded: false);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Paints one band of a recorded picture. The last of its bands to end makes the image, unless one of them failed.
+    /// </summary>
+    public void PaintBand(int band)
+    {
+        bool painted = false;
+        try
+        {
+            var bitmap = _bitmap!;
+            PaintRows(bitmap, _recording!, bitmap.Height * band / Bands, bitmap.Height * (band + 1) / Bands);
+            painted = true;
         }
         finally
         {
-            _isPainted = true;
+            if (!painted)
+                Volatile.Write(ref _failedBands, 1);
+            if (Interlocked.Decrement(ref _bandsLeft) == 0)
+                End(succeeded: Volatile.Read(ref _failedBands) == 0);
         }
     }
 
@@ -80,7 +109,21 @@ internal sealed class Bake(BakeKey key)
         strokes.Playback(canvas);
     }
 
-    private SKPicture Record()
+    private void End(bool succeeded)
+    {
+        if (succeeded && _bitmap is { } bitmap)
+        {
+            bitmap.SetImmutable();
+            Image = SKImage.FromBitmap(bitmap);
+        }
+
+        _bitmap?.Dispose();
+        _recording?.Dispose();
+        (_bitmap, _recording) = (null, null);
+        _isPainted = true;
+    }
+
+    private SKPicture Recording()
     {
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(ImageSize.X, ImageSize.Y));

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Larkspin;
@@ -100,22 +101,42 @@ internal sealed class BakeCache : IDisposable
 
     private void PaintBatch()
     {
-        // Handed out one at a time, largest first, so that no core is left with a queue of slow ones. One core is left
-        // to the frames.
+        // Each core paints the bands of pictures already recorded, and records the next picture, largest first, only when
+        // there are none. The bands of a slow picture are so spread over the cores instead of queuing on the one that
+        // recorded it, and none waits for the others to be recorded. One core is left to the frames.
+        var bands = new ConcurrentQueue<(int Bake, int Band)>();
         int next = -1;
         var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
-        Parallel.For(0, _painting.Length, cores, _ =>
+        Parallel.For(0, cores.MaxDegreeOfParallelism, cores, _ =>
         {
-            int index = Interlocked.Increment(ref next);
-            try
+            while (true)
             {
-                _painting[index].Paint();
-            }
-            catch (Exception exception)
-            {
-                _failures[index] = exception;
+                if (bands.TryDequeue(out var work))
+                {
+                    Attempt(work.Bake, () => _painting[work.Bake].PaintBand(work.Band));
+                    continue;
+                }
+
+                int index = Interlocked.Increment(ref next);
+                if (index >= _painting.Length)
+                    return;
+                Attempt(index, _painting[index].Record);
+                for (int band = 0; band < _painting[index].Bands; band++)
+                    bands.Enqueue((index, band));
             }
         });
+    }
+
+    private void Attempt(int index, Action paint)
+    {
+        try
+        {
+            paint();
+        }
+        catch (Exception exception)
+        {
+            _failures[index] = exception;
+        }
     }
 
     private void EndBatch(Engine engine)
