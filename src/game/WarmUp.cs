@@ -27,6 +27,7 @@ public static class WarmUp
         Task.Run(DealALevel);
         Task.Run(SketchLoadingScreen);
         Task.Run(SqliteSaveFile.Rehearse);
+        Task.Run(UIView_PowerUps.RehearseIcons);
         foreach (var type in TuningAssemblies)
             Task.Run(() => ReadTuningBeside(type));
         foreach (var type in Assemblies)
