@@ -8,10 +8,11 @@ internal sealed class Bake(BakeKey key)
     private const int BytesPerPixel = 4;
 
     /// <summary>
-    /// An item on a shelf, 80 pixels across, is painted in two bands, and an icon 200 pixels across in twelve: an icon of that
-    /// size can take 18 ms on one core, and a board is not playable until its pictures show.
+    /// A picture 200 pixels across is painted in five bands on as many cores: an icon of that size takes 11 to 18 ms on one,
+    /// and a board is not playable until its icons show. Each band's edge can move an edge's smoothing by a shade, so a
+    /// picture is not cut finer than it needs.
     /// </summary>
-    private const int PixelsPerBand = 3_000;
+    private const int PixelsPerBand = 8_000;
 
     private const int MostBands = 12;
     private const int FramesKeptPerStroke = 10;
