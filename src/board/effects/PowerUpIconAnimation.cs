@@ -21,8 +21,8 @@ public sealed class PowerUpIconAnimation : Node
     public Image Icon { get; }
 
     /// <summary>
-    /// Puts it out of the way until its next use, hidden as well, so that neither its picture nor its outline's margin is
-    /// drawn or painted in a window wider than the stage. Switching it on shows it again.
+    /// Puts it out of the way until its next use, and hides it: parked just past the stage's corner, the margin round its
+    /// outline still reached into the window, so every board painted it. Switching it on shows it again.
     /// </summary>
     public void Park(Vector2 place)
     {

@@ -32,7 +32,7 @@ public sealed class PowerUpUseTests
         Assert.Equal(itemsLeft, game.Board.ItemsCounter);
     }
 
-    /// <summary>A parked icon lies just off the stage, and a window wider than the stage would show it.</summary>
+    /// <summary>Parked just past the stage's corner, the margin round an icon's outline reached into the window.</summary>
     [Theory]
     [InlineData(PowerUps.Shuffle)]
     [InlineData(PowerUps.Magnet)]
