@@ -17,7 +17,10 @@ public partial class UIButton_PowerUp
 
     protected Image IconView { get; }
 
-    private Sprite PowerUpIcon => Icons.ForItem(ItemKeys.Of(PowerUp));
+    private Sprite PowerUpIcon => IconOf(PowerUp);
+
+    /// <summary>The icon that a power-up's button shows, greyed while it is locked.</summary>
+    internal static Sprite IconOf(PowerUps powerUp) => Icons.ForItem(ItemKeys.Of(powerUp));
 
     private static KitButton BarButton(DifficultySkin skin, out Image iconView)
     {

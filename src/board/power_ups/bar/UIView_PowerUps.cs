@@ -26,7 +26,7 @@ public sealed class UIView_PowerUps : UIBehaviour_Component
     {
         foreach (var powerUp in UsedInPlay)
         {
-            var icon = Icons.ForItem(ItemKeys.Of(powerUp));
+            var icon = UIButton_PowerUp.IconOf(powerUp);
             icon.Rehearse();
             Icons.Greyed(icon).Rehearse();
         }
