@@ -103,28 +103,51 @@ internal sealed class BakeCache : IDisposable
     {
         // Each core paints the bands of pictures already recorded, and records the next picture, largest first, only when
         // there are none. The bands of a slow picture are so spread over the cores instead of queuing on the one that
-        // recorded it, and none waits for the others to be recorded. One core is left to the frames.
+        // recorded it, and none waits for the others to be recorded. A core that finds nothing left to take stays while
+        // another is still recording, as that one's bands are yet to come. One core is left to the frames.
         var bands = new ConcurrentQueue<(int Bake, int Band)>();
-        int next = -1;
+        int next = -1, recording = 0;
         var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
         Parallel.For(0, cores.MaxDegreeOfParallelism, cores, _ =>
         {
+            var waiting = default(SpinWait);
             while (true)
             {
                 if (bands.TryDequeue(out var work))
-                {
                     Attempt(work.Bake, () => _painting[work.Bake].PaintBand(work.Band));
+                else if (!RecordNext(bands, ref next, ref recording))
+                {
+                    // Every recording counts itself before it takes its picture, so none is left once this reads 0.
+                    if (Volatile.Read(ref recording) == 0 && bands.IsEmpty)
+                        return;
+                    waiting.SpinOnce();
                     continue;
                 }
 
-                int index = Interlocked.Increment(ref next);
-                if (index >= _painting.Length)
-                    return;
-                Attempt(index, _painting[index].Record);
-                for (int band = 0; band < _painting[index].Bands; band++)
-                    bands.Enqueue((index, band));
+                waiting = default;
             }
         });
+    }
+
+    /// <summary>Records the next picture and queues its bands; false when every picture has been taken.</summary>
+    private bool RecordNext(ConcurrentQueue<(int Bake, int Band)> bands, ref int next, ref int recording)
+    {
+        Interlocked.Increment(ref recording);
+        try
+        {
+            int index = Interlocked.Increment(ref next);
+            if (index >= _painting.Length)
+                return false;
+
+            Attempt(index, _painting[index].Record);
+            for (int band = 0; band < _painting[index].Bands; band++)
+                bands.Enqueue((index, band));
+            return true;
+        }
+        finally
+        {
+            Interlocked.Decrement(ref recording);
+        }
     }
 
     private void Attempt(int index, Action paint)
