@@ -21,7 +21,11 @@ internal sealed class Bands : IDisposable
     /// <summary>More bands than cores, so that one that holds more of the work holds up no other.</summary>
     private const int BandsPerCore = 2;
 
-    private const int MostCores = 6;
+    /// <summary>
+    /// A frame's drawing is brief, so it may take most of the cores; a quarter is left to the game, its painting ahead and the
+    /// display. Beyond a dozen, the bands grow too low to gain from more.
+    /// </summary>
+    private const int MostCores = 12;
 
     private const int SpinIterations = 20;
     private const int SpinsBeforeGivingWay = 64;
@@ -42,7 +46,7 @@ internal sealed class Bands : IDisposable
     private volatile bool _disposed;
 
     public Bands()
-        : this(Math.Clamp(Environment.ProcessorCount / 2, 1, MostCores))
+        : this(Math.Clamp(Environment.ProcessorCount * 3 / 4, 1, MostCores))
     {
     }
 
