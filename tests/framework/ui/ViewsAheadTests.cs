@@ -33,4 +33,22 @@ public sealed class ViewsAheadTests
         Assert.Equal("Settings", game.Showing);
         Assert.InRange(late, 0, renderer.LastFrame().Count / 10);
     }
+
+    [Fact]
+    public void Once_every_view_is_built_what_the_start_left_alive_is_moved_among_the_old_in_the_steps_that_follow()
+    {
+        using var game = TestGame.AtHome(playerLevel: 3);
+        using var renderer = new Renderer();
+        var ahead = new ViewsAhead(game.States.System, renderer);
+        while (game.States.System.BuildAhead())
+        {
+        }
+
+        // As young as anything that the start made last: a collection in a frame later would have to move it.
+        var lastMade = new object();
+        for (int step = 0; step < 3; step++)
+            ahead.Prepare(game.Engine);
+
+        Assert.Equal(GC.MaxGeneration, GC.GetGeneration(lastMade));
+    }
 }

@@ -15,8 +15,17 @@ public sealed class ViewsAhead(UISystem system, Renderer renderer)
     /// <summary>The young generations: what lives through both is kept among the old, which are seldom looked at.</summary>
     private const int YoungGenerations = 1;
 
+    /// <summary>
+    /// What the start made and still lives is in the young generations, and each collection of them would look at all of it
+    /// again, for a dozen milliseconds in some frame later on, until the collector moved it among the old. The first of these
+    /// collections moves it out of the youngest; the second looks at every generation, as only that one is sure to move all
+    /// that it finds alive among the old. Each is run in a step of its own.
+    /// </summary>
+    private const int CollectionsAfterStart = 2;
+
     private readonly HashSet<UIBehaviour> _painted = [];
-    private int _collections = -1;
+    private int _startCollectionsLeft = CollectionsAfterStart;
+    private int _collections;
     private long _allocated;
 
     /// <summary>
@@ -45,22 +54,26 @@ public sealed class ViewsAhead(UISystem system, Renderer renderer)
             CollectIfDue();
     }
 
-    // The first collection after a start keeps much of what the start made, and is the longest, so it is run at once.
     private void CollectIfDue()
     {
         var (collections, allocated) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
-        bool hasCollected = _collections >= 0;
-        if (hasCollected && collections != _collections)
+        int generations = YoungGenerations;
+        if (_startCollectionsLeft > 0)
+        {
+            generations = --_startCollectionsLeft == 0 ? GC.MaxGeneration : YoungGenerations;
+        }
+        else if (collections != _collections)
         {
             // The collector has run in a frame meanwhile; the count begins again.
             (_collections, _allocated) = (collections, allocated);
             return;
         }
-
-        if (hasCollected && allocated - _allocated <= BytesBetweenCollections)
+        else if (allocated - _allocated <= BytesBetweenCollections)
+        {
             return;
+        }
 
-        GC.Collect(YoungGenerations);
+        GC.Collect(generations);
         (_collections, _allocated) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
     }
 }
