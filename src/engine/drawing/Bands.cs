@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Larkspin;
@@ -36,8 +35,6 @@ internal sealed class Bands : IDisposable
 
     private readonly Core[] _cores;
     private readonly Thread[] _threads;
-    private readonly int[] _cuts;
-    private readonly long[] _took;
     private readonly SemaphoreSlim _wake = new(0);
     private IBandWork? _work;
     private SKRectI _area;
@@ -56,7 +53,6 @@ internal sealed class Bands : IDisposable
     public Bands(int cores)
     {
         _cores = [.. Enumerable.Range(0, cores).Select(_ => new Core())];
-        (_cuts, _took) = (new int[MostBands + 1], new long[MostBands]);
         _threads = [.. _cores.Skip(1).Select((core, i) => new Thread(() => Serve(core))
         {
             IsBackground = true,
@@ -70,22 +66,9 @@ internal sealed class Bands : IDisposable
     public int MostBands => _cores.Length == 1 ? 1 : _cores.Length * BandsPerCore;
 
     /// <summary>Draws the work on the area of the pixels, on every core, and returns when all of it is drawn.</summary>
-    /// <param name="costs">What the rows of drawings like this one have cost, to cut this one by and learn from it; without
-    /// them, the bands are cut alike.</param>
-    public void Paint(SKPixmap pixels, SKRectI area, IBandWork work, RowCosts? costs = null)
+    public void Paint(SKPixmap pixels, SKRectI area, IBandWork work)
     {
         int bands = Math.Clamp(area.Height / LowestBand, 1, MostBands);
-        var cuts = _cuts.AsSpan(0, bands + 1);
-        if (costs is null)
-        {
-            for (int band = 0; band <= bands; band++)
-                cuts[band] = area.Top + (area.Height * band / bands);
-        }
-        else
-        {
-            costs.Cut(area.Top, area.Bottom, pixels.Height, cuts);
-        }
-
         foreach (var core in _cores)
             core.Fit(pixels);
         (_work, _area, _finished, _fault) = (work, area, 0, null);
@@ -109,7 +92,6 @@ internal sealed class Bands : IDisposable
         _work = null;
         if (_fault is { } fault)
             throw new InvalidOperationException("A band of the picture could not be drawn.", fault);
-        costs?.Learn(cuts, _took.AsSpan(0, bands));
     }
 
     public void Dispose()
@@ -138,8 +120,7 @@ internal sealed class Bands : IDisposable
     {
         while (Claim() is { } claimed)
         {
-            var (band, index) = claimed;
-            long began = Stopwatch.GetTimestamp();
+            var (band, index, bands) = claimed;
             try
             {
                 var canvas = core.Canvas!;
@@ -153,13 +134,12 @@ internal sealed class Bands : IDisposable
                 _fault = fault;
             }
 
-            _took[index] = Stopwatch.GetTimestamp() - began;
             Interlocked.Increment(ref _finished);
         }
     }
 
     /// <summary>The next band of the drawing under way that nobody has taken, if any is left.</summary>
-    private (SKRectI Band, int Index)? Claim()
+    private (SKRectI Band, int Index, int Bands)? Claim()
     {
         long claims = Volatile.Read(ref _claims);
         while (true)
@@ -170,7 +150,11 @@ internal sealed class Bands : IDisposable
 
             long seen = Interlocked.CompareExchange(ref _claims, claims + 1, claims);
             if (seen == claims)
-                return (new SKRectI(_area.Left, _cuts[taken], _area.Right, _cuts[taken + 1]), taken);
+            {
+                var area = _area;
+                int top = area.Top + (area.Height * taken / bands), bottom = area.Top + (area.Height * (taken + 1) / bands);
+                return (new SKRectI(area.Left, top, area.Right, bottom), taken, bands);
+            }
 
             claims = seen;
         }

@@ -25,7 +25,6 @@ internal sealed class StillLayers : IBandWork, IDisposable
     private readonly List<SKRegion> _covers = [];
     private readonly SKRegion _covered = new();
     private readonly LayerScratch _scratch = new();
-    private readonly RowCosts _frameCosts = new();
     private readonly PixelsToFree _evicted = new();
 
     /// <summary>How many layers the last frame was drawn from.</summary>
@@ -52,7 +51,7 @@ internal sealed class StillLayers : IBandWork, IDisposable
             Shown += piece.Layer is null ? 0 : 1;
 
         if (pixels is not null && bands is not null)
-            bands.Paint(pixels, screen, this, _frameCosts);
+            bands.Paint(pixels, screen, this);
         else
             ((IBandWork)this).Paint(canvas, painter, screen, 0);
 
