@@ -328,6 +328,61 @@ public sealed class DrawingTests : IDisposable
         Assert.True(several.LayersShown > 0);
     }
 
+    [Fact]
+    public void A_picture_is_drawn_only_where_it_holds_anything_with_the_pixels_of_drawing_it_whole()
+    {
+        // A soft scrap in a corner of a picture that is mostly clear, as confetti are.
+        var scrap = new Sprite(new Vector2(200), (canvas, _) =>
+        {
+            using var paint = new SKPaint { IsAntialias = true };
+            paint.Shader = SKShader.CreateLinearGradient(
+                new(40, 0), new(120, 0), [SKColors.Red, SKColors.Gold], SKShaderTileMode.Clamp);
+            canvas.DrawOval(new SKRect(30, 110, 130, 150), paint);
+        });
+        var empty = new Sprite(new Vector2(200), (_, _) => { });
+        _host.Root.With(
+            new Image(scrap).Sized(300, 300).At(-250, 500),
+            new Image(scrap) { Rotation = 33 }.Sized(300, 300).At(200, 500),
+            new Image(scrap) { Rotation = -120, Alpha = 0.7f }.Sized(90, 90).At(-200, -300),
+            new Image(scrap) { Scale = new Vector2(-2.5f, 1.5f) }.Sized(300, 300).At(150, -200),
+            new Image(empty).Sized(400, 400));
+
+        using var renderer = new Renderer();
+        using var parts = new SKBitmap(540, 960);
+        using var whole = new SKBitmap(parts.Info);
+        using (var drawn = new SKCanvas(parts))
+        {
+            _host.Step();
+            drawn.Clear(SKColors.Black);
+            renderer.Draw(_host.Engine, drawn, new Viewport(parts.Width, parts.Height));
+        }
+
+        using var canvas = new SKCanvas(whole);
+        using var paint = new SKPaint();
+        canvas.Clear(SKColors.Black);
+        var pictures = renderer.LastFrame();
+        foreach (var (image, source, place, matrix, color) in pictures.Where(picture => !picture.Source.IsEmpty))
+        {
+            // The whole image over the rectangle that the part's place stands in.
+            float across = place.Width / source.Width, down = place.Height / source.Height;
+            var all = new SKRect(
+                place.Left - (source.Left * across),
+                place.Top - (source.Top * down),
+                place.Left + ((image!.Width - source.Left) * across),
+                place.Top + ((image.Height - source.Top) * down));
+            canvas.SetMatrix(matrix);
+            paint.Color = color;
+            canvas.DrawImage(image, all, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        }
+
+        Assert.Equal(5, pictures.Count);
+        Assert.All(pictures, picture =>
+            Assert.True(picture.Source.Width * picture.Source.Height * 4 < picture.Image!.Width * picture.Image.Height));
+        Assert.Single(pictures, picture => picture.Source.IsEmpty);
+        Assert.True(parts.Pixels.Count(pixel => pixel.Red > 100) > 1000);
+        Assert.Equal(0, whole.Pixels.Zip(parts.Pixels).Count(pair => !AlmostEqual(pair.First, pair.Second)));
+    }
+
     /// <summary>Still and moving pictures over the whole stage, rounded masks, fills and a cut, that cross every band.</summary>
     private static void BusyScene(Node root)
     {

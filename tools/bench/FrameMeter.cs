@@ -85,14 +85,14 @@ public static class FrameMeter
     {
         using var paint = new SKPaint();
         long start = Stopwatch.GetTimestamp();
-        foreach (var (image, place, matrix, color) in pictures)
+        foreach (var (image, source, place, matrix, color) in pictures)
         {
             canvas.SetMatrix(matrix);
             paint.Color = color;
             if (image is null)
                 canvas.DrawRect(place, paint);
             else
-                canvas.DrawImage(image, place, Smooth, paint);
+                canvas.DrawImage(image, source, place, Smooth, paint);
         }
 
         canvas.ResetMatrix();

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Larkspin;
@@ -15,6 +16,12 @@ internal sealed class Bake(BakeKey key)
     private const int PixelsPerBand = 8_000;
 
     private const int MostBands = 12;
+
+    /// <summary>
+    /// Clear pixels kept around what a picture holds. A pixel on screen is drawn only where its middle lies within the part
+    /// drawn, and smoothing reads at most a pixel beside where it samples, so one would do; the second is for rounding.
+    /// </summary>
+    private const int ClearRim = 2;
     private const int FramesKeptPerStroke = 10;
 
     private int _strokes;
@@ -27,6 +34,12 @@ internal sealed class Bake(BakeKey key)
     public BakeKey Key => key;
 
     public SKImage? Image { get; private set; }
+
+    /// <summary>
+    /// The part of the image that holds anything, with a rim of clear pixels: all that need be drawn of it, as scraps of
+    /// confetti leave three quarters of theirs clear. Empty when nothing was painted.
+    /// </summary>
+    public SKRectI Content { get; private set; }
 
     /// <summary>Whether the painting has ended, well or not. Until then the image is another thread's to set.</summary>
     public bool IsPainted => _isPainted;
@@ -102,6 +115,33 @@ internal sealed class Bake(BakeKey key)
 
     private static Vector2 Ceiling(Vector2 value) => Vector2.Round(value, MidpointRounding.ToPositiveInfinity);
 
+    /// <summary>Where the premultiplied pixels are not all clear, found a row at a time from each end.</summary>
+    private static SKRectI ContentOf(SKBitmap bitmap)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        int width = bitmap.Width, height = bitmap.Height, stride = bitmap.RowBytes / BytesPerPixel;
+        int top = -1, bottom = -1, left = width, right = -1;
+        for (int y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * stride, width);
+            int last = row.LastIndexOfAnyExcept(0u);
+            if (last < 0)
+                continue;
+
+            top = top < 0 ? y : top;
+            bottom = y;
+            right = Math.Max(right, last);
+            int first = row[..left].IndexOfAnyExcept(0u);
+            left = first < 0 ? left : first;
+        }
+
+        if (top < 0)
+            return SKRectI.Empty;
+        var content = new SKRectI(left - ClearRim, top - ClearRim, right + 1 + ClearRim, bottom + 1 + ClearRim);
+        content.Intersect(new SKRectI(0, 0, width, height));
+        return content;
+    }
+
     private static void PaintRows(SKBitmap bitmap, SKPicture strokes, int top, int bottom)
     {
         using var canvas = new SKCanvas(bitmap);
@@ -114,6 +154,7 @@ internal sealed class Bake(BakeKey key)
     {
         if (succeeded && _bitmap is { } bitmap)
         {
+            Content = ContentOf(bitmap);
             bitmap.SetImmutable();
             Image = SKImage.FromBitmap(bitmap);
         }

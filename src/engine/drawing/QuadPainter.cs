@@ -19,19 +19,22 @@ internal sealed class QuadPainter : IDisposable
     private readonly Dictionary<uint, SKColorFilter> _tints = [];
     private Clip _clip;
 
-    /// <summary>Where a quad's whole image goes. One at rest and at its baked size lies on whole pixels, to stay sharp.</summary>
+    /// <summary>
+    /// Where a quad's picture goes: of an image, only the part that holds anything. One at rest and at its baked size lies on
+    /// whole pixels, to stay sharp.
+    /// </summary>
     public static DrawnPicture Place(in Quad quad)
     {
         var m = quad.Matrix;
         var bake = quad.Shown;
         var rect = bake is null ? quad.Rect : quad.Rect.Inflated(bake.Margin * quad.Rect.Size / bake.Key.Pixels);
         if (m.M12 != 0 || m.M21 != 0 || m.M11 < 0 || m.M22 > 0)
-            return new DrawnPicture(bake?.Image, Flipped(rect), Flipped(m), quad.Color.ToSkia());
+            return Picture(bake, Flipped(rect), Flipped(m), quad.Color.ToSkia());
 
         var pixels = rect.Transformed(m);
         if (quad.IsAtRest && bake is not null && IsAtBakedSize(quad.Rect.Transformed(m).Size, bake))
             pixels = new Rect(Vector2.Round(pixels.Center - (bake.ImageSize / 2) + new Vector2(0.01f)), bake.ImageSize);
-        return new DrawnPicture(bake?.Image, ToSkia(pixels), SKMatrix.Identity, quad.Color.ToSkia());
+        return Picture(bake, ToSkia(pixels), SKMatrix.Identity, quad.Color.ToSkia());
     }
 
     /// <summary>Opaque and rounded to six bits a channel, so that a pulsing colour finds its filters again.</summary>
@@ -82,6 +85,21 @@ internal sealed class QuadPainter : IDisposable
         _whiten.Dispose();
     }
 
+    private static DrawnPicture Picture(Bake? bake, SKRect place, SKMatrix matrix, SKColor color)
+    {
+        if (bake?.Image is not { } image)
+            return new DrawnPicture(null, default, place, matrix, color);
+
+        var content = bake.Content;
+        float across = place.Width / bake.ImageSize.X, down = place.Height / bake.ImageSize.Y;
+        var part = new SKRect(
+            place.Left + (content.Left * across),
+            place.Top + (content.Top * down),
+            place.Left + (content.Right * across),
+            place.Top + (content.Bottom * down));
+        return new DrawnPicture(image, content, part, matrix, color);
+    }
+
     private static bool IsAtBakedSize(Vector2 shown, Bake bake) =>
         Vector2.LessThanAll(Vector2.Abs(shown - bake.Key.Pixels), new Vector2(0.51f));
 
@@ -126,8 +144,8 @@ internal sealed class QuadPainter : IDisposable
             : null;
         if (quad.Bake is null)
             canvas.DrawRect(picture.Place, _paint);
-        else if (picture.Image is not null)
-            canvas.DrawImage(picture.Image, picture.Place, Smooth, _paint);
+        else if (picture.Image is not null && !picture.Source.IsEmpty)
+            canvas.DrawImage(picture.Image, picture.Source, picture.Place, Smooth, _paint);
     }
 
     // Bands of falling width, one over another, make a soft edge without a layer or a shader.

@@ -142,5 +142,8 @@ public sealed class Renderer : IDisposable
     }
 }
 
-/// <summary>A picture, or a plain colour, over a rectangle that a matrix takes to pixels.</summary>
-public readonly record struct DrawnPicture(SKImage? Image, SKRect Place, SKMatrix Matrix, SKColor Color);
+/// <summary>
+/// A part of a picture, or a plain colour, over a rectangle that a matrix takes to pixels. The part is in the image's pixels,
+/// and empty where the image is clear.
+/// </summary>
+public readonly record struct DrawnPicture(SKImage? Image, SKRect Source, SKRect Place, SKMatrix Matrix, SKColor Color);
