@@ -16,8 +16,8 @@ internal sealed class StillLayer(int hash, int length) : IBandWork, IDisposable
     /// <summary>Rented, as layers come and go while things move; only the first <see cref="Length"/> are the layer's.</summary>
     private Quad[] _quads = [];
 
-    /// <summary>The scratch of the bake that is under way on several cores, and its pixels.</summary>
-    private (LayerScratch Scratch, SKPixmap Pixels)? _baking;
+    /// <summary>The scratch of the bake that is under way on several cores, its pixels and where each quad draws.</summary>
+    private (LayerScratch Scratch, SKPixmap Pixels, SKRectI[] QuadBounds)? _baking;
 
     public int Hash => hash;
 
@@ -61,14 +61,31 @@ internal sealed class StillLayer(int hash, int length) : IBandWork, IDisposable
         ReturnQuads();
         _quads = ArrayPool<Quad>.Shared.Rent(quads.Length);
         quads.CopyTo(_quads);
-        var bounds = PixelBounds(quads);
-        bounds.Intersect(scratch.Screen);
-        Bounds = bounds;
-        if (Bounds.IsEmpty)
-            return;
+        var quadBounds = ArrayPool<SKRectI>.Shared.Rent(quads.Length);
+        try
+        {
+            var bounds = PixelBounds(quads, quadBounds);
+            bounds.Intersect(scratch.Screen);
+            Bounds = bounds;
+            if (Bounds.IsEmpty)
+                return;
+
+            PaintBands(scratch, quadBounds, painter, bands);
+        }
+        finally
+        {
+            ArrayPool<SKRectI>.Shared.Return(quadBounds);
+        }
 
         var pixels = scratch.Pixels;
-        _baking = (scratch, pixels);
+        var info = new SKImageInfo(Bounds.Width, Bounds.Height, pixels.ColorType, pixels.AlphaType);
+        Image = SKImage.FromPixelCopy(info, pixels.GetPixels(Bounds.Left, Bounds.Top), pixels.RowBytes);
+        Opaque.SetRects(CollectionsMarshal.AsSpan(scratch.GatherRows()));
+    }
+
+    private void PaintBands(LayerScratch scratch, SKRectI[] quadBounds, QuadPainter painter, Bands? bands)
+    {
+        _baking = (scratch, scratch.Pixels, quadBounds);
         if (bands is null)
         {
             var canvas = scratch.Surface.Canvas;
@@ -81,30 +98,50 @@ internal sealed class StillLayer(int hash, int length) : IBandWork, IDisposable
         else
         {
             scratch.UseBands(bands.MostBands);
-            bands.Paint(pixels, Bounds, this);
+            bands.Paint(scratch.Pixels, Bounds, this);
         }
 
         _baking = null;
-
-        var info = new SKImageInfo(Bounds.Width, Bounds.Height, pixels.ColorType, pixels.AlphaType);
-        Image = SKImage.FromPixelCopy(info, pixels.GetPixels(Bounds.Left, Bounds.Top), pixels.RowBytes);
-        Opaque.SetRects(CollectionsMarshal.AsSpan(scratch.GatherRows()));
     }
 
-    public static SKRectI PixelBounds(ReadOnlySpan<Quad> quads)
+    /// <summary>The pixels that the quads draw on, and those that each of them does.</summary>
+    public static SKRectI PixelBounds(ReadOnlySpan<Quad> quads, Span<SKRectI> each)
     {
         var bounds = SKRectI.Empty;
-        foreach (ref readonly var quad in quads)
+        for (int i = 0; i < quads.Length; i++)
         {
-            var picture = QuadPainter.Place(quad);
-            var pixels = SKRectI.Ceiling(picture.Matrix.MapRect(picture.Place), outwards: true);
-            var clip = quad.Clip.Bounds;
-            pixels.Intersect(SKRectI.Ceiling(new SKRect(clip.Min.X, clip.Min.Y, clip.Max.X, clip.Max.Y), outwards: true));
+            var pixels = each[i] = PixelBounds(quads[i]);
             if (!pixels.IsEmpty)
                 bounds = bounds.IsEmpty ? pixels : SKRectI.Union(bounds, pixels);
         }
 
         return bounds;
+    }
+
+    /// <summary>
+    /// Draws the quads that reach into the band, in their order. A band passes over the others without a call into Skia, as
+    /// a frame of confetti would otherwise have each of a dozen cores go through every scrap.
+    /// </summary>
+    public static void PaintWithin(
+        SKCanvas canvas, QuadPainter painter, ReadOnlySpan<Quad> quads, ReadOnlySpan<SKRectI> bounds, SKRectI band)
+    {
+        painter.Begin(canvas);
+        for (int i = 0; i < quads.Length; i++)
+        {
+            if (bounds[i].IntersectsWith(band))
+                painter.Paint(canvas, quads[i]);
+        }
+
+        painter.End(canvas);
+    }
+
+    private static SKRectI PixelBounds(in Quad quad)
+    {
+        var picture = QuadPainter.Place(quad);
+        var pixels = SKRectI.Ceiling(picture.Matrix.MapRect(picture.Place), outwards: true);
+        var clip = quad.Clip.Bounds;
+        pixels.Intersect(SKRectI.Ceiling(new SKRect(clip.Min.X, clip.Min.Y, clip.Max.X, clip.Max.Y), outwards: true));
+        return pixels;
     }
 
     public void Dispose()
@@ -136,12 +173,9 @@ internal sealed class StillLayer(int hash, int length) : IBandWork, IDisposable
     /// <summary>Clears and paints one band of the layer, then finds its opaque rows.</summary>
     void IBandWork.Paint(SKCanvas canvas, QuadPainter painter, SKRectI band, int index)
     {
-        var (scratch, pixels) = _baking!.Value;
+        var (scratch, pixels, quadBounds) = _baking!.Value;
         canvas.Clear();
-        painter.Begin(canvas);
-        foreach (ref readonly var quad in _quads.AsSpan(0, length))
-            painter.Paint(canvas, quad);
-        painter.End(canvas);
+        PaintWithin(canvas, painter, _quads.AsSpan(0, length), quadBounds, band);
         FindOpaque(pixels, band, scratch.RowsOf(index));
     }
 

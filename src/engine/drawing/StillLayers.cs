@@ -20,6 +20,9 @@ internal sealed class StillLayers : IBandWork, IDisposable
     private const int MostScreens = 6;
 
     private readonly List<Quad> _quads = [];
+
+    /// <summary>Where each quad that is drawn afresh draws, found once a frame rather than in every band.</summary>
+    private readonly List<SKRectI> _bounds = [];
     private readonly List<Piece> _pieces = [];
     private readonly List<StillLayer> _layers = [];
     private readonly List<SKRegion> _covers = [];
@@ -62,9 +65,8 @@ internal sealed class StillLayers : IBandWork, IDisposable
     /// <summary>Draws the pieces that the frame was cut into; each band of a frame on several cores does the same.</summary>
     void IBandWork.Paint(SKCanvas canvas, QuadPainter painter, SKRectI band, int index)
     {
-        var quads = CollectionsMarshal.AsSpan(_quads);
         for (int i = 0; i < _pieces.Count; i++)
-            PaintPiece(canvas, painter, quads, _pieces[i], _covers[i]);
+            PaintPiece(canvas, painter, _pieces[i], _covers[i], band);
     }
 
     public void Dispose()
@@ -89,11 +91,14 @@ internal sealed class StillLayers : IBandWork, IDisposable
     private void Gather(DrawList list)
     {
         _quads.Clear();
+        _bounds.Clear();
         foreach (var run in list.Runs)
         {
             foreach (ref readonly var quad in list.Quads.Slice(run.Start, run.Length))
                 _quads.Add(quad);
         }
+
+        CollectionsMarshal.SetCount(_bounds, _quads.Count);
     }
 
     /// <summary>Cuts the frame into stretches of moving and of still quads, and finds or bakes a layer for each still.</summary>
@@ -116,7 +121,10 @@ internal sealed class StillLayers : IBandWork, IDisposable
                 baked = true;
             }
 
-            _pieces.Add(new Piece(start, end - start, layer?.Image is null ? null : layer));
+            var bounds = layer?.Image is null
+                ? StillLayer.PixelBounds(stretch, CollectionsMarshal.AsSpan(_bounds)[start..end])
+                : layer.Bounds;
+            _pieces.Add(new Piece(start, end - start, layer?.Image is null ? null : layer, bounds));
         }
     }
 
@@ -161,14 +169,16 @@ internal sealed class StillLayers : IBandWork, IDisposable
         }
     }
 
-    private static void PaintPiece(SKCanvas canvas, QuadPainter painter, ReadOnlySpan<Quad> quads, Piece piece, SKRegion cover)
+    private void PaintPiece(SKCanvas canvas, QuadPainter painter, Piece piece, SKRegion cover, SKRectI band)
     {
-        var own = quads.Slice(piece.Start, piece.Length);
-        var bounds = piece.Layer?.Bounds ?? StillLayer.PixelBounds(own);
-        if (!cover.IsEmpty && cover.Contains(bounds))
+        if (!piece.Bounds.IntersectsWith(band))
             return;
 
-        bool clips = !cover.IsEmpty && cover.Intersects(bounds);
+        var within = SKRectI.Intersect(piece.Bounds, band);
+        if (!cover.IsEmpty && cover.Contains(within))
+            return;
+
+        bool clips = !cover.IsEmpty && cover.Intersects(within);
         if (clips)
         {
             canvas.Save();
@@ -176,9 +186,15 @@ internal sealed class StillLayers : IBandWork, IDisposable
         }
 
         if (piece.Layer is { Image: { } image })
-            canvas.DrawImage(image, bounds.Left, bounds.Top, SKSamplingOptions.Default);
+        {
+            canvas.DrawImage(image, piece.Bounds.Left, piece.Bounds.Top, SKSamplingOptions.Default);
+        }
         else
-            PaintDirectly(canvas, painter, own);
+        {
+            var quads = CollectionsMarshal.AsSpan(_quads).Slice(piece.Start, piece.Length);
+            var bounds = CollectionsMarshal.AsSpan(_bounds).Slice(piece.Start, piece.Length);
+            StillLayer.PaintWithin(canvas, painter, quads, bounds, band);
+        }
 
         if (clips)
             canvas.Restore();
@@ -234,5 +250,6 @@ internal sealed class StillLayers : IBandWork, IDisposable
             _evicted.Add(image);
     }
 
-    private readonly record struct Piece(int Start, int Length, StillLayer? Layer);
+    /// <summary>A stretch of the frame's quads, the layer that shows it if any, and the pixels that it draws on.</summary>
+    private readonly record struct Piece(int Start, int Length, StillLayer? Layer, SKRectI Bounds);
 }
