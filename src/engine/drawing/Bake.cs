@@ -22,6 +22,7 @@ internal sealed class Bake(BakeKey key)
     /// drawn, and smoothing reads at most a pixel beside where it samples, so one would do; the second is for rounding.
     /// </summary>
     private const int ClearRim = 2;
+
     private const int FramesKeptPerStroke = 10;
 
     private int _strokes;
