@@ -32,9 +32,11 @@ internal sealed class QuadPainter : IDisposable
             return Picture(bake, Flipped(rect), Flipped(m), quad.Color.ToSkia());
 
         var pixels = rect.Transformed(m);
-        if (quad.IsAtRest && bake is not null && IsAtBakedSize(quad.Rect.Transformed(m).Size, bake))
-            pixels = new Rect(Vector2.Round(pixels.Center - (bake.ImageSize / 2) + new Vector2(0.01f)), bake.ImageSize);
-        return Picture(bake, ToSkia(pixels), SKMatrix.Identity, quad.Color.ToSkia());
+        if (!quad.IsAtRest || bake is null || !IsAtBakedSize(quad.Rect.Transformed(m).Size, bake))
+            return Picture(bake, ToSkia(pixels), SKMatrix.Identity, quad.Color.ToSkia());
+
+        pixels = new Rect(Vector2.Round(pixels.Center - (bake.ImageSize / 2) + new Vector2(0.01f)), bake.ImageSize);
+        return Picture(bake, ToSkia(pixels), SKMatrix.Identity, quad.Color.ToSkia(), onWholePixels: true);
     }
 
     /// <summary>Opaque and rounded to six bits a channel, so that a pulsing colour finds its filters again.</summary>
@@ -85,13 +87,21 @@ internal sealed class QuadPainter : IDisposable
         _whiten.Dispose();
     }
 
-    private static DrawnPicture Picture(Bake? bake, SKRect place, SKMatrix matrix, SKColor color)
+    /// <param name="onWholePixels">
+    /// Skia copies a whole image that lies on whole pixels twice as fast a pixel as a part of it, so there only a part under a
+    /// third of the image is drawn alone.
+    /// </param>
+    private static DrawnPicture Picture(Bake? bake, SKRect place, SKMatrix matrix, SKColor color, bool onWholePixels = false)
     {
         if (bake?.Image is not { } image)
             return new DrawnPicture(null, default, place, matrix, color);
 
         var content = bake.Content;
-        float across = place.Width / bake.ImageSize.X, down = place.Height / bake.ImageSize.Y;
+        var size = bake.ImageSize;
+        if (onWholePixels && !content.IsEmpty && content.Width * content.Height * 3 >= size.X * size.Y)
+            return new DrawnPicture(image, SKRect.Create(size.X, size.Y), place, matrix, color);
+
+        float across = place.Width / size.X, down = place.Height / size.Y;
         var part = new SKRect(
             place.Left + (content.Left * across),
             place.Top + (content.Top * down),
