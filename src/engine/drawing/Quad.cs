@@ -32,7 +32,14 @@ internal struct Quad
 internal readonly record struct Clip(Rect Bounds, Rect Rounded = default, float Radius = 0);
 
 /// <summary>The part of a sprite that is shown.</summary>
-public readonly record struct Cut(CutKind Kind, float Amount);
+public readonly record struct Cut(CutKind Kind, float Amount)
+{
+    // By number: in the precompiled program the runtime's comparer of an enum boxes it until it is compiled afresh, which
+    // takes a while after a launch, and every quad of every frame is compared with its last look.
+    public bool Equals(Cut other) => (int)Kind == (int)other.Kind && Amount.Equals(other.Amount);
+
+    public override int GetHashCode() => HashCode.Combine((int)Kind, Amount);
+}
 
 public enum CutKind
 {
