@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Sorting.Desktop;
 
 namespace Sorting.Tests;
@@ -36,6 +37,29 @@ public sealed class BenchTests
         const string Worst = "worst 40 ms (no screen: step 31, drawing 9), 12 ms (LevelWon: step 1, drawing 11)";
         Assert.Contains(Worst, figures, StringComparison.Ordinal);
         Assert.False(File.Exists(folder.PathOf(FrameLog.FileName)));
+    }
+
+    /// <summary>The bench replays every frame's pictures, and garbage of its own would have the collector stop frames.</summary>
+    [Fact]
+    public void A_frame_s_pictures_are_read_for_the_floor_without_garbage()
+    {
+        using var host = new HeadlessHost();
+        var square = new Sprite(new Vector2(100), (canvas, _) => canvas.Clear(SKColors.White));
+        for (int i = 0; i < 40; i++)
+            host.Root.Add(new Image(square).Sized(60, 60).At((i % 8 * 90) - 350, (i / 8 * 90) - 200));
+        using var renderer = new Renderer();
+        using var bitmap = new SKBitmap(180, 320);
+        using var canvas = new SKCanvas(bitmap);
+        host.Step();
+        renderer.Draw(host.Engine, canvas, new Viewport(bitmap.Width, bitmap.Height));
+        var pictures = new List<DrawnPicture>();
+        renderer.LastFrame(pictures);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        renderer.LastFrame(pictures);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(40, pictures.Count);
     }
 
     private static FrameSpent Spent(double whole, double step, double drawing) => new(

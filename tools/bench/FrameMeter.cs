@@ -40,6 +40,9 @@ public static class FrameMeter
         using var renderer = new Renderer();
         var canvas = surface.Canvas;
         var samples = new List<Sample>();
+
+        // The floor's list is kept, as its garbage would have the collector stop frames that are being timed.
+        var drawn = new List<DrawnPicture>();
         for (int frame = 0; frame < warmUpFrames + MeasuredFrames; frame++)
         {
             if (frame == warmUpFrames)
@@ -51,7 +54,8 @@ public static class FrameMeter
             renderer.Draw(host.Engine, surface, Window);
             var whole = Stopwatch.GetElapsedTime(start);
             bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-            samples.Add(new Sample(whole, bytes, Floor(canvas, renderer.LastFrame())));
+            renderer.LastFrame(drawn);
+            samples.Add(new Sample(whole, bytes, Floor(canvas, drawn)));
         }
 
         return Summarize(samples[warmUpFrames..], ticksEachSecond, budget, opens: opening is not null);

@@ -86,13 +86,19 @@ public sealed class Renderer : IDisposable
     public List<DrawnPicture> LastFrame()
     {
         var drawn = new List<DrawnPicture>();
+        LastFrame(drawn);
+        return drawn;
+    }
+
+    /// <summary>The same, into a list that is cleared first, so that replaying every frame makes no garbage.</summary>
+    public void LastFrame(List<DrawnPicture> drawn)
+    {
+        drawn.Clear();
         foreach (var run in _list.Runs)
         {
             foreach (ref readonly var quad in _list.Quads.Slice(run.Start, run.Length))
                 drawn.Add(QuadPainter.Place(quad));
         }
-
-        return drawn;
     }
 
     public void Dispose()
