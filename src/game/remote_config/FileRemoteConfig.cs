@@ -56,7 +56,10 @@ public sealed class FileRemoteConfig : IRemoteConfigService
     {
         try
         {
-            _values = Parse(_chosenFile is null ? _files.ReadText(FileName) ?? "{}" : File.ReadAllText(_chosenFile));
+            // No file is no values. Parsing an empty object instead was a new player's first use of the JSON reader, on the
+            // thread that loads the game, and took it 8 to 24 ms.
+            string? text = _chosenFile is null ? _files.ReadText(FileName) : File.ReadAllText(_chosenFile);
+            _values = text is null ? [] : Parse(text);
             return null;
         }
         catch (Exception failure)
