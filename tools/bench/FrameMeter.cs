@@ -39,10 +39,11 @@ public static class FrameMeter
         using var surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
         using var renderer = new Renderer();
         var canvas = surface.Canvas;
-        var samples = new List<Sample>();
 
-        // The floor's list is kept, as its garbage would have the collector stop frames that are being timed.
+        // The bench's own lists and paint are made once, as its garbage would have the collector stop frames being timed.
+        var samples = new List<Sample>(warmUpFrames + MeasuredFrames);
         var drawn = new List<DrawnPicture>();
+        using var paint = new SKPaint();
         for (int frame = 0; frame < warmUpFrames + MeasuredFrames; frame++)
         {
             if (frame == warmUpFrames)
@@ -55,7 +56,7 @@ public static class FrameMeter
             var whole = Stopwatch.GetElapsedTime(start);
             bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
             renderer.LastFrame(drawn);
-            samples.Add(new Sample(whole, bytes, Floor(canvas, drawn)));
+            samples.Add(new Sample(whole, bytes, Floor(canvas, paint, drawn)));
         }
 
         return Summarize(samples[warmUpFrames..], ticksEachSecond, budget, opens: opening is not null);
@@ -85,9 +86,8 @@ public static class FrameMeter
             ratio <= MostTimesFloor && (opens || allocating <= allowed) && slow <= budget);
     }
 
-    private static TimeSpan Floor(SKCanvas canvas, List<DrawnPicture> pictures)
+    private static TimeSpan Floor(SKCanvas canvas, SKPaint paint, List<DrawnPicture> pictures)
     {
-        using var paint = new SKPaint();
         long start = Stopwatch.GetTimestamp();
         foreach (var (image, source, place, matrix, color) in pictures)
         {
