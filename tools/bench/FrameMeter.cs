@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using SkiaSharp;
 
 namespace Sorting.Tools;
@@ -18,6 +19,12 @@ public static class FrameMeter
 
     public static readonly Viewport Window = new(608, 1080);
 
+    /// <summary>How long the runtime has to have compiled nothing before a popup is opened.</summary>
+    private static readonly TimeSpan CompilerQuiet = TimeSpan.FromMilliseconds(500);
+
+    /// <summary>The longest that a popup waits for that.</summary>
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(10);
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     /// <param name="beforeFrame">Posts the input of each frame, given its number.</param>
@@ -25,8 +32,8 @@ public static class FrameMeter
     /// <param name="budget">The milliseconds that the 99th percentile of frames must keep within.</param>
     /// <param name="warmUpFrames">Frames drawn and not measured, in which the pictures are painted and the code compiled.</param>
     /// <param name="opening">
-    /// Run after the warm-up: readies the renderer as a window would and opens what is then measured. The garbage that an
-    /// opening's new layers and counting texts make is shown and not judged.
+    /// Run after the warm-up, once the runtime has recompiled what the scene runs: readies the renderer as a window would and
+    /// opens what is then measured. The garbage that an opening's new layers and counting texts make is shown and not judged.
     /// </param>
     public static BenchResult Measure(
         HeadlessHost host,
@@ -46,8 +53,11 @@ public static class FrameMeter
         using var paint = new SKPaint();
         for (int frame = 0; frame < warmUpFrames + MeasuredFrames; frame++)
         {
-            if (frame == warmUpFrames)
-                opening?.Invoke(renderer);
+            if (frame == warmUpFrames && opening is not null)
+            {
+                AwaitCompiler(host, renderer, surface);
+                opening(renderer);
+            }
 
             long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
             beforeFrame?.Invoke(frame);
@@ -67,6 +77,29 @@ public static class FrameMeter
     {
         double[] sorted = [.. milliseconds.Order()];
         return (sorted[sorted.Length / 2], sorted[(int)Math.Ceiling(sorted.Length * 0.99) - 1], sorted[^1]);
+    }
+
+    /// <summary>
+    /// Runs the scene at the display's pace until the runtime has compiled nothing for a while. The runtime compiles again, on
+    /// another core, each method that has been called thirty times, and a frame can wait milliseconds for a lock that it holds
+    /// meanwhile. A player meets a popup after seconds of play, when that is long done for all that the start-up and the level
+    /// ran; a popup opened a second after the start would meet it in its own frames.
+    /// </summary>
+    private static void AwaitCompiler(HeadlessHost host, Renderer renderer, SKSurface surface)
+    {
+        long compiled = JitInfo.GetCompiledMethodCount();
+        long waiting = Stopwatch.GetTimestamp(), quiet = waiting;
+        while (Stopwatch.GetElapsedTime(quiet) < CompilerQuiet && Stopwatch.GetElapsedTime(waiting) < LongestWait)
+        {
+            long frame = Stopwatch.GetTimestamp();
+            host.Step();
+            renderer.Draw(host.Engine, surface, Window);
+            if (JitInfo.GetCompiledMethodCount() is var now && now != compiled)
+                (compiled, quiet) = (now, Stopwatch.GetTimestamp());
+            var left = TimeSpan.FromMilliseconds(BudgetMilliseconds) - Stopwatch.GetElapsedTime(frame);
+            if (left > TimeSpan.Zero)
+                Thread.Sleep(left);
+        }
     }
 
     private static BenchResult Summarize(List<Sample> samples, bool ticksEachSecond, double budget, bool opens)
