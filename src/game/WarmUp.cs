@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using KiteRally;
 
 namespace Sorting.Game;
@@ -10,13 +9,6 @@ namespace Sorting.Game;
 public static class WarmUp
 {
     private const int SketchHeight = 64;
-
-    /// <summary>A type of each assembly whose types the start-up meets.</summary>
-    private static readonly Type[] Assemblies =
-    [
-        typeof(Art), typeof(Facade), typeof(Wallet), typeof(BoardManager), typeof(LoadingScreen), typeof(LevelsReader),
-        typeof(Engine), typeof(UIView_KiteRallyMainScreen),
-    ];
 
     /// <summary>A type of each assembly that declares tuning records.</summary>
     private static readonly Type[] TuningAssemblies =
@@ -30,8 +22,6 @@ public static class WarmUp
         Task.Run(UIView_PowerUps.RehearseIcons);
         foreach (var type in TuningAssemblies)
             Task.Run(() => ReadTuningBeside(type));
-        foreach (var type in Assemblies)
-            Task.Run(() => InitializeTypesBeside(type));
     }
 
     private static void DealALevel()
@@ -76,11 +66,5 @@ public static class WarmUp
         }
 
         return false;
-    }
-
-    private static void InitializeTypesBeside(Type neighbour)
-    {
-        foreach (var type in neighbour.Assembly.GetTypes().Where(type => !type.ContainsGenericParameters))
-            RuntimeHelpers.RunClassConstructor(type.TypeHandle);
     }
 }
