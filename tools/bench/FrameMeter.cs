@@ -82,8 +82,8 @@ public static class FrameMeter
     /// <summary>
     /// Runs the scene at the display's pace until the runtime has compiled nothing for a while. The runtime compiles again, on
     /// another core, each method that has been called thirty times, and a frame can wait milliseconds for a lock that it holds
-    /// meanwhile. A player meets a popup after seconds of play, when that is long done for all that the start-up and the level
-    /// ran; a popup opened a second after the start would meet it in its own frames.
+    /// meanwhile. A player meets the popups timed here after seconds of play, when that is long done for all that the start-up
+    /// and the level ran; opened a second after the start, a popup would meet it in its own frames.
     /// </summary>
     private static void AwaitCompiler(HeadlessHost host, Renderer renderer, SKSurface surface)
     {
