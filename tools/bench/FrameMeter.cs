@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime;
 using SkiaSharp;
+using Sorting.Desktop;
 
 namespace Sorting.Tools;
 
@@ -87,18 +88,16 @@ public static class FrameMeter
     /// </summary>
     private static void AwaitCompiler(HeadlessHost host, Renderer renderer, SKSurface surface)
     {
+        var pacer = new FramePacer();
         long compiled = JitInfo.GetCompiledMethodCount();
         long waiting = Stopwatch.GetTimestamp(), quiet = waiting;
         while (Stopwatch.GetElapsedTime(quiet) < CompilerQuiet && Stopwatch.GetElapsedTime(waiting) < LongestWait)
         {
-            long frame = Stopwatch.GetTimestamp();
+            pacer.AwaitFrame();
             host.Step();
             renderer.Draw(host.Engine, surface, Window);
             if (JitInfo.GetCompiledMethodCount() is var now && now != compiled)
                 (compiled, quiet) = (now, Stopwatch.GetTimestamp());
-            var left = TimeSpan.FromMilliseconds(BudgetMilliseconds) - Stopwatch.GetElapsedTime(frame);
-            if (left > TimeSpan.Zero)
-                Thread.Sleep(left);
         }
     }
 
