@@ -11,13 +11,4 @@ public sealed class UIView_WheelOfFortuneRewardItem : RewardSlot
         Rotation = -segment * UIView_WheelOfFortune.SegmentDegrees;
         Position = UIView_WheelOfFortune.OnOrbit(WheelArt.PrizeOrbit - Icon.Y, -Rotation);
     }
-
-    public override void Refresh(Sprite? icon, string value)
-    {
-        base.Refresh(icon, value);
-
-        // A lone digit is hard to read at a slant.
-        if (value.Length == 1)
-            Caption.Text = $"×{value}";
-    }
 }

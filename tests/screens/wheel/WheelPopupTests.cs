@@ -24,7 +24,8 @@ public sealed class WheelPopupTests
 
             var prize = Assert.Single(game.Rewards.RewardsArray.itemEntries);
             Assert.Equal(game.Economy.Wheel.WheelOfFortuneConfig.wheel_content[segment].amount, prize.amount);
-            Assert.Equal((prize.GetSpriteIcon(), $"{prize.amount}"), (icon, amount?.Trim('×', 'm')));
+            string written = prize.IsUnlimitedTime ? $"{prize.amount}m" : $"{prize.amount}";
+            Assert.Equal((prize.GetSpriteIcon(), written), (icon, amount));
             game.Press("claim");
             game.RunUntil(() => game.Showing == "WheelOfFortune");
         }
