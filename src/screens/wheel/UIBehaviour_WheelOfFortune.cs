@@ -5,12 +5,6 @@ public sealed partial class UIBehaviour_WheelOfFortune : PopupBehaviour
 {
     private const float RewardDelay = 0.5f;
     private const string SpinBlockerProcess = "lucky_spin";
-    private const float HeardPunch = 0.18f;
-    private const float HeardSeconds = 0.3f;
-    private const float WaitingScale = 1.08f;
-    private const float WaitingBeat = 0.45f;
-
-    private static readonly AudioData HeardSound = new(Sounds.Click);
 
     private readonly WheelOfFortuneManager _manager;
     private readonly RewardsManager _rewardsManager;
@@ -151,30 +145,6 @@ public sealed partial class UIBehaviour_WheelOfFortune : PopupBehaviour
         return reward;
     }
 
-    // The spin's blocker keeps every press from the close button, so it greys while the wheel turns. A press on it is
-    // still heard, and honoured as soon as the prize is due.
-    private void HoldCloseButton(bool held)
-    {
-        _closeButton.KillTweens();
-        _closeButton.Scale = Vector2.One;
-        _closeButton.Interactable = !held;
-        if (held)
-            Engine.Current.Input.PointerPressed += OnPressedWhileSpinning;
-        else
-            Engine.Current.Input.PointerPressed -= OnPressedWhileSpinning;
-    }
-
-    private void OnPressedWhileSpinning(Pointer pointer)
-    {
-        if (_closeButton.Interactable || !_closeButton.StageBounds.Contains(pointer.PressPosition))
-            return;
-
-        _pendingClose = true;
-        _closeButton.Interactable = true;
-        HeardSound.Play();
-        _closeButton.Sequence()
-            .Append(_closeButton.PunchScale(HeardPunch, HeardSeconds))
-            .OnComplete(() => _closeButton.ScaleTo(WaitingScale, WaitingBeat)
-                .Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true));
-    }
+    // The spin's blocker keeps every press from the close button, so it greys while the wheel turns.
+    private void HoldCloseButton(bool held) => _closeButton.Interactable = !held;
 }

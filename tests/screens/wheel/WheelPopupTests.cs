@@ -62,7 +62,7 @@ public sealed class WheelPopupTests
     }
 
     [Fact]
-    public void The_close_button_greys_while_the_wheel_turns_and_a_press_on_it_closes_the_popup_when_the_prize_is_due()
+    public void The_spin_blocker_holds_input_while_the_wheel_turns_and_a_press_on_close_is_not_kept_for_later()
     {
         using var game = AtWheel(WheelLandingOn(0));
         int gemsBefore = game.Wallet.Gems.Value;
@@ -73,13 +73,14 @@ public sealed class WheelPopupTests
 
         game.Host.Click(close.StageBounds.Center);
         game.Run(1);
-        Assert.Equal((true, true, "WheelOfFortune"), (greyWhileTurning, close.Interactable, game.Showing));
+        bool blocked = game.Gameplay.Inputs.HasProcess("lucky_spin");
+        Assert.Equal((true, true, "WheelOfFortune"), (greyWhileTurning, blocked, game.Showing));
         game.RunUntil(() => game.Rewards.IsBusy);
-        Assert.False(game.States.System.ContainsState(game.States.WheelOfFortune));
+        Assert.True(game.States.System.ContainsState(game.States.WheelOfFortune));
         game.Press("claim");
         game.Run(2);
 
-        Assert.Equal(("Main", gemsBefore + 250), (game.Showing, game.Wallet.Gems.Value));
+        Assert.Equal(("WheelOfFortune", gemsBefore + 250, true), (game.Showing, game.Wallet.Gems.Value, close.Interactable));
         Assert.True(game.InputBlockers.IsEmpty);
     }
 
