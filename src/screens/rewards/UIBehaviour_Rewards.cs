@@ -1,8 +1,8 @@
 namespace Sorting.Screens;
 
 /// <summary>
-/// Shows the pending bundle, out of its chest if it has one, and closes once it has been claimed. A bundle without a chest is
-/// on its card at once; a tap anywhere brings the rest of an opening to its end.
+/// Shows the pending bundle, out of its chest if it has one, and closes once it has been claimed. Input is held from the opening
+/// until the buttons show.
 /// </summary>
 public sealed partial class UIBehaviour_Rewards : PopupBehaviour
 {
@@ -75,10 +75,10 @@ public sealed partial class UIBehaviour_Rewards : PopupBehaviour
         var chest = ChestLook();
         InitializeView(chest?.Closed);
         AudioDataChestAppear.Play();
+        yield return Wait.Seconds(OpeningPause);
 
         using var sequence = AnimateRewards(chest?.Open);
-        using (SkippedByAnyPress(sequence))
-            yield return Wait.For(sequence);
+        yield return Wait.For(sequence);
 
         _rewardButtonsView.Active = true;
         _rewardButtonsView.Display(RewardsClaimed, _rewardsManager.RewardsAdPlacement, FadeSeconds, levelWonScreen: false);
@@ -95,14 +95,6 @@ public sealed partial class UIBehaviour_Rewards : PopupBehaviour
 
     private static (Sprite, Sprite) Of(ChestKind kind) => (ChestArt.Closed(kind), ChestArt.Open(kind));
 
-    // The blocker keeps the press from whatever it lands on; it still ends the wait for the buttons.
-    private static Cleanup SkippedByAnyPress(Sequence sequence)
-    {
-        void Skip(Pointer pointer) => sequence.Complete();
-        Engine.Current.Input.PointerPressed += Skip;
-        return new Cleanup(() => Engine.Current.Input.PointerPressed -= Skip);
-    }
-
     private void InitializeView(Sprite? closedChest)
     {
         _chestView.Sprite = closedChest;
@@ -117,14 +109,11 @@ public sealed partial class UIBehaviour_Rewards : PopupBehaviour
             _rewardViews.Add(new UIView_RewardItem());
 
         _rewardViews.ForEach(view => view.Hide());
-        var places = RewardGrid.GetItemsTargetPositions(Count);
-        foreach (var (index, (view, entry)) in _rewardViews.Zip(_rewardsArray.itemEntries).Index())
+        foreach (var (view, entry) in _rewardViews.Zip(_rewardsArray.itemEntries))
         {
             _rewardsParent.Add(view.Zoomed(RewardGrid.ItemSide(Count) / UIView_RewardItem.Side));
             view.Show(entry.GetSpriteIcon(), entry.ItemEntryAmount, entry.IsUnlimitedTime);
-            view.Position = closedChest is null && index < places.Length
-                ? RewardsNoChestTargetPosition + places[index]
-                : ChestTargetPosition;
+            view.Position = _chestTargetPosition.Position;
             view.Scale = Vector2.Zero;
             view.Alpha = 1;
         }
@@ -139,13 +128,10 @@ public sealed partial class UIBehaviour_Rewards : PopupBehaviour
         return sequence;
     }
 
-    // The closed chest is seen for a moment before it flies; prizes without one are there from the start.
     private void AnimateChest(Sequence sequence, Sprite open)
     {
-        sequence.Delay(OpeningPause);
         sequence
-            .InsertCallback(0, AudioDataChestOpen.Play)
-            .Join(_chestView.MoveTo(ChestTargetPosition, ChestSeconds).Ease(Ease.OutBack))
+            .Join(_chestView.MoveTo(_chestTargetPosition.Position, ChestSeconds).Ease(Ease.OutBack))
             .Join(_chestView.ScaleTo(1, ChestSeconds).Ease(Ease.InSine).OnComplete(() =>
             {
                 _chestView.Sprite = open;
@@ -153,6 +139,7 @@ public sealed partial class UIBehaviour_Rewards : PopupBehaviour
             }))
             .Append(_chestView.PunchPosition(new Vector2(ChestPunch, 0), ChestSeconds))
             .Join(_chestGlow.ScaleTo(1, ChestSeconds));
+        AudioDataChestOpen.Play();
     }
 
     private void DisplayItems(Sequence sequence, bool noChest)
@@ -163,12 +150,10 @@ public sealed partial class UIBehaviour_Rewards : PopupBehaviour
         {
             var view = _rewardViews[index];
             float time = start + (index * ItemInterval);
-            var grow = view.ScaleTo(1, ItemInterval);
-            if (noChest)
-                grow.Ease(Ease.OutBack);
-            else
-                sequence.Insert(time, view.MoveTo(centre + place, ItemFlightSeconds).Ease(Ease.OutBack));
-            sequence.Insert(time, grow).InsertCallback(time, AudioDataRewardAppear.Play);
+            sequence
+                .Insert(time, view.MoveTo(centre + place, ItemFlightSeconds).Ease(Ease.OutBack))
+                .Insert(time, view.ScaleTo(1, ItemInterval))
+                .InsertCallback(time, AudioDataRewardAppear.Play);
         }
 
         _rewardViews[places.Length..].ForEach(view => view.Hide());

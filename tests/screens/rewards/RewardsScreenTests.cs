@@ -2,8 +2,7 @@ namespace Sorting.Tests;
 
 public sealed class RewardsScreenTests
 {
-    /// <summary>Less than the shortest opening of a chest, and more than the buttons take to fade in.</summary>
-    private const float FirstGlance = 0.4f;
+    private const float OpeningPause = 0.5f;
 
     private static readonly RewardOrigin StarChest =
         new(RewardedPlacement.star_chest, "star_chest", "", "star_chest", RewardChest.Star);
@@ -32,25 +31,40 @@ public sealed class RewardsScreenTests
         Assert.True(game.InputBlockers.IsEmpty);
     }
 
+    /// <summary>
+    /// After half a second the chest flies in and opens, and the prizes set out from where it lands, each 0.2 s after the one
+    /// before, for 0.8 s; a chest's prizes leave at 1 s, and their buttons wait 0.2 s a prize more.
+    /// </summary>
     [Theory]
-    [InlineData(RewardChest.None)]
-    [InlineData(RewardChest.Star)]
-    [InlineData(RewardChest.WinStreak)]
-    public void The_prizes_are_seen_at_once_and_a_tap_anywhere_brings_the_claim(RewardChest chest)
+    [InlineData(RewardChest.None, 1.5f)]
+    [InlineData(RewardChest.Star, 2.9f)]
+    [InlineData(RewardChest.WinStreak, 2.9f)]
+    public void The_prizes_fly_from_the_chests_landing_and_no_tap_brings_the_buttons_sooner(RewardChest chest, float buttonsAt)
     {
         using var game = TestGame.Backstage(playerLevel: 5);
         var prizes = new ItemEntryArray(new(ItemKeys.Gems, 50), new(ItemKeys.Magnet, 2));
         game.Rewards.Deliver(prizes, StarChest with { Chest = chest });
-        game.Run(FirstGlance);
-        bool seen = chest == RewardChest.None
-            ? game.Host.Root.FindAll<UIView_RewardItem>().All(item => item.Scale.X > 0)
-            : game.Host.Root.Find<Image>("chest")?.Sprite is not null;
+        game.Run(OpeningPause - 0.05f);
+        var items = game.Host.Root.FindAll<UIView_RewardItem>().ToList();
+        var landing = game.Host.Root.Find<Node>("chest_target")!.StagePosition;
+        var chestBefore = game.Host.Root.Find<Image>("chest")!.StagePosition;
+        Assert.All(items, item => Assert.Equal((landing, 0f), (item.StagePosition, item.Scale.X)));
 
-        game.Host.Click(Vector2.Zero);
-        game.Run(FirstGlance);
+        // A click takes the frames of its press and of its release.
+        const float Between = 0.1f - (2 * HeadlessHost.FrameSeconds);
+        for (float seconds = OpeningPause; seconds < buttonsAt - 0.1f; seconds += 0.1f)
+        {
+            game.Host.Click(Vector2.Zero);
+            game.Run(Between);
+            Assert.Null(game.Reachable("claim"));
+            Assert.True(game.Gameplay.Inputs.HasProcess("rewards_screen_star_chest"));
+        }
 
-        Assert.True(seen);
+        Assert.NotEqual(chest == RewardChest.None, game.Host.Root.Find<Image>("chest")!.StagePosition != chestBefore);
+        game.Run(0.5f);
         Assert.NotNull(game.Reachable("claim"));
+        Assert.False(game.Gameplay.Inputs.HasProcess("rewards_screen_star_chest"));
+        Assert.All(items, item => Assert.NotEqual(landing, item.StagePosition));
         game.Click("claim");
         game.RunUntil(() => !game.Rewards.IsBusy);
         Assert.Equal(50, game.Wallet.Gems.Value);
