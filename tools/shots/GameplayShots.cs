@@ -47,12 +47,6 @@ public static class GameplayShots
             game.Host.Click(game.Host.Root.FindAll<Button>().First(button => button.Name == "stars_3"));
             game.Run(0.3f);
         }),
-        InLevel("play_review_thanks", 3, game =>
-        {
-            Open(game, game.States.Reviews);
-            game.Host.Click(game.Host.Root.FindAll<Button>().First(button => button.Name == "stars_4"));
-            game.Run(0.8f);
-        }),
     ];
 
     private static Shot InLevel(string name, int playerLevel, Action<HeadlessGame> stage) => new(name, game =>

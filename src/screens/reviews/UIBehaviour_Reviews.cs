@@ -1,8 +1,6 @@
 namespace Sorting.Screens;
 
-/// <summary>
-/// Asks for a rating of one to five stars. A good one is thanked for and closes the popup; a lower one can still be changed.
-/// </summary>
+/// <summary>Asks for a rating of one to five stars. A good one closes the popup; a lower one can still be changed.</summary>
 public sealed class UIBehaviour_Reviews : PopupBehaviour
 {
     private const int MostStars = 5;
@@ -13,7 +11,6 @@ public sealed class UIBehaviour_Reviews : PopupBehaviour
     private readonly IntEvent _reviewEvent;
     private readonly IntVariable _reviewPopupStars;
     private readonly Icon[] _stars = [.. Enumerable.Range(0, MostStars).Select(_ => new Icon(Icons.Star, 170))];
-    private Routine? _closing;
 
     public UIBehaviour_Reviews(IntEvent reviewEvent, IntVariable reviewPopupStars)
     {
@@ -29,13 +26,8 @@ public sealed class UIBehaviour_Reviews : PopupBehaviour
     {
         Light(stars);
         _reviewEvent.Invoke(stars);
-        _closing?.Kill();
-        if (stars < _reviewPopupStars.Value)
-            return;
-
-        if (Engine.Current.Root.Find<ReviewThanks>() is null)
-            Engine.Current.Root.Add(new ReviewThanks());
-        _closing = WhileOpen(After(ClosingDelay, uiSystem.OnBack));
+        if (stars >= _reviewPopupStars.Value)
+            WhileOpen(After(ClosingDelay, uiSystem.OnBack));
     }
 
     protected override void ActivateContent()

@@ -2,19 +2,29 @@ namespace Sorting.Tests;
 
 public sealed class ReviewTests
 {
+    private const float ClosingDelay = 0.5f;
+
     [Theory]
-    [InlineData("stars_3", null)]
-    [InlineData("stars_4", "Thank you for your rating!")]
-    [InlineData("stars_5", "Thank you for your rating!")]
-    public void A_good_rating_is_thanked_for_over_the_settings_it_goes_back_to(string rating, string? thanks)
+    [InlineData("Reviews", "stars_3")]
+    [InlineData("Settings", "stars_4")]
+    [InlineData("Settings", "stars_5")]
+    [InlineData("Settings", "stars_5", "stars_4")]
+    [InlineData("Settings", "stars_2", "stars_4")]
+    public void A_rating_of_four_or_more_goes_back_half_a_second_later_and_shows_nothing_else(
+        string showing, params string[] ratings)
     {
         using var game = TestGame.AtHome(5);
         game.Press("settings", "rate_us");
+        int canvases = game.Host.Root.FindAll<Canvas>().Count();
 
-        game.Press(rating);
-        game.Run(0.3f);
+        game.Click(ratings);
+        game.Run(ClosingDelay - 0.1f);
+        Assert.Equal("Reviews", game.Showing);
+        game.Run(0.2f);
 
-        Assert.Equal(thanks, game.TextOf("review_thanks"));
-        Assert.Equal(thanks is null ? "Reviews" : "Settings", game.Showing);
+        Assert.Equal(showing, game.Showing);
+        Assert.True(game.Host.Root.FindAll<Canvas>().Count() <= canvases);
+        game.Run(1);
+        Assert.Equal(showing, game.Showing);
     }
 }
