@@ -8,12 +8,6 @@ public static class LevelFlowShots
     public static IReadOnlyList<Shot> All { get; } =
     [
         At("flow_pre_level_locked", 5, OpenPreLevel),
-        At("flow_pre_level_locked_tapped", 5, game =>
-        {
-            OpenPreLevel(game);
-            game.Click("pick_extra_time");
-            game.Run(0.5f);
-        }),
         At("flow_pre_level_bonus", 19, OpenPreLevel),
         At("flow_pre_level_hard", 14, OpenPreLevel),
         At("flow_pre_level", 23, game =>

@@ -53,19 +53,26 @@ public sealed class PreLevelTests
         Assert.Equal("", Chosen(game));
     }
 
-    [Fact]
-    public void A_locked_power_up_says_when_it_unlocks_and_stays_unchosen()
+    [Theory]
+    [InlineData(2, "PreLevel", "SuperMagnet")]
+    [InlineData(0, "MorePowerUps", "")]
+    public void A_locked_power_up_is_chosen_or_offered_as_an_unlocked_one_is(int stock, string showing, string powerUps)
     {
-        using var game = new TestGame(new GameSetup().AtLevel(11).Having(("super_magnet", 2)));
+        using var game = new TestGame(new GameSetup().AtLevel(11).Having(("super_magnet", stock)));
         game.Click("play");
-        game.WaitFor(Time);
+        var button = game.WaitFor(Magnet);
+        var (place, nodes) = (button.StagePosition, game.Host.Root.FindAll<Node>().Count());
 
         game.Click(Magnet);
-        game.Run(0.5f);
+        game.Run(0.2f);
 
-        Assert.Equal("Unlocks after level 23", game.TextOf("unlock_info"));
+        Assert.False(game.Gameplay.PowerUps.IsUnlocked(PowerUps.SuperMagnet));
+        Assert.Equal(showing, game.Showing);
+        if (stock == 0)
+            return;
+        Assert.Equal((place, nodes), (button.StagePosition, game.Host.Root.FindAll<Node>().Count()));
         game.Click("start");
-        Assert.Equal("", Chosen(game));
+        Assert.Equal(powerUps, Chosen(game));
     }
 
     [Fact]
