@@ -3,7 +3,7 @@ namespace Sorting.Tests;
 // What only tests do. The verbs that the tools need too are in tools/headless/verbs.
 public sealed partial class TestGame
 {
-    private const float ThanksSeconds = 4;
+    private const float SettleSeconds = 1;
 
     public TestGame GoBackstage()
     {
@@ -45,12 +45,17 @@ public sealed partial class TestGame
             ClaimShownRewards();
     }
 
-    /// <summary>Presses a pack's price, pays, and takes the goods from the rewards screen or from the thanks.</summary>
+    /// <summary>Presses a pack's price, pays, and takes the goods from the rewards screen if they are shown there.</summary>
     public void BuyByPointer(string configName)
     {
         this.PressPrice(configName);
         this.ConfirmPurchase();
-        this.Press(Rewards.IsBusy ? "claim" : "continue");
-        Run(ThanksSeconds);
+        if (Rewards.IsBusy)
+        {
+            this.Click("claim");
+            RunUntil(() => !Rewards.IsBusy);
+        }
+
+        Run(SettleSeconds);
     }
 }

@@ -18,10 +18,12 @@ public static class ShopShots
             game.Run(1.1f);
             Scroll(game, 1);
         }),
-        Shot("shop_thanks", states => states.Shop, game =>
+        Shot("shop_checkout", states => states.Shop, game => game.PressPrice("starter_pack")),
+        Shot("shop_bought", states => states.Shop, game =>
         {
             game.PressPrice("starter_pack");
             game.ConfirmPurchase();
+            game.Run(SettleSeconds);
         }),
         Shot("shop_offer_starter", states => states.StarterPack),
         Shot("shop_offer_limited", states => states.LimitedPack),

@@ -35,29 +35,21 @@ public sealed class ShopTests
         double NoAdsDays() => Math.Max(0, noAds.NoAdsTimer.GetRemainingTime().TotalDays);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_thanks_can_be_left_at_once_and_waits_until_the_player_goes_on(bool byBackKey)
+    [Fact]
+    public void A_pack_is_granted_as_the_store_confirms_it_and_no_screen_follows()
     {
         using var game = TestGame.InShop();
+        var (gemsBefore, layers) = (game.Wallet.Gems.Value, game.Host.Root.FindAll<Canvas>().Count());
         game.PressPrice("starter_pack");
-        game.ConfirmPurchase();
-        game.Host.Click(Vector2.Zero);
-        game.Host.Step();
-        bool leavesAtOnce = game.Reachable("continue") is not null;
-        game.Run(10);
-        bool waits = game.Reachable("continue") is not null;
+        Assert.True(game.IsCheckoutOpen);
 
-        if (byBackKey)
-            game.Host.PressKey(Key.Back);
-        else
-            game.Click("continue");
+        game.ConfirmPurchase();
+        int gemsAtOnce = game.Wallet.Gems.Value;
         game.Run(1);
 
-        Assert.Equal((true, true), (leavesAtOnce, waits));
-        Assert.Null(game.Host.Root.Find<PurchaseThanks>());
-        Assert.Equal("Shop", game.Showing);
+        Assert.Equal(gemsBefore + 600, gemsAtOnce);
+        Assert.Equal(("Shop", false, false), (game.Showing, game.Rewards.IsBusy, game.IsCheckoutOpen));
+        Assert.Equal(layers, game.Host.Root.FindAll<Canvas>().Count());
         Assert.NotNull(game.Reachable("tab_home"));
     }
 

@@ -14,7 +14,6 @@ public sealed class ShopFeature
     {
         Catalogue = packs.Catalogue;
         Selling = new PackServices(packs.Pending, economy.Rewards, ads.NoAds, packs.HotDeals, services.Connectivity);
-        Selling.Granted.Subscribe(pack => core.Engine.Root.Add(new PurchaseThanks(pack)));
         FreeGemsUses = new FreeGemsUses(core.Storage);
         states.System.Register(BuildShop, states.Shop, states.ShopNoBottomBar);
 

@@ -2,8 +2,4 @@ namespace Sorting.Screens;
 
 /// <summary>What every pack view needs in order to sell its pack and grant it.</summary>
 public sealed record PackServices(
-    PendingPurchases Pending, RewardsManager Rewards, NoAdsManager NoAds, HotDealsManager HotDeals, InternetReachability Internet)
-{
-    /// <summary>Raised with the pack that a view has just granted.</summary>
-    public _GenericEvent<IIAPPack> Granted { get; } = new();
-}
+    PendingPurchases Pending, RewardsManager Rewards, NoAdsManager NoAds, HotDealsManager HotDeals, InternetReachability Internet);

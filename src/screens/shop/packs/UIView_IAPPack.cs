@@ -48,7 +48,6 @@ public class UIView_IAPPack(IAPSystem_Pack pack, PackFace face, PackServices ser
         if (StateToClose is { } state && state.System.CurrentState == state)
             state.System.OnBackAll();
         Services.Pending.Remove(Pack.Code);
-        Services.Granted.Invoke(Pack);
     }
 
     public void ProcessFailed(string productId) => Services.Pending.Remove(Pack.Code);
