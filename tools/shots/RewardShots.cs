@@ -18,6 +18,13 @@ public static class RewardShots
         Showing("rewards_one", 1, "wheel_of_fortune", RewardChest.None),
         Showing("rewards_gift", 2, "progress_reward", RewardChest.None),
         Showing("rewards_four", 4, "purchase", RewardChest.None),
+        new("rewards_four_arriving", game =>
+        {
+            game.GoHome();
+            Deliver(game, 4, "purchase", RewardChest.None);
+            game.Run(0.85f);
+        })
+        { Setup = new GameSetup().AtLevel(5) },
         Showing("rewards_three", 3, "butterfly_chest", RewardChest.Butterfly),
         Showing("rewards_five", 5, "star_chest", RewardChest.Star),
         Showing("rewards_six", 6, "win_streak_ladder", RewardChest.WinStreak),
