@@ -16,7 +16,7 @@ public sealed class UIView_ButterflyChestRewardTile : UIBehaviour_Component
     {
         _itemIconView.Sprite = entry.GetSpriteIcon();
         _infiniteView.Active = entry.IsUnlimitedTime;
-        _amountView.Text = entry.IsUnlimitedTime ? Localization.Text("minutes_short", entry.amount) : $"{entry.amount}";
+        _amountView.Text = entry.IsUnlimitedTime ? RewardSlot.AsMinutes($"{entry.amount}") : $"{entry.amount}";
         _flareView.Active = _dotsView.Active = active;
         if (entry.Item?.iconTemplate?.Invoke() is { } icon)
         {

@@ -16,7 +16,8 @@ public abstract class RewardSlot : RewardTile
 
     protected Label UnlimitedRewardValueView { get; }
 
-    public static string AsMinutes(string amount) => Localization.Text("minutes_short", amount);
+    // Slots write minutes as the amount and an "m" in every language; the rewards screen's own tiles translate the unit.
+    public static string AsMinutes(string amount) => amount + "m";
 
     public void Initialize(Sprite? icon, string value, bool isUnlimited)
     {

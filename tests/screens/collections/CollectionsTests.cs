@@ -20,10 +20,13 @@ public sealed class CollectionsTests
         Assert.Equal("Main", game.Showing);
     }
 
-    [Fact]
-    public void A_decorated_amount_is_minutes_or_a_count_or_hidden()
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("ar")]
+    public void A_decorated_amount_is_minutes_or_a_count_or_hidden(string culture)
     {
-        using var game = TestGame.Backstage();
+        using var game = TestGame.Backstage(0, new GameSetup { Culture = culture });
         var (count, minutes) = (new Node(), new Label(Look.TextStyles.Amount));
         var decorator = new AlbumRewardItemDecorator_Unlimited(count, minutes, minutes);
 
