@@ -150,8 +150,6 @@ internal sealed class ItemDrag(DraggableItem item, UIView_GameBoard board, Board
         var slot = board.DropSlotAt(pointer.Position, item);
         if (slot is { IsExitOnly: false })
             slot.TryToSnap(item);
-        if (item.TargetSnapRect is null && slot?.Container is { } shelf && shelf != item.Container)
-            board.FullShelfWarning.Refuse(item, shelf);
         ProcessSnapAnimations(hintedMove: false);
     }
 

@@ -33,8 +33,7 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IUpdatable
         Name = "Board";
         Pool = new DraggableItemsPool(() => new DraggableItem(this, context));
         var draggableItemsPoolParent = new Node { Active = false };
-        FullShelfWarning = new FullShelfWarning(this, context.DraggedItem) { Name = "full shelf warning" };
-        this.Stretch().With(_window.With(_movablesParent, FullShelfWarning), context.Bursts, draggableItemsPoolParent);
+        this.Stretch().With(_window.With(_movablesParent), context.Bursts, draggableItemsPoolParent);
         Pool.Initialize(0, draggableItemsPoolParent);
         Add(new EarlyPress(context.Manager));
 
@@ -49,8 +48,6 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IUpdatable
     }
 
     public DraggableItemsPool Pool { get; }
-
-    public FullShelfWarning FullShelfWarning { get; }
 
     /// <summary>In board order.</summary>
     public IReadOnlyList<DraggableItemContainer> Containers => _draggableItemContainers;
@@ -92,7 +89,6 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IUpdatable
         }
 
         Pool.ReclaimAll();
-        FullShelfWarning.Clear();
         _movablesParent.DestroyChildren();
         _draggableItemContainers.Clear();
         _containersMovers.Clear();

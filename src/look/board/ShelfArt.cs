@@ -15,7 +15,6 @@ public static class ShelfArt
     private const float PlankWidth = 53;
 
     private static readonly Memo<(float, int), Sprite> Shelves = new();
-    private static readonly Memo<(float Width, int Slots), Sprite> Warnings = new();
 
     public static Sprite Splinter { get; } = Art.Figure(80, 24, p =>
         p.Mould(Svg("M-40,-8L30,-12L40,-2L28,2L36,10L-32,12L-26,2Z"), Wood, depth: 3, outline: 2), overflow: 4);
@@ -25,21 +24,6 @@ public static class ShelfArt
 
     public static Sprite Shelf(float width, int slots) =>
         Shelves.Get((width, slots), () => Art.Sheet(width, Height, p => Paint(p, slots), overflow: 30));
-
-    /// <summary>A soft red light in the opening and on the slots of a shelf that cannot take the item in the hand.</summary>
-    public static Sprite Refusal(float width, int slots) =>
-        Warnings.Get((width, slots), static key => Art.Sheet(key.Width, Height, p => PaintRefusal(p, key.Slots), overflow: 30));
-
-    private static void PaintRefusal(Painter p, int slots)
-    {
-        var opening = Box(Frame, Frame, p.Width - (2 * Frame), 182, 12);
-        p.Fill(opening, Red.Base.WithAlpha(0.24f));
-        using (p.Clip(opening))
-            p.Stroke(opening, Red.Base, 22, blur: 8);
-        p.Stroke(opening, Red.Light, 5);
-        for (int slot = 0; slot < slots; slot++)
-            p.Fill(Oval((p.Width / 2) + SlotOffset(slot, slots), 178, 46, 13), Red.Base.WithAlpha(0.7f), blur: 5);
-    }
 
     private static void Paint(Painter p, int slots)
     {

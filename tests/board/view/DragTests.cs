@@ -22,40 +22,28 @@ public sealed class DragTests
         Assert.Equal(moves, board.Data.PlayerMovesCount);
     }
 
-    [Fact]
-    public void A_full_shelf_glows_while_the_item_would_drop_on_it_and_a_drop_there_shakes_the_item_home()
+    [Theory]
+    [InlineData("BCD", 0)]
+    [InlineData("**B..", 0)]
+    [InlineData(".", 0)]
+    [InlineData("...", 400)]
+    public void A_refused_drop_only_flies_the_item_back_to_its_slot_at_the_return_speed(string target, float up)
     {
-        const string full = "BCD/EF.";
-        using var board = new DrawnBoard("###", $"AE. B.. {full}");
-        var (host, item) = (board.Game.Host, board.ItemAt(0, 0));
-        var warning = board.View.Find<Image>("full shelf warning") ?? throw new InvalidOperationException("No warning.");
-        var warned = () => warning.Sprite is null
-            ? null
-            : board.View.Containers.Single(shelf => Vector2.Distance(shelf.StagePosition, warning.StagePosition) < 50);
+        using var board = new DrawnBoard("###", $"AE. ... {target}");
+        var (host, item, home) = (board.Game.Host, board.ItemAt(0, 0), board[0].Slots[0].StagePosition);
+        host.Drag(home, board[2].Slots[0].StagePosition + new Vector2(0, up));
+        var shown = board.View.FindAll<Node>().Where(node => node.IsEnabled && !node.IsWithin(item)).ToHashSet();
 
-        void Hover(int shelf, int slot)
+        float flown = 0;
+        for (; Vector2.Distance(item.StagePosition, home) > 0.01f; flown += HeadlessHost.FrameSeconds)
         {
-            host.MoveTo(board[shelf].Slots[slot].StagePosition);
-            board.Game.Run(0.05f);
+            Assert.Equal((0f, Vector2.One), (item.Rotation, item.Scale));
+            host.Step();
         }
 
-        host.Press(item.Centre);
-        Hover(2, 1);
-        Assert.Equal(board[2], warned());
-        Hover(1, 1);
-        Assert.Null(warned());
-        Hover(0, 2);
-        Assert.Null(warned());
-
-        Hover(2, 2);
-        host.Release();
-        board.Game.Run(0.1f);
-        Assert.Equal(board[2], warned());
-        Assert.NotEqual(0, item.Rotation);
-
-        board.Settle();
-        Assert.Equal((null, 0f), (warned(), item.Rotation));
-        Assert.Equal($"AE. B.. {full}", board.Stacks);
+        Assert.Equal(board.Game.Gameplay.BoardManager.ReturnToSlotSpeed, flown, tolerance: HeadlessHost.FrameSeconds);
+        Assert.Empty(board.View.FindAll<Node>().Where(node => node.IsEnabled && !node.IsWithin(item)).Except(shown));
+        Assert.Equal(($"AE. ... {target}", 0), (board.Stacks, board.Data.PlayerMovesCount));
     }
 
     [Theory]
