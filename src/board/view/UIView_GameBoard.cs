@@ -35,7 +35,6 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IUpdatable
         var draggableItemsPoolParent = new Node { Active = false };
         this.Stretch().With(_window.With(_movablesParent), context.Bursts, draggableItemsPoolParent);
         Pool.Initialize(0, draggableItemsPoolParent);
-        Add(new EarlyPress(context.Manager));
 
         context.Manager.Events.ItemsMatchedEvent.Subscribe(OnItemsMatched);
         context.Manager.Events.GameplayFinished.Subscribe(context.Butterflies.LandAll);

@@ -74,13 +74,19 @@ public sealed class DragTests
     }
 
     [Fact]
-    public void A_press_that_comes_while_the_last_match_is_still_playing_is_not_lost()
+    public void A_press_while_a_drop_is_still_playing_is_caught_by_the_blocker_and_never_becomes_a_drag()
     {
         using var board = new DrawnBoard("###", "AB. AA. ...");
+        int caught = 0;
+        board.Game.Gameplay.Events.InputBlockerPressedEvent.Subscribe(() => caught++);
         board.Player.Drag(board[0].Id, 0, board[1].Id, 2);
-        board.Game.Host.Drag(board.ItemAt(0, 1).Centre, board[2].Slots[2].StagePosition, seconds: 0.3f);
+        Assert.False(board.Game.InputBlockers.IsEmpty);
+
+        board.Game.Host.Drag(board.ItemAt(0, 1).Centre, board[2].Slots[2].StagePosition, seconds: 0.5f);
         board.Settle();
-        Assert.Equal("... ... ..B", board.Stacks);
+
+        Assert.True(board.Game.InputBlockers.IsEmpty);
+        Assert.Equal((1, ".B. ... ..."), (caught, board.Stacks));
     }
 
     [Theory]
