@@ -173,8 +173,7 @@ public partial class DraggableItemContainer : Node
         _match = match;
         var items = _stock.DraggableItemsInSlots.OfType<DraggableItem>().ToList();
         items.ForEach(item => item.ComeToRest());
-        // Praise pops up from the shelf's top edge, clear of the items that it praises.
-        Context.Cheers.ShowCheer(ToStage(Rect.At(Anchors.Top)));
+        Context.Cheers.ShowCheer(_itemsParent.StagePosition);
         items.ForEach(item => match.Join(item.PlayMatchAnimation(null, keepPivotAndAnchor: false, playStarsAnimation: true)));
         match.OnComplete(() => FinishMatch(items)).Finally(Context.Inputs.Block(Blockers.SnapAnimations).Dispose);
         return true;

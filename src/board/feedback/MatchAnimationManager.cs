@@ -20,10 +20,10 @@ public sealed class MatchAnimationManager(AnimationsManager animations, BoardEve
             .Append(item.ScaleTo(1, 0.08f).Ease(Ease.InBack));
         squash.OnComplete(() =>
         {
-            // Only a match earns stars; the item of any other burst stays, and needs no copy.
+            // Only a match earns stars; the item of any other burst stays, and does not vanish in it.
             if (playStarsAnimation)
             {
-                _view?.PlayAnimation(item);
+                _view?.PlayAnimation(centre, item);
                 animations.PlayStarsAnimation(centre, events.StarCollected.Invoke);
             }
             else

@@ -1,18 +1,22 @@
 namespace Sorting.Board;
 
-/// <summary>Plays the bursts of matches from a small pool, in turn, so that one does not cut another short.</summary>
+/// <summary>Plays the bursts of matched items from a small pool, in turn, so that one does not cut another short.</summary>
 public sealed class UIView_MatchAnimation : UIBehaviour_Component
 {
-    private const int PoolSize = 6;
+    /// <summary>Enough for three matches at once, as a power-up may make.</summary>
+    private const int PoolSize = 9;
 
     private readonly MatchAnimationManager _manager;
-    private readonly MatchBurst[] _bursts = [.. Enumerable.Range(0, PoolSize).Select(_ => new MatchBurst())];
+    private readonly MatchBurst[] _bursts;
     private int _effectIndex;
 
     public UIView_MatchAnimation(MatchAnimationManager manager)
     {
         _manager = manager;
-        AddRange(_bursts);
+        var (lights, front) = (new Node { Name = "match lights" }, new Node { Name = "matched items" });
+        _bursts = [.. Enumerable.Range(0, PoolSize).Select(_ => new MatchBurst(front))];
+        lights.AddRange(_bursts);
+        this.With(lights, front);
     }
 
     public override void Activated()
@@ -23,19 +27,9 @@ public sealed class UIView_MatchAnimation : UIBehaviour_Component
 
     public void PlayAnimation(Vector2 stagePosition) => Next().Play(stagePosition);
 
-    /// <summary>
-    /// The items of a match vanish in the same frame, so those that vanish together near one another share one burst, in
-    /// which they gather.
-    /// </summary>
-    public void PlayAnimation(DraggableItem item)
-    {
-        var (place, zoom) = (item.Centre, item.ItemIcon.StageScale.X);
-        var last = _bursts[(_effectIndex + PoolSize - 1) % PoolSize];
-        var burst = last.Takes(place, zoom) ? last : Next();
-        if (burst != last)
-            burst.Play(place);
-        burst.Gather(item.Looks.Art.Matched, place, zoom);
-    }
+    /// <summary>The same for a matched item, which vanishes in the burst in the look and at the size at which it stood.</summary>
+    public void PlayAnimation(Vector2 stagePosition, DraggableItem item) =>
+        Next().Play(stagePosition, item.ItemIcon.StageScale.X, item.Looks.Art.Matched, item.Centre - stagePosition);
 
     private MatchBurst Next()
     {

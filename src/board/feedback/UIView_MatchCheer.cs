@@ -4,13 +4,15 @@ namespace Sorting.Board;
 public sealed class UIView_MatchCheer : UIBehaviour_Component
 {
     private const float Rise = 0.4f * Stage.UnitsPerWorldUnit;
+    private const float Drop = 0.2f * Stage.UnitsPerWorldUnit;
     private const float FinalScale = 1.1f;
-    private const float EdgeMargin = 50;
+    private const float MostWidth = 1000;
+    private const float EdgeMargin = 40;
 
     private static readonly AudioData CheerSound = new(Sounds.Cheer);
 
     private readonly MatchCheerManager _manager;
-    private readonly Label _cheer = new(TextStyles.Cheer) { Name = "cheer", Rotation = 6, Wraps = false, MaxWidth = 1000 };
+    private readonly Label _cheer = new(TextStyles.Cheer) { Name = "cheer", Rotation = 6 };
 
     public UIView_MatchCheer(MatchCheerManager manager)
     {
@@ -29,8 +31,11 @@ public sealed class UIView_MatchCheer : UIBehaviour_Component
     {
         ResetState();
         PrepareCheer(message, theme);
-        float reach = ((Stage.Width - (_cheer.Width * FinalScale)) / 2) - EdgeMargin;
-        _cheer.StagePosition = new Vector2(Math.Clamp(stagePosition.X, -reach, reach), stagePosition.Y - (Rise / 2));
+
+        // Over a shelf at the side, a long word of praise takes two lines rather than run off the screen.
+        float room = (Stage.Width / 2) - Math.Abs(stagePosition.X) - EdgeMargin;
+        _cheer.MaxWidth = Math.Min(MostWidth, 2 * room / FinalScale);
+        _cheer.StagePosition = stagePosition.AddY(-Drop);
         _cheer.Sequence()
             .Append(_cheer.ScaleTo(1, 0.5f))
             .Join(_cheer.FadeTo(1, 0.25f))

@@ -38,7 +38,7 @@ public sealed class ItemArt
     /// <summary>In the air, with a white outline and its shadow far below.</summary>
     public Sprite Lifted { get; }
 
-    /// <summary>Gathered with the two alike that it matched: outlined in white, and centred on its picture's middle.</summary>
+    /// <summary>As it vanishes in a match: outlined in white, and centred on its picture's middle.</summary>
     public Sprite Matched { get; }
 
     /// <summary>A glow in the item's outline, to go behind it.</summary>

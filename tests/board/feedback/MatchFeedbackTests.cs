@@ -38,28 +38,49 @@ public sealed class MatchFeedbackTests
     }
 
     [Fact]
-    public void A_match_gathers_its_items_in_one_light_that_spills_over_the_shelves_beside_and_is_cheered_from_above()
+    public void Each_matched_item_bursts_at_its_own_centre_and_the_bursts_take_the_pool_in_turn()
+    {
+        using var game = TestGame.OnShelves(FourMatches);
+        var bursts = game.Host.Root.FindAll<Node>(includeInactive: true).Where(node => node.Name == "match burst").ToList();
+
+        for (int match = 0; match < 4; match++)
+        {
+            var slots = game.Game.BoardView.View.GetContainerView(match)!.Slots.Select(slot => slot.StagePosition).ToList();
+            game.Move(4 + (match / 2), match % 2, match, 2);
+            game.RunUntil(() => bursts.Any(burst => burst.Active));
+
+            var used = Enumerable.Range(0, bursts.Count).Where(index => bursts[index].Active).ToList();
+            Assert.Equal(Enumerable.Range(3 * match, 3).Select(index => index % bursts.Count), used);
+            Assert.All(slots.Zip(used), each => Assert.True(Vector2.Distance(each.First, bursts[each.Second].StagePosition) < 1));
+            game.Run(1);
+        }
+    }
+
+    [Theory]
+    [InlineData(0.25f, 0.3f, 0.75f, 1)]
+    [InlineData(0.5f, 0.4f, 1, 1)]
+    [InlineData(0.7f, 0.574f, 1.043f, 1)]
+    [InlineData(1.2f, 0.8f, 1.1f, 0)]
+    public void A_cheer_pops_up_from_just_below_the_shelf_s_items_and_rises_as_it_fades(
+        float seconds, float rise, float scale, float alpha)
     {
         const string config = """
             { "in_game_cheers": { "gameplay_cheers_enable": true, "gameplay_cheers_chance": 1,
               "gameplay_cheers_messages": [ { "message": "Great" } ] } }
             """;
         using var game = TestGame.OnShelves(FourMatches, setup: new GameSetup { Remote = { ["general_misc"] = config } });
-        var shelf = game.Game.BoardView.View.GetContainerView(1)!;
-        var (top, slots) = (shelf.StageBounds.Max.Y, shelf.Slots.Select(slot => slot.StagePosition.X).ToList());
+        var items = game.Game.BoardView.View.GetContainerView(0)!.GetDraggableItem(0)!.Parent!.StagePosition;
         var cheer = Assert.IsType<Label>(game.Host.Root.Find<Label>("cheer"));
-        IEnumerable<Image> Copies() => game.Host.Root.FindAll<Image>().Where(image => image.Name == "matched item");
 
-        game.Move(4, 1, 1, 2);
-        game.RunUntil(() => cheer.Scale.X >= 1);
-        Assert.True(cheer.StageBounds.Center.Y > top, "The cheer stays down inside its shelf.");
+        game.Move(4, 0, 0, 2);
+        game.RunUntil(() => cheer.Alpha > 0);
+        game.Run(seconds - HeadlessHost.FrameSeconds);
 
-        game.RunUntil(() => Copies().Count() == 3
-            && Copies().Max(copy => copy.StagePosition.X) - Copies().Min(copy => copy.StagePosition.X) < slots[2] - slots[0]);
-        Assert.All(Copies(), copy => Assert.InRange(copy.StagePosition.X, slots[0], slots[2]));
-        var light = Assert.Single(game.Host.Root.FindAll<Image>(), image => image.Name == "match light");
-        Assert.InRange(light.StageBounds.Center.X, slots[1] - 1, slots[1] + 1);
-        Assert.True(light.StageBounds.Width > 1.3f * shelf.StageBounds.Width, "The light stays inside its shelf.");
+        const float worldUnit = Stage.UnitsPerWorldUnit;
+        Assert.Equal(items.X, cheer.StagePosition.X, tolerance: 0.5f);
+        Assert.Equal(-0.2f + rise, (cheer.StagePosition.Y - items.Y) / worldUnit, tolerance: 0.01f);
+        Assert.Equal(scale, cheer.Scale.X, tolerance: 0.02f);
+        Assert.Equal(alpha, cheer.Alpha, tolerance: 0.02f);
     }
 
     [Theory]
