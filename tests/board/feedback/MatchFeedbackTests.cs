@@ -1,8 +1,14 @@
+using SkiaSharp;
+
 namespace Sorting.Tests;
 
 public sealed class MatchFeedbackTests
 {
     private const string FourMatches = "AA. BB. CC. DD. AB. CD.";
+
+    private static readonly Viewport Shown = new(270, 480);
+
+    private static readonly Func<SKColor, int>[] Channels = [color => color.Red, color => color.Green, color => color.Blue];
 
     [Theory]
     [InlineData(2, "|half||done")]
@@ -64,11 +70,7 @@ public sealed class MatchFeedbackTests
     public void A_cheer_pops_up_from_just_below_the_shelf_s_items_and_rises_as_it_fades(
         float seconds, float rise, float scale, float alpha)
     {
-        const string config = """
-            { "in_game_cheers": { "gameplay_cheers_enable": true, "gameplay_cheers_chance": 1,
-              "gameplay_cheers_messages": [ { "message": "Great" } ] } }
-            """;
-        using var game = TestGame.OnShelves(FourMatches, setup: new GameSetup { Remote = { ["general_misc"] = config } });
+        using var game = Cheering("cheer_great");
         var items = game.Game.BoardView.View.GetContainerView(0)!.GetDraggableItem(0)!.Parent!.StagePosition;
         var cheer = Assert.IsType<Label>(game.Host.Root.Find<Label>("cheer"));
 
@@ -81,6 +83,36 @@ public sealed class MatchFeedbackTests
         Assert.Equal(-0.2f + rise, (cheer.StagePosition.Y - items.Y) / worldUnit, tolerance: 0.01f);
         Assert.Equal(scale, cheer.Scale.X, tolerance: 0.02f);
         Assert.Equal(alpha, cheer.Alpha, tolerance: 0.02f);
+    }
+
+    [Fact]
+    public void A_fading_cheer_fades_as_one_picture_so_that_no_outline_shows_through_its_letters()
+    {
+        using var game = Cheering("cheer_halfway");
+        var cheer = Assert.IsType<Label>(game.Host.Root.Find<Label>("cheer"));
+        game.Move(4, 0, 0, 2);
+        game.Run(3);
+        cheer.KillTweens();
+        cheer.Scale = Vector2.One;
+
+        SKBitmap Faded(float alpha)
+        {
+            cheer.Alpha = alpha;
+            game.Host.Step();
+            return game.Host.Render(Shown.Width, Shown.Height);
+        }
+
+        using SKBitmap shown = Faded(1), half = Faded(0.5f), gone = Faded(0);
+        var box = Shown.Area.Intersect(cheer.StageBounds.Transformed(Shown.Matrix));
+        var pixels = (from x in Enumerable.Range((int)box.Min.X, (int)box.Size.X)
+                      from y in Enumerable.Range((int)box.Min.Y, (int)box.Size.Y)
+                      select (X: x, Y: y)).ToList();
+        Assert.Contains(pixels, pixel => shown.GetPixel(pixel.X, pixel.Y) != gone.GetPixel(pixel.X, pixel.Y));
+
+        // Half faded, one picture is the mean of itself and what lies beneath it, however its parts overlap.
+        int worst = pixels.Max(pixel => Channels.Max(channel => Math.Abs(channel(half.GetPixel(pixel.X, pixel.Y))
+            - ((channel(shown.GetPixel(pixel.X, pixel.Y)) + channel(gone.GetPixel(pixel.X, pixel.Y))) / 2))));
+        Assert.InRange(worst, 0, 2);
     }
 
     [Theory]
@@ -116,4 +148,15 @@ public sealed class MatchFeedbackTests
         Assert.Equal(1, closings);
         Assert.Null(game.Host.Root.Find<Node>("message"));
     }
+
+    private static TestGame Cheering(string message) => TestGame.OnShelves(FourMatches, setup: new GameSetup
+    {
+        Remote =
+        {
+            ["general_misc"] = $$"""
+                { "in_game_cheers": { "gameplay_cheers_enable": true, "gameplay_cheers_chance": 1,
+                  "gameplay_cheers_messages": [ { "message": "{{message}}" } ] } }
+                """,
+        },
+    });
 }
