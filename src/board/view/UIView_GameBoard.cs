@@ -130,7 +130,6 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IUpdatable
     /// <summary>The nearest slot to a stage point, or the second nearest when only that one could take an item.</summary>
     public DraggableItemSlot? GetClosestSlot(Vector2 position)
     {
-        // Asked in every frame of a drag, so it sorts nothing and makes no garbage.
         (DraggableItemSlot? Slot, float Distance) nearest = (null, float.PositiveInfinity), second = nearest;
         foreach (var container in _draggableItemContainers)
         {
