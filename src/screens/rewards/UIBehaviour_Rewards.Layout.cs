@@ -22,7 +22,8 @@ public sealed partial class UIBehaviour_Rewards
     private readonly Image _chestView = new() { Name = "chest", Width = 560 };
 
     /// <summary>Where a chest lands, and where its prizes set out from.</summary>
-    private readonly Node _chestTargetPosition = new Node { Name = "chest_target" }.At(ChestTargetPosition.X, ChestTargetPosition.Y);
+    private readonly Node _chestTargetPosition =
+        new Node { Name = "chest_target" }.At(ChestTargetPosition.X, ChestTargetPosition.Y);
     private readonly ParticleEmitter _vfxFirework = Particles.Firework().At(ChestTargetPosition.X, ChestTargetPosition.Y + 120);
     private readonly Image _prizeCard = new(Surfaces.Panel(Wood)) { Name = "prize_card" };
     private readonly Mascot _cheeringCat = new Mascot(MascotPose.Cheer).Zoomed(0.86f);
