@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Sorting.Tests;
 
 public sealed class KitTests : IDisposable
@@ -55,6 +57,22 @@ public sealed class KitTests : IDisposable
         Assert.All([free, paid], button => Assert.Equal(button.Lettering.Size, LetteredAt(button), tolerance: 0.01f));
     }
 
+    [Theory]
+    [InlineData(3, 2)]
+    [InlineData(15, 14)]
+    [InlineData(16, 0)]
+    [InlineData(31, 0)]
+    [InlineData(int.MaxValue, 0)]
+    public void A_bar_divides_its_segments_while_its_groove_has_room_for_them(int segments, int dividers)
+    {
+        var bar = Show(new Bar(Palette.Green, segments).Show(1, segments));
+        Sprite?[] plain = [null, BarArt.Track, BarArt.Fill(Palette.Green)];
+
+        var drawn = bar.FindAll<Image>().Select(image => image.Sprite).Except(plain).OfType<Sprite>();
+
+        Assert.Equal(dividers, drawn.Sum(LightLinesAcross));
+    }
+
     // The kit's own garbage would be the same in every run; what the runtime allocates for itself now and then is not.
     [Fact]
     public void The_whole_kit_idles_without_garbage() => Assert.Contains(0, Enumerable.Range(0, 5).Select(_ => IdleGarbage()));
@@ -68,6 +86,21 @@ public sealed class KitTests : IDisposable
         long before = GC.GetAllocatedBytesForCurrentThread();
         host.Run(1);
         return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    /// <summary>The light strokes that a sprite paints across the middle of its height.</summary>
+    private static int LightLinesAcross(Sprite sprite)
+    {
+        const int Scale = 4;
+        using var bitmap = new SKBitmap((int)sprite.Size.X * Scale, (int)sprite.Size.Y * Scale);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(Scale);
+        sprite.Paint(canvas, SKRect.Create(0, 0, sprite.Size.X, sprite.Size.Y));
+
+        bool[] light = [.. Enumerable.Range(0, bitmap.Width).Select(x => bitmap.GetPixel(x, bitmap.Height / 2))
+            .Select(pixel => pixel.Alpha > 128 && pixel.Red + pixel.Green + pixel.Blue > 3 * 160)];
+        return light.Skip(1).Where((isLight, x) => isLight && !light[x]).Count();
     }
 
     private static float LetteredAt(KitButton button) => button.Caption.Style.Size * button.Caption.FittedScale;

@@ -6,10 +6,17 @@ public static class BarArt
     /// <summary>The width of the cream rim, in art units.</summary>
     public const float Rim = 5;
 
+    private const float Width = 340;
+    private const float Height = 58;
+    private const float DividerWidth = 11;
+
+    /// <summary>The most segments that the groove has room for: between two dividers it shows at least one's width.</summary>
+    public const int MostSegments = (int)((Width - (2 * Rim)) / (2 * DividerWidth));
+
     private static readonly Memo<Tone, Sprite> Fills = new();
     private static readonly Memo<int, Sprite> Divided = new();
 
-    public static Sprite Track { get; } = Art.Surface(340, 58, p =>
+    public static Sprite Track { get; } = Art.Surface(Width, Height, p =>
     {
         var capsule = p.Area(p.Height / 2);
         p.Shadow(capsule, down: 4, blur: 3, opacity: 0.3f);
@@ -34,17 +41,22 @@ public static class BarArt
         p.InnerShadow(capsule, tone.Deep.WithAlpha(0.8f), down: -4, blur: 2);
     }, overflow: 0));
 
-    public static Sprite Dividers(int segments) => Divided.Get(segments, () => Art.Surface(340, 58, p =>
+    /// <summary>None for a single segment, and none for more than there is room for, which would read as one.</summary>
+    public static Sprite? Dividers(int segments) => segments > 1 && segments <= MostSegments
+        ? Divided.Get(segments, () => Art.Surface(Width, Height, p => DrawDividers(p, segments), overflow: 0))
+        : null;
+
+    private static void DrawDividers(Painter p, int segments)
     {
         var groove = p.BoundsOf(Groove(p));
         using var inside = p.Clip(Groove(p));
         for (int i = 1; i < segments; i++)
         {
             var divider = Svg($"M{groove.Left + (groove.Width * i / segments)},0V{p.Height}");
-            p.Stroke(divider, Wood.Ink, 11);
+            p.Stroke(divider, Wood.Ink, DividerWidth);
             p.Stroke(divider, Cream.Base, 5);
         }
-    }, overflow: 0));
+    }
 
     private static Shape Groove(Painter p) => Capsule(Rim, Rim, p.Width - (2 * Rim), p.Height - (2 * Rim));
 }

@@ -33,7 +33,7 @@ public class Bar : ProgressBar, ICaptioned
         get;
         set
         {
-            (field, _dividers.Sprite) = (value, value > 1 ? BarArt.Dividers(value) : null);
+            (field, _dividers.Sprite) = (value, BarArt.Dividers(value));
             ShowFill(_shown);
         }
     }
@@ -45,13 +45,15 @@ public class Bar : ProgressBar, ICaptioned
         return this.Captioned($"{value}/{target}");
     }
 
+    private bool IsDivided => _dividers.Sprite is not null;
+
     // A plain bar's round-ended filling slides in; a divided bar's is cut square, so that it ends on a divider.
     protected override void ShowFill(float share)
     {
         _shown = Math.Clamp(share, 0, 1);
-        float slid = Segments > 1 ? 1 : _shown;
+        float slid = IsDivided ? 1 : _shown;
         (_fill.AnchorMin, _fill.AnchorMax) = (new Vector2(slid - 1, 0), new Vector2(slid, 1));
-        _fill.Fill = Segments > 1 || _shown == 0 ? _shown : 1;
+        _fill.Fill = IsDivided || _shown == 0 ? _shown : 1;
     }
 
     protected override void Draw(DrawList list, Rect rect) => _groove.MaskRadius = _groove.Height / 2;
