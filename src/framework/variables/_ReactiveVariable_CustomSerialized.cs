@@ -102,9 +102,8 @@ public class _ReactiveVariable_CustomSerialized<T, TSerializer> : DisplayStringV
         }
         catch (Exception failure)
         {
-            CoreLogger.Exception(new InvalidDataException(
-                $"Error deserializing {Key} with value {text} and default value {_defaultText} "
-                + $"with exception {failure.Message} and stacktrace {failure.StackTrace}"));
+            // One line: a record can be long, and it is there to read where it came from.
+            CoreLogger.Error($"{Key} cannot be used, so it reads as its default: {Reason(failure)}");
             SetDefaultValue();
             OnValueSet();
         }
@@ -122,6 +121,15 @@ public class _ReactiveVariable_CustomSerialized<T, TSerializer> : DisplayStringV
     {
         _onValueChanged.Invoke();
         OnDisplayValueChanged.Invoke();
+    }
+
+    private static string Reason(Exception failure)
+    {
+        string reason = failure.Message.ReplaceLineEndings(" ");
+#if DEBUG
+        reason += Environment.NewLine + failure.StackTrace;
+#endif
+        return reason;
     }
 
     private protected static T Checked(T value) =>

@@ -55,7 +55,8 @@ public sealed class VariableTests : FrameworkTest
         bundle.Serialized_Load(text);
         Assert.Empty(bundle.Value.itemEntries);
         Assert.False(bundle.isDirty);
-        Assert.StartsWith("Error deserializing bundle", Assert.Single(Errors), StringComparison.Ordinal);
+        Assert.StartsWith(
+            "bundle cannot be used, so it reads as its default: ", Assert.Single(Errors), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed class RemoteConfigTests
     [InlineData("""{"ladder":{}}""", 1, "", null)]
     [InlineData("""{"ladder":""}""", 5, "fetched", null)]
     [InlineData("{}", 5, "fetched", null)]
-    [InlineData("""{"ladder":{"step":"x"}}""", 3, "default", "Error deserializing ladder")]
+    [InlineData("""{"ladder":{"step":"x"}}""", 3, "default", "ladder cannot be used, so it reads as its default: step")]
     [InlineData("""{"ladder":{"step":0}}""", 3, "default", "a step of 0 levels")]
     [InlineData("""{"ladder":""", 5, "fetched", "remote-config.json")]
     [InlineData("""{"ladder":"\ud800"}""", 5, "fetched", "remote-config.json")]
@@ -26,6 +26,21 @@ public sealed class RemoteConfigTests
         game.SetPaused(false);
         Assert.Equal((step, name), (ladder.Value.step, ladder.Value.name));
         Assert.Contains(logged ?? "", game.Core.Files.ReadText(GameLog.FileName), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_refused_record_is_logged_on_one_line_that_names_it_the_field_and_the_reason()
+    {
+        using var game = new TestGame(new GameSetup { AllowErrors = true });
+
+        game.Fetch("levels_progression", ShippedRecord.Of("levels_progression", """{"base_gems_per_level":-1}"""));
+
+        string log = game.Core.Files.ReadText(GameLog.FileName)!;
+        Assert.EndsWith(
+            "levels_progression cannot be used, so it reads as its default: "
+            + "base_gems_per_level must not be negative, but is -1.",
+            Assert.Single(log.Split('\n'), line => line.Contains("levels_progression", StringComparison.Ordinal)));
+        Assert.InRange(log.Length, 1, 4096);
     }
 
     [Theory]
