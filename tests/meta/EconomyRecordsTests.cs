@@ -34,29 +34,61 @@ public sealed class EconomyRecordsTests
     [Theory]
     [InlineData("levels_progression", "base_gems_per_level", "-1")]
     [InlineData("levels_progression", "multipliers_by_difficulty.0", "-1")]
-    [InlineData("levels_progression", "after_onboarding.0.Time", "0")]
-    [InlineData("levels_progression", "onboarding.225.Buckets.0", "0")]
-    [InlineData("levels_progression", "after_onboarding.0.Buckets.0", "-1")]
-    [InlineData("levels_progression", "onboarding.225.Levels.0", "0")]
+    [InlineData("levels_progression", "after_onboarding.0.Time", "-1")]
     [InlineData("wheel_of_fortune", "wheel_content.0.amount", "-50")]
     [InlineData("wheel_of_fortune", "daily_free", "-1")]
     [InlineData("bundle_toolbox", "rewards.0.amount", "-1")]
+    [InlineData("bundle_toolbox", "priceUSD", "-1")]
+    [InlineData("bundle_toolbox", "priceEUR", "-1")]
+    [InlineData("gem_pack_vault", "priceEUR", "1e308")]
     [InlineData("limited_pack", "daysNoAds", "-7")]
     [InlineData("butterfly_chest", "events.0.definitions.0.rewards.itemEntries.0.amount", "-1")]
     [InlineData("star_chest", "after_onboarding.0.rewards.itemEntries.0.amount", "-1")]
     [InlineData("win_streak_ladder", "milestones.0.rewards.itemEntries.0.amount", "-1")]
     [InlineData("win_streak_bonuses", "data.0.amount_per_bonus", "-1")]
-    [InlineData("win_streak_bonuses", "data.0.number_win", "0")]
-    [InlineData("win_streak_bonuses", "data.2.number_win", "2147483647")]
+    [InlineData("win_streak_bonuses", "data.0.number_win", "-1")]
     [InlineData("theme_progression", "chapters.0.end_rewards.itemEntries.0.amount", "-1")]
     [InlineData("rewards_multipliers", "rewardMultipliers.0.multiplier", "-2")]
     [InlineData("kite_rally", "prize_1st.0.amount", "-1")]
-    [InlineData("kite_rally", "duration", "0")]
     [InlineData("kite_rally", "duration", null)]
     [InlineData("kite_rally", "levels_per_event", "0")]
     public void A_shipped_record_with_one_amount_that_takes_away_or_cannot_be_played_gives_way_to_the_default(
         string key, string path, string? value) =>
         AssertGivesWayToTheDefault(key, Changed(ShippedRecord.Of(key), path, value));
+
+    [Theory]
+    [InlineData("levels_progression", "onboarding.225.Buckets.0", "0")]
+    [InlineData("levels_progression", "after_onboarding.0.Buckets.0", "-1")]
+    [InlineData("levels_progression", "onboarding.225.Levels.0", "0")]
+    [InlineData("levels_progression", "onboarding.225.Levels.0", "5")]
+    [InlineData("levels_progression", "after_onboarding.0.Time", "0")]
+    [InlineData("win_streak_bonuses", "data.0.number_win", "0")]
+    [InlineData("win_streak_bonuses", "data.2.number_win", "31")]
+    [InlineData("win_streak_bonuses", "data.2.number_win", "2147483647")]
+    public void A_shipped_record_with_a_value_that_the_game_can_play_is_taken(string key, string path, string value)
+    {
+        string json = Changed(ShippedRecord.Of(key), path, value);
+        using var game = TestGame.Backstage(30);
+        var record = game.Core.Remote.All.Single(each => each.ConfigName == key);
+
+        game.Fetch(key, json);
+
+        Assert.Equal(value, At(JsonNode.Parse(Shown(record))!, path).ToJsonString());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void Every_pack_refuses_a_price_in_euros_that_is_no_price()
+    {
+        using var game = TestGame.Backstage(30, new GameSetup { AllowErrors = true });
+        string[] packs = [.. game.Core.Remote.All.Where(record => record is IIAPPack).Select(pack => pack.ConfigName)];
+
+        foreach (string key in packs)
+            game.Fetch(key, Changed(ShippedRecord.Of(key), "priceEUR", "-1"));
+
+        Assert.Equal(packs, packs.Where(key => game.Errors.Any(error => error.Contains($"] {key} cannot", StringComparison.Ordinal))));
+        Assert.All(game.Errors, error => Assert.Contains("priceEUR must be from 0", error, StringComparison.Ordinal));
+    }
 
     [Fact]
     public void Empty_records_switch_the_features_off()
@@ -93,7 +125,7 @@ public sealed class EconomyRecordsTests
     private static string Changed(JsonNode record, string path, string? value)
     {
         string[] steps = path.Split('.');
-        var owner = steps[..^1].Aggregate(record, (node, step) => int.TryParse(step, out int index) ? node[index]! : node[step]!);
+        var owner = At(record, string.Join('.', steps[..^1]));
         if (owner is JsonArray list)
             list[int.Parse(steps[^1], CultureInfo.InvariantCulture)] = JsonNode.Parse(value!);
         else if (value is null)
@@ -102,4 +134,7 @@ public sealed class EconomyRecordsTests
             owner[steps[^1]] = JsonNode.Parse(value);
         return record.ToJsonString();
     }
+
+    private static JsonNode At(JsonNode record, string path) => path.Split('.', StringSplitOptions.RemoveEmptyEntries)
+        .Aggregate(record, (node, step) => int.TryParse(step, out int index) ? node[index]! : node[step]!);
 }

@@ -13,7 +13,9 @@ public abstract class ProductData : ICheckedRecord
     public float priceEUR;
     public bool noAds;
 
-    public virtual string? FindProblem() => priceUSD is >= 0 and <= HighestPrice ? null : "priceUSD is not a price";
+    public virtual string? FindProblem() =>
+        RecordChecks.Between(nameof(priceUSD), priceUSD, 0, HighestPrice)
+        ?? RecordChecks.Between(nameof(priceEUR), priceEUR, 0, HighestPrice);
 }
 
 /// <summary>The remote record of a pack of resources.</summary>

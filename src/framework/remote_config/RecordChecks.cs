@@ -10,6 +10,10 @@ public static class RecordChecks
     public static string? FirstProblem<T>(this IEnumerable<T> parts, Func<T, string?> check) =>
         parts.Select(check).FirstOrDefault(problem => problem is not null);
 
+    /// <summary>The first problem among the entries of a list, with the place of the entry in it.</summary>
+    public static string? FirstProblem<T>(this IEnumerable<T> entries, string name, Func<T, string?> check) =>
+        entries.Select((entry, index) => check(entry) is { } problem ? $"{name}[{index}]: {problem}" : null).FirstProblem(p => p);
+
     /// <summary>For a count, a price, a time or an amount that the player is given.</summary>
     public static string? NotNegative(string name, int value) =>
         value < 0 ? $"{name} must not be negative, but is {value}." : null;
@@ -25,6 +29,10 @@ public static class RecordChecks
         values.FirstProblem(value => NotNegative(name, value));
 
     public static string? Between(string name, int value, int least, int most) =>
+        value >= least && value <= most ? null : $"{name} must be from {least} to {most}, but is {value}.";
+
+    /// <summary>NaN and the infinities are refused too.</summary>
+    public static string? Between(string name, float value, float least, float most) =>
         value >= least && value <= most ? null : $"{name} must be from {least} to {most}, but is {value}.";
 
     /// <summary>No entry of a reward may take anything away.</summary>

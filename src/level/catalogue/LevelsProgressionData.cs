@@ -5,9 +5,6 @@ namespace Sorting.Level;
 /// <summary>The gems for a win, and the road through the levels: a fixed list, then one that repeats for ever.</summary>
 public sealed class LevelsProgressionData : ICheckedRecord
 {
-    private const int FirstBucket = 1;
-    private const int FirstLevelId = FirstBucket * LevelsReader.LevelMaskId;
-
     public int base_gems_per_level;
     public float[] multipliers_by_difficulty = [];
     public List<ProgressionData> onboarding = [];
@@ -41,13 +38,12 @@ public sealed class LevelsProgressionData : ICheckedRecord
             ? "No line has a seed for the difficulty \"unknown\"."
         : RecordChecks.NotNegative("base_gems_per_level", base_gems_per_level)
             ?? RecordChecks.NotNegative("A multiplier by difficulty", multipliers_by_difficulty)
-            ?? onboarding.Concat(after_onboarding).FirstProblem(FindProblemIn);
+            ?? onboarding.FirstProblem(nameof(onboarding), FindProblemIn)
+            ?? after_onboarding.FirstProblem(nameof(after_onboarding), FindProblemIn);
 
-    // No bucket is numbered below the first, so a lower bucket, or a level id that would lie in one, can only be a slip.
-    private static string? FindProblemIn(ProgressionData entry) =>
-        RecordChecks.Between("Time", entry.Time, 1, int.MaxValue)
-        ?? (entry.Buckets ?? []).FirstProblem(bucket => RecordChecks.Between("A bucket", bucket, FirstBucket, int.MaxValue))
-        ?? (entry.Levels ?? []).FirstProblem(id => RecordChecks.Between("A level id", id, FirstLevelId, int.MaxValue));
+    // Any bucket and level id will do: one that the catalogue lacks gives way to a line drawn from the buckets, and then
+    // from the first bucket.
+    private static string? FindProblemIn(ProgressionData entry) => RecordChecks.NotNegative("Time", entry.Time);
 }
 
 public sealed class LevelsProgressionVariable_Configurable() : Variable_Configurable<LevelsProgressionData>("levels_progression");

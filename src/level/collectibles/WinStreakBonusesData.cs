@@ -3,12 +3,6 @@ namespace Sorting.Level;
 /// <summary>The bonus items that win streaks earn: every tier in the configuration, one tier on a board.</summary>
 public sealed class WinStreakBonusesData : ICheckedRecord
 {
-    /// <summary>
-    /// The pre-level bar has a segment for each win of the highest tier, drawn one by one; past this many its dividers
-    /// run together.
-    /// </summary>
-    public const int MostWinsInATier = 30;
-
     public int unlock_level;
     public WinStreakBonusData[] data = [];
 
@@ -17,7 +11,7 @@ public sealed class WinStreakBonusesData : ICheckedRecord
         : data.FirstOrDefault(bonus => !Enum.GetNames<BonusType>().Contains(bonus.bonus_type)) is { } unknown
             ? $"\"{unknown.bonus_type}\" is not a bonus type."
         : data.FirstProblem(bonus =>
-            RecordChecks.Between("number_win", bonus.number_win, 1, MostWinsInATier)
+            RecordChecks.NotNegative("number_win", bonus.number_win)
             ?? RecordChecks.NotNegative("placed_in_level", bonus.placed_in_level)
             ?? RecordChecks.NotNegative("amount_per_bonus", bonus.amount_per_bonus));
 }

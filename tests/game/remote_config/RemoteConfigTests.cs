@@ -33,12 +33,12 @@ public sealed class RemoteConfigTests
     {
         using var game = new TestGame(new GameSetup { AllowErrors = true });
 
-        game.Fetch("levels_progression", ShippedRecord.Of("levels_progression", """{"base_gems_per_level":-1}"""));
+        game.Fetch("levels_progression", ShippedRecord.Of("levels_progression", """{"after_onboarding":[{"Time":-1}]}"""));
 
         string log = game.Core.Files.ReadText(GameLog.FileName)!;
         Assert.EndsWith(
             "levels_progression cannot be used, so it reads as its default: "
-            + "base_gems_per_level must not be negative, but is -1.",
+            + "after_onboarding[0]: Time must not be negative, but is -1.",
             Assert.Single(log.Split('\n'), line => line.Contains("levels_progression", StringComparison.Ordinal)));
         Assert.InRange(log.Length, 1, 4096);
     }

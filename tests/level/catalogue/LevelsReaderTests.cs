@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Sorting.Tests;
 
 public sealed class LevelsReaderTests
@@ -36,6 +38,23 @@ public sealed class LevelsReaderTests
         Assert.Equal([Assert.Single(drawn)], DrawMany(game.Reopen()));
         game.Core.PlayerLevel.Value++;
         Assert.Equal(11, game.Game.Levels.Reader.GetCurrentLevelData().BucketId);
+    }
+
+    [Theory]
+    [InlineData("""{"Levels":[5],"Buckets":[0]}""", 1)]
+    [InlineData("""{"Levels":[0],"Buckets":[-1]}""", 1)]
+    [InlineData("""{"Buckets":[0]}""", 1)]
+    [InlineData("""{"Levels":[7],"Buckets":[2]}""", 2)]
+    public void A_level_or_bucket_that_the_catalogue_lacks_is_drawn_from_the_buckets_and_then_the_first(
+        string entry, int bucket)
+    {
+        using var game = OnRoad(entry);
+
+        game.StartLevel();
+        game.Win();
+
+        Assert.Equal(bucket, int.Parse(game.Board.Id, CultureInfo.InvariantCulture) / LevelsReader.LevelMaskId);
+        Assert.Equal(1, game.Core.PlayerLevel.Value);
     }
 
     [Fact]
