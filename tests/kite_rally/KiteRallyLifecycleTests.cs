@@ -147,6 +147,40 @@ public sealed class KiteRallyLifecycleTests
     }
 
     [Fact]
+    public void Switched_off_the_event_under_way_runs_on_unseen_to_its_end_and_no_other_begins()
+    {
+        using var game = new Race { Opponents = [Brisk, Brisk, Brisk, Brisk] }.Start();
+        game.SettleAtHome();
+        Assert.NotNull(game.Reachable("kite_rally"));
+        game.LeaveLevels(LevelEnd.Win);
+
+        game.Fetch(Race.Key, """{"enable":false}""");
+        game.Rally.OnHomeScreenOpened();
+        game.Run(1);
+        Assert.Equal((EventPhase.Running, KiteRallyStatus.Hidden), (game.Rally.Phase, game.Rally.GetCurrentStatus()));
+        Assert.Null(game.Reachable("kite_rally"));
+
+        game.Skip(TimeSpan.FromHours(12));
+        Assert.Equal((EventPhase.Cooldown, 1, 5), (game.Rally.Phase, game.Rally.Data.FinalScore, game.Rally.Data.FinalPosition));
+        game.Reopen(TimeSpan.FromDays(30)).Rally.OnHomeScreenOpened();
+        Assert.Equal((EventPhase.Cooldown, 1), (game.Rally.Phase, game.Rally.Data.EventOccurrence));
+    }
+
+    [Fact]
+    public void Switched_off_a_waiting_event_is_started_by_a_level_but_never_as_one_of_no_length()
+    {
+        using var game = new Race().Launch();
+        game.Rally.OnHomeScreenOpened();
+        game.Fetch(Race.Key, """{"enable":false}""");
+
+        game.StartLevel();
+
+        Assert.Equal((EventPhase.Running, KiteRallyStatus.Hidden), (game.Rally.Phase, game.Rally.GetCurrentStatus()));
+        Assert.Equal(ShippedRecord.Of(Race.Key)["duration"]!.GetValue<int>(), game.Rally.Data.EventDuration);
+        Assert.True(game.Rally.IsEventRunning);
+    }
+
+    [Fact]
     public void Offline_the_event_is_hidden_and_loses_nothing()
     {
         using var game = new Race { Opponents = [Still] }.Start();

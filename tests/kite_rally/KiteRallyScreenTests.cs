@@ -27,6 +27,16 @@ public sealed class KiteRallyScreenTests
         Assert.Equal("KiteRallyStarted", game.Showing);
     }
 
+    [Fact]
+    public void A_record_that_only_switches_the_rally_off_leaves_home_without_it()
+    {
+        using var game = new TestGame(new GameSetup { Remote = { [Race.Key] = """{"enable":false}""" } }.AtLevel(40));
+        game.SettleAtHome();
+
+        Assert.Null(game.Reachable("kite_rally"));
+        Assert.Equal((false, EventPhase.NeverStarted), (game.Rally.Config.enable, game.Rally.Phase));
+    }
+
     // A win that has nothing to show at home leads straight to the next level, which would start the event unannounced.
     [Fact]
     public void The_shipped_event_opens_with_a_win_that_brings_the_player_home_to_its_invitation()

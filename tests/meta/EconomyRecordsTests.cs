@@ -50,6 +50,7 @@ public sealed class EconomyRecordsTests
     [InlineData("theme_progression", "chapters.0.end_rewards.itemEntries.0.amount", "-1")]
     [InlineData("rewards_multipliers", "rewardMultipliers.0.multiplier", "-2")]
     [InlineData("kite_rally", "prize_1st.0.amount", "-1")]
+    [InlineData("kite_rally", "duration", "0")]
     [InlineData("kite_rally", "duration", null)]
     [InlineData("kite_rally", "levels_per_event", "0")]
     public void A_shipped_record_with_one_amount_that_takes_away_or_cannot_be_played_gives_way_to_the_default(
@@ -65,9 +66,12 @@ public sealed class EconomyRecordsTests
     [InlineData("win_streak_bonuses", "data.0.number_win", "0")]
     [InlineData("win_streak_bonuses", "data.2.number_win", "31")]
     [InlineData("win_streak_bonuses", "data.2.number_win", "2147483647")]
+    [InlineData("kite_rally", "duration", "0")]
     public void A_shipped_record_with_a_value_that_the_game_can_play_is_taken(string key, string path, string value)
     {
         string json = Changed(ShippedRecord.Of(key), path, value);
+        if (key == "kite_rally")
+            json = Changed(JsonNode.Parse(json)!, "enable", "false");
         using var game = TestGame.Backstage(30);
         var record = game.Core.Remote.All.Single(each => each.ConfigName == key);
 

@@ -3,6 +3,8 @@ namespace Larkspin;
 /// <summary>A tuning record: the default shipped as config/(key).json until the remote configuration replaces it.</summary>
 public class Variable_Configurable<T> : _ReactiveVariable_CustomSerialized<T, CustomSerializer_JSON<T>>, IConfigurable
 {
+    private T? _shipped;
+
     public Variable_Configurable(string key) : base(key, defaultText: ContentFolder.Shipped.ReadText($"config/{key}.json")) =>
         Checked(Value);
 
@@ -13,4 +15,7 @@ public class Variable_Configurable<T> : _ReactiveVariable_CustomSerialized<T, Cu
     public string ConfigName => Key;
 
     public Type RecordType => typeof(T);
+
+    /// <summary>The default, read once. It is shared, so it is for reading only.</summary>
+    public T Shipped => _shipped ??= new CustomSerializer_JSON<T>().Deserialize(DisplayDefaultValue);
 }

@@ -36,7 +36,7 @@ public sealed class LeaderboardController(
     public int GetPositionInLeaderboard(int score, int finishOrder) =>
         1 + Participants.Count(each => Standing(each.Score, each.FinishOrder).CompareTo(Standing(score, finishOrder)) < 0);
 
-    public bool PodiumFull() => Participants.Count(each => each.Score >= system.Config.levels_per_event) >= PodiumSize;
+    public bool PodiumFull() => Participants.Count(each => each.Score >= system.Rules.levels_per_event) >= PodiumSize;
 
     /// <summary>The smaller is ahead.</summary>
     private static (int, int) Standing(int score, int finishOrder) => (-score, finishOrder > 0 ? finishOrder : int.MaxValue);

@@ -56,7 +56,7 @@ public static class Acknowledgements
         {
             if (!system.Data.HasPendingReward)
                 return;
-            system.config.RewardDistributor?.GiveReward(system.Config.GetPrizeForPosition(system.Data.FinalPosition) ?? []);
+            system.config.RewardDistributor?.GiveReward(system.Rules.GetPrizeForPosition(system.Data.FinalPosition) ?? []);
             system.Data.RewardClaimed = true;
         }
     }

@@ -44,6 +44,9 @@ public sealed class KiteRallySystem : _LarkspinSystem_Configurable<GameConfig_Ki
 
     public KiteRallyConfig Config => Variables.Configurable.Value;
 
+    /// <inheritdoc cref="KiteRallyVariable_Configurable.Rules"/>
+    public KiteRallyConfig Rules => Variables.Configurable.Rules;
+
     public TimerWithOffsetVariable EventTimer => Variables.EventTimer;
 
     public int PlayerLevel => Variables.PlayerLevel.Value;
@@ -74,13 +77,13 @@ public sealed class KiteRallySystem : _LarkspinSystem_Configurable<GameConfig_Ki
 
     internal float HoursElapsed => _opponents.GetHoursElapsed();
 
-    internal int EventHours => Data.EventDuration > 0 ? Data.EventDuration : Config.duration;
+    internal int EventHours => Data.EventDuration > 0 ? Data.EventDuration : Rules.duration;
 
     private bool IsUnlocked => Config.enable && PlayerLevel >= Config.min_level - 1;
 
-    private bool CooldownElapsed => EventTimer.Now - Data.CooldownStartedAt >= TimeSpan.FromHours(Config.cooldown);
+    private bool CooldownElapsed => EventTimer.Now - Data.CooldownStartedAt >= TimeSpan.FromHours(Rules.cooldown);
 
-    private bool PlayerHasFinished => PlayerScore > 0 && PlayerScore >= Config.levels_per_event;
+    private bool PlayerHasFinished => PlayerScore > 0 && PlayerScore >= Rules.levels_per_event;
 
     private bool RaceIsDecided => PlayerHasFinished || _leaderboard.PodiumFull();
 
@@ -98,7 +101,7 @@ public sealed class KiteRallySystem : _LarkspinSystem_Configurable<GameConfig_Ki
         TryActivateNewEvent();
         if (IsEventRunning)
             ApplyDurationChange();
-        if (IsEventRunning && _opponents.HasScheduleConfigChanged())
+        if (IsEventRunning && Config.CanRunAnEvent && _opponents.HasScheduleConfigChanged())
             _opponents.RefreshOpponentSchedules();
         ApplyOpponentProgress();
 
@@ -110,13 +113,13 @@ public sealed class KiteRallySystem : _LarkspinSystem_Configurable<GameConfig_Ki
 
     public void StartTimer()
     {
-        if (Data.TimerStarted)
+        if (Data.TimerStarted || Rules.duration < 1)
             return;
         Data.TimerStarted = true;
         Data.StartingLevel = PlayerLevel;
         Data.EventStartedAt = EventTimer.Now;
-        Data.EventDuration = Config.duration;
-        SetTimer(Data.EventStartedAt, TimeSpan.FromHours(Config.duration));
+        Data.EventDuration = Rules.duration;
+        SetTimer(Data.EventStartedAt, TimeSpan.FromHours(Rules.duration));
         OnEventStarted.Invoke();
         SaveAndNotify();
     }
@@ -195,7 +198,7 @@ public sealed class KiteRallySystem : _LarkspinSystem_Configurable<GameConfig_Ki
         NotifyChanged();
     }
 
-    internal int Capped(int score) => Math.Max(0, Math.Min(score, Config.levels_per_event));
+    internal int Capped(int score) => Math.Max(0, Math.Min(score, Rules.levels_per_event));
 
     /// <summary>Runs the timer over a window. It does not tick yet, so it cannot expire inside this call.</summary>
     internal void SetTimer(DateTime start, TimeSpan length)
@@ -219,7 +222,7 @@ public sealed class KiteRallySystem : _LarkspinSystem_Configurable<GameConfig_Ki
                 TryActivateNewEvent();
                 break;
             case EventPhase.Cooldown:
-                SetTimer(Data.CooldownStartedAt, TimeSpan.FromHours(Config.cooldown));
+                SetTimer(Data.CooldownStartedAt, TimeSpan.FromHours(Rules.cooldown));
                 break;
             case EventPhase.Running:
                 ApplyDurationChange();
@@ -242,9 +245,10 @@ public sealed class KiteRallySystem : _LarkspinSystem_Configurable<GameConfig_Ki
         SaveAndNotify();
     }
 
+    // Only a record that can run an event changes a running one: one that switches the rally off leaves it its length.
     private void ApplyDurationChange()
     {
-        if (Config.duration == Data.EventDuration)
+        if (!Config.CanRunAnEvent || Config.duration == Data.EventDuration)
             return;
         Data.EventDuration = Config.duration;
         SetTimer(Data.EventStartedAt, TimeSpan.FromHours(Config.duration));
@@ -273,7 +277,7 @@ public sealed class KiteRallySystem : _LarkspinSystem_Configurable<GameConfig_Ki
     private void BeginCooldown()
     {
         Data.CooldownStartedAt = EventTimer.Now;
-        SetTimer(Data.CooldownStartedAt, TimeSpan.FromHours(Config.cooldown));
+        SetTimer(Data.CooldownStartedAt, TimeSpan.FromHours(Rules.cooldown));
     }
 
     private void OnTimerExpired()
@@ -286,7 +290,7 @@ public sealed class KiteRallySystem : _LarkspinSystem_Configurable<GameConfig_Ki
         else if (Phase == EventPhase.Cooldown)
         {
             // Back-dated, so that it still counts as elapsed at a later try, whatever cut the timer short.
-            Data.CooldownStartedAt = EventTimer.Now.AddHours(-(Config.cooldown + 1));
+            Data.CooldownStartedAt = EventTimer.Now.AddHours(-(Rules.cooldown + 1));
             Save();
             TryActivateNewEvent();
         }

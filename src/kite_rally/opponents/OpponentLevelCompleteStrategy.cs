@@ -6,6 +6,6 @@ public sealed class OpponentLevelCompleteStrategy(KiteRallyVariable_Configurable
     public const string ProgressOnLvlCompleteChance = "progress_on_lvl_complete_chance";
 
     public bool ShouldProgress(int opponentIndex) =>
-        config.Value.GetBalancing(opponentIndex) is { } pairs
+        config.Rules.GetBalancing(opponentIndex) is { } pairs
         && Engine.Current.Random.Value <= pairs.GetFloat(ProgressOnLvlCompleteChance);
 }

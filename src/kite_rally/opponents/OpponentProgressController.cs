@@ -44,7 +44,7 @@ public sealed class OpponentProgressController(
         foreach (var opponent in Opponents)
         {
             opponent.Score = system.Capped(ComputeScheduleScore(opponent, now) + opponent.BonusScore);
-            if (opponent.Score >= system.Config.levels_per_event && opponent.FinishOrder == 0)
+            if (opponent.Score >= system.Rules.levels_per_event && opponent.FinishOrder == 0)
                 opponent.FinishOrder = NextPodiumStep();
         }
     }

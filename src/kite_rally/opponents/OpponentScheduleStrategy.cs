@@ -11,8 +11,8 @@ public sealed class OpponentScheduleStrategy(KiteRallyVariable_Configurable conf
     public float[] GetProgress(int opponentIndex)
     {
         var random = Engine.Current.Random;
-        var (fewest, most) = PaceOf(config.Value.GetBalancing(opponentIndex));
-        int duration = config.Value.duration;
+        var (fewest, most) = PaceOf(config.Rules.GetBalancing(opponentIndex));
+        int duration = config.Rules.duration;
         List<float> hours = [];
         for (int start = 0; start < duration; start += BlockHours)
         {
@@ -26,9 +26,9 @@ public sealed class OpponentScheduleStrategy(KiteRallyVariable_Configurable conf
 
     public string GetConfigSnapshot(int opponentIndex)
     {
-        var pairs = config.Value.GetBalancing(opponentIndex);
+        var pairs = config.Rules.GetBalancing(opponentIndex);
         var (fewest, most) = (pairs?.GetFloat(MinLvlsPer6H), pairs?.GetFloat(MaxLvlsPer6H));
-        return FormattableString.Invariant($"{fewest},{most},{config.Value.duration}");
+        return FormattableString.Invariant($"{fewest},{most},{config.Rules.duration}");
     }
 
     /// <summary>The levels in one block. A maximum below the minimum counts as the minimum.</summary>

@@ -26,13 +26,16 @@ public sealed class KiteRallyConfig : ICheckedRecord
 
     public List<StringPair>? GetBalancing(int opponentIndex) => opponents_balancing?.ElementAtOrDefault(opponentIndex)?.values;
 
-    // Switching the event off still lets an activated one run to its end, so even a record that is off must be playable.
+    /// <summary>Whether it says how long an event lasts and how many levels win it.</summary>
+    public bool CanRunAnEvent => duration > 0 && levels_per_event > 0;
+
+    // A record that switches the rally off starts no event, so it need not say how one is run.
     public string? FindProblem() =>
         opponents_balancing?.Max(each => (int?)OpponentScheduleStrategy.PaceOf(each?.values).Most) > MostLevelsPerBlock
             ? $"An opponent cannot finish more than {MostLevelsPerBlock} levels in six hours."
-        : RecordChecks.Between("duration", duration, 1, MostHours)
+        : RecordChecks.Between("duration", duration, enable ? 1 : 0, MostHours)
             ?? RecordChecks.Between("cooldown", cooldown, 0, MostHours)
-            ?? RecordChecks.Between("levels_per_event", levels_per_event, 1, int.MaxValue)
+            ?? RecordChecks.Between("levels_per_event", levels_per_event, enable ? 1 : 0, int.MaxValue)
             ?? RecordChecks.NotNegative("A prize's amount", Prizes.Select(prize => prize.amount));
 
     private IEnumerable<KiteRallyPrize> Prizes => new[] { prize_1st, prize_2nd, prize_3rd }.SelectMany(prizes => prizes ?? []);
@@ -50,4 +53,11 @@ public sealed class OpponentBalancing
     public List<StringPair>? values;
 }
 
-public sealed class KiteRallyVariable_Configurable() : Variable_Configurable<KiteRallyConfig>("kite_rally");
+public sealed class KiteRallyVariable_Configurable() : Variable_Configurable<KiteRallyConfig>("kite_rally")
+{
+    /// <summary>
+    /// What an event runs by. A record that only switches the rally off leaves an event that is still under way to the
+    /// shipped length, target, prizes and opponents, so that it runs on unseen to its end, and never as one of no length.
+    /// </summary>
+    public KiteRallyConfig Rules => Value.CanRunAnEvent ? Value : Shipped;
+}

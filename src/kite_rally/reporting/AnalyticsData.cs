@@ -16,7 +16,7 @@ public sealed record AnalyticsData(
     public static AnalyticsData Of(KiteRallySystem system)
     {
         var entries = system.GetRankedEntries();
-        var (score, target) = (system.PlayerScore, system.Config.levels_per_event);
+        var (score, target) = (system.PlayerScore, system.Rules.levels_per_event);
         string PerOpponent(Func<RankedEntry, int> value) =>
             "{" + string.Join(',', entries.Index().Skip(1).Select(each => $"p{each.Index}:{value(each.Item)}")) + "}";
 

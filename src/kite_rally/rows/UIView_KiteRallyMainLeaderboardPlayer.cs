@@ -68,7 +68,7 @@ public sealed partial class UIView_KiteRallyMainLeaderboardPlayer : UIView_KiteR
     {
         _displayedScore = score;
         _levelsText.Captioned($"{(int)MathF.Round(score)}");
-        PositionKite(score, maxScore: Math.Max(Rally.Config.levels_per_event, 1));
+        PositionKite(score, maxScore: Math.Max(Rally.Rules.levels_per_event, 1));
     }
 
     private void PositionKite(float score, int maxScore)
@@ -79,7 +79,7 @@ public sealed partial class UIView_KiteRallyMainLeaderboardPlayer : UIView_KiteR
 
     private void OnMedalClicked()
     {
-        if (Rally.config.RewardDistributor is { } distributor && Rally.Config.GetPrizeForPosition(Place) is [_, ..] prizes)
+        if (Rally.config.RewardDistributor is { } distributor && Rally.Rules.GetPrizeForPosition(Place) is [_, ..] prizes)
             _tooltip.Show(prizes, distributor, _medalParent);
     }
 }

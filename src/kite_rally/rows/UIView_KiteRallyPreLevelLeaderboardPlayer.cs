@@ -82,7 +82,7 @@ public sealed partial class UIView_KiteRallyPreLevelLeaderboardPlayer : UIView_K
 
     private void RunCounter(int from, int to) => _scoreText.Animate(from, to, CounterDuration, ShowScore).Ease(Ease.OutSine);
 
-    private void ShowScore(float score) => _scoreText.Text = $"{(int)MathF.Round(score)}/{Rally.Config.levels_per_event}";
+    private void ShowScore(float score) => _scoreText.Text = $"{(int)MathF.Round(score)}/{Rally.Rules.levels_per_event}";
 }
 
 public sealed record PreLevelLeaderboardPlayerStyle(Color borderColor, Color backgroundColor, Color textColor);

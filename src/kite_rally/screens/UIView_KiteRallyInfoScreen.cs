@@ -19,7 +19,7 @@ public sealed class UIView_KiteRallyInfoScreen : UIView_KiteRallyScreen
         });
 
     protected override void ReloadView() =>
-        _firstText.Localized(Constants.LocalizationKeyInfoFirstText, Rally.Config.opponents_balancing?.Length ?? 0);
+        _firstText.Localized(Constants.LocalizationKeyInfoFirstText, Rally.Rules.opponents_balancing?.Length ?? 0);
 
     private static Label Text(string key) => new Label(TextStyles.Body).Localized(key);
 

@@ -50,7 +50,7 @@ public sealed partial class UIView_KiteRallyMainScreen : UIView_KiteRallyScreen
     }
 
     private void LocalizeDescription() =>
-        _description.Localized(Constants.LocalizationKeyMainDescription, Rally.Config.levels_per_event);
+        _description.Localized(Constants.LocalizationKeyMainDescription, Rally.Rules.levels_per_event);
 
     private void ShowResult(bool won, int position)
     {

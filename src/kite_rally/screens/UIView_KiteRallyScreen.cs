@@ -17,7 +17,7 @@ public abstract class UIView_KiteRallyScreen(KiteRallySystem system) : UIView_Ki
     private void UpdateTimerText()
     {
         if (!Rally.Data.TimerStarted)
-            Timer.ShowTime(TimeSpan.FromHours(Rally.Config.duration));
+            Timer.ShowTime(TimeSpan.FromHours(Rally.Rules.duration));
         else if (Rally.Data.HasPendingReward || Rally.TimerExpired)
             Timer.ShowWords(Constants.LocalizationKeyTimerFinished);
         else

@@ -15,7 +15,7 @@ public sealed class UIView_KiteRallyStartPopup : UIView_KiteRallyScreen
         }.WithMascot());
 
     protected override void ReloadView() =>
-        _description.Localized(Constants.LocalizationKeyPopupDescription, Rally.Config.levels_per_event);
+        _description.Localized(Constants.LocalizationKeyPopupDescription, Rally.Rules.levels_per_event);
 
     private static Node Sky() => new Node
     {

@@ -101,7 +101,7 @@ public sealed class DueRewards(HeadlessGame game)
         if (!data.HasPendingReward)
             yield break;
 
-        var prizes = game.Rally.Config.GetPrizeForPosition(data.FinalPosition) ?? [];
+        var prizes = game.Rally.Rules.GetPrizeForPosition(data.FinalPosition) ?? [];
         yield return new($"rally {data.EventOccurrence}", RallyLocation, KiteRallyRewardDistributor.EntriesOf(prizes));
     }
 
