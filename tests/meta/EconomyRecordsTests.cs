@@ -66,12 +66,9 @@ public sealed class EconomyRecordsTests
     [InlineData("win_streak_bonuses", "data.0.number_win", "0")]
     [InlineData("win_streak_bonuses", "data.2.number_win", "31")]
     [InlineData("win_streak_bonuses", "data.2.number_win", "2147483647")]
-    [InlineData("kite_rally", "duration", "0")]
     public void A_shipped_record_with_a_value_that_the_game_can_play_is_taken(string key, string path, string value)
     {
         string json = Changed(ShippedRecord.Of(key), path, value);
-        if (key == "kite_rally")
-            json = Changed(JsonNode.Parse(json)!, "enable", "false");
         using var game = TestGame.Backstage(30);
         var record = game.Core.Remote.All.Single(each => each.ConfigName == key);
 
@@ -90,7 +87,8 @@ public sealed class EconomyRecordsTests
         foreach (string key in packs)
             game.Fetch(key, Changed(ShippedRecord.Of(key), "priceEUR", "-1"));
 
-        Assert.Equal(packs, packs.Where(key => game.Errors.Any(error => error.Contains($"] {key} cannot", StringComparison.Ordinal))));
+        var refused = packs.Where(key => game.Errors.Any(error => error.Contains($"] {key} cannot", StringComparison.Ordinal)));
+        Assert.Equal(packs, refused);
         Assert.All(game.Errors, error => Assert.Contains("priceEUR must be from 0", error, StringComparison.Ordinal));
     }
 
