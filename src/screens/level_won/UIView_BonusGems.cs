@@ -34,7 +34,7 @@ public sealed partial class UIView_BonusGems : Node
 
     /// <summary>Puts the gems that any level pays on the button, apart from those of the shards.</summary>
     public void OfferLevelGems(int gems) =>
-        _continueBonusView.Captioned(string.Format(UIView_RewardButtons.InlineAmount, Localization.Text("claim"), gems));
+        _continueBonusView.Captioned(string.Format(UIView_RewardButtons.LoneAmount, Localization.Text("claim"), gems));
 
     /// <summary>Piles the shards up beside a small, empty gem.</summary>
     public void Prepare(ShardHaul haul)

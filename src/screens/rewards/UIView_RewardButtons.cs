@@ -3,8 +3,11 @@ namespace Sorting.Screens;
 /// <summary>The buttons under a pending reward: one claims it, the other claims it multiplied after an ad.</summary>
 public sealed partial class UIView_RewardButtons : UIBehaviour_Component
 {
-    private const string StackedAmount = "{0}\n <size=110>" + FontAssets.Gem + "</size>  {1}";
-    internal const string InlineAmount = "{0} <size=110>" + FontAssets.Gem + "</size> {1}";
+    /// <summary>The claim's word over its gems, beside a button that offers more.</summary>
+    internal const string PairedAmount = "{0}\n <size=110>" + FontAssets.Gem + "</size>  {1}";
+
+    /// <summary>The claim's word and its gems on one line, on a button that stands alone.</summary>
+    internal const string LoneAmount = "{0} <size=110>" + FontAssets.Gem + "</size>  {1}";
 
     private static readonly HapticData RewardsClaimedHapticData = new(HapticData.PresetType.Success);
 
@@ -109,18 +112,8 @@ public sealed partial class UIView_RewardButtons : UIBehaviour_Component
     private void ShowAmounts(int gems)
     {
         string claim = Localization.Text("claim");
-        long multiplied = (long)gems * _multiplier;
-        bool oneLine = FitsOneLine(_continueTextView, claim, gems)
-            & (!_multiplyView.Active || FitsOneLine(_multiplyTextView, claim, multiplied));
-        string format = oneLine ? InlineAmount : StackedAmount;
+        string format = _multiplier > 1 ? PairedAmount : LoneAmount;
         _continueTextView.Text = string.Format(format, claim, gems);
-        _multiplyTextView.Text = string.Format(format, claim, multiplied);
-    }
-
-    // One line may shrink to the kit's own button lettering; below that the amounts of both buttons go under the word.
-    private static bool FitsOneLine(Label view, string claim, long gems)
-    {
-        view.Text = string.Format(InlineAmount, claim, gems);
-        return view.Style.Size * view.FittedScale >= TextStyles.Button.Size;
+        _multiplyTextView.Text = string.Format(format, claim, (long)gems * _multiplier);
     }
 }

@@ -47,19 +47,23 @@ public sealed class LevelWonTests
     }
 
     [Theory]
-    [InlineData("en_US", false)]
-    [InlineData("ar_EG", false)]
-    [InlineData("fr_FR", true)]
-    public void Both_claims_put_the_gems_beside_the_word_where_one_line_fits_and_under_it_together_where_not(
-        string culture, bool stacked)
+    [InlineData(22, "en_US", "Claim\n <size=110><sprite name=\"gem\"></size>  {0}", 2)]
+    [InlineData(22, "fr_FR", "Récupérer\n <size=110><sprite name=\"gem\"></size>  {0}", 2)]
+    [InlineData(3, "en_US", "Claim <size=110><sprite name=\"gem\"></size>  {0}", 0)]
+    [InlineData(3, "ar_EG", "استلم <size=110><sprite name=\"gem\"></size>  {0}", 0)]
+    public void A_claim_beside_a_multiplied_one_puts_its_gems_under_the_word_and_a_lone_claim_beside_it(
+        int level, string culture, string caption, int multiplier)
     {
-        using var game = TestGame.InLevel(22, new GameSetup { Culture = culture }.AtLevel(22));
+        using var game = TestGame.InLevel(level, new GameSetup { Culture = culture }.AtLevel(level));
+        int gems = game.Gameplay.Manager.GemsForLevel;
         game.Win();
         game.Click("skip");
         game.Run(0.5f);
 
-        foreach (string button in (string[])["claim", "multiply"])
-            Assert.Equal(stacked, game.WaitFor(button).FindAll<Label>().Any(label => label.Text.Contains('\n')));
+        Assert.Contains(string.Format(caption, gems), Captions(game, "claim"));
+        Assert.Equal(multiplier > 1, game.Reachable("multiply") is not null);
+        if (multiplier > 1)
+            Assert.Contains(string.Format(caption, multiplier * gems), Captions(game, "multiply"));
     }
 
     [Theory]
@@ -111,6 +115,9 @@ public sealed class LevelWonTests
         Assert.Equal((10, "10"), (game.Wallet.Gems.Value, game.TextOf("bonus_gems")));
         Assert.Single(game.Analytics.Sent("level_end"));
     }
+
+    private static IEnumerable<string> Captions(TestGame game, string button) =>
+        game.WaitFor(button).FindAll<Label>().Select(label => label.Text);
 
     private static TestGame WonBonusLevel(int shards)
     {
