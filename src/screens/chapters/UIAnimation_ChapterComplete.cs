@@ -62,20 +62,21 @@ public sealed class UIAnimation_ChapterComplete : UIBehaviour_Component, IHomeAn
         RestoreHome(seconds: 0);
     }
 
-    // Input is given back for the popup alone, whose veil covers the home screen meanwhile.
     private IEnumerator<Wait> Sequence()
     {
+        _chestGlow.Speed = HurriedGlowSpeed;
+        _chestGlow.Stop();
+        _wipe.Active = true;
+        yield return Wait.Seconds(0.3f);
+
+        // Held until the home screen is back. The announcement stands above the blocker, for the player answers it meanwhile.
         using (_inputsManager.Block(Blocker))
         {
             foreach (var wait in CloseOnOldChapter())
                 yield return wait;
             _announcement.State.Activate();
             yield return Wait.NextFrame;
-        }
-
-        yield return Wait.While(() => _announcement.Displayed.Value);
-        using (_inputsManager.Block(Blocker))
-        {
+            yield return Wait.While(() => _announcement.Displayed.Value);
             foreach (var wait in OpenOnNewChapter())
                 yield return wait;
         }
@@ -83,11 +84,6 @@ public sealed class UIAnimation_ChapterComplete : UIBehaviour_Component, IHomeAn
 
     private IEnumerable<Wait> CloseOnOldChapter()
     {
-        _chestGlow.Speed = HurriedGlowSpeed;
-        _chestGlow.Stop();
-        _wipe.Active = true;
-        yield return Wait.Seconds(0.3f);
-
         _home.Character.ChangeState(CharacterAnimationState.Glasses);
         ScaleForeground(0, ScaleSeconds, Ease.InBack);
         _home.Animations.HideUI();
@@ -98,6 +94,7 @@ public sealed class UIAnimation_ChapterComplete : UIBehaviour_Component, IHomeAn
 
         WipeSound.Play();
         yield return Wait.For(_wipe.Close(CircleWipeDuration));
+        yield return Wait.NextFrame;
         yield return Wait.For(_chapters.LoadThemeAssets());
     }
 
@@ -106,6 +103,7 @@ public sealed class UIAnimation_ChapterComplete : UIBehaviour_Component, IHomeAn
         _home.Character.ChangeState(CharacterAnimationState.Idle);
         WipeSound.Play();
         yield return Wait.For(_wipe.Open(CircleWipeDuration));
+        yield return Wait.NextFrame;
 
         RestoreHome(ScaleSeconds);
         yield return Wait.Seconds(0.1f);

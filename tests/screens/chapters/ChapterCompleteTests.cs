@@ -28,6 +28,28 @@ public sealed class ChapterCompleteTests
         AssertUsable(game);
     }
 
+    [Fact]
+    public void Input_is_held_from_the_hiding_of_the_home_screen_to_its_return_and_the_announcement_is_answered_meanwhile()
+    {
+        using var game = TestGame.AtHome(FirstChapterEnd);
+        var animation = game.HomeScreen.FindAll<UIAnimation_ChapterComplete>().Single();
+        bool Held() => game.InputBlockers.Holds(UIAnimation_ChapterComplete.Blocker);
+        animation.TestAnimate();
+
+        game.Run(0.25f);
+        Assert.False(Held());
+        game.Run(0.1f);
+        Assert.True(Held());
+        game.WaitFor("unlock");
+        Assert.True(Held());
+
+        game.Click("unlock");
+        game.Run(0.5f);
+        Assert.True(Held());
+        game.RunUntil(() => !animation.IsBusy);
+        AssertUsable(game);
+    }
+
     [Theory]
     [InlineData(FirstChapterEnd - 1, "continue", "bakery")] // A bonus level.
     [InlineData(24, "claim", "florist")]

@@ -17,6 +17,9 @@ public static class CanvasOrders
     public const int PassivePopup = 700;
     public const int Debug = 800;
     public const int InputBlocker = 900;
+
+    /// <summary>A popup that a sequence holding all other input waits for the player to answer.</summary>
+    public const int AnsweredWhileBlocked = 950;
     public const int Loading = 1000;
 
     /// <summary>The generic popup: a message must be seen and answered even while the game blocks input.</summary>

@@ -40,7 +40,7 @@ public sealed class GameStates
     public UIStatePopup MoreShields => field ??= Popup();
     public UIStatePopup WinStreakLadder => field ??= Popup();
     public UIStatePopup WinStreakLadderInfo => field ??= Popup();
-    public UIStatePopup ChapterUnlocked => field ??= Popup();
+    public UIStatePopup ChapterUnlocked => field ??= Popup(CanvasOrders.AnsweredWhileBlocked);
     public UIStatePopup WheelOfFortune => field ??= Popup();
     public UIStatePopup StarterPack => field ??= Popup();
     public UIStatePopup LimitedPack => field ??= Popup();
