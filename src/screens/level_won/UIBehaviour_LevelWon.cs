@@ -27,8 +27,11 @@ public sealed class UIBehaviour_LevelWon : UIBehaviour
 
     public bool IsBonus => _level.BoardData.IsBonus;
 
-    /// <summary>Rewards wait until a bonus level is over, but for the ladder's chest: one more win would pass it by.</summary>
-    public bool ShouldShowRewards => IsBonus ? _home.WinStreak.HaveRewardsToClaim : _home.Rewards.HaveRewardsToClaim;
+    public bool ShouldShowRewards => !IsBonus && _home.Rewards.HaveRewardsToClaim;
+
+    // Read once the next board is prepared: the ladder's chest is due at one streak only, and the win of a bonus level
+    // played first would carry the streak past it.
+    private bool WouldPassLadderChestBy => IsBonus && _home.WinStreak.HaveRewardsToClaim;
 
     private ShardHaul Haul => new(_level.BoardData.GemsShardsCollected, _bonusLevelManager.ShardValue);
 
@@ -36,7 +39,7 @@ public sealed class UIBehaviour_LevelWon : UIBehaviour
     {
         uiSystem.OnBackAll();
         _level.Gameplay.TryInitializeNewBoardData(GameType.Progression, refreshThemeIfNeeded: true);
-        if (ShouldShowRewards || _home.HasAnnouncement)
+        if (ShouldShowRewards || WouldPassLadderChestBy || _home.HasAnnouncement)
         {
             _level.UIStates.OnBackScreenToMain();
         }
@@ -92,6 +95,8 @@ public sealed class UIBehaviour_LevelWon : UIBehaviour
         _bonusView.OfferLevelGems(Saturating.Sum(_home.Rewards.RewardsArray.itemEntries.Select(entry => entry.amount)));
     }
 
+    // A bonus level is paid the gems of any level too, and shows no reward buttons; left pending, the next win's would
+    // replace them.
     private void ClaimBonusLevel() =>
         _home.Rewards.ClaimRewardsAnimated(_bonusView.ClaimPosition, multiplied: false, OnContinueButtonClicked);
 

@@ -9,7 +9,7 @@ public sealed class LevelWonTests
     [InlineData(5, RewardChest.None, "Main PreLevel")]
     [InlineData(10, RewardChest.Star, "Main")]
     [InlineData(BonusLevel - 1, RewardChest.Star, "Main PreLevel")]
-    [InlineData(BonusLevel - 1, RewardChest.WinStreak, "Main")]
+    [InlineData(BonusLevel - 1, RewardChest.WinStreak, "Main")] // The bonus level's win would pass the chest by.
     public void After_the_gems_have_landed_the_player_goes_on_or_home_to_what_waits(int level, RewardChest due, string history)
     {
         using var game = TestGame.InLevel(level);
@@ -86,6 +86,33 @@ public sealed class LevelWonTests
         }
 
         Assert.Equal(counts, string.Join(' ', seen));
+    }
+
+    [Fact]
+    public void A_bonus_level_offers_no_reward_buttons_and_leaves_even_the_ladder_s_ready_chest_to_the_home_screen()
+    {
+        using var game = TestGame.InLevel(BonusLevel);
+        var streak = game.Economy.WinStreak;
+        streak.PlayerWinStreakLadderVariable.Value = streak.LadderConfig.milestones[0].streak - 1;
+        game.Win();
+        game.WaitFor("continue");
+
+        var won = game.Host.Root.Find<UIBehaviour_LevelWon>();
+        Assert.Equal((true, false), (streak.HaveRewardsToClaim, won?.ShouldShowRewards));
+        Assert.Equal((null, null), (game.Reachable("claim"), game.Reachable("multiply")));
+    }
+
+    [Fact]
+    public void A_ladder_chest_reached_just_before_a_bonus_level_is_opened_before_the_bonus_level_can_carry_the_streak_past_it()
+    {
+        using var game = TestGame.InLevel(BonusLevel - 1);
+        var streak = game.Economy.WinStreak;
+        streak.PlayerWinStreakLadderVariable.Value = streak.LadderConfig.milestones[0].streak - 1;
+        game.Win();
+
+        game.Click("claim");
+        game.RunUntil(() => game.Showing == "Rewards");
+        Assert.Equal(RewardChest.WinStreak, game.Rewards.RewardChest);
     }
 
     [Fact]
