@@ -13,12 +13,12 @@ public sealed partial class UIAnimation_WinScreen
 
     private static readonly Vector2 BonusTagStart = new(-312, 1500);
 
-    /// <summary>Hangs under the ribbon, clear of its left tail.</summary>
-    private static readonly Vector2 BonusTagPosition = new(-420, 770);
+    /// <summary>Hangs under the ribbon's left tail, clear of it and of the cat's ear.</summary>
+    private static readonly Vector2 BonusTagPosition = new(-530, 790);
 
     private readonly Image _backgroundView = new Image { Touchable = true }.Stretch();
     private readonly Ribbon _ribbonView = new Ribbon(Blue).At(Anchors.Top);
-    private readonly Card _ribbonViewBonusTag = new(Yellow) { Rotation = 8 };
+    private readonly Card _ribbonViewBonusTag = new Card(Yellow) { Rotation = 8 }.Zoomed(0.9f);
     private readonly Node _scene = [];
     private readonly Node _characterView = new() { Y = -200 };
     private readonly Mascot _mascot = new Mascot().Zoomed(1.04f);
