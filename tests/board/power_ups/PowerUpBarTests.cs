@@ -63,13 +63,24 @@ public sealed class PowerUpBarTests
     [Fact]
     public void A_shuffle_pressed_while_a_bonus_is_being_used_up_does_not_bring_it_back()
     {
-        using var game = TestGame.OnShelves("AB0/CD. AC./BD. BD./AC. ... ...", playerLevel: 25, new GameSetup().Stocked());
-        new PointerPlayer(game).Tap(0, 2);
+        using var game = UsingUpABonus();
 
         game.Click(PowerUps.Shuffle);
         new BoardWatch(game).CheckAtRest();
 
         Assert.Equal((1, 0), (game.Board.PowerupsUsedCount, game.Board.BonusItemsCounter));
+    }
+
+    [Fact]
+    public void A_freeze_which_changes_no_shelf_is_taken_at_once_even_while_a_bonus_is_being_used_up()
+    {
+        using var game = UsingUpABonus();
+
+        game.Click(PowerUps.TimerFreeze);
+
+        Assert.Equal("2", Caption(game.ButtonOf(PowerUps.TimerFreeze)));
+        new BoardWatch(game).CheckAtRest();
+        Assert.Equal(2, game.Gameplay.PowerUps.GetPowerUpCount(PowerUps.TimerFreeze));
     }
 
     [Theory]
@@ -137,6 +148,13 @@ public sealed class PowerUpBarTests
         bar.ReloadView();
 
         Assert.Equal($"Streak bonus{shown}", Caption(bar));
+    }
+
+    private static TestGame UsingUpABonus()
+    {
+        var game = TestGame.OnShelves("AB0/CD. AC./BD. BD./AC. ... ...", playerLevel: 25, new GameSetup().Stocked());
+        new PointerPlayer(game).Tap(0, 2);
+        return game;
     }
 
     private static string Caption(Node node) => string.Concat(node.FindAll<Label>().Select(label => label.Text));

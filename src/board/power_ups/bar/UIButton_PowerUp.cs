@@ -44,6 +44,9 @@ public partial class UIButton_PowerUp : UIBehaviour_Component
 
     private int Count => Resource.Value - (_preConsume ? 1 : 0);
 
+    /// <summary>Whether its effect moves items, and so must find them at rest.</summary>
+    private bool ChangesShelves => PowerUp is not (PowerUps.TimerFreeze or PowerUps.ExtraTime);
+
     private BoardEvents Events => _context.Board.Manager.Events;
 
     public override void Activated()
@@ -87,7 +90,17 @@ public partial class UIButton_PowerUp : UIBehaviour_Component
         _lockedLevelText.Level = Data?.unlock_level ?? 0;
     }
 
-    protected virtual void OnButtonClicked() => WhenBoardIsStill(() =>
+    protected virtual void OnButtonClicked()
+    {
+        if (ChangesShelves && !_context.View.IsSettled)
+            Run(DecideWhenBoardIsStill());
+        else
+            Decide();
+    }
+
+    protected virtual void RunPowerUpUsageFlow() => Manager.UsePowerUp(PowerUp);
+
+    private void Decide()
     {
         if (!Manager.CanUsePowerUp(PowerUp))
             ShowCantUseAnimation();
@@ -95,9 +108,7 @@ public partial class UIButton_PowerUp : UIBehaviour_Component
             UsePowerUp();
         else
             Manager.ShowMorePowerUps(PowerUp);
-    });
-
-    protected virtual void RunPowerUpUsageFlow() => Manager.UsePowerUp(PowerUp);
+    }
 
     // A use that was cut short with its board is not paid for.
     private void StartAfresh()
@@ -106,21 +117,14 @@ public partial class UIButton_PowerUp : UIBehaviour_Component
         ReloadView();
     }
 
-    // Targets found while a bonus is being used up, or three alike are about to vanish, would be stale when the effect came.
-    private void WhenBoardIsStill(Action act)
+    // Targets found while a bonus is being used up, or three alike are about to vanish, would be stale when the effect came,
+    // and one found before the board shows would be looked for among items not there yet.
+    private IEnumerator<Wait> DecideWhenBoardIsStill()
     {
-        if (_context.View.IsSettled)
-            act();
-        else
-            Run(AfterWaiting());
-
-        IEnumerator<Wait> AfterWaiting()
-        {
-            using (_context.Board.Inputs.Block(Blockers.SnapAnimations))
-                yield return Wait.Until(() => _context.View.IsSettled);
-            if (!_context.Board.Inputs.GameplayBlocked)
-                act();
-        }
+        using (_context.Board.Inputs.Block(Blockers.SnapAnimations))
+            yield return Wait.Until(() => _context.View.IsSettled);
+        if (!_context.Board.Inputs.GameplayBlocked)
+            Decide();
     }
 
     private void UsePowerUp()
