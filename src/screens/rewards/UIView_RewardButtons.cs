@@ -4,7 +4,7 @@ namespace Sorting.Screens;
 public sealed partial class UIView_RewardButtons : UIBehaviour_Component
 {
     /// <summary>The claim's word over its gems, beside a button that offers more.</summary>
-    internal const string PairedAmount = "{0}\n <size=110>" + FontAssets.Gem + "</size>  {1}";
+    private const string PairedAmount = "{0}\n <size=110>" + FontAssets.Gem + "</size>  {1}";
 
     /// <summary>The claim's word and its gems on one line, on a button that stands alone.</summary>
     internal const string LoneAmount = "{0} <size=110>" + FontAssets.Gem + "</size>  {1}";

@@ -20,6 +20,7 @@ public static class CanvasOrders
 
     /// <summary>A popup that a sequence holding all other input waits for the player to answer.</summary>
     public const int AnsweredWhileBlocked = 950;
+
     public const int Loading = 1000;
 
     /// <summary>The generic popup: a message must be seen and answered even while the game blocks input.</summary>
