@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Larkspin;
 
 /// <summary>Writes durations with the units of the player's language.</summary>
@@ -5,19 +7,25 @@ public static class LocalizationExtensions
 {
     private const string FormatsKey = "time_format";
 
-    /// <summary>At most <paramref name="size"/> units, largest first. A zero is skipped unless it comes last.</summary>
+    /// <summary>
+    /// At most <paramref name="size"/> units, largest first. A zero unit is skipped, except by the last one taken after another.
+    /// </summary>
     public static string GetLocalizedTime(this LocalizationSystem system, int size, int days, int hours, int minutes, int seconds)
     {
         string[] formats = UnitFormats(system);
         int[] values = [days, hours, minutes, seconds];
-        List<string> units = [];
-        for (int unit = 0; unit < values.Length && units.Count < size; unit++)
+        var text = new StringBuilder();
+        int taken = 0;
+        for (int unit = 0; unit < values.Length && taken < size; unit++)
         {
-            if (values[unit] > 0 || (units.Count > 0 && units.Count == size - 1))
-                units.Add(Write(unit, values[unit]));
+            bool isLastStep = taken > 0 && taken == size - 1;
+            if (values[unit] <= 0 && !isLastStep)
+                continue;
+            text.Append(Write(unit, values[unit])).Append(' ');
+            taken++;
         }
 
-        return units.Count > 0 ? string.Join(' ', units).TrimEnd() : Write(values.Length - 1, 0);
+        return taken > 0 ? text.ToString().TrimEnd() : Write(values.Length - 1, 0);
 
         string Write(int unit, int value) => LocalizationFormatter.Format(formats.ElementAtOrDefault(unit) ?? "{0}", value);
     }

@@ -1,7 +1,8 @@
 namespace Larkspin;
 
 /// <summary>
-/// The one way that time left is written: a running clock under an hour, and its two largest units from an hour.
+/// The wait for the next life and the time left of a power-up's unlimited window: a running clock under an hour, and its two
+/// largest units from an hour.
 /// </summary>
 public static class TimeLeft
 {

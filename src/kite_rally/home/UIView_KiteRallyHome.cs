@@ -4,6 +4,7 @@ namespace KiteRally;
 public sealed partial class UIView_KiteRallyHome : UIBehaviour_Component
 {
     private const int NumberSizePct = 150;
+    private const int TimerSize = 2;
 
     private readonly KiteRallySystem _system;
     private int _lastEventOccurrence = -1;
@@ -64,10 +65,14 @@ public sealed partial class UIView_KiteRallyHome : UIBehaviour_Component
     {
         var data = _system.Data;
         bool hasPrize = data.HasPendingReward;
-        if (data.IsActive)
-            _statusText.ShowTime(_system.EventTimer.GetRemainingTime());
+        if (data.IsUnderWay)
+            _statusText.ShowTime(_system.EventTimer.GetRemainingTime(), TimerSize);
+        else if (hasPrize)
+            _statusText.ShowWords(Constants.LocalizationKeyHomeClaim);
+        else if (data.IsActive)
+            _statusText.ShowNothing();
         else
-            _statusText.ShowWords(hasPrize ? Constants.LocalizationKeyHomeClaim : Constants.LocalizationKeyTimerFinished);
+            _statusText.ShowWords(Constants.LocalizationKeyTimerFinished);
         ApplyStyle(hasPrize ? ClaimStyle : DefaultStyle, ButtonStyles.ElementAtOrDefault(data.FinalPosition) ?? ButtonStyles[0]);
     }
 

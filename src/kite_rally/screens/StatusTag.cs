@@ -11,10 +11,18 @@ public sealed class StatusTag : Tag
         Insert(1, _timeIcon);
     }
 
-    public void ShowTime(TimeSpan time)
+    /// <param name="units">The most units shown, largest first.</param>
+    public void ShowTime(TimeSpan time, int units)
     {
         _timeIcon.Active = true;
-        Caption.Text = time < TimeSpan.Zero ? "" : TimeLeft.Of(time);
+        Caption.Text = time < TimeSpan.Zero ? "" : Localization.Duration(time, units);
+    }
+
+    /// <summary>While the event waits for its timer.</summary>
+    public void ShowNothing()
+    {
+        _timeIcon.Active = false;
+        Caption.Text = "";
     }
 
     public void ShowWords(string key)

@@ -29,5 +29,5 @@ public sealed class UIView_NoAdsTimer : UIBehaviour_Component
 
     private string DescribeTimeLeft() => _noAdsManager.NoAdsForeverActive
         ? Localization.Text("forever")
-        : TimeLeft.Of(_noAdsManager.NoAdsTimer.GetRemainingTime());
+        : Localization.Duration(_noAdsManager.NoAdsTimer.GetRemainingTime(), units: 2);
 }

@@ -67,8 +67,13 @@ public abstract class RefillPopup : PopupBehaviour
         _nextInView.Clock?.Active = !Manager.AllResourcesReplenished;
         _nextInView.Captioned(Manager.AllResourcesReplenished
             ? Localization.Text("full")
-            : $"{Localization.Text(_nextInKey)} {TimeLeft.Of(Manager.TimeUntilNextResource)}");
+            : Countdown(Localization.Text(_nextInKey), Manager.TimeUntilNextResource));
     }
+
+    // Hours only when there are any; days are never shown.
+    private static string Countdown(string label, TimeSpan span) => span.Hours <= 0
+        ? $"{label} {span.Minutes:D2}:{span.Seconds:D2}"
+        : $"{label} {span.Hours:D2}:{span.Minutes:D2}:{span.Seconds:D2}";
 }
 
 /// <summary>The texts and the colour that tell one refill popup from the other.</summary>

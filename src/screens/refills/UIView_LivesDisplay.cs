@@ -53,7 +53,13 @@ public sealed class UIView_LivesDisplay : UIBehaviour_Component
             Refresh();
     }
 
-    private string TimeText() => TimeLeft.Of(_livesManager.IsUnlimited
-        ? TimeSpan.FromSeconds(_livesManager.GetUnlimitedSeconds())
-        : _livesManager.TimeUntilNextResource);
+    // Unlimited lives count down as a clock, of hours and minutes from an hour on.
+    private string TimeText()
+    {
+        if (!_livesManager.IsUnlimited)
+            return TimeLeft.Of(_livesManager.TimeUntilNextResource);
+
+        var span = TimeSpan.FromSeconds(_livesManager.GetUnlimitedSeconds());
+        return span.TotalHours >= 1 ? $"{(int)span.TotalHours:00}:{span.Minutes:00}" : $"{span.Minutes:00}:{span.Seconds:00}";
+    }
 }

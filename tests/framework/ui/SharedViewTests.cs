@@ -33,9 +33,9 @@ public sealed class SharedViewTests : StoredFrameworkTest
         long now = timer.Now.ToTimestamp();
         timer.SetStartAndEndTime(now, now + 62);
         var label = Show(new Label(TextStyles.Note).With(new UIText_TimerWithOffset(timer, context: "house_ad_reward_in")));
-        Assert.Equal("Reward in 01:02", label.Text);
+        Assert.Equal("Reward in 1m 2s", label.Text);
 
-        Host.RunUntil(() => label.Text == "Reward in 00:59", seconds: 4);
+        Host.RunUntil(() => label.Text == "Reward in 59s", seconds: 4);
         Host.Clock.Advance(TimeSpan.FromSeconds(118));
         Host.Run(1);
         Assert.Equal("", label.Text);

@@ -1,8 +1,10 @@
 namespace Larkspin;
 
-/// <summary>Has the label that it is added to count a timer down, as all time left is written.</summary>
+/// <summary>Has the label that it is added to count a timer down, in at most that many units.</summary>
+/// <param name="timerSize">The most units shown, largest first.</param>
 /// <param name="context">The key of a text that takes the time as its one value.</param>
-public sealed class UIText_TimerWithOffset(TimerWithOffsetVariable timerVariable, string? context = null) : ScreenComponent
+public sealed class UIText_TimerWithOffset(TimerWithOffsetVariable timerVariable, int timerSize = 2, string? context = null)
+    : ScreenComponent
 {
     public override void Activated()
     {
@@ -28,7 +30,7 @@ public sealed class UIText_TimerWithOffset(TimerWithOffsetVariable timerVariable
         if (remaining < TimeSpan.Zero)
             return "";
 
-        string time = TimeLeft.Of(remaining);
+        string time = Localization.Duration(remaining, timerSize);
         return context.EmptyOrNull() ? time : Localization.Text(context, time);
     }
 }
