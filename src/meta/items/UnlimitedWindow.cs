@@ -7,10 +7,8 @@ public sealed class UnlimitedWindow(StorageSystem storage, string itemKey)
 
     public bool IsOpen => End.Value > Now;
 
-    /// <summary>
-    /// Whole seconds, a part of one counted as one, so that time just added shows whole; negative after the end.
-    /// </summary>
-    public int SecondsLeft => int.CreateSaturating(Math.Ceiling((End.Value - Now).TotalSeconds));
+    /// <summary>Whole seconds, a part of one dropped; negative after the end.</summary>
+    public int SecondsLeft => int.CreateSaturating(Math.Truncate((End.Value - Now).TotalSeconds));
 
     private static DateTime Now => Engine.Current.Clock.UtcNow;
 

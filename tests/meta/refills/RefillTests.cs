@@ -151,6 +151,26 @@ public sealed class RefillTests
         Assert.Equal(after - 1, game.Economy.Lives.Count);
     }
 
+    // Both windows count whole seconds, a part of one dropped towards zero on either side of the end.
+    [Theory]
+    [InlineData(0.4, 59)]
+    [InlineData(59.6, 0)]
+    [InlineData(60.6, 0)]
+    [InlineData(150, -90)]
+    public void An_unlimited_window_counts_the_whole_seconds_left(double secondsLater, int secondsLeft)
+    {
+        using var game = TestGame.Backstage();
+        game.Clock.UtcNow = game.Clock.UtcNow.AddTicks(-(game.Clock.UtcNow.Ticks % TimeSpan.TicksPerSecond));
+        game.Economy.Lives.AddUnlimitedTime(1);
+        game.Gameplay.PowerUps.AddUnlimitedTime(PowerUps.Magnet, 1);
+
+        game.Clock.Advance(TimeSpan.FromSeconds(secondsLater));
+
+        Assert.Equal(
+            (secondsLeft, secondsLeft),
+            (game.Economy.Lives.GetUnlimitedSeconds(), game.Gameplay.PowerUps.GetUnlimitedSeconds(PowerUps.Magnet)));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -75,8 +75,9 @@ public sealed class PreLevelTests
         Assert.Equal(powerUps, Chosen(game));
     }
 
+    // A part of a second gone already counts as gone.
     [Fact]
-    public void Unlimited_time_shows_whole_from_the_moment_it_is_added()
+    public void Unlimited_time_counts_down_in_whole_seconds_left()
     {
         using var game = AtPopup();
         game.Click("close");
@@ -86,7 +87,7 @@ public sealed class PreLevelTests
         game.Click("play");
         game.WaitFor(Time);
 
-        Assert.Equal(("30:00", "30:00"), (game.TextOf("unlimited_time"), game.TextOf("lives")));
+        Assert.Equal(("29:59", "29:59"), (game.TextOf("unlimited_time"), game.TextOf("lives")));
     }
 
     [Theory]
