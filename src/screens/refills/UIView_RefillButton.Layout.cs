@@ -4,8 +4,6 @@ public partial class UIView_RefillButton
 {
     private const float UnitsSize = 104;
 
-    private static readonly Sprite FullMark = Glyphs.Tick(Green);
-
     private readonly KitButton _button;
     private readonly Icon _iconImage = new(null, 156);
     private readonly Label _resourceText = new(TextStyles.Button) { Wraps = false, MaxWidth = 290 };
@@ -22,21 +20,13 @@ public partial class UIView_RefillButton
             _button.WithAdMark().Sized(490, 170).Docked(Anchors.Right, x: -32));
     }
 
-    // A button that is off shows no price: a tick takes its place while the resource is full, else a lock, unless the ad mark
-    // already fills it. Only a refill that is out of reach is greyed; a full one is simply not needed.
+    // A button that is off shows no price, so a lock takes its place unless the ad mark already fills it.
     private void ShowAvailability(bool isAvailable)
     {
-        bool isFull = _manager.AllResourcesReplenished;
-        bool looksLive = isAvailable || isFull;
-        _iconImage.Sprite = looksLive ? _icon : Greyed(_icon);
-        _resourceText.Style = looksLive ? TextStyles.Outlined(UnitsSize, Ink) : TextStyles.On(Grey, UnitsSize);
+        _iconImage.Sprite = isAvailable ? _icon : Greyed(_icon);
+        _resourceText.Style = isAvailable ? TextStyles.Outlined(UnitsSize, Ink) : TextStyles.On(Grey, UnitsSize);
         _button.IconView.Active = IsRewardedAd || !isAvailable;
-        _button.IconView.Sprite = (isAvailable, isFull) switch
-        {
-            (true, _) => Icons.Ad,
-            (false, true) => FullMark,
-            (false, false) => Greyed(IsRewardedAd ? Icons.Ad : Icons.Lock),
-        };
+        _button.IconView.Sprite = isAvailable ? Icons.Ad : Greyed(IsRewardedAd ? Icons.Ad : Icons.Lock);
     }
 
     private static Sprite? Greyed(Sprite? icon) => icon is null ? null : Icons.Greyed(icon);

@@ -31,8 +31,7 @@ public partial class UIView_RefillButton : UIBehaviour_Component
         int usesLeft = Math.Max(0, limit - _manager.CurrentResourcesRestoresVariable.Value);
         _priceTotal = Saturating.Product(_refillOption.price_amount, amount > 0 ? 1 : missing);
 
-        // A fill-up has nothing to give at the top, and says so rather than offer none.
-        _resourceText.Text = amount > 0 ? $"+{amount}" : missing > 0 ? $"+{missing}" : Localization.Text("full");
+        _resourceText.Text = $"+{(amount > 0 ? amount : missing)}";
         _limitText.Active = limit > 0;
         _limitText.Text = $"{Localization.Text("limit")}: {usesLeft}";
         _button.Name = IsRewardedAd ? "refill_ad" : "refill_gems";

@@ -85,8 +85,8 @@ public sealed class RefillPopupTests
     }
 
     [Theory]
-    [InlineData(1, 0, "Next in 5h 59m", "refill_gems refill_ad")]
-    [InlineData(1, 2, "Next in 5h 59m", "refill_gems")]
+    [InlineData(1, 0, "Next in 05:59:5", "refill_gems refill_ad")]
+    [InlineData(1, 2, "Next in 05:59:5", "refill_gems")]
     [InlineData(0, 0, "Full", "")]
     public void Only_refills_that_can_be_had_can_be_pressed(int lost, int adsToday, string countdown, string offered)
     {
@@ -113,7 +113,7 @@ public sealed class RefillPopupTests
         Pass(minutes: 0.5);
         Pass(minutes: 85);
         Pass(minutes: 6);
-        Assert.Equal(["12:2", "Full", "1h 3", "05:2", "Full"], labels);
+        Assert.Equal(["12:2", "Full", "01:3", "05:2", "Full"], labels);
 
         void Pass(double minutes)
         {
@@ -122,17 +122,31 @@ public sealed class RefillPopupTests
         }
     }
 
+    // The popup opens a little under the second that it is asked for, so that the frames of its opening take nothing off.
+    [Theory]
+    [InlineData("01:05:09", "Next in 01:05:09")]
+    [InlineData("00:04:03", "Next in 04:03")]
+    public void The_wait_for_the_next_shield_reads_as_a_clock(string left, string countdown)
+    {
+        using var game = TestGame.AtHome();
+        game.Economy.Shields.LoseResource();
+        game.Clock.Advance(game.Economy.Shields.TimeUntilNextResource - TimeSpan.Parse(left) - TimeSpan.FromSeconds(0.9));
+        game.Press("shields");
+
+        Assert.Equal(countdown, game.TextOf("next_in"));
+    }
+
     [Fact]
-    public void At_full_lives_the_fill_up_says_full_and_no_refill_looks_locked_or_spent()
+    public void At_full_lives_each_refill_offers_what_it_would_add_and_is_greyed()
     {
         using var game = WithLives(5, gems: 100);
         game.Press("lives");
 
-        var rows = game.Host.Root.FindAll<UIView_RefillButton>().ToList();
-        Assert.Equal(["Full", "+1"], rows.Select(row => row.Find<Label>()?.Text));
-        var greyed = new[] { Icons.Lock, Icons.Ad, Icons.Heart }.Select(Icons.Greyed);
-        Assert.DoesNotContain(rows.SelectMany(row => row.FindAll<Image>()), image => greyed.Contains(image.Sprite));
+        var units = game.Host.Root.FindAll<UIView_RefillButton>().Select(row => row.Find<Label>()).ToList();
+        Assert.Equal(["+0", "+1"], units.Select(label => label?.Text));
+        Assert.All(units, label => Assert.Equal(TextStyles.On(Palette.Grey, 104), label?.Style));
         Assert.Null(game.Reachable("refill_gems"));
+        Assert.Null(game.Reachable("refill_ad"));
     }
 
     private static TestGame WithLives(int lives, int gems)
