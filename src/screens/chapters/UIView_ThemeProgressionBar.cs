@@ -1,6 +1,6 @@
 namespace Sorting.Screens;
 
-/// <summary>The chapter's title over the player's way to its next gift.</summary>
+/// <summary>The chapter's title over the levels played on the way to its next gift.</summary>
 public sealed partial class UIView_ThemeProgressionBar : UIBehaviour_Component
 {
     private const float ValueDelay = 0.33f;
@@ -77,7 +77,6 @@ public sealed partial class UIView_ThemeProgressionBar : UIBehaviour_Component
 
         CheckIfFull(current, target);
 
-        // Counted as the road to the gift, so that no one takes it for the number of the level to play.
-        void WriteValue() => _progressBarView.Captioned($"{Localization.Text("chapter_next_gift")} {current}/{target}");
+        void WriteValue() => _progressBarView.Captioned($"{Localization.Text("level")} {current}/{target}");
     }
 }

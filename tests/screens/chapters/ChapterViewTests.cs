@@ -4,12 +4,12 @@ public sealed class ChapterViewTests
 {
     // The first chapter has gifts after 3, 7 and 10 levels.
     [Theory]
-    [InlineData(5, false, "Chapter 1: Greengrocer", "Next gift 2/4", "Next gift 2/4", false)]
-    [InlineData(5, true, "Chapter 1: Greengrocer", "Next gift 1/4", "Next gift 2/4", false)]
-    [InlineData(7, true, "Chapter 1: Greengrocer", "Next gift 3/4", "Next gift 4/4", true)]
-    [InlineData(10, true, "Chapter 1: Greengrocer", "Next gift 2/3", "Next gift 3/3", true)]
-    [InlineData(10, false, "Chapter 2: Bakery", "Next gift 0/5", "Next gift 0/5", false)]
-    public void The_bar_counts_towards_the_next_gift(
+    [InlineData(5, false, "Chapter 1: Greengrocer", "Level 2/4", "Level 2/4", false)]
+    [InlineData(5, true, "Chapter 1: Greengrocer", "Level 1/4", "Level 2/4", false)]
+    [InlineData(7, true, "Chapter 1: Greengrocer", "Level 3/4", "Level 4/4", true)]
+    [InlineData(10, true, "Chapter 1: Greengrocer", "Level 2/3", "Level 3/3", true)]
+    [InlineData(10, false, "Chapter 2: Bakery", "Level 0/5", "Level 0/5", false)]
+    public void The_bar_counts_the_levels_towards_the_next_gift(
         int level, bool fromPrevious, string title, string first, string final, bool full)
     {
         using var game = TestGame.Backstage(level);
