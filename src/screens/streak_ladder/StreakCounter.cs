@@ -23,7 +23,7 @@ public sealed class StreakCounter : Node
     private static readonly AudioData ZeroSound = new(Sounds.Thud);
 
     private readonly Node _drum = new Node().At(44, 2 - CenterY);
-    private readonly Label _text = Number().Named("streak_value");
+    private readonly Label _text = Number().Named("lost_streak");
     private readonly Component _textDisplay;
     private readonly SoftShadow _shadow;
 

@@ -6,7 +6,8 @@ public sealed partial class UIView_WinStreakLadderMain
     public const float ChestWidth = 176;
 
     private const float LadderSide = 96;
-    private const float LostStreakRise = 240;
+    private const float FlameSide = 112;
+    private const float LostStreakRise = 296;
 
     private readonly Node _unlockedContent = new();
     private readonly Node _lockedContent = new();
@@ -17,23 +18,32 @@ public sealed partial class UIView_WinStreakLadderMain
     private readonly Node _chestHighlight = new();
     private readonly Node _vfxGlow = Particles.Sparkles(new Vector2(220, 170), perSecond: 2);
     private readonly Rays _flareView = new(640);
-    private readonly Node _streakContainerView = new();
-    private readonly Bar _progressView = new Bar(Green).Named("goal");
+    private readonly Node _lostStreakView = new();
+    private readonly Node _streakContainerView = new Icon(Icons.Fire, FlameSide).At(-88, 70);
+    private readonly Label _streakValueView =
+        new Label(TextStyles.On(Red, 60)) { Name = "streak_value", Wraps = false, MaxWidth = 96 }.At(0, -14);
+    private readonly Image _progressView = new Image().Named("goal").Sized(WidgetDisc.Diameter - 20, 78);
+    private readonly Label _progressValueView = new(TextStyles.Amount) { Wraps = false, MaxWidth = 190, Y = 4 };
 
-    /// <summary>Where the middle of the chest is: in the left column, under the star and butterfly chests.</summary>
-    public static Vector2 ChestPoint { get; } = new(-635, 772);
+    /// <summary>Where the middle of the chest is: in the left column, clear of the butterfly chest's time tag above it.</summary>
+    public static Vector2 ChestPoint { get; } = new(-635, 716);
 
     private void Build(UIStateBase ladderState)
     {
         _chestHighlight.Add(new BreathingGlow(_artView));
         _unlockedContent.With(
             _flareView,
-            new WidgetDisc(art: null, ladderState.Activate) { _chestView.With(_chestHighlight, _artView, _vfxGlow).At(0, 8) }
-                .WithFooter(_progressView)
+            new WidgetDisc(art: null, ladderState.Activate)
+                {
+                    // The streak leaves and comes back with the chest when it is lost.
+                    _chestView.With(_chestHighlight, _artView, _vfxGlow, _streakContainerView.With(_streakValueView))
+                        .At(0, 8),
+                }
+                .WithFooter(_progressView.With(_progressValueView))
                 .With(new Icon(Icons.Ladder, LadderSide) { Rotation = -12 }.At(Anchors.TopRight, -22, -44))
                 .Named("streak_ladder"),
             // A lost streak runs down in the middle of the screen, over the cat.
-            _streakContainerView.With(Streak).At(-ChestPoint.X, LostStreakRise));
+            _lostStreakView.With(Streak).At(-ChestPoint.X, LostStreakRise));
         _lockedContent.Add(_unlockLevelView.With(
             new WidgetDisc(ChestArt.Locked(ChestKind.Streak), _unlockLevelValueView.Shake)
                 .WithFooter(new Node { _unlockLevelValueView }).Named("streak_ladder_locked")));

@@ -1,6 +1,6 @@
 namespace Sorting.Screens;
 
-/// <summary>The ladder on the home screen: the next chest in the left column, over the streak and its goal.</summary>
+/// <summary>The ladder on the home screen: the next chest in the left column, with the streak and the chest's goal.</summary>
 public sealed partial class UIView_WinStreakLadderMain : UIBehaviour_Component
 {
     private const float Seconds = 0.3f;
@@ -22,7 +22,7 @@ public sealed partial class UIView_WinStreakLadderMain : UIBehaviour_Component
 
     public Node SignView => _progressView;
 
-    private Node[] RevealedViews => [_chestView, Streak, _streakContainerView, _progressView];
+    private Node[] RevealedViews => [_chestView, _lostStreakView, _streakContainerView, _progressView];
 
     public override void Activated()
     {
@@ -74,7 +74,7 @@ public sealed partial class UIView_WinStreakLadderMain : UIBehaviour_Component
     public IEnumerator<Wait> AnimateUnlockSecondPart()
     {
         _flareView.ScaleTo(0, Seconds).Ease(Ease.InBack).OnComplete(() => _flareView.Active = false);
-        PopUp(Streak, _streakContainerView);
+        PopUp(_lostStreakView, _streakContainerView);
         yield return Wait.Seconds(0.1f);
 
         PopUp(_progressView);
@@ -88,20 +88,16 @@ public sealed partial class UIView_WinStreakLadderMain : UIBehaviour_Component
             view.ScaleTo(1, Seconds).Ease(Ease.OutBack);
     }
 
-    // Written as the other locked chests beside it write their levels.
-    private void ShowUnlockLevel()
-    {
-        int level = _winStreakManager.LadderConfig.unlock_level;
-        _unlockLevelValueView.Captioned($"{Localization.Text("level_abbreviation")} {level}");
-    }
+    private void ShowUnlockLevel() =>
+        _unlockLevelValueView.Captioned($"{Localization.Text("level_short")} {_winStreakManager.LadderConfig.unlock_level}");
 
+    // Past the last milestone the last chest stays, with no goal beyond it.
     private void Show(LadderStep step)
     {
         _artView.Sprite = step.Art.Chest;
-        _progressView.Active = !HideProgressView;
-        if (step.IsCurrent)
-            _progressView.Show(step.Streak, step.End);
-        else
-            _progressView.Show(1, 1).Captioned($"{StreakText.Flame}{step.Streak}");
+        _streakValueView.Text = $"{_winStreakManager.CurrentLadderWinStreak}";
+        _progressView.Sprite = step.Art.Sign;
+        _progressView.Active = step.IsCurrent && !HideProgressView;
+        _progressValueView.Text = $"{StreakText.Flame}{step.End}";
     }
 }

@@ -26,26 +26,28 @@ public sealed class HomeScreenTests
         game.Click("settings", "music", "language", "french", "close", "close");
 
         Assert.Equal(("Main", "Max"), (game.Showing, game.TextOf("lives")));
-        Assert.Equal("Prochain cadeau 1/3", game.TextOf("chapter_progress"));
+        Assert.Equal("Niveau 1/3", game.TextOf("chapter_progress"));
         Assert.Equal("1\u00A0250", game.TextOf("gems"));
         Assert.False(game.Reopen().Services.Audio.MusicOn.Value);
     }
 
-    [Fact]
-    public void The_locked_chests_side_by_side_write_their_levels_alike()
+    [Theory]
+    [InlineData("star_chest", @"^Lv\. \d+$")]
+    [InlineData("butterfly_chest", @"^Lv\. \d+$")]
+    [InlineData("streak_ladder_locked", @"^Level \d+$")]
+    public void A_locked_chest_names_the_level_that_unlocks_it(string chest, string tag)
     {
         using var game = TestGame.AtHome();
 
-        string?[] tags = [.. ((string[])["star_chest", "butterfly_chest", "streak_ladder_locked"]).Select(game.TextOf)];
-        Assert.All(tags, tag => Assert.Matches(@"^Lv\. \d+$", tag));
+        Assert.Matches(tag, game.TextOf(chest));
     }
 
-    // Each is brought to its last hour in turn, where the lives beside it already run as a clock.
+    // Each is brought to its last hour in turn.
     [Theory]
     [InlineData("starter_pack")]
     [InlineData("kite_rally")]
     [InlineData("butterfly_chest")]
-    public void A_timer_on_home_runs_as_a_clock_in_its_last_hour(string owner)
+    public void A_timer_on_home_shows_its_two_largest_units_in_its_last_hour(string owner)
     {
         using var game = TestGame.AtHome(playerLevel: 23);
         var timer = owner switch
@@ -59,16 +61,16 @@ public sealed class HomeScreenTests
         var tag = owner == "butterfly_chest"
             ? game.Host.Root.Find<UIView_ButterfliesChest>()?.Find<Tag>("timer")
             : game.WaitFor(owner).Find<Tag>();
-        Assert.Matches("^4[45]:[0-5][0-9]$", tag?.Caption.Text);
+        Assert.Matches("^4[45]m [0-9]{1,2}s$", tag?.Caption.Text);
     }
 
     // The first gifts come after 3 and 7 levels, so the fourth level starts a road of four.
     [Theory]
-    [InlineData("en_US", "Next gift 0/4", "Level 4")]
-    [InlineData("fr_FR", "Prochain cadeau 0/4", "Niveau 4")]
-    [InlineData("es_ES", "Próximo regalo 0/4", "Nivel 4")]
-    [InlineData("ar_EG", "الهدية التالية 0/4", "المستوى 4")]
-    public void Beside_the_level_button_the_chapter_bar_counts_the_road_to_the_next_gift(
+    [InlineData("en_US", "Level 0/4", "Level 4")]
+    [InlineData("fr_FR", "Niveau 0/4", "Niveau 4")]
+    [InlineData("es_ES", "Nivel 0/4", "Nivel 4")]
+    [InlineData("ar_EG", "المستوى 0/4", "المستوى 4")]
+    public void The_chapter_bar_counts_the_levels_of_the_road_to_the_next_gift(
         string culture, string road, string button)
     {
         using var game = TestGame.AtHome(3, new GameSetup { Culture = culture });

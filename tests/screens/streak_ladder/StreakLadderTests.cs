@@ -11,13 +11,14 @@ public sealed class StreakLadderTests
         """;
 
     [Theory]
-    [InlineData(5, "completed, 5/8, lock", "5/8")]
-    [InlineData(8, "completed, completed, 8/15", "8/15")]
-    [InlineData(16, "completed, completed, completed", "16")]
-    public void The_chest_and_the_rows_show_where_the_streak_stands(int streak, string rows, string goal)
+    [InlineData(5, "completed, 5/8, lock", "8")]
+    [InlineData(8, "completed, completed, 8/15", "15")]
+    [InlineData(16, "completed, completed, completed", null)]
+    public void The_chest_and_the_rows_show_where_the_streak_stands(int streak, string rows, string? goal)
     {
         using var game = TestGame.OnStreak(streak, setup: new GameSetup { Remote = { ["win_streak_ladder"] = ThreeMilestones } });
-        Assert.Equal(goal, game.TextOf("goal")?.Split('>')[^1]);
+        string? sign = goal is null ? null : $"<sprite name=\"streak\">{goal}";
+        Assert.Equal(($"{streak}", sign), (game.TextOf("streak_value"), game.TextOf("goal")));
 
         Assert.Equal(rows, string.Join(", ", OpenLadder(game).FindAll<UIView_WinStreakLadderItem>().Select(StateOf)));
     }
@@ -31,6 +32,19 @@ public sealed class StreakLadderTests
         Assert.Equal(butterflies.Center.X, ladder.Center.X, tolerance: 1);
         Assert.True(ladder.Top < butterflies.Bottom, $"{ladder} should be under {butterflies}");
         Assert.Equal(Stage.Bounds.Center.X, game.HomeScreen.Character.StageBounds.Center.X, tolerance: 1);
+    }
+
+    [Fact]
+    public void The_butterfly_chests_time_tag_keeps_clear_of_the_streak_chest_under_it()
+    {
+        using var game = TestGame.AtHome(23, new GameSetup().Having(("win_streak_ladder_value", 1)));
+        game.Skip(game.Economy.ButterflyChest.Timer.GetRemainingTime() - TimeSpan.FromHours(5));
+        game.Run(1);
+
+        var tag = game.Host.Root.Find<UIView_ButterfliesChest>()?.Find<Tag>("timer")?.StageBounds;
+        var disc = game.WaitFor("streak_ladder").StageBounds;
+        Assert.NotNull(tag);
+        Assert.True(tag.Value.Bottom - disc.Top >= 24, $"{tag} should stand clear above {disc}");
     }
 
     [Fact]
@@ -64,7 +78,7 @@ public sealed class StreakLadderTests
     public void The_tutorial_unlocks_the_podium_explains_it_and_gives_the_first_rung_once()
     {
         using var game = BeforeTutorial();
-        game.RunUntil(() => game.TextOf("streak_ladder_locked") == "Lv. 5");
+        game.RunUntil(() => game.TextOf("streak_ladder_locked") == "Level 5");
 
         game.WaitFor("announcement");
         Assert.Null(game.Reachable("streak_ladder"));
@@ -74,7 +88,7 @@ public sealed class StreakLadderTests
 
         game.Click("continue");
         game.WaitFor("streak_ladder");
-        Assert.Equal("1/3", game.TextOf("goal"));
+        Assert.Equal("1", game.TextOf("streak_value"));
 
         game.GoHome();
         game.Run(3);
@@ -104,7 +118,7 @@ public sealed class StreakLadderTests
         game.KillAndReopen();
         game.WaitFor("streak_ladder");
 
-        Assert.Equal("1/3", game.TextOf("goal"));
+        Assert.Equal("1", game.TextOf("streak_value"));
     }
 
     [Theory]
@@ -120,7 +134,7 @@ public sealed class StreakLadderTests
         game.RunUntil(() =>
         {
             // The counter comes out for the loss only.
-            if (game.TextOf("streak_value") is { } value)
+            if (game.TextOf("lost_streak") is { } value)
                 shown.Add(int.Parse(value, CultureInfo.InvariantCulture));
             return !game.Gameplay.Inputs.HasProcess(UIAnimation_StreakLadderReset.Blocker);
         });
@@ -145,7 +159,7 @@ public sealed class StreakLadderTests
         game.States.Empty.Activate();
         game.GoHome();
 
-        Assert.Equal(("0/3", null), (game.TextOf("goal"), game.TextOf("streak_value")));
+        Assert.Equal(("0", null), (game.TextOf("streak_value"), game.TextOf("lost_streak")));
         Assert.All(["settings", "star_chest", "streak_ladder"], name => Assert.NotNull(game.Reachable(name)));
         Assert.Equal(Vector2.One, Assert.Single(game.Host.Root.FindAll<StreakCounter>(includeInactive: true)).Scale);
     }
