@@ -42,6 +42,21 @@ public sealed partial class TextTests
         Assert.DoesNotContain(texts, text => LocalizationFormatter.Format(text, 1, 2, 3, 4, 5, 6).StartsWith("key: "));
     }
 
+    // The buttons of a popup share the size of the one that has to shrink most, so one long caption would shrink them all.
+    [Theory]
+    [InlineData("en_US")]
+    [InlineData("fr_FR")]
+    [InlineData("es_ES")]
+    [InlineData("ar_EG")]
+    public void The_offers_to_play_on_after_a_loss_keep_their_lettering(string culture)
+    {
+        using var game = TestGame.InLevel(1, new GameSetup { Culture = culture }.Having(("gems", 1000)));
+        game.Lose();
+
+        var offers = ((string[])["revive_gems", "revive_ad"]).Select(name => Assert.IsType<KitButton>(game.WaitFor(name)));
+        Assert.All(offers, offer => Assert.InRange(offer.Caption.Style.Size, offer.Lettering.Size * 0.9f, offer.Lettering.Size));
+    }
+
     private static HashSet<string> Placeholders(string text) => [.. Placeholder().Matches(text).Select(match => match.Value)];
 
     private static string SourceFolder([CallerFilePath] string thisFile = "") => Path.GetFullPath($"{thisFile}/../../../src");
