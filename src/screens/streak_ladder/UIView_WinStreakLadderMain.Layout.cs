@@ -7,7 +7,7 @@ public sealed partial class UIView_WinStreakLadderMain
 
     private const float LadderSide = 96;
     private const float FlameSide = 112;
-    private const float LostStreakRise = 296;
+    private const float LostStreakRise = 312;
 
     private readonly Node _unlockedContent = new();
     private readonly Node _lockedContent = new();
@@ -26,7 +26,7 @@ public sealed partial class UIView_WinStreakLadderMain
     private readonly Label _progressValueView = new(TextStyles.Amount) { Wraps = false, MaxWidth = 190, Y = 4 };
 
     /// <summary>Where the middle of the chest is: in the left column, clear of the butterfly chest's time tag above it.</summary>
-    public static Vector2 ChestPoint { get; } = new(-635, 716);
+    public static Vector2 ChestPoint { get; } = new(-635, 700);
 
     private void Build(UIStateBase ladderState)
     {

@@ -44,7 +44,7 @@ public sealed class StreakLadderTests
         var tag = game.Host.Root.Find<UIView_ButterfliesChest>()?.Find<Tag>("timer")?.StageBounds;
         var disc = game.WaitFor("streak_ladder").StageBounds;
         Assert.NotNull(tag);
-        Assert.True(tag.Value.Bottom - disc.Top >= 24, $"{tag} should stand clear above {disc}");
+        Assert.True(tag.Value.Bottom - disc.Top >= 40, $"{tag} should stand clear above {disc}");
     }
 
     [Fact]
