@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Sorting.Tests;
 
 public sealed class OfferTests
@@ -16,6 +18,20 @@ public sealed class OfferTests
         using var game = TestGame.AtHome(playerLevel, WithStarterPack(starterPack));
 
         Assert.Equal(buttons, OfferButtons(game));
+    }
+
+    // Two units whatever is left, the second one even when it is 0.
+    [Theory]
+    [InlineData("18:57:00", "^No Ads: 2d 5h$")]
+    [InlineData("2.23:15:30", "^No Ads: 44m [0-9]{1,2}s$")]
+    [InlineData("2.23:59:00", "^No Ads: [0-9]{1,2}s$")]
+    public void The_time_left_without_ads_shows_its_two_largest_units(string later, string shown)
+    {
+        using var game = TestGame.InShop();
+        game.Game.Ads.NoAds.NoAdsTimer.StartTimer(3);
+        game.Skip(TimeSpan.Parse(later, CultureInfo.InvariantCulture));
+
+        Assert.Matches(shown, game.TextOf("no_ads_left"));
     }
 
     [Theory]
