@@ -69,6 +69,21 @@ public sealed class KiteRallyScreenTests
     }
 
     [Fact]
+    public void The_event_gives_its_time_in_two_units_from_the_invitation_to_its_last_hour()
+    {
+        using var game = new Race { Duration = 49 }.Launch();
+        game.RunUntil(() => game.Showing == "KiteRallyStarted");
+        Assert.Equal("2d 1h", Text(game.Host.Root, "status"));
+
+        game.Click("start", "continue", "close");
+        game.SettleAtHome();
+        game.Skip(game.Rally.EventTimer.GetRemainingTime() - TimeSpan.FromMinutes(45));
+        game.Click("kite_rally");
+        game.RunUntil(() => game.Showing == "KiteRallyMain");
+        Assert.Matches("^44m [0-9]{1,2}s$", Text(game.Host.Root.FindAll<UIView_KiteRallyMainScreen>().Single(), "status"));
+    }
+
+    [Fact]
     public void The_rules_lead_back_to_where_they_were_opened_and_closing_the_invitation_starts_the_event_too()
     {
         using var game = new Race().Launch();
