@@ -48,7 +48,7 @@ public sealed class LevelWonTests
 
     [Theory]
     [InlineData(22, "en_US", "Claim\n <size=110><sprite name=\"gem\"></size>  {0}", 2)]
-    [InlineData(22, "fr_FR", "Récupérer\n <size=110><sprite name=\"gem\"></size>  {0}", 2)]
+    [InlineData(22, "fr_FR", "Obtenir\n <size=110><sprite name=\"gem\"></size>  {0}", 2)]
     [InlineData(3, "en_US", "Claim <size=110><sprite name=\"gem\"></size>  {0}", 0)]
     [InlineData(3, "ar_EG", "استلم <size=110><sprite name=\"gem\"></size>  {0}", 0)]
     public void A_claim_beside_a_multiplied_one_puts_its_gems_under_the_word_and_a_lone_claim_beside_it(
