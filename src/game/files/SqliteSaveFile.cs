@@ -3,7 +3,10 @@ using static SQLitePCL.raw;
 
 namespace Sorting.Game;
 
-/// <summary>The save file as a SQLite table of keys and texts. An unreadable file is renamed, never written over.</summary>
+/// <summary>
+/// The save file as a SQLite table of keys and texts. A damaged file is renamed, never written over; the rows that can
+/// still be read from it go on in a new file.
+/// </summary>
 internal sealed class SqliteSaveFile(string path) : ISaveFile, IDisposable
 {
     private const string Journal = "-wal";
@@ -19,6 +22,9 @@ internal sealed class SqliteSaveFile(string path) : ISaveFile, IDisposable
 
     private SqliteConnection? _writer;
     private bool _isInTheWay;
+
+    // Read from a damaged file, and not yet written to the new one.
+    private Dictionary<string, string>? _salvaged;
 
     public bool WasUnreadable { get; private set; }
 
@@ -59,7 +65,8 @@ internal sealed class SqliteSaveFile(string path) : ISaveFile, IDisposable
 
         try
         {
-            Commit(_writer ?? OpenWriter(), changes);
+            Commit(_writer ?? OpenWriter(), _salvaged is null ? changes : WithSalvaged(changes));
+            _salvaged = null;
         }
         catch (SqliteException failure)
         {
@@ -78,23 +85,50 @@ internal sealed class SqliteSaveFile(string path) : ISaveFile, IDisposable
     private static SqliteConnection Connection(string source) =>
         new(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false, DefaultTimeout = 1 }.ToString());
 
-    private static Dictionary<string, string> ReadEntries(string source)
+    private Dictionary<string, string> ReadEntries(string source)
     {
         using var connection = Connection(source);
         connection.Open();
-        if (Run(connection, "PRAGMA quick_check(1)") is string verdict and not "ok")
-            throw new InvalidDataException(verdict);
+        string verdict = Run(connection, "PRAGMA quick_check(1)") as string ?? "";
 
         // A first launch that was killed early leaves a file without a table.
-        Dictionary<string, string> entries = [];
         if (Run(connection, "SELECT name FROM sqlite_schema") is null)
-            return entries;
+            return [];
 
+        return verdict == "ok" ? ReadSound(connection) : Salvage(connection, verdict);
+    }
+
+    private static Dictionary<string, string> ReadSound(SqliteConnection connection)
+    {
+        Dictionary<string, string> entries = [];
         using var select = new SqliteCommand("SELECT key, value FROM prefs WHERE key NOT NULL AND value NOT NULL", connection);
         using var rows = select.ExecuteReader();
         while (rows.Read())
             entries[rows.GetString(0)] = rows.GetString(1);
         return entries;
+    }
+
+    /// <summary>Only a damaged file of which no row can be read makes a new game.</summary>
+    private Dictionary<string, string> Salvage(SqliteConnection connection, string verdict)
+    {
+        var salvage = SaveSalvage.Of(connection);
+        if (salvage.Entries.Count == 0)
+            throw new InvalidDataException(verdict);
+
+        StorageLogger.Warning(
+            $"The save file is damaged ({verdict.ReplaceLineEndings(" ")}), and what can be read goes on in a new one: "
+            + salvage.Describe());
+        _salvaged = salvage.Entries;
+        _isInTheWay = true;
+        return salvage.Entries;
+    }
+
+    private Dictionary<string, string?> WithSalvaged(IReadOnlyDictionary<string, string?> changes)
+    {
+        Dictionary<string, string?> all = _salvaged!.ToDictionary(entry => entry.Key, string? (entry) => entry.Value);
+        foreach (var (key, value) in changes)
+            all[key] = value;
+        return all;
     }
 
     private static void Commit(SqliteConnection connection, IReadOnlyDictionary<string, string?> changes)
@@ -153,6 +187,7 @@ internal sealed class SqliteSaveFile(string path) : ISaveFile, IDisposable
             File.Move(path + suffix, aside + suffix);
 
         _isInTheWay = false;
-        StorageLogger.Warning($"The unreadable save file is kept as {Path.GetFileName(aside)}");
+        string state = _salvaged is null ? "unreadable" : "damaged";
+        StorageLogger.Warning($"The {state} save file is kept as {Path.GetFileName(aside)}");
     }
 }

@@ -1,9 +1,13 @@
+using System.Globalization;
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Sorting.Tests;
 
 public sealed class DataFolderTests : IDisposable
 {
+    private const int PageBytes = 4096;
+
     private readonly TempFolder _folder = new();
 
     public enum Damage
@@ -58,6 +62,35 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal((1, false), (game.Core.PlayerLevel.Value, game.Core.Files.SaveWasSetAside));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_can_still_be_read_of_a_damaged_save_goes_on_in_a_new_file(bool rowsAreHit)
+    {
+        var entries = Enumerable.Range(0, 400).ToDictionary(i => $"note_{i}", string? (i) => $"note {i} {new string('x', 60)}");
+        foreach (var (key, value) in new GameSetup().AtLevel(225).Having(("gems", 345)).Stored)
+            entries[key] = value;
+        entries[StorageSystem.MarkerKey] = "true";
+        using (var files = new DataFolder(_folder.Path))
+            files.SaveFile.Write(entries);
+
+        byte[] damaged = File.ReadAllBytes(SavePath);
+        int page = rowsAreHit ? PageHolding(damaged, "note 200 ") : Convert.ToInt32(
+            Scalar("SELECT rootpage FROM sqlite_schema WHERE name = 'sqlite_autoindex_prefs_1'"), CultureInfo.InvariantCulture);
+        new Random(page).NextBytes(damaged.AsSpan((page - 1) * PageBytes, PageBytes));
+        File.WriteAllBytes(SavePath, damaged);
+
+        using var game = Open(_folder);
+        Assert.Equal((225, 345, false), (game.Core.PlayerLevel.Value, game.Wallet.Gems.Value, game.Core.Files.SaveWasSetAside));
+        Assert.Equal(damaged, File.ReadAllBytes(_folder.PathOf("save.unreadable-1.db")));
+        string log = game.Core.Files.ReadText(GameLog.FileName)!;
+        Assert.Contains(rowsAreHit ? "could not be read: note_" : "nothing else was found in it", log, StringComparison.Ordinal);
+        Assert.Contains("The damaged save file is kept as save.unreadable-1.db", log, StringComparison.Ordinal);
+
+        Assert.Equal(225, game.Reopen().Core.PlayerLevel.Value);
+        Assert.Single(Directory.GetFiles(_folder.Path, "save.unreadable-*"));
+    }
+
     [Fact]
     public void A_write_that_fails_half_way_stores_nothing_and_can_be_repeated()
     {
@@ -92,11 +125,20 @@ public sealed class DataFolderTests : IDisposable
 
     private static TestGame Open(TempFolder folder) => new(new GameSetup { DataFolder = folder.Path });
 
-    private void Sql(string sql)
+    private static int PageHolding(byte[] file, string text)
+    {
+        byte[] sought = Encoding.UTF8.GetBytes(text);
+        return Enumerable.Range(1, file.Length / PageBytes)
+            .First(page => file.AsSpan((page - 1) * PageBytes, PageBytes).IndexOf(sought) >= 0);
+    }
+
+    private void Sql(string sql) => Scalar(sql);
+
+    private object? Scalar(string sql)
     {
         using var connection = new SqliteConnection($"Data Source={SavePath};Pooling=false");
         connection.Open();
         using var command = new SqliteCommand(sql, connection);
-        command.ExecuteNonQuery();
+        return command.ExecuteScalar();
     }
 }
