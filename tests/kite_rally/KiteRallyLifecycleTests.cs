@@ -36,6 +36,19 @@ public sealed class KiteRallyLifecycleTests
     }
 
     [Fact]
+    public void A_start_stored_below_level_0_pays_nothing_and_the_race_counts_the_levels_won_from_then_on()
+    {
+        using var game = new Race().Start();
+        game.Rally.Data.StartingLevel = -5;
+        game.Rally.Save();
+
+        game.Reopen().Rally.OnHomeScreenOpened();
+        Assert.Equal((EventPhase.Running, 0), (game.Rally.Phase, game.Rally.PlayerScore));
+        game.LeaveLevels(LevelEnd.Win, 1);
+        Assert.Equal(1, game.Rally.PlayerScore);
+    }
+
+    [Fact]
     public void The_winner_is_paid_once_and_only_then_does_the_next_event_follow()
     {
         using var game = new Race { Opponents = [Shadow] }.Start();

@@ -84,21 +84,25 @@ public class _ReactiveVariable_CustomSerialized<T, TSerializer> : DisplayStringV
 
     /// <summary>
     /// Takes the value from a text. One that cannot be used is logged, and the default stands in; one that can be mended,
-    /// a number that is no number or a count below 0, is logged and mended.
+    /// a number that is no number, a count below 0 or a field of a stored record that it can never hold, is logged and
+    /// mended, and the rest is kept.
     /// </summary>
     public void Serialized_Load(string text)
     {
-        string? problem = null;
+        bool isMended = false;
         try
         {
-            var value = Checked(Serializer.Deserialize(text));
-            problem = Serializer.FindProblem(text) ?? Mend(ref value);
+            var value = Serializer.Deserialize(text);
+            string? problem = Serializer.FindProblem(text) ?? Mend(ref value);
             if (problem is not null)
                 StorageLogger.Warning(
                     $"{Key} was stored as \"{text}\", which {problem}; it reads as {Serializer.Serialize(value)}.");
 
-            Value = value;
+            var repairs = Repaired(value);
+            repairs.ForEach(line => StorageLogger.Warning($"{Key}.{line}"));
+            Value = Checked(value);
             Serialized = text;
+            isMended = problem is not null || repairs.Count > 0;
         }
         catch (Exception failure)
         {
@@ -109,7 +113,7 @@ public class _ReactiveVariable_CustomSerialized<T, TSerializer> : DisplayStringV
         }
 
         // What was mended is stored mended, so that the damage is reported once.
-        isDirty = problem is not null;
+        isDirty = isMended;
     }
 
     protected virtual void OnValueSet() => Dispatcher.RunOnMain(_announce);
@@ -130,6 +134,16 @@ public class _ReactiveVariable_CustomSerialized<T, TSerializer> : DisplayStringV
         reason += Environment.NewLine + failure.StackTrace;
 #endif
         return reason;
+    }
+
+    private static List<string> Repaired(T value)
+    {
+        if (value is not IStoredRecord record)
+            return [];
+
+        var repairs = new FieldRepairs();
+        record.Repair(repairs);
+        return [.. repairs.Lines];
     }
 
     private protected static T Checked(T value) =>

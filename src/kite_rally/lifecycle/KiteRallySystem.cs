@@ -225,11 +225,21 @@ public sealed class KiteRallySystem : _LarkspinSystem_Configurable<GameConfig_Ki
                 SetTimer(Data.CooldownStartedAt, TimeSpan.FromHours(Rules.cooldown));
                 break;
             case EventPhase.Running:
+                CountFromThePlayersLevel();
                 ApplyDurationChange();
                 EventTimer.Stop();
                 EventTimer.Start();
                 break;
         }
+    }
+
+    // Levels only rise, so a start above the player's level was not read; the race counts the levels won from here on.
+    private void CountFromThePlayersLevel()
+    {
+        if (Data.StartingLevel <= PlayerLevel)
+            return;
+        Data.StartingLevel = PlayerLevel;
+        Save();
     }
 
     private void TryActivateNewEvent()

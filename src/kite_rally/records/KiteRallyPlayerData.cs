@@ -3,8 +3,14 @@ using System.Text.Json.Serialization;
 namespace KiteRally;
 
 /// <summary>The stored state of the player's present or last event. A date that is not set is the zero date.</summary>
-public sealed class KiteRallyPlayerData
+public sealed class KiteRallyPlayerData : IStoredRecord
 {
+    /// <summary>
+    /// Read in place of a starting level that can never be. It lies above every level, so that no level counts until
+    /// the event is taken up again, from the player's level.
+    /// </summary>
+    public const int UnknownLevel = int.MaxValue;
+
     public bool IsActive;
     public DateTime EventStartedAt;
     public DateTime CooldownStartedAt;
@@ -34,6 +40,26 @@ public sealed class KiteRallyPlayerData
 
     [JsonIgnore]
     public bool HasUnseenResult => !IsActive && TimerStarted;
+
+    public void Repair(FieldRepairs repairs)
+    {
+        if (StartingLevel < 0)
+        {
+            repairs.Mend(
+                ref StartingLevel, UnknownLevel, nameof(StartingLevel), "is below 0", "the player's level at this launch");
+        }
+
+        repairs.State(ref LastKnownStatus);
+        repairs.Count(ref LastKnownPosition);
+        repairs.Count(ref FinalPosition);
+        repairs.Count(ref EventOccurrence);
+        repairs.Within(ref FinishOrder, 0, LeaderboardController.PodiumSize);
+        repairs.Count(ref EventDuration);
+        repairs.Count(ref FinalScore);
+        repairs.Count(ref LastViewedPlayerScore);
+        for (int index = 0; index < (Opponents?.Length ?? 0); index++)
+            Opponents![index]?.Repair(repairs, $"{nameof(Opponents)}.{index}.");
+    }
 
     public void ResetForNewEvent(int startingLevel, PlayerData[]? opponents)
     {

@@ -22,4 +22,13 @@ public sealed class PlayerData
     public string? ScheduleSnapshot;
 
     public int LastViewedScore;
+
+    /// <summary>The fields of an opponent that is stored in a record, whose names begin with the prefix.</summary>
+    internal void Repair(FieldRepairs repairs, string prefix)
+    {
+        repairs.Count(ref Score, prefix + nameof(Score));
+        repairs.Within(ref FinishOrder, 0, LeaderboardController.PodiumSize, prefix + nameof(FinishOrder));
+        repairs.Count(ref BonusScore, prefix + nameof(BonusScore));
+        repairs.Count(ref LastViewedScore, prefix + nameof(LastViewedScore));
+    }
 }

@@ -1,7 +1,9 @@
+using System.Globalization;
+
 namespace Sorting.Level;
 
 /// <summary>The player's progress in the butterfly event.</summary>
-public sealed class ButterflyChestData : ICheckedRecord
+public sealed class ButterflyChestData : IStoredRecord, ICheckedRecord
 {
     public FeatureState State;
     public string EventId = "";
@@ -33,6 +35,35 @@ public sealed class ButterflyChestData : ICheckedRecord
     public bool AllRewardsClaimed => RewardsCollected == EventDefinitions.Count;
 
     public void SetRandomCountForLevel() => CountForLevel = Engine.Current.Random.Range(CountForLevelMin, CountForLevelMax);
+
+    /// <summary>
+    /// The step and the rewards claimed go together, so that one of them that can never be is read from the other; a
+    /// step and a count that disagree, each possible on its own, are left to <see cref="FindProblem"/>.
+    /// </summary>
+    public void Repair(FieldRepairs repairs)
+    {
+        repairs.State(ref State);
+        repairs.Count(ref Duration);
+        repairs.Count(ref CountForLevel);
+        repairs.Count(ref CountForLevelMin);
+        repairs.Count(ref CountForLevelMax);
+        repairs.Count(ref Collected);
+
+        int steps = EventDefinitions.Count;
+        int lastStep = Math.Max(steps - 1, 0);
+        bool isOnAStep = CurrentLevel >= 0 && CurrentLevel <= lastStep;
+        if (RewardsCollected < 0 || RewardsCollected > steps)
+        {
+            repairs.Mend(ref RewardsCollected, isOnAStep ? CurrentLevel : 0, nameof(RewardsCollected),
+                string.Create(CultureInfo.InvariantCulture, $"is not from 0 to the event's {steps} steps"));
+        }
+
+        if (!isOnAStep)
+        {
+            repairs.Mend(ref CurrentLevel, Math.Min(RewardsCollected, lastStep), nameof(CurrentLevel),
+                string.Create(CultureInfo.InvariantCulture, $"is no step of the event's {steps}"));
+        }
+    }
 
     public string? FindProblem()
     {

@@ -1,7 +1,7 @@
 namespace Sorting.Meta;
 
 /// <summary>Where the player stands with the wheel.</summary>
-public sealed class WheelOfFortunePlayerData
+public sealed class WheelOfFortunePlayerData : IStoredRecord
 {
     public FeatureState State;
     public long EventStartTimestamp;
@@ -19,6 +19,15 @@ public sealed class WheelOfFortunePlayerData
     public bool IsInProgress => State == FeatureState.InProgress;
 
     public bool IsInCooldown => State == FeatureState.Cooldown;
+
+    public void Repair(FieldRepairs repairs)
+    {
+        repairs.State(ref State);
+        repairs.Count(ref DailyFreeSpinsUsed);
+        repairs.Count(ref DailyPaidSpinsUsed);
+        repairs.Count(ref SpinAttemptCount);
+        repairs.Count(ref EventCount);
+    }
 }
 
 public sealed class WheelOfFortunePlayerDataVariable() : RecordVariable<WheelOfFortunePlayerData>("wheel_of_fortune_player_data");

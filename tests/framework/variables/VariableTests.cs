@@ -48,7 +48,6 @@ public sealed class VariableTests : FrameworkTest
     [InlineData("{\"itemEntries\":")]
     [InlineData("{\"itemEntries\":null}")]
     [InlineData("{\"itemEntries\":[null]}")]
-    [InlineData("{\"itemEntries\":[{\"item\":\"gems\",\"amount\":-500}]}")]
     public void Unusable_text_is_logged_and_gives_the_default(string text)
     {
         var bundle = new ItemEntryArrayVariable("bundle") { Value = new ItemEntryArray(new ItemEntry("gems", 5)) };
@@ -57,6 +56,16 @@ public sealed class VariableTests : FrameworkTest
         Assert.False(bundle.isDirty);
         Assert.StartsWith(
             "bundle cannot be used, so it reads as its default: ", Assert.Single(Errors), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_stored_bundle_reads_a_negative_amount_as_0_and_keeps_the_rest()
+    {
+        var bundle = new ItemEntryArrayVariable("bundle");
+        bundle.Serialized_Load("""{"itemEntries":[{"item":"gems","amount":50},{"item":"magnet","amount":-1}]}""");
+        Assert.Equal([("gems", 50), ("magnet", 0)], bundle.Value.itemEntries.Select(entry => (entry.item, entry.amount)));
+        Assert.True(bundle.isDirty);
+        Assert.Empty(Errors);
     }
 
     [Fact]

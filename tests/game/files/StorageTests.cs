@@ -108,6 +108,33 @@ public sealed class StorageTests
         Assert.Single(log, each => each.Contains(line, StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("pending_rewards", """{"itemEntries":[{"item":"gems","amount":50},{"item":"magnet","amount":-1}]}""",
+        "itemEntries.1.amount was stored as -1, which is below 0; it reads as 0.")]
+    [InlineData("wheel_of_fortune_player_data", """{"State":99}""",
+        "State was stored as 99, which is no state; it reads as Locked.")]
+    [InlineData("wheel_of_fortune_player_data", """{"DailyPaidSpinsUsed":-2}""",
+        "DailyPaidSpinsUsed was stored as -2, which is below 0; it reads as 0.")]
+    [InlineData("butterfly_chest_data", """{"State":1,"RewardsCollected":-1}""",
+        "RewardsCollected was stored as -1, which is not from 0 to the event's 0 steps; it reads as 0.")]
+    [InlineData("kite_rally_player_data", """{"LastKnownStatus":9}""",
+        "LastKnownStatus was stored as 9, which is no state; it reads as Hidden.")]
+    [InlineData("kite_rally_player_data", """{"Opponents":[{"Score":1},{"FinishOrder":4}]}""",
+        "Opponents.1.FinishOrder was stored as 4, which is not from 0 to 3; it reads as 0.")]
+    [InlineData("starter_pack_data", """{"PopupShownCounter":-3}""",
+        "PopupShownCounter was stored as -3, which is below 0; it reads as 0.")]
+    public void A_stored_record_is_mended_field_by_field_and_each_repair_is_logged_once_by_key_and_field(
+        string key, string text, string repair)
+    {
+        using var game = new TestGame(new GameSetup { Stored = { [key] = text } });
+        string line = $"{key}.{repair}";
+        Assert.Contains(line, game.Core.Files.ReadText(GameLog.FileName), StringComparison.Ordinal);
+
+        game.Reopen();
+        string[] log = game.Core.Files.ReadText(GameLog.FileName)!.Split('\n');
+        Assert.Single(log, each => each.Contains(line, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_wiped_game_starts_as_a_first_one_and_stays_wiped()
     {

@@ -39,6 +39,18 @@ public sealed class ButterflyChestTests
     }
 
     [Fact]
+    public void A_count_of_rewards_stored_below_0_is_read_from_the_step_and_the_progress_stays()
+    {
+        using var game = WithEvents();
+        var chest = game.Economy.ButterflyChest;
+        (chest.Data.Collected, chest.Data.CurrentLevel, chest.Data.RewardsCollected) = (15, 1, -1);
+        chest.Save();
+
+        var data = game.ReopenBackstage().Economy.ButterflyChest.Data;
+        Assert.Equal(("a", 15, 1, 1), (data.EventId, data.Collected, data.CurrentLevel, data.RewardsCollected));
+    }
+
+    [Fact]
     public void Steps_that_were_reached_are_paid_before_the_next_event_replaces_them()
     {
         using var game = WithEvents(cooldown: 0);
@@ -97,21 +109,33 @@ public sealed class ButterflyChestTests
 
     [Theory]
     [InlineData("[]", 0, 1)]
-    [InlineData(Steps, -7, 0)]
-    [InlineData(Steps, 2, 0)]
     [InlineData(Steps, 1, 0)]
     public void A_stored_event_that_stands_on_none_of_its_steps_is_logged_and_begun_anew(string steps, int step, int rewards)
     {
-        var setup = new GameSetup { AllowErrors = true }.AtLevel(20);
-        setup.Stored["butterfly_chest_data"] = $$"""
-            {"State":1,"EventId":"a","EventDefinitions":{{steps}},"Collected":99,
-            "CurrentLevel":{{step}},"RewardsCollected":{{rewards}}}
-            """;
-
-        using var game = new TestGame(setup);
+        using var game = new TestGame(StoredEvent(steps, step, rewards) with { AllowErrors = true });
 
         Assert.Contains("butterfly_chest_data", Assert.Single(game.Errors), StringComparison.Ordinal);
         Assert.Equal((true, 0), (game.Economy.ButterflyChest.CanShowInfo, game.Economy.ButterflyChest.Data.Collected));
+    }
+
+    [Theory]
+    [InlineData(-7)]
+    [InlineData(2)]
+    public void A_stored_step_that_the_event_does_not_have_is_read_from_the_rewards_claimed(int step)
+    {
+        using var game = new TestGame(StoredEvent(Steps, step, rewards: 0, collected: 5));
+        var data = game.Economy.ButterflyChest.Data;
+        Assert.Equal(("a", 0, 5), (data.EventId, data.CurrentLevel, data.Collected));
+    }
+
+    private static GameSetup StoredEvent(string steps, int step, int rewards, int collected = 99)
+    {
+        var setup = new GameSetup().AtLevel(20);
+        setup.Stored["butterfly_chest_data"] = $$"""
+            {"State":1,"EventId":"a","EventDefinitions":{{steps}},"Collected":{{collected}},
+            "CurrentLevel":{{step}},"RewardsCollected":{{rewards}}}
+            """;
+        return setup;
     }
 
     private static TestGame WithEvents(int cooldown = 4)

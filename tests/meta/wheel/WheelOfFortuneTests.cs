@@ -63,6 +63,42 @@ public sealed class WheelOfFortuneTests
     }
 
     [Fact]
+    public void A_prize_owed_keeps_its_gems_when_another_of_its_entries_was_stored_below_0()
+    {
+        const string Prize = """{"itemEntries":[{"item":"gems","amount":50},{"item":"magnet","amount":-1}]}""";
+        using var game = TestGame.Backstage(1, new GameSetup { Stored = { ["wheel_of_fortune_prize"] = Prize } }.Having(("gems", 0)));
+        Assert.Equal(50, game.Wallet.Gems.Value);
+    }
+
+    [Fact]
+    public void Spins_used_that_were_stored_below_0_give_no_more_than_the_days_spins()
+    {
+        using var game = WithWheel();
+        game.Economy.Wheel.Data.DailyFreeSpinsUsed = -5;
+        game.Economy.Wheel.Save();
+
+        var wheel = game.ReopenBackstage().Economy.Wheel;
+        Assert.Equal((1, 1), (wheel.FreeSpinsLeft, wheel.PaidSpinsLeft));
+    }
+
+    [Theory]
+    [InlineData(99, 0)]
+    [InlineData(-1, 0)]
+    [InlineData(1, int.MaxValue)]
+    public void A_stored_state_or_count_that_can_never_be_keeps_the_wheel_from_home_no_longer_than_a_cooldown(
+        int state, int freeSpinsUsed)
+    {
+        using var game = WithWheel();
+        var wheel = game.Economy.Wheel;
+        (wheel.Data.State, wheel.Data.DailyFreeSpinsUsed) = ((FeatureState)state, freeSpinsUsed);
+        wheel.Save();
+
+        wheel = game.ReopenBackstage().Economy.Wheel;
+        game.Skip(TimeSpan.FromHours(8));
+        Assert.True(wheel.CanShow && wheel.HasAnySpinsLeft);
+    }
+
+    [Fact]
     public void An_ad_pays_for_a_spin_until_the_days_limit()
     {
         using var game = WithWheel();
