@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using static Sorting.Tools.BoardChecks;
 
 namespace Sorting.Tools;
@@ -13,12 +14,20 @@ public sealed class StrickenDisk(MemoryFiles files, RandomSource random, Action<
     private const int HeaderBytes = 100;
     private const int PageBytes = 4096;
 
-    // Garbage, a header written over, and every page but the first torn.
-    private static readonly Func<byte[], byte[]>[] Damages =
+    // Garbage, a header written over, every page but the first torn, and one page but the first scrambled.
+    private readonly Func<byte[], byte[]>[] _damages =
     [
         sound => [.. sound.Reverse()],
         sound => [.. Enumerable.Repeat((byte)0xA5, HeaderBytes), .. sound[HeaderBytes..]],
         sound => [.. sound[..PageBytes], .. Enumerable.Repeat((byte)0x5A, Math.Max(sound.Length - PageBytes, 0))],
+        sound =>
+        {
+            byte[] damaged = [.. sound];
+            int page = random.Range(1, Math.Max(sound.Length / PageBytes, 2));
+            foreach (ref byte each in damaged.AsSpan(page * PageBytes, Math.Min(PageBytes, damaged.Length - (page * PageBytes))))
+                each = (byte)random.Range(0, 256);
+            return damaged;
+        },
     ];
 
     private int? _room;
@@ -48,7 +57,10 @@ public sealed class StrickenDisk(MemoryFiles files, RandomSource random, Action<
         game.Run(SecondsToRecover);
     }
 
-    /// <summary>Opens a damaged copy of the save on a real folder, plays it, and looks for the damaged file.</summary>
+    /// <summary>
+    /// Opens a damaged copy of the save on a real folder, and plays it. Unless the damage left the file sound, the damaged
+    /// file must be kept, and what could still be read must go on.
+    /// </summary>
     public void VisitADamagedCopy(int seed)
     {
         var folder = Directory.CreateTempSubdirectory("sorting-monkey-");
@@ -57,22 +69,43 @@ public sealed class StrickenDisk(MemoryFiles files, RandomSource random, Action<
             string save = Path.Combine(folder.FullName, DataFolder.SaveFileName);
             using (var disk = new DataFolder(folder.FullName))
                 disk.SaveFile.Write(files.Save.Entries.ToDictionary(entry => entry.Key, string? (entry) => entry.Value));
-            byte[] damaged = random.Pick(Damages)(File.ReadAllBytes(save));
+            byte[] damaged = random.Pick(_damages)(File.ReadAllBytes(save));
             File.WriteAllBytes(save, damaged);
-            note($"a damaged copy of the save is opened, {damaged.Length} bytes");
+            bool isSound = IsSound(damaged, Path.Combine(folder.FullName, "probe.db"));
+            note($"a damaged copy of the save is opened, {damaged.Length} bytes, {(isSound ? "still sound" : "damaged")}");
 
             using var visitor = new HeadlessGame(new GameSetup { DataFolder = folder.FullName, Seed = seed });
             bool wasSetAside = visitor.Files.SaveWasSetAside;
+            int level = visitor.Core.PlayerLevel.Value;
             new WayToPlay(visitor).Follow();
             new WayToPlay(visitor.Reopen()).Follow();
 
             var saves = Directory.GetFiles(folder.FullName, "save*");
             bool isKept = saves.Any(file => File.ReadAllBytes(file).SequenceEqual(damaged));
-            Require(isKept || !wasSetAside, "An unreadable save was not kept.");
+            Require(isKept || isSound, "A damaged save was not kept.");
+            Require(wasSetAside || visitor.Core.PlayerLevel.Value >= level, "What was read of a damaged save did not go on.");
         }
         finally
         {
             folder.Delete(recursive: true);
+        }
+    }
+
+    // On a copy, as a reader of a database that keeps a journal makes files beside it.
+    private static bool IsSound(byte[] file, string copy)
+    {
+        File.WriteAllBytes(copy, file);
+        using var connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = copy, Pooling = false }.ToString());
+        try
+        {
+            connection.Open();
+            using var check = new SqliteCommand("PRAGMA quick_check(1)", connection);
+            return check.ExecuteScalar() is "ok";
+        }
+        catch (SqliteException)
+        {
+            return false;
         }
     }
 }
