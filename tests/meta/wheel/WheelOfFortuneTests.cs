@@ -66,7 +66,8 @@ public sealed class WheelOfFortuneTests
     public void A_prize_owed_keeps_its_gems_when_another_of_its_entries_was_stored_below_0()
     {
         const string Prize = """{"itemEntries":[{"item":"gems","amount":50},{"item":"magnet","amount":-1}]}""";
-        using var game = TestGame.Backstage(1, new GameSetup { Stored = { ["wheel_of_fortune_prize"] = Prize } }.Having(("gems", 0)));
+        var setup = new GameSetup { Stored = { ["wheel_of_fortune_prize"] = Prize } }.Having(("gems", 0));
+        using var game = TestGame.Backstage(1, setup);
         Assert.Equal(50, game.Wallet.Gems.Value);
     }
 
