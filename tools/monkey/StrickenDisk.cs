@@ -74,7 +74,8 @@ public sealed class StrickenDisk(MemoryFiles files, RandomSource random, Action<
             bool isSound = IsSound(damaged, Path.Combine(folder.FullName, "probe.db"));
             note($"a damaged copy of the save is opened, {damaged.Length} bytes, {(isSound ? "still sound" : "damaged")}");
 
-            using var visitor = new HeadlessGame(new GameSetup { DataFolder = folder.FullName, Seed = seed });
+            // A scrambled page can hand a reader a value that is garbage, which it logs as an error and reads as its default.
+            using var visitor = new HeadlessGame(new GameSetup { DataFolder = folder.FullName, Seed = seed, AllowErrors = true });
             bool wasSetAside = visitor.Files.SaveWasSetAside;
             int level = visitor.Core.PlayerLevel.Value;
             new WayToPlay(visitor).Follow();
