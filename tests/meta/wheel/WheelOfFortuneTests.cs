@@ -87,11 +87,12 @@ public sealed class WheelOfFortuneTests
     [InlineData(-1, 0)]
     [InlineData(1, int.MaxValue)]
     public void A_stored_state_or_count_that_can_never_be_keeps_the_wheel_from_home_no_longer_than_a_cooldown(
-        int state, int freeSpinsUsed)
+        int state, int spinsUsed)
     {
         using var game = WithWheel();
         var wheel = game.Economy.Wheel;
-        (wheel.Data.State, wheel.Data.DailyFreeSpinsUsed) = ((FeatureState)state, freeSpinsUsed);
+        wheel.Data.State = (FeatureState)state;
+        wheel.Data.DailyFreeSpinsUsed = wheel.Data.DailyPaidSpinsUsed = spinsUsed;
         wheel.Save();
 
         wheel = game.ReopenBackstage().Economy.Wheel;
