@@ -30,11 +30,13 @@ public static class FrameMeter
 
     /// <param name="beforeFrame">Posts the input of each frame, given its number.</param>
     /// <param name="ticksEachSecond">Lets one frame in sixty allocate, for a clock that is shown or stored.</param>
-    /// <param name="budget">The milliseconds that the 99th percentile of frames must keep within.</param>
+    /// <param name="budget">
+    /// The milliseconds that the 99th percentile of frames must keep within; with an opening, every frame, the opening one too.
+    /// </param>
     /// <param name="warmUpFrames">Frames drawn and not measured, in which the pictures are painted and the code compiled.</param>
     /// <param name="opening">
-    /// Run after the warm-up, once the runtime has recompiled what the scene runs: readies the renderer as a window would and
-    /// opens what is then measured. The garbage that an opening's new layers and counting texts make is shown and not judged.
+    /// What opens after the warm-up, once the runtime has recompiled what the scene runs. The garbage that an opening's new
+    /// layers and counting texts make is shown and not judged.
     /// </param>
     public static BenchResult Measure(
         HeadlessHost host,
@@ -42,7 +44,7 @@ public static class FrameMeter
         bool ticksEachSecond = false,
         double budget = BudgetMilliseconds,
         int warmUpFrames = WarmUpFrames,
-        Action<Renderer>? opening = null)
+        Opening? opening = null)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
         using var renderer = new Renderer();
@@ -57,10 +59,12 @@ public static class FrameMeter
             if (frame == warmUpFrames && opening is not null)
             {
                 AwaitCompiler(host, renderer, surface);
-                opening(renderer);
+                opening.Ready(renderer);
             }
 
             long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
+            if (frame == warmUpFrames)
+                opening?.Open();
             beforeFrame?.Invoke(frame);
             host.Step();
             renderer.Draw(host.Engine, surface, Window);
@@ -104,6 +108,7 @@ public static class FrameMeter
     private static BenchResult Summarize(List<Sample> samples, bool ticksEachSecond, double budget, bool opens)
     {
         var (median, slow, worst) = Spread(samples.Select(each => each.Frame.TotalMilliseconds));
+        double opening = samples[0].Frame.TotalMilliseconds;
         double floor = Spread(samples.Select(each => each.Floor.TotalMilliseconds)).Median;
         double ratio = median / floor;
         int allocating = samples.Count(each => each.Bytes > 0);
@@ -111,11 +116,13 @@ public static class FrameMeter
 
         // A second has up to three ticks that fall on different frames: the timers', the countdown's and the save's.
         int allowed = ticksEachSecond ? 3 * samples.Count / 60 : 0;
-        FormattableString spread = $"median {median:F2} ms, 99th {slow:F2} ms, worst {worst:F2} ms of {budget:F1} ms";
+        FormattableString spread = opens
+            ? $"opening {opening:F2} ms, median {median:F2} ms, 99th {slow:F2} ms, worst {worst:F2} ms, each of {budget:F1} ms"
+            : (FormattableString)$"median {median:F2} ms, 99th {slow:F2} ms of {budget:F1} ms, worst {worst:F2} ms";
         FormattableString garbage = $"{bytes} B a frame ({allocating} of {samples.Count} allocate)";
         return new BenchResult(
             $"{spread}; floor {floor:F2} ms, {ratio:F2} x floor; {garbage}",
-            ratio <= MostTimesFloor && (opens || allocating <= allowed) && slow <= budget);
+            ratio <= MostTimesFloor && (opens || allocating <= allowed) && (opens ? worst : slow) <= budget);
     }
 
     private static TimeSpan Floor(SKCanvas canvas, SKPaint paint, List<DrawnPicture> pictures)
@@ -134,6 +141,12 @@ public static class FrameMeter
         canvas.ResetMatrix();
         return Stopwatch.GetElapsedTime(start);
     }
+
+    /// <summary>
+    /// A popup, or whatever else opens on the scene: readied as the window readies views in the time that frames leave, then
+    /// opened in the first measured frame, as it is in the step of a frame in the window, so that frame's time holds the opening.
+    /// </summary>
+    public sealed record Opening(Action<Renderer> Ready, Action Open);
 
     private readonly record struct Sample(TimeSpan Frame, long Bytes, TimeSpan Floor);
 }

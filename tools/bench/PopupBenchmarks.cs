@@ -1,8 +1,9 @@
 namespace Sorting.Tools;
 
 /// <summary>
-/// The popups that take longest to draw, each measured for five seconds from the moment that opens it, through all that moves
-/// as it opens: the level won's confetti, its rays, its cat and its counting gems.
+/// The popups that take longest to draw, each measured for five seconds from the frame that opens it, through all that moves
+/// as it opens: the level won's confetti, its rays, its cat and its counting gems. Every frame, the opening one with the step
+/// that opens the popup, is due within the budget.
 /// </summary>
 public static class PopupBenchmarks
 {
@@ -42,7 +43,7 @@ public static class PopupBenchmarks
     {
         using var game = new HeadlessGame(setup);
         before(game);
-        return FrameMeter.Measure(game.Host, budget: BudgetMilliseconds, warmUpFrames: FramesBefore, opening: renderer =>
+        var opening = new FrameMeter.Opening(renderer =>
         {
             var ahead = new ViewsAhead(game.Game.States.System, renderer);
             for (int step = 0; step < StepsAhead; step++)
@@ -52,7 +53,7 @@ public static class PopupBenchmarks
             }
 
             renderer.PictureWait = TimeSpan.Zero;
-            open(game);
-        });
+        }, () => open(game));
+        return FrameMeter.Measure(game.Host, budget: BudgetMilliseconds, warmUpFrames: FramesBefore, opening: opening);
     }
 }
