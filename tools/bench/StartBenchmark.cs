@@ -6,8 +6,9 @@ namespace Sorting.Tools;
 
 /// <summary>
 /// From starting a process on an empty data folder to the first frame that shows all its pictures and on which an item can be
-/// picked up, beside an empty window. The two take turns to go first. Each launch compiles ahead what the one before it
-/// listed; a third launch a round finds no list, as the first launch of a build does.
+/// picked up, beside a plain window: one that opens and draws a frame on the CPU, and nothing else. The two take turns to go
+/// first. Each launch compiles ahead what the one before it listed; a third launch a round finds no list, as the first launch
+/// of a build does.
 /// </summary>
 public static class StartBenchmark
 {
@@ -23,7 +24,7 @@ public static class StartBenchmark
     /// <summary>The verb that each timed process runs. It prints a line at the moment that counts.</summary>
     public static Command CreateProbe()
     {
-        var data = new Option<string>("--data") { Description = "Starts the game on this folder; without it, an empty window." };
+        var data = new Option<string>("--data") { Description = "Starts the game on this folder; without it, a plain window." };
         var command = new Command(ProbeVerb) { data };
         command.Hidden = true;
         command.SetAction(parsed =>
@@ -31,33 +32,33 @@ public static class StartBenchmark
             if (parsed.GetValue(data) is { } folder)
                 DesktopHost.Run(new GameOptions { DataFolder = folder }, StopWhenPlayable);
             else
-                ShowEmptyWindow();
+                ShowPlainWindow();
         });
         return command;
     }
 
     private static BenchResult Measure()
     {
-        var (empty, game, unlisted) = (new List<double>(), new List<double>(), new List<double>());
+        var (plain, game, unlisted) = (new List<double>(), new List<double>(), new List<double>());
         string list = Path.Combine(AppContext.BaseDirectory, LaunchProfile.FileName);
         for (int round = 0; round < Rounds; round++)
         {
             double? gameFirst = round % 2 == 1 ? TimeGame() : null;
-            var times = (Empty: TimeProbe(), Game: gameFirst ?? TimeGame());
+            var times = (Plain: TimeProbe(), Game: gameFirst ?? TimeGame());
 
             // Last in its round, so that the next round's launch has its list.
             File.Delete(list);
-            if ((times.Empty, times.Game, TimeGame()) is not ({ } emptyTime, { } gameTime, { } unlistedTime))
+            if ((times.Plain, times.Game, TimeGame()) is not ({ } plainTime, { } gameTime, { } unlistedTime))
                 return new BenchResult($"no window opened; with no display, run it under xvfb-run", MeetsGoal: false);
-            empty.Add(emptyTime);
+            plain.Add(plainTime);
             game.Add(gameTime);
             unlisted.Add(unlistedTime);
         }
 
-        var (floor, start, first) = (Median(empty), Median(game), Median(unlisted));
+        var (floor, start, first) = (Median(plain), Median(game), Median(unlisted));
         string alone = FormattableString.Invariant($"with no list from a launch before it {first:F0} ms, {first / floor:F2} x");
         return new BenchResult(
-            $"first launch playable after {start:F0} ms, empty window {floor:F0} ms, {start / floor:F2} x floor; {alone}",
+            $"first launch playable after {start:F0} ms, plain window {floor:F0} ms, {start / floor:F2} x floor; {alone}",
             start / floor <= MostTimesFloor);
     }
 
@@ -91,10 +92,10 @@ public static class StartBenchmark
         return milliseconds;
     }
 
-    private static void ShowEmptyWindow()
+    private static void ShowPlainWindow()
     {
         using var platform = new Platform();
-        using var window = new GameWindow();
+        using var window = new GameWindow(SurfaceChoice.Cpu);
         window.Show();
         window.BeginFrame();
         window.EndFrame();
