@@ -38,12 +38,21 @@ public static class DesktopHost
         WarmUp.Begin();
         using var platform = new Platform();
         using var renderer = new Renderer();
-        using var window = OpenOnLoadingScreen(surface, renderer);
+
+        // Only the game's own choice is kept: the player's holds for this launch.
+        string? unread = null;
+        var remembered = surface == SurfaceChoice.Fastest ? RememberedSurface.Read(AppContext.BaseDirectory, out unread) : null;
+        using var window = OpenOnLoadingScreen(surface, remembered, renderer);
+        string? unkept = window.Found is { } found && found != remembered ? found.Keep(AppContext.BaseDirectory) : null;
         using var game = loading.GetAwaiter().GetResult();
 
         using var engine = game.Core.Engine;
         engine.MakeCurrent();
+        if (unread is not null)
+            CoreLogger.Warning(unread);
         CoreLogger.Log(window.Drawing, LogSeverity.Info);
+        if (unkept is not null)
+            CoreLogger.Warning(unkept);
         using var sound = new SoundDevice(engine.Audio, Sounds.All);
         using var quitting = signals.Received.Register(engine.RequestQuit);
         using var frames = logsFrames ? new FrameLog(options.DataFolder) : null;
@@ -73,13 +82,13 @@ public static class DesktopHost
     /// Opens the window on a still of the game's first frame, which also leaves its pictures baked and its shaders built.
     /// Making the window takes a while, in which other cores paint those pictures at the size that it will most likely have.
     /// </summary>
-    private static GameWindow OpenOnLoadingScreen(SurfaceChoice surface, Renderer renderer)
+    private static GameWindow OpenOnLoadingScreen(SurfaceChoice surface, RememberedSurface? remembered, Renderer renderer)
     {
         var painting = Task.Run(() => GameWindow.PaintIcon(Mascot.Emblem));
         using var still = new Engine(new SystemClock(), new RandomSource(0));
         still.Root.Add(LoadingScreen.Create());
         renderer.Foresee(still, still.Root, GameWindow.Planned);
-        var window = new GameWindow(surface);
+        var window = new GameWindow(surface, remembered);
         try
         {
             using (var icon = painting.GetAwaiter().GetResult())

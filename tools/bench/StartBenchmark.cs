@@ -7,8 +7,8 @@ namespace Sorting.Tools;
 /// <summary>
 /// From starting a process on an empty data folder to the first frame that shows all its pictures and on which an item can be
 /// picked up, beside a plain window: one that opens and draws a frame on the CPU, and nothing else. The two take turns to go
-/// first. Each launch compiles ahead what the one before it listed; a third launch a round finds no list, as the first launch
-/// of a build does.
+/// first. Each launch compiles ahead what the one before it listed, and draws with what it chose; a third launch a round finds
+/// neither, as the first launch of a build does.
 /// </summary>
 public static class StartBenchmark
 {
@@ -40,14 +40,15 @@ public static class StartBenchmark
     private static BenchResult Measure()
     {
         var (plain, game, unlisted) = (new List<double>(), new List<double>(), new List<double>());
-        string list = Path.Combine(AppContext.BaseDirectory, LaunchProfile.FileName);
+        string[] kept = [LaunchProfile.FileName, RememberedSurface.FileName];
         for (int round = 0; round < Rounds; round++)
         {
             double? gameFirst = round % 2 == 1 ? TimeGame() : null;
             var times = (Plain: TimeProbe(), Game: gameFirst ?? TimeGame());
 
-            // Last in its round, so that the next round's launch has its list.
-            File.Delete(list);
+            // Last in its round, so that the next round's launch has its list and its choice.
+            foreach (string file in kept)
+                File.Delete(Path.Combine(AppContext.BaseDirectory, file));
             if ((times.Plain, times.Game, TimeGame()) is not ({ } plainTime, { } gameTime, { } unlistedTime))
                 return new BenchResult($"no window opened; with no display, run it under xvfb-run", MeetsGoal: false);
             plain.Add(plainTime);
@@ -56,7 +57,7 @@ public static class StartBenchmark
         }
 
         var (floor, start, first) = (Median(plain), Median(game), Median(unlisted));
-        string alone = FormattableString.Invariant($"with no list from a launch before it {first:F0} ms, {first / floor:F2} x");
+        string alone = FormattableString.Invariant($"with nothing from a launch before {first:F0} ms, {first / floor:F2} x");
         return new BenchResult(
             $"first launch playable after {start:F0} ms, plain window {floor:F0} ms, {start / floor:F2} x floor; {alone}",
             start / floor <= MostTimesFloor);

@@ -18,11 +18,18 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly IWindowSurface _surface;
     private readonly WindowSides _sides = new();
 
+    /// <param name="choice">The player's, or the game's when it is <see cref="SurfaceChoice.Fastest"/>.</param>
+    /// <param name="remembered">What the game chose at an earlier launch, if it is the game's choice.</param>
     /// <exception cref="StartupException">The display refuses a window.</exception>
-    public GameWindow(SurfaceChoice choice = SurfaceChoice.Fastest)
+    public GameWindow(SurfaceChoice choice = SurfaceChoice.Fastest, RememberedSurface? remembered = null)
     {
         string? renderer = null;
-        if (choice != SurfaceChoice.Cpu)
+
+        // The OpenGL driver over which a launch before chose the CPU, or "" where it found no OpenGL.
+        string? glBefore = choice == SurfaceChoice.Fastest && remembered is { Choice: SurfaceChoice.Cpu } kept
+            ? kept.Renderer
+            : null;
+        if (choice != SurfaceChoice.Cpu && glBefore is null)
         {
             GpuSurface.AskForContext();
             _window = Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -38,8 +45,10 @@ public sealed unsafe class GameWindow : IDisposable
             Drawing = (choice, renderer) switch
             {
                 (SurfaceChoice.Cpu, _) => "Drawing on the CPU, as asked.",
+                _ when glBefore is "" => "Drawing on the CPU, as a launch before found no OpenGL.",
+                _ when glBefore is not null => $"Drawing on the CPU, as a launch before chose it over OpenGL on {glBefore}.",
                 (_, null) => "Drawing on the CPU, as there is no OpenGL.",
-                (SurfaceChoice.Gl, _) => $"Drawing on the CPU, as OpenGL on {renderer} would not draw.",
+                _ when TakesGl(choice, renderer) => $"Drawing on the CPU, as OpenGL on {renderer} would not draw.",
                 _ => $"Drawing on the CPU, which is faster than OpenGL on the software renderer {renderer}.",
             };
 
@@ -51,11 +60,16 @@ public sealed unsafe class GameWindow : IDisposable
             _surface = _window is not null ? new CpuSurface(_window) : throw new StartupException($"No window: {SDL_GetError()}");
         }
 
+        if (choice == SurfaceChoice.Fastest && glBefore is null)
+            Found = new RememberedSurface(_surface is GpuSurface ? SurfaceChoice.Gl : SurfaceChoice.Cpu, renderer ?? "");
         SDL_SetWindowMinimumSize(_window, SmallestHeight * 9 / 16, SmallestHeight);
     }
 
     /// <summary>What draws the window, and why, in a sentence for the log.</summary>
     public string Drawing { get; }
+
+    /// <summary>What the game chose by trying OpenGL, for later launches to keep to; null where it did not.</summary>
+    public RememberedSurface? Found { get; }
 
     public Viewport Viewport
     {

@@ -1,0 +1,65 @@
+namespace Sorting.Desktop;
+
+/// <summary>
+/// What the game chose to draw the window with at an earlier launch, kept in a file beside the program. Finding out again
+/// takes a window on OpenGL, and where its driver only draws on the processor, that window is closed and another opened
+/// without it, which cost a launch some 80 ms. A kept OpenGL is checked as it opens, for nothing, as its window learns the
+/// driver's name; a kept CPU stands until the file is deleted, and <c>--renderer gl</c> overrides it for a launch.
+/// </summary>
+/// <param name="Renderer">The OpenGL driver's name for itself; empty where there was no OpenGL.</param>
+public sealed record RememberedSurface(SurfaceChoice Choice, string Renderer)
+{
+    public const string FileName = "renderer.txt";
+
+    private const string Gl = "gl";
+    private const string Cpu = "cpu";
+
+    /// <summary>The choice kept in the folder, if it can be used; else null, and why where there is a file.</summary>
+    public static RememberedSurface? Read(string folder, out string? problem)
+    {
+        problem = null;
+        string path = Path.Combine(folder, FileName);
+        try
+        {
+            if (File.ReadAllLines(path) is [var word, .. var names] && names.Length <= 1 && Parse(word) is { } choice)
+                return new RememberedSurface(choice, names is [var name] ? name : "");
+            problem = $"The renderer kept in {path} is neither '{Gl}' nor '{Cpu}' and a name; OpenGL is tried again.";
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            // Nothing was kept.
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            problem = $"The renderer kept in {path} cannot be read ({failure.Message}); OpenGL is tried again.";
+        }
+
+        return null;
+    }
+
+    /// <summary>Keeps this choice for the next launch, whole or not at all; says why it could not, or null.</summary>
+    public string? Keep(string folder)
+    {
+        string path = Path.Combine(folder, FileName);
+        string writing = $"{path}.{Environment.ProcessId}";
+        try
+        {
+            File.WriteAllText(writing, $"{(Choice == SurfaceChoice.Gl ? Gl : Cpu)}\n{Renderer.ReplaceLineEndings(" ")}\n");
+            File.Move(writing, path, overwrite: true);
+            return null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            if (File.Exists(writing))
+                File.Delete(writing);
+            return $"The renderer cannot be kept in {path} ({failure.Message}); the next launch tries OpenGL again.";
+        }
+    }
+
+    private static SurfaceChoice? Parse(string word) => word switch
+    {
+        Gl => SurfaceChoice.Gl,
+        Cpu => SurfaceChoice.Cpu,
+        _ => null,
+    };
+}
