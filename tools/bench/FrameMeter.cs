@@ -67,11 +67,12 @@ public static class FrameMeter
                 opening?.Open();
             beforeFrame?.Invoke(frame);
             host.Step();
+            var step = Stopwatch.GetElapsedTime(start);
             renderer.Draw(host.Engine, surface, Window);
             var whole = Stopwatch.GetElapsedTime(start);
             bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
             renderer.LastFrame(drawn);
-            samples.Add(new Sample(whole, bytes, Floor(canvas, paint, drawn)));
+            samples.Add(new Sample(whole, step, bytes, Floor(canvas, paint, drawn)));
         }
 
         return Summarize(samples[warmUpFrames..], ticksEachSecond, budget, opens: opening is not null);
@@ -108,7 +109,6 @@ public static class FrameMeter
     private static BenchResult Summarize(List<Sample> samples, bool ticksEachSecond, double budget, bool opens)
     {
         var (median, slow, worst) = Spread(samples.Select(each => each.Frame.TotalMilliseconds));
-        double opening = samples[0].Frame.TotalMilliseconds;
         double floor = Spread(samples.Select(each => each.Floor.TotalMilliseconds)).Median;
         double ratio = median / floor;
         int allocating = samples.Count(each => each.Bytes > 0);
@@ -116,14 +116,20 @@ public static class FrameMeter
 
         // A second has up to three ticks that fall on different frames: the timers', the countdown's and the save's.
         int allowed = ticksEachSecond ? 3 * samples.Count / 60 : 0;
-        FormattableString spread = opens
-            ? $"opening {opening:F2} ms, median {median:F2} ms, 99th {slow:F2} ms, worst {worst:F2} ms, each of {budget:F1} ms"
-            : (FormattableString)$"median {median:F2} ms, 99th {slow:F2} ms of {budget:F1} ms, worst {worst:F2} ms";
+        int longest = samples.IndexOf(samples.MaxBy(each => each.Frame));
+        FormattableString spread =
+            $"median {median:F2} ms, 99th {slow:F2} ms, worst {Describe(samples[longest])} in frame {longest}";
+        FormattableString due = opens
+            ? $"opening {Describe(samples[0])}, each due in {budget:F1} ms"
+            : (FormattableString)$"99th due in {budget:F1} ms";
         FormattableString garbage = $"{bytes} B a frame ({allocating} of {samples.Count} allocate)";
         return new BenchResult(
-            $"{spread}; floor {floor:F2} ms, {ratio:F2} x floor; {garbage}",
+            $"{spread}; {due}; floor {floor:F2} ms, {ratio:F2} x floor; {garbage}",
             ratio <= MostTimesFloor && (opens || allocating <= allowed) && (opens ? worst : slow) <= budget);
     }
+
+    private static string Describe(Sample sample) =>
+        FormattableString.Invariant($"{sample.Frame.TotalMilliseconds:F2} ms (step {sample.Step.TotalMilliseconds:F2})");
 
     private static TimeSpan Floor(SKCanvas canvas, SKPaint paint, List<DrawnPicture> pictures)
     {
@@ -148,5 +154,5 @@ public static class FrameMeter
     /// </summary>
     public sealed record Opening(Action<Renderer> Ready, Action Open);
 
-    private readonly record struct Sample(TimeSpan Frame, long Bytes, TimeSpan Floor);
+    private readonly record struct Sample(TimeSpan Frame, TimeSpan Step, long Bytes, TimeSpan Floor);
 }
