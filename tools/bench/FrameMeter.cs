@@ -116,11 +116,14 @@ public static class FrameMeter
 
         // A second has up to three ticks that fall on different frames: the timers', the countdown's and the save's.
         int allowed = ticksEachSecond ? 3 * samples.Count / 60 : 0;
-        int longest = samples.IndexOf(samples.MaxBy(each => each.Frame));
+        var longest = samples.Index().MaxBy(each => each.Item.Frame);
         FormattableString spread =
-            $"median {median:F2} ms, 99th {slow:F2} ms, worst {Describe(samples[longest])} in frame {longest}";
+            $"median {median:F2} ms, 99th {slow:F2} ms, worst {Describe(longest.Item)} in frame {longest.Index}";
+        // The first frame's step opens the popup, but a level won's only completes the level, and its popup opens later.
+        var stepping = samples.Index().MaxBy(each => each.Item.Step);
+        FormattableString longestStep = $"longest step {stepping.Item.Step.TotalMilliseconds:F2} ms in frame {stepping.Index}";
         FormattableString due = opens
-            ? $"opening {Describe(samples[0])}, each due in {budget:F1} ms"
+            ? $"first frame {Describe(samples[0])}, {longestStep}, each due in {budget:F1} ms"
             : (FormattableString)$"99th due in {budget:F1} ms";
         FormattableString garbage = $"{bytes} B a frame ({allocating} of {samples.Count} allocate)";
         return new BenchResult(
