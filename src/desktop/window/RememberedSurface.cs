@@ -3,7 +3,7 @@ namespace Sorting.Desktop;
 /// <summary>
 /// What the game chose to draw the window with at an earlier launch, kept in a file beside the program. Finding out again
 /// takes a window on OpenGL, and where its driver only draws on the processor, that window is closed and another opened
-/// without it, which cost a launch some 80 ms. A kept OpenGL is checked as it opens, for nothing, as its window learns the
+/// without it, which took 60 to 80 ms of a launch. A kept OpenGL is checked as it opens, for nothing, as its window learns the
 /// driver's name; a kept CPU stands until the file is deleted, and <c>--renderer gl</c> overrides it for a launch.
 /// </summary>
 /// <param name="Renderer">The OpenGL driver's name for itself; empty where there was no OpenGL.</param>
