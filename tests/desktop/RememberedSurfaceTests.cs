@@ -39,6 +39,14 @@ public sealed class RememberedSurfaceTests
         Assert.Equal(remembered is null, problem?.Contains("OpenGL is tried again", StringComparison.Ordinal) == true);
     }
 
+    [Theory]
+    [InlineData("", SurfaceChoice.Cpu)]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", SurfaceChoice.Cpu)]
+    [InlineData("softpipe", SurfaceChoice.Cpu)]
+    [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", SurfaceChoice.Gl)]
+    public void A_driver_found_at_a_check_is_chosen_only_where_it_draws_on_a_graphics_card(string renderer, SurfaceChoice choice) =>
+        Assert.Equal(new RememberedSurface(choice, renderer), RememberedSurface.Over(renderer));
+
     [Fact]
     public void No_file_is_no_choice_and_nothing_wrong()
     {

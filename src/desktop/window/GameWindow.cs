@@ -133,6 +133,29 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(_window);
 
+    public void Hide() => SDL_HideWindow(_window);
+
+    /// <summary>
+    /// The name of the OpenGL driver that a window would be drawn with now, or "" where there is none, found on a hidden
+    /// window of its own that is closed again: 60 to 80 ms.
+    /// </summary>
+    public static string NameGlDriver()
+    {
+        GpuSurface.AskForContext();
+        var window = Open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is null)
+            return "";
+        try
+        {
+            _ = GpuSurface.TryCreate(window, takes: _ => false, out string? renderer);
+            return renderer ?? "";
+        }
+        finally
+        {
+            SDL_DestroyWindow(window);
+        }
+    }
+
     public Vector2 ToStage(float x, float y) => Viewport.ToStage(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
 
     /// <summary>A surface of the window's size, with everything but the stage drawn.</summary>

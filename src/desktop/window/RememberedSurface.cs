@@ -4,7 +4,8 @@ namespace Sorting.Desktop;
 /// What the game chose to draw the window with at an earlier launch, kept in a file beside the program. Finding out again
 /// takes a window on OpenGL, and where its driver only draws on the processor, that window is closed and another opened
 /// without it, which took 60 to 80 ms of a launch. A kept OpenGL is checked as it opens, for nothing, as its window learns the
-/// driver's name; a kept CPU stands until the file is deleted, and <c>--renderer gl</c> overrides it for a launch.
+/// driver's name; a kept CPU is checked once its window has closed, where no one waits for it, and <c>--renderer gl</c>
+/// overrides it for a launch.
 /// </summary>
 /// <param name="Renderer">The OpenGL driver's name for itself; empty where there was no OpenGL.</param>
 public sealed record RememberedSurface(SurfaceChoice Choice, string Renderer)
@@ -36,6 +37,10 @@ public sealed record RememberedSurface(SurfaceChoice Choice, string Renderer)
 
         return null;
     }
+
+    /// <summary>The game's choice where OpenGL is drawn by the driver of that name, or by none where it is "".</summary>
+    public static RememberedSurface Over(string renderer) =>
+        new(renderer != "" && GameWindow.TakesGl(SurfaceChoice.Fastest, renderer) ? SurfaceChoice.Gl : SurfaceChoice.Cpu, renderer);
 
     /// <summary>Keeps this choice for the next launch, whole or not at all; says why it could not, or null.</summary>
     public string? Keep(string folder)
