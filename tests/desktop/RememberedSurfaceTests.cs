@@ -44,7 +44,8 @@ public sealed class RememberedSurfaceTests
     [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", SurfaceChoice.Cpu)]
     [InlineData("softpipe", SurfaceChoice.Cpu)]
     [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", SurfaceChoice.Gl)]
-    public void A_driver_found_at_a_check_is_chosen_only_where_it_draws_on_a_graphics_card(string renderer, SurfaceChoice choice) =>
+    public void A_driver_found_at_a_check_is_chosen_only_where_it_draws_on_a_graphics_card(
+        string renderer, SurfaceChoice choice) =>
         Assert.Equal(new RememberedSurface(choice, renderer), RememberedSurface.Over(renderer));
 
     [Fact]

@@ -40,7 +40,8 @@ public sealed record RememberedSurface(SurfaceChoice Choice, string Renderer)
 
     /// <summary>The game's choice where OpenGL is drawn by the driver of that name, or by none where it is "".</summary>
     public static RememberedSurface Over(string renderer) =>
-        new(renderer != "" && GameWindow.TakesGl(SurfaceChoice.Fastest, renderer) ? SurfaceChoice.Gl : SurfaceChoice.Cpu, renderer);
+        new(renderer != "" && GameWindow.TakesGl(SurfaceChoice.Fastest, renderer) ? SurfaceChoice.Gl : SurfaceChoice.Cpu,
+            renderer);
 
     /// <summary>Keeps this choice for the next launch, whole or not at all; says why it could not, or null.</summary>
     public string? Keep(string folder)
