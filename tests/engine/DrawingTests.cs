@@ -299,15 +299,20 @@ public sealed class DrawingTests : IDisposable
     private static bool AlmostEqual(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) <= 1 && Math.Abs(a.Green - b.Green) <= 1 && Math.Abs(a.Blue - b.Blue) <= 1;
 
-    [Fact]
-    public void A_frame_drawn_on_several_cores_has_the_pixels_of_one_core_drawing_it_all()
+    // A machine of one or two cores leaves the drawing a single worker, which frees pixels as well.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(15)]
+    public void A_frame_drawn_on_several_cores_has_the_pixels_of_one_core_drawing_it_all(int processors)
     {
         using var whole = new HeadlessHost();
         using var banded = new HeadlessHost();
         BusyScene(whole.Root);
         BusyScene(banded.Root);
+        using var threads = new DrawingThreads(processors);
         using var one = new Renderer();
-        using var several = new Renderer();
+        using var several = new Renderer(threads);
         using var oneFrame = new SKBitmap(180, 320);
         using var severalFrame = new SKBitmap(180, 320);
         using var oneCanvas = new SKCanvas(oneFrame);

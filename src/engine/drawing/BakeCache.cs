@@ -1,22 +1,19 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Larkspin;
 
 /// <summary>
-/// A renderer's baked sprites. What a frame lacks is painted on other cores while the frames go on; what is long unused is
-/// let go.
+/// A renderer's baked sprites. What a frame lacks is painted by the drawing's workers while the frames go on; what is long
+/// unused is let go.
 /// </summary>
-internal sealed class BakeCache : IDisposable
+internal sealed class BakeCache(DrawingThreads threads) : IDisposable
 {
     private const int FramesBetweenSweeps = 120;
 
     private readonly Dictionary<BakeKey, Bake> _bakes = [];
     private readonly List<Bake> _missing = [];
-    private readonly PixelsToFree _evicted = new();
-    private Bake[] _painting = [];
-    private Exception?[] _failures = [];
-    private Task _batch = Task.CompletedTask;
+    private readonly PixelsToFree _evicted = new(threads);
+    private BakeBatch? _batch;
     private long _lastSweep;
     private long _bytes;
 
@@ -26,7 +23,9 @@ internal sealed class BakeCache : IDisposable
     public long Bytes => _bytes;
 
     /// <summary>Whether every bake that was asked for has been painted.</summary>
-    public bool IsIdle => _missing.Count == 0 && _batch.IsCompleted;
+    public bool IsIdle => _missing.Count == 0 && BatchHasEnded;
+
+    private bool BatchHasEnded => _batch?.HasEnded ?? true;
 
     public Bake Get(BakeKey key)
     {
@@ -42,7 +41,7 @@ internal sealed class BakeCache : IDisposable
     /// <summary>Begins to paint what has been asked for since the last batch began, once that batch has ended.</summary>
     public void PaintMissing(Engine engine)
     {
-        if (!_batch.IsCompleted)
+        if (!BatchHasEnded)
             return;
 
         EndBatch(engine);
@@ -50,9 +49,8 @@ internal sealed class BakeCache : IDisposable
             return;
 
         _missing.Sort(static (a, b) => b.Bytes.CompareTo(a.Bytes));
-        (_painting, _failures) = ([.. _missing], new Exception?[_missing.Count]);
+        _batch = new BakeBatch(threads, [.. _missing]);
         _missing.Clear();
-        _batch = Task.Run(PaintBatch);
     }
 
     /// <summary>
@@ -64,10 +62,10 @@ internal sealed class BakeCache : IDisposable
         long began = Stopwatch.GetTimestamp();
         while (!IsIdle)
         {
-            int left = longest == Timeout.InfiniteTimeSpan
-                ? Timeout.Infinite
-                : Math.Max(0, (int)(longest - Stopwatch.GetElapsedTime(began)).TotalMilliseconds);
-            if (!_batch.Wait(left))
+            var left = longest == Timeout.InfiniteTimeSpan
+                ? longest
+                : TimeSpan.FromTicks(Math.Max(0, (longest - Stopwatch.GetElapsedTime(began)).Ticks));
+            if (_batch is not null && !_batch.Await(left))
                 return;
             PaintMissing(engine);
         }
@@ -93,84 +91,18 @@ internal sealed class BakeCache : IDisposable
 
     public void Dispose()
     {
-        _batch.Wait();
+        _batch?.Await(Timeout.InfiniteTimeSpan);
         foreach (var bake in _bakes.Values)
             Evict(bake);
         _evicted.Dispose();
     }
 
-    private void PaintBatch()
-    {
-        // Each core paints the bands of pictures already recorded, and records the next picture, largest first, only when
-        // there are none. The bands of a slow picture are so spread over the cores instead of queuing on the one that
-        // recorded it, and none waits for the others to be recorded. A core that finds nothing left to take stays while
-        // another is still recording, as that one's bands are yet to come. One core is left to the frames.
-        var bands = new ConcurrentQueue<(int Bake, int Band)>();
-        int next = -1, recording = 0;
-        var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
-        Parallel.For(0, cores.MaxDegreeOfParallelism, cores, _ =>
-        {
-            var waiting = default(SpinWait);
-            while (true)
-            {
-                if (bands.TryDequeue(out var work))
-                    Attempt(work.Bake, () => _painting[work.Bake].PaintBand(work.Band));
-                else if (!RecordNext(bands, ref next, ref recording))
-                {
-                    // Every recording counts itself before it takes its picture, so none is left once this reads 0.
-                    if (Volatile.Read(ref recording) == 0 && bands.IsEmpty)
-                        return;
-                    waiting.SpinOnce();
-                    continue;
-                }
-
-                waiting = default;
-            }
-        });
-    }
-
-    /// <summary>Records the next picture and queues its bands; false when every picture has been taken.</summary>
-    private bool RecordNext(ConcurrentQueue<(int Bake, int Band)> bands, ref int next, ref int recording)
-    {
-        Interlocked.Increment(ref recording);
-        try
-        {
-            int index = Interlocked.Increment(ref next);
-            if (index >= _painting.Length)
-                return false;
-
-            Attempt(index, _painting[index].Record);
-            for (int band = 0; band < _painting[index].Bands; band++)
-                bands.Enqueue((index, band));
-            return true;
-        }
-        finally
-        {
-            Interlocked.Decrement(ref recording);
-        }
-    }
-
-    private void Attempt(int index, Action paint)
-    {
-        try
-        {
-            paint();
-        }
-        catch (Exception exception)
-        {
-            _failures[index] = exception;
-        }
-    }
-
     private void EndBatch(Engine engine)
     {
-        var failures = _failures;
-        (_painting, _failures) = ([], []);
+        var failures = _batch?.Failures ?? [];
+        _batch = null;
         foreach (var failure in failures)
-        {
-            if (failure is not null)
-                engine.Report(failure);
-        }
+            engine.Report(failure);
     }
 
     private void EvictFleeting()

@@ -11,31 +11,23 @@ internal interface IBandWork
 }
 
 /// <summary>
-/// Draws on pixels in memory on several cores at once: the area is cut into bands of rows, and each core takes the next band
+/// Draws on pixels in memory on several cores at once: the area is cut into bands of rows, and each thread takes the next band
 /// that nobody has taken and draws the whole work clipped to it, until none is left. The pixels that come out are those of
-/// one core drawing it all. The cores are kept threads that wait between drawings, so that a frame allocates nothing to start
-/// them, and a core that is slow to wake leaves its bands to the others instead of holding up the frame.
+/// one core drawing it all. The thread that asks for the drawing takes bands too, and then sleeps until the last of those
+/// that workers took is drawn. The area is cut for the workers that are idle when it begins, so a frame drawn while the
+/// others paint pictures is drawn by fewer cores rather than waiting for them.
 /// </summary>
-internal sealed class Bands : IDisposable
+internal sealed class Bands : SharedWork, IDisposable
 {
     /// <summary>More bands than cores, so that one that holds more of the work holds up no other.</summary>
     private const int BandsPerCore = 2;
 
-    /// <summary>
-    /// A frame's drawing is brief, so it may take most of the cores; a quarter is left to the game, its painting ahead and the
-    /// display. Beyond a dozen, the bands grow too low to gain from more.
-    /// </summary>
-    private const int MostCores = 12;
-
-    private const int SpinIterations = 20;
-    private const int SpinsBeforeGivingWay = 64;
-
     /// <summary>A band less high than this costs more in quads that are passed over than it saves.</summary>
     private const int LowestBand = 48;
 
+    private readonly DrawingThreads _threads;
     private readonly Core[] _cores;
-    private readonly Thread[] _threads;
-    private readonly SemaphoreSlim _wake = new(0);
+    private readonly object _drawn = new();
     private IBandWork? _work;
     private SKRectI _area;
 
@@ -43,52 +35,55 @@ internal sealed class Bands : IDisposable
     private long _claims;
     private int _finished;
     private Exception? _fault;
-    private volatile bool _disposed;
 
-    public Bands()
-        : this(Math.Clamp(Environment.ProcessorCount * 3 / 4, 1, MostCores))
+    public Bands(DrawingThreads threads)
     {
-    }
-
-    public Bands(int cores)
-    {
-        _cores = [.. Enumerable.Range(0, cores).Select(_ => new Core())];
-        _threads = [.. _cores.Skip(1).Select((core, i) => new Thread(() => Serve(core))
-        {
-            IsBackground = true,
-            Name = $"Drawing {i + 1}",
-        })];
-        foreach (var thread in _threads)
-            thread.Start();
+        _threads = threads;
+        _cores = [.. Enumerable.Range(0, threads.Workers + 1).Select(_ => new Core())];
     }
 
     /// <summary>The most bands that an area is ever cut into.</summary>
-    public int MostBands => _cores.Length == 1 ? 1 : _cores.Length * BandsPerCore;
+    public int MostBands => _cores.Length * BandsPerCore;
 
-    /// <summary>Draws the work on the area of the pixels, on every core, and returns when all of it is drawn.</summary>
+    public override WorkUrgency Urgency => WorkUrgency.Frame;
+
+    public override bool HasPieces
+    {
+        get
+        {
+            long claims = Volatile.Read(ref _claims);
+            return (int)claims < (int)((claims >> 32) & 0xFFFF);
+        }
+    }
+
+    /// <summary>Draws the work on the area of the pixels, on the cores that are free, and returns when all of it is drawn.</summary>
     public void Paint(SKPixmap pixels, SKRectI area, IBandWork work)
     {
-        int bands = Math.Clamp(area.Height / LowestBand, 1, MostBands);
+        int cores = 1 + _threads.Idle;
+        int bands = Math.Clamp(area.Height / LowestBand, 1, cores == 1 ? 1 : Math.Min(cores * BandsPerCore, MostBands));
         foreach (var core in _cores)
             core.Fit(pixels);
         (_work, _area, _finished, _fault) = (work, area, 0, null);
 
         long drawing = (_claims >> 48) + 1;
         Volatile.Write(ref _claims, (drawing << 48) | ((long)bands << 32));
-        int asleep = Math.Min(bands, _cores.Length) - 1 - _wake.CurrentCount;
-        if (asleep > 0)
-            _wake.Release(asleep);
-        PaintBands(_cores[0]);
-
-        // Spinning, and now and then giving way, as a wait that sleeps makes garbage of its own.
-        for (int spins = 1; Volatile.Read(ref _finished) < bands; spins++)
+        if (bands > 1)
+            _threads.Begin(this, bands - 1);
+        while (TryDoPiece(0))
         {
-            if (spins % SpinsBeforeGivingWay == 0)
-                Thread.Yield();
-            else
-                Thread.SpinWait(SpinIterations);
         }
 
+        if (Volatile.Read(ref _finished) < bands)
+        {
+            lock (_drawn)
+            {
+                while (Volatile.Read(ref _finished) < bands)
+                    Monitor.Wait(_drawn);
+            }
+        }
+
+        if (bands > 1)
+            _threads.End(this);
         _work = null;
         if (_fault is { } fault)
             throw new InvalidOperationException("A band of the picture could not be drawn.", fault);
@@ -96,46 +91,37 @@ internal sealed class Bands : IDisposable
 
     public void Dispose()
     {
-        _disposed = true;
-        _wake.Release(_threads.Length);
-        foreach (var thread in _threads)
-            thread.Join();
         foreach (var core in _cores)
             core.Dispose();
-        _wake.Dispose();
     }
 
-    private void Serve(Core core)
+    public override bool TryDoPiece(int thread)
     {
-        while (true)
-        {
-            _wake.Wait();
-            if (_disposed)
-                return;
-            PaintBands(core);
-        }
-    }
+        if (Claim() is not { } claimed)
+            return false;
 
-    private void PaintBands(Core core)
-    {
-        while (Claim() is { } claimed)
+        var (band, index, bands) = claimed;
+        var core = _cores[thread];
+        try
         {
-            var (band, index, bands) = claimed;
-            try
-            {
-                var canvas = core.Canvas!;
-                canvas.Save();
-                canvas.ClipRect(band);
-                _work!.Paint(canvas, core.Painter, band, index);
-                canvas.Restore();
-            }
-            catch (Exception fault)
-            {
-                _fault = fault;
-            }
-
-            Interlocked.Increment(ref _finished);
+            var canvas = core.Canvas!;
+            canvas.Save();
+            canvas.ClipRect(band);
+            _work!.Paint(canvas, core.Painter, band, index);
+            canvas.Restore();
         }
+        catch (Exception fault)
+        {
+            _fault = fault;
+        }
+
+        if (Interlocked.Increment(ref _finished) == bands && thread != 0)
+        {
+            lock (_drawn)
+                Monitor.PulseAll(_drawn);
+        }
+
+        return true;
     }
 
     /// <summary>The next band of the drawing under way that nobody has taken, if any is left.</summary>

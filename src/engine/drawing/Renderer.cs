@@ -15,9 +15,10 @@ public sealed class Renderer : IDisposable
     /// <summary>While the window is resized the old bakes are stretched; new ones wait until its size lasts this long.</summary>
     private const int FramesToSettle = 12;
 
-    private readonly BakeCache _cache = new();
+    private readonly DrawingThreads _threads;
+    private readonly BakeCache _cache;
     private readonly QuadPainter _painter = new();
-    private readonly StillLayers _layers = new();
+    private readonly StillLayers _layers;
     private readonly DrawList _list;
     private readonly SKPixmap _pixels = new();
     private Bands? _bands;
@@ -31,7 +32,20 @@ public sealed class Renderer : IDisposable
         NativeHeap.MapLargeBlocks();
     }
 
-    public Renderer() => _list = new DrawList(_cache);
+    /// <summary>Draws with the process's own drawing threads.</summary>
+    public Renderer()
+        : this(DrawingThreads.Shared)
+    {
+    }
+
+    /// <summary>Draws with these threads, which it does not dispose.</summary>
+    public Renderer(DrawingThreads threads)
+    {
+        _threads = threads;
+        _cache = new BakeCache(threads);
+        _layers = new StillLayers(threads);
+        _list = new DrawList(_cache);
+    }
 
     /// <summary>
     /// How long a frame waits for its pictures to be painted; by default until they are. In a window only the first frame
@@ -61,7 +75,7 @@ public sealed class Renderer : IDisposable
             return;
         }
 
-        _bands ??= new Bands();
+        _bands ??= new Bands(_threads);
         Draw(engine, surface.Canvas, viewport, _pixels);
     }
 

@@ -8,7 +8,7 @@ namespace Larkspin;
 /// drawn into an image once and then shown as it is, and nothing is drawn where a layer above it is opaque. On the GPU, where
 /// pictures cost little, every quad is drawn as it comes.
 /// </summary>
-internal sealed class StillLayers : IBandWork, IDisposable
+internal sealed class StillLayers(DrawingThreads threads) : IBandWork, IDisposable
 {
     /// <summary>A stretch that stays the same this long is made a layer; one that keeps changing never is.</summary>
     private const int FramesToBake = 3;
@@ -28,7 +28,7 @@ internal sealed class StillLayers : IBandWork, IDisposable
     private readonly List<SKRegion> _covers = [];
     private readonly SKRegion _covered = new();
     private readonly LayerScratch _scratch = new();
-    private readonly PixelsToFree _evicted = new();
+    private readonly PixelsToFree _evicted = new(threads);
 
     /// <summary>How many layers the last frame was drawn from.</summary>
     public int Shown { get; private set; }
