@@ -22,7 +22,8 @@ internal sealed class BakeBatch : SharedWork
     public BakeBatch(DrawingThreads threads, Bake[] bakes)
     {
         (_threads, _bakes, _failures, _open) = (threads, bakes, new Exception?[bakes.Length], bakes.Length);
-        _threads.Begin(this, bakes.Length);
+        _threads.List(this);
+        _threads.Offer(bakes.Length);
     }
 
     public override WorkUrgency Urgency => WorkUrgency.Painting;
@@ -89,7 +90,7 @@ internal sealed class BakeBatch : SharedWork
         if (Interlocked.Add(ref _open, -pieces) != 0)
             return;
 
-        _threads.End(this);
+        _threads.Unlist(this);
         lock (_ended)
             Monitor.PulseAll(_ended);
     }

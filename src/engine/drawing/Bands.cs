@@ -40,6 +40,7 @@ internal sealed class Bands : SharedWork, IDisposable
     {
         _threads = threads;
         _cores = [.. Enumerable.Range(0, threads.Workers + 1).Select(_ => new Core())];
+        threads.List(this);
     }
 
     /// <summary>The most bands that an area is ever cut into.</summary>
@@ -67,8 +68,7 @@ internal sealed class Bands : SharedWork, IDisposable
 
         long drawing = (_claims >> 48) + 1;
         Volatile.Write(ref _claims, (drawing << 48) | ((long)bands << 32));
-        if (bands > 1)
-            _threads.Begin(this, bands - 1);
+        _threads.Offer(bands - 1);
         while (TryDoPiece(0))
         {
         }
@@ -82,8 +82,6 @@ internal sealed class Bands : SharedWork, IDisposable
             }
         }
 
-        if (bands > 1)
-            _threads.End(this);
         _work = null;
         if (_fault is { } fault)
             throw new InvalidOperationException("A band of the picture could not be drawn.", fault);
@@ -91,6 +89,7 @@ internal sealed class Bands : SharedWork, IDisposable
 
     public void Dispose()
     {
+        _threads.Unlist(this);
         foreach (var core in _cores)
             core.Dispose();
     }

@@ -18,16 +18,19 @@ public sealed class DrawingThreads : IDisposable
     private static readonly Lazy<DrawingThreads> Process = new(() => new DrawingThreads(Environment.ProcessorCount));
 
     private readonly object _gate = new();
-    private readonly List<SharedWork> _listed = [];
+    private readonly SemaphoreSlim _wake = new(0);
     private readonly Thread[] _threads;
+
+    /// <summary>Replaced whole as work comes and goes, so that a frame's bands are offered without a lock.</summary>
+    private SharedWork[] _listed;
     private int _idle;
-    private bool _disposed;
+    private volatile bool _disposed;
 
     /// <summary>Sized for so many processors, with at least one worker: on a single core it frees pixels between frames.</summary>
     public DrawingThreads(int processors)
     {
         Workers = Math.Clamp(processors - 1, 1, MostWorkers);
-        _listed.Add(Freeing);
+        _listed = [Freeing];
         _threads = [.. Enumerable.Range(1, Workers).Select(index => new Thread(() => Serve(index))
         {
             IsBackground = true,
@@ -47,32 +50,31 @@ public sealed class DrawingThreads : IDisposable
 
     internal PixelsFreeing Freeing { get; } = new();
 
-    /// <summary>Lists the work, and wakes as many workers as it has pieces for, up to those that are idle.</summary>
-    internal void Begin(SharedWork work, int pieces)
+    /// <summary>Lists work whose pieces are then offered, before those of any less urgent work.</summary>
+    internal void List(SharedWork work)
     {
         lock (_gate)
         {
             ObjectDisposedException.ThrowIf(_disposed, this);
             int at = 0;
-            while (at < _listed.Count && _listed[at].Urgency <= work.Urgency)
+            while (at < _listed.Length && _listed[at].Urgency <= work.Urgency)
                 at++;
-            _listed.Insert(at, work);
-            Wake(pieces);
+            Volatile.Write(ref _listed, [.. _listed[..at], work, .. _listed[at..]]);
         }
     }
 
-    /// <summary>Wakes workers for more pieces of work that is listed already.</summary>
-    internal void Offer(int pieces)
+    internal void Unlist(SharedWork work)
     {
         lock (_gate)
-            Wake(pieces);
+            Volatile.Write(ref _listed, [.. _listed.Where(each => each != work)]);
     }
 
-    /// <summary>Takes the work off the list, once none of it is left to take.</summary>
-    internal void End(SharedWork work)
+    /// <summary>Wakes as many idle workers as there are new pieces of listed work, up to those that are idle.</summary>
+    internal void Offer(int pieces)
     {
-        lock (_gate)
-            _listed.Remove(work);
+        int waking = Math.Min(pieces, Volatile.Read(ref _idle) - _wake.CurrentCount);
+        if (waking > 0)
+            _wake.Release(waking);
     }
 
     /// <summary>Hands pixels over to be freed by a worker, after those handed over before.</summary>
@@ -86,50 +88,44 @@ public sealed class DrawingThreads : IDisposable
     /// <summary>Waits for the workers to end what they have begun, and frees on this thread what is left to free.</summary>
     public void Dispose()
     {
-        lock (_gate)
-        {
-            _disposed = true;
-            Monitor.PulseAll(_gate);
-        }
-
+        _disposed = true;
+        _wake.Release(_threads.Length);
         foreach (var thread in _threads)
             thread.Join();
         while (Freeing.TryDoPiece(0))
         {
         }
-    }
 
-    private void Wake(int pieces)
-    {
-        for (int i = Math.Min(pieces, _idle); i > 0; i--)
-            Monitor.Pulse(_gate);
+        _wake.Dispose();
     }
 
     private void Serve(int index)
     {
-        while (Next() is { } work)
-            work.TryDoPiece(index);
-    }
-
-    /// <summary>The most urgent work with a piece to take, once there is one; null once the threads are disposed.</summary>
-    private SharedWork? Next()
-    {
-        lock (_gate)
+        while (!_disposed)
         {
-            while (!_disposed)
+            if (Next() is { } work)
             {
-                foreach (var work in _listed)
-                {
-                    if (work.HasPieces)
-                        return work;
-                }
-
-                _idle++;
-                Monitor.Wait(_gate);
-                _idle--;
+                work.TryDoPiece(index);
+                continue;
             }
 
-            return null;
+            // Counted idle before looking once more, so that work offered in between either is found or wakes it.
+            Interlocked.Increment(ref _idle);
+            if (Next() is null && !_disposed)
+                _wake.Wait();
+            Interlocked.Decrement(ref _idle);
         }
+    }
+
+    /// <summary>The most urgent work with a piece to take, if any.</summary>
+    private SharedWork? Next()
+    {
+        foreach (var work in Volatile.Read(ref _listed))
+        {
+            if (work.HasPieces)
+                return work;
+        }
+
+        return null;
     }
 }
