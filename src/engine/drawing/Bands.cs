@@ -57,7 +57,7 @@ internal sealed class Bands : SharedWork, IDisposable
         }
     }
 
-    /// <summary>Draws the work on the area of the pixels, on the cores that are free, and returns when all of it is drawn.</summary>
+    /// <summary>Draws the work on the area of the pixels, on the cores that are free, and returns once it is all drawn.</summary>
     public void Paint(SKPixmap pixels, SKRectI area, IBandWork work)
     {
         int cores = 1 + _threads.Idle;
@@ -72,6 +72,11 @@ internal sealed class Bands : SharedWork, IDisposable
         while (TryDoPiece(0))
         {
         }
+
+        // The last bands are often a few microseconds from done, less than it takes to be woken.
+        var spinning = default(SpinWait);
+        while (Volatile.Read(ref _finished) < bands && !spinning.NextSpinWillYield)
+            spinning.SpinOnce(sleep1Threshold: -1);
 
         if (Volatile.Read(ref _finished) < bands)
         {

@@ -4,8 +4,9 @@ namespace Larkspin;
 /// The threads that draw beside the one that asks for a drawing, shared by every renderer that is given them: the bands of
 /// frames and of still layers, the pictures being painted, and the pixels being freed. A frame's bands come before anything
 /// else, and its own thread takes every band that no worker has begun, so a worker that the system has put aside holds up
-/// no more than the band in its hands. A worker with nothing to do sleeps, and so does a thread that waits for one: none of
-/// them spins, as a spinning thread takes a core from the one it is waiting for when the machine is busy.
+/// no more than the band in its hands. A worker with nothing to do sleeps, and so does a thread that waits for one, after
+/// the few microseconds that being woken would take: on a busy machine a spinning thread takes the core of the one that it
+/// waits for.
 /// </summary>
 public sealed class DrawingThreads : IDisposable
 {
@@ -26,7 +27,7 @@ public sealed class DrawingThreads : IDisposable
     private int _idle;
     private volatile bool _disposed;
 
-    /// <summary>Sized for so many processors, with at least one worker: on a single core it frees pixels between frames.</summary>
+    /// <summary>Sized for so many processors, with at least one worker, which on one core frees pixels between frames.</summary>
     public DrawingThreads(int processors)
     {
         Workers = Math.Clamp(processors - 1, 1, MostWorkers);

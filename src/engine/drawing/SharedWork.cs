@@ -9,7 +9,7 @@ internal abstract class SharedWork
     /// <summary>Which work a thread takes first when several are listed: the lowest.</summary>
     public abstract WorkUrgency Urgency { get; }
 
-    /// <summary>Whether a piece is there to be taken now. Read without a lock, so it may be out of date by the time it is.</summary>
+    /// <summary>Whether a piece is there to be taken now; read without a lock, so it may be gone once it is taken.</summary>
     public abstract bool HasPieces { get; }
 
     /// <summary>Takes the next piece that nobody has taken, and does it; false when none is to be had now.</summary>
