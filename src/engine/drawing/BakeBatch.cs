@@ -32,14 +32,22 @@ internal sealed class BakeBatch : SharedWork
 
     public bool HasEnded => Volatile.Read(ref _open) == 0;
 
-    /// <summary>What could not be painted, by picture, once the batch has ended.</summary>
-    public IEnumerable<Exception> Failures => _failures.OfType<Exception>();
+    /// <summary>What could not be painted, by picture, once the batch has ended: null for each that was.</summary>
+    public IReadOnlyList<Exception?> Failures => _failures;
 
     public override bool TryDoPiece(int thread)
     {
         if (_bands.TryDequeue(out var band))
         {
-            Attempt(band.Bake, () => _bakes[band.Bake].PaintBand(band.Band));
+            try
+            {
+                _bakes[band.Bake].PaintBand(band.Band);
+            }
+            catch (Exception exception)
+            {
+                _failures[band.Bake] = exception;
+            }
+
             Close(1);
             return true;
         }
@@ -48,7 +56,15 @@ internal sealed class BakeBatch : SharedWork
         if (index >= _bakes.Length)
             return false;
 
-        Attempt(index, _bakes[index].Record);
+        try
+        {
+            _bakes[index].Record();
+        }
+        catch (Exception exception)
+        {
+            _failures[index] = exception;
+        }
+
         int bands = _bakes[index].Bands;
         Interlocked.Add(ref _open, bands);
         for (int each = 0; each < bands; each++)
@@ -93,17 +109,5 @@ internal sealed class BakeBatch : SharedWork
         _threads.Unlist(this);
         lock (_ended)
             Monitor.PulseAll(_ended);
-    }
-
-    private void Attempt(int index, Action paint)
-    {
-        try
-        {
-            paint();
-        }
-        catch (Exception exception)
-        {
-            _failures[index] = exception;
-        }
     }
 }

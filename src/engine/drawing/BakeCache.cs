@@ -102,7 +102,10 @@ internal sealed class BakeCache(DrawingThreads threads) : IDisposable
         var failures = _batch?.Failures ?? [];
         _batch = null;
         foreach (var failure in failures)
-            engine.Report(failure);
+        {
+            if (failure is not null)
+                engine.Report(failure);
+        }
     }
 
     private void EvictFleeting()

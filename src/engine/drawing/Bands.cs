@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Larkspin;
@@ -15,7 +16,8 @@ internal interface IBandWork
 /// that nobody has taken and draws the whole work clipped to it, until none is left. The pixels that come out are those of
 /// one core drawing it all. The thread that asks for the drawing takes bands too, and then sleeps until the last of those
 /// that workers took is drawn. The area is cut for the workers that are idle when it begins, so a frame drawn while the
-/// others paint pictures is drawn by fewer cores rather than waiting for them.
+/// others paint pictures is drawn by fewer cores rather than waiting for them, and for no more of them than the work is
+/// worth: as it takes a worker some tens of microseconds to wake, a frame that changes little is drawn on its own thread.
 /// </summary>
 internal sealed class Bands : SharedWork, IDisposable
 {
@@ -24,6 +26,9 @@ internal sealed class Bands : SharedWork, IDisposable
 
     /// <summary>A band less high than this costs more in quads that are passed over than it saves.</summary>
     private const int LowestBand = 48;
+
+    /// <summary>The least drawing that is worth waking a worker for.</summary>
+    private static readonly long ShareWorthWaking = Stopwatch.Frequency / 5000;
 
     private readonly DrawingThreads _threads;
     private readonly Core[] _cores;
@@ -35,6 +40,12 @@ internal sealed class Bands : SharedWork, IDisposable
     private long _claims;
     private int _finished;
     private Exception? _fault;
+
+    /// <summary>The time that the bands of the drawing have taken together, on all cores.</summary>
+    private long _spent;
+
+    /// <summary>How long a pixel took to draw in the last drawing: how the next is cut; none before the first.</summary>
+    private double _ticksPerPixel = double.PositiveInfinity;
 
     public Bands(DrawingThreads threads)
     {
@@ -58,13 +69,15 @@ internal sealed class Bands : SharedWork, IDisposable
     }
 
     /// <summary>Draws the work on the area of the pixels, on the cores that are free, and returns once it is all drawn.</summary>
-    public void Paint(SKPixmap pixels, SKRectI area, IBandWork work)
+    /// <param name="weight">The pixels that the work draws on, those drawn more than once counted each time.</param>
+    public void Paint(SKPixmap pixels, SKRectI area, IBandWork work, long weight)
     {
-        int cores = 1 + _threads.Idle;
+        double worth = weight == 0 ? 1 : weight * _ticksPerPixel / ShareWorthWaking;
+        int cores = 1 + (int)Math.Clamp(worth - 1, 0, _threads.Idle);
         int bands = Math.Clamp(area.Height / LowestBand, 1, cores == 1 ? 1 : Math.Min(cores * BandsPerCore, MostBands));
         foreach (var core in _cores)
             core.Fit(pixels);
-        (_work, _area, _finished, _fault) = (work, area, 0, null);
+        (_work, _area, _finished, _fault, _spent) = (work, area, 0, null, 0);
 
         long drawing = (_claims >> 48) + 1;
         Volatile.Write(ref _claims, (drawing << 48) | ((long)bands << 32));
@@ -88,6 +101,8 @@ internal sealed class Bands : SharedWork, IDisposable
         }
 
         _work = null;
+        if (weight > 0)
+            _ticksPerPixel = (double)_spent / weight;
         if (_fault is { } fault)
             throw new InvalidOperationException("A band of the picture could not be drawn.", fault);
     }
@@ -106,6 +121,7 @@ internal sealed class Bands : SharedWork, IDisposable
 
         var (band, index, bands) = claimed;
         var core = _cores[thread];
+        long began = Stopwatch.GetTimestamp();
         try
         {
             var canvas = core.Canvas!;
@@ -119,6 +135,7 @@ internal sealed class Bands : SharedWork, IDisposable
             _fault = fault;
         }
 
+        Interlocked.Add(ref _spent, Stopwatch.GetTimestamp() - began);
         if (Interlocked.Increment(ref _finished) == bands && thread != 0)
         {
             lock (_drawn)

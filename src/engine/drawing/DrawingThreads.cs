@@ -67,7 +67,11 @@ public sealed class DrawingThreads : IDisposable
     internal void Unlist(SharedWork work)
     {
         lock (_gate)
-            Volatile.Write(ref _listed, [.. _listed.Where(each => each != work)]);
+        {
+            int at = Array.IndexOf(_listed, work);
+            if (at >= 0)
+                Volatile.Write(ref _listed, [.. _listed[..at], .. _listed[(at + 1)..]]);
+        }
     }
 
     /// <summary>Wakes as many idle workers as there are new pieces of listed work, up to those that are idle.</summary>

@@ -98,7 +98,7 @@ internal sealed class StillLayer(int hash, int length) : IBandWork, IDisposable
         else
         {
             scratch.UseBands(bands.MostBands);
-            bands.Paint(scratch.Pixels, Bounds, this);
+            bands.Paint(scratch.Pixels, Bounds, this, PixelsDrawn(quadBounds.AsSpan(0, length), Bounds));
         }
 
         _baking = null;
@@ -116,6 +116,19 @@ internal sealed class StillLayer(int hash, int length) : IBandWork, IDisposable
         }
 
         return bounds;
+    }
+
+    /// <summary>How many pixels the quads draw on within the area, those that several of them draw on counted for each.</summary>
+    public static long PixelsDrawn(ReadOnlySpan<SKRectI> bounds, SKRectI area)
+    {
+        long pixels = 0;
+        foreach (var each in bounds)
+        {
+            var within = SKRectI.Intersect(each, area);
+            pixels += within.IsEmpty ? 0 : (long)within.Width * within.Height;
+        }
+
+        return pixels;
     }
 
     /// <summary>

@@ -54,7 +54,7 @@ internal sealed class StillLayers(DrawingThreads threads) : IBandWork, IDisposab
             Shown += piece.Layer is null ? 0 : 1;
 
         if (pixels is not null && bands is not null)
-            bands.Paint(pixels, screen, this);
+            bands.Paint(pixels, screen, this, PixelsDrawn(screen));
         else
             ((IBandWork)this).Paint(canvas, painter, screen, 0);
 
@@ -198,6 +198,21 @@ internal sealed class StillLayers(DrawingThreads threads) : IBandWork, IDisposab
 
         if (clips)
             canvas.Restore();
+    }
+
+    /// <summary>How many pixels the pieces draw on, as a measure of the time that drawing them takes.</summary>
+    private long PixelsDrawn(SKRectI screen)
+    {
+        long pixels = 0;
+        foreach (var piece in _pieces)
+        {
+            var bounds = SKRectI.Intersect(piece.Bounds, screen);
+            pixels += piece.Layer is not null
+                ? (long)bounds.Width * bounds.Height
+                : StillLayer.PixelsDrawn(CollectionsMarshal.AsSpan(_bounds).Slice(piece.Start, piece.Length), screen);
+        }
+
+        return pixels;
     }
 
     private void Forget(long frame)
