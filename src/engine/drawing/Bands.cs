@@ -69,10 +69,18 @@ internal sealed class Bands : SharedWork, IDisposable
     }
 
     /// <summary>Draws the work on the area of the pixels, on the cores that are free, and returns once it is all drawn.</summary>
-    /// <param name="weight">The pixels that the work draws on, those drawn more than once counted each time.</param>
-    public void Paint(SKPixmap pixels, SKRectI area, IBandWork work, long weight)
+    /// <param name="weight">
+    /// The pixels that the work draws on, those drawn more than once counted each time, for work that comes again and again
+    /// as frames do; none for work that is not like the last, which is cut for every core that is free.
+    /// </param>
+    public void Paint(SKPixmap pixels, SKRectI area, IBandWork work, long? weight = null)
     {
-        double worth = weight == 0 ? 1 : weight * _ticksPerPixel / ShareWorthWaking;
+        double worth = weight switch
+        {
+            null => double.PositiveInfinity,
+            0 => 1,
+            _ => weight.Value * _ticksPerPixel / ShareWorthWaking,
+        };
         int cores = 1 + (int)Math.Clamp(worth - 1, 0, _threads.Idle);
         int bands = Math.Clamp(area.Height / LowestBand, 1, cores == 1 ? 1 : Math.Min(cores * BandsPerCore, MostBands));
         foreach (var core in _cores)
@@ -102,7 +110,7 @@ internal sealed class Bands : SharedWork, IDisposable
 
         _work = null;
         if (weight > 0)
-            _ticksPerPixel = (double)_spent / weight;
+            _ticksPerPixel = (double)_spent / weight.Value;
         if (_fault is { } fault)
             throw new InvalidOperationException("A band of the picture could not be drawn.", fault);
     }

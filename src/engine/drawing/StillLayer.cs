@@ -98,7 +98,7 @@ internal sealed class StillLayer(int hash, int length) : IBandWork, IDisposable
         else
         {
             scratch.UseBands(bands.MostBands);
-            bands.Paint(scratch.Pixels, Bounds, this, PixelsDrawn(quadBounds.AsSpan(0, length), Bounds));
+            bands.Paint(scratch.Pixels, Bounds, this);
         }
 
         _baking = null;
