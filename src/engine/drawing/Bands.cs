@@ -15,9 +15,9 @@ internal interface IBandWork
 /// Draws on pixels in memory on several cores at once: the area is cut into bands of rows, and each thread takes the next band
 /// that nobody has taken and draws the whole work clipped to it, until none is left. The pixels that come out are those of
 /// one core drawing it all. The thread that asks for the drawing takes bands too, and then sleeps until the last of those
-/// that workers took is drawn. The area is cut for the workers that are idle when it begins, so a frame drawn while the
-/// others paint pictures is drawn by fewer cores rather than waiting for them, and for no more of them than the work is
-/// worth: as it takes a worker some tens of microseconds to wake, a frame that changes little is drawn on its own thread.
+/// that workers took is drawn. The area is cut for the workers that are idle when it begins or painting a picture's band,
+/// which they end before they take a band, and for no more of them than the work is worth: as it takes a worker some tens
+/// of microseconds to wake, a frame that changes little is drawn on its own thread.
 /// </summary>
 internal sealed class Bands : SharedWork, IDisposable
 {
@@ -81,7 +81,7 @@ internal sealed class Bands : SharedWork, IDisposable
             0 => 1,
             _ => weight.Value * _ticksPerPixel / ShareWorthWaking,
         };
-        int cores = 1 + (int)Math.Clamp(worth - 1, 0, _threads.Idle);
+        int cores = 1 + (int)Math.Clamp(worth - 1, 0, _threads.Ready);
         int bands = Math.Clamp(area.Height / LowestBand, 1, cores == 1 ? 1 : Math.Min(cores * BandsPerCore, MostBands));
         foreach (var core in _cores)
             core.Fit(pixels);

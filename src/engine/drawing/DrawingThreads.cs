@@ -25,6 +25,7 @@ public sealed class DrawingThreads : IDisposable
     /// <summary>Replaced whole as work comes and goes, so that a frame's bands are offered without a lock.</summary>
     private SharedWork[] _listed;
     private int _idle;
+    private int _painting;
     private volatile bool _disposed;
 
     /// <summary>Sized for so many processors, with at least one worker, which on one core frees pixels between frames.</summary>
@@ -46,8 +47,12 @@ public sealed class DrawingThreads : IDisposable
 
     public int Workers { get; }
 
-    /// <summary>How many workers are waiting for work, just now.</summary>
-    internal int Idle => Volatile.Read(ref _idle);
+    /// <summary>
+    /// How many workers would take a piece of a frame at once, just now: those waiting for work, and those painting a band of
+    /// a picture, a short piece after which a frame's come first. A frame cut for the idle alone while pictures are painted
+    /// ahead, as when a popup opens, would be drawn on one core.
+    /// </summary>
+    internal int Ready => Volatile.Read(ref _idle) + Volatile.Read(ref _painting);
 
     internal PixelsFreeing Freeing { get; } = new();
 
@@ -110,7 +115,10 @@ public sealed class DrawingThreads : IDisposable
         {
             if (Next() is { } work)
             {
+                int painting = work.Urgency == WorkUrgency.Painting ? 1 : 0;
+                Interlocked.Add(ref _painting, painting);
                 work.TryDoPiece(index);
+                Interlocked.Add(ref _painting, -painting);
                 continue;
             }
 
