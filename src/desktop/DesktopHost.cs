@@ -28,7 +28,7 @@ public static class DesktopHost
         bool logsFrames = false,
         SurfaceChoice surface = SurfaceChoice.Fastest)
     {
-        using var launch = LaunchProfile.Begin(AppContext.BaseDirectory, new SystemClock());
+        using var launch = LaunchProfile.Begin(BuildCache.Folder, new SystemClock());
         using var signals = new QuitSignals();
 
         // All of these take a while, and only the window has to be made on this thread. The loading takes longest, so it
@@ -41,9 +41,9 @@ public static class DesktopHost
 
         // Only the game's own choice is kept: the player's holds for this launch.
         string? unread = null;
-        var remembered = surface == SurfaceChoice.Fastest ? RememberedSurface.Read(AppContext.BaseDirectory, out unread) : null;
+        var remembered = surface == SurfaceChoice.Fastest ? RememberedSurface.Read(BuildCache.Folder, out unread) : null;
         using var window = OpenOnLoadingScreen(surface, remembered, renderer);
-        string? unkept = window.Found is { } found && found != remembered ? found.Keep(AppContext.BaseDirectory) : null;
+        string? unkept = window.Found is { } found && found != remembered ? found.Keep(BuildCache.Folder) : null;
         using var game = loading.GetAwaiter().GetResult();
 
         using var engine = game.Core.Engine;
@@ -81,7 +81,7 @@ public static class DesktopHost
         var now = RememberedSurface.Over(GameWindow.NameGlDriver());
         if (now.Renderer == kept.Renderer)
             return;
-        if (now.Keep(AppContext.BaseDirectory) is { } unkept)
+        if (now.Keep(BuildCache.Folder) is { } unkept)
             CoreLogger.Warning(unkept);
         else if (now.Choice == SurfaceChoice.Gl)
             CoreLogger.Log($"OpenGL now draws on {now.Renderer}, so the next launch draws with it.", LogSeverity.Info);

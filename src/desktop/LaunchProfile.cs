@@ -3,10 +3,10 @@ using System.Runtime;
 namespace Sorting.Desktop;
 
 /// <summary>
-/// Keeps beside the program the list of methods that a launch compiled until its first whole frame. The next launch hands the
-/// list to the runtime, which compiles them on another core while this one opens the window and the loading thread builds the
-/// game, so that neither stops to compile them. A list of another build is ignored by the runtime, and one that cannot be
-/// read or written only leaves the launch compiling as it goes.
+/// Keeps in the build's cache folder (<see cref="BuildCache"/>) the list of methods that a launch compiled until its first
+/// whole frame. The next launch hands the list to the runtime, which compiles them on another core while this one opens the
+/// window and the loading thread builds the game, so that neither stops to compile them. A list of another build is ignored
+/// by the runtime, and one that cannot be read or written only leaves the launch compiling as it goes.
 /// </summary>
 public sealed class LaunchProfile : IDisposable
 {
@@ -25,13 +25,14 @@ public sealed class LaunchProfile : IDisposable
         _recording = Path.Combine(folder, recording);
     }
 
-    /// <summary>Plays the list kept in this folder, if any, and records this launch's.</summary>
+    /// <summary>Plays the list kept in this folder, if any, and records this launch's, making the folder if need be.</summary>
     public static LaunchProfile Begin(string folder, IClock clock)
     {
         // Each launch records into a copy of its own, so that two launches at once never write the same file.
         var profile = new LaunchProfile(folder, $"launch.{Environment.ProcessId}.profile");
         Attempt(() =>
         {
+            Directory.CreateDirectory(folder);
             DeleteAbandoned(folder, clock.UtcNow);
             if (File.Exists(profile._kept))
                 File.Copy(profile._kept, profile._recording, overwrite: true);

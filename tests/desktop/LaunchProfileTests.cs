@@ -37,6 +37,16 @@ public sealed class LaunchProfileTests : IDisposable
     }
 
     [Fact]
+    public void A_first_launch_makes_the_folder_that_keeps_its_list()
+    {
+        Folder.Delete();
+        using (var launch = LaunchProfile.Begin(Folder.FullName, _clock))
+            launch.Keep();
+
+        Assert.True(File.Exists(Kept));
+    }
+
+    [Fact]
     public void A_launch_that_ends_before_its_first_whole_frame_leaves_the_list_as_it_was()
     {
         File.WriteAllText(Kept, LastList);

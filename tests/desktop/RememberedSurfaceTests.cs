@@ -19,6 +19,17 @@ public sealed class RememberedSurfaceTests
         Assert.Equal([RememberedSurface.FileName], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
     }
 
+    [Fact]
+    public void A_first_choice_makes_the_folder_that_keeps_it()
+    {
+        using var folder = new TempFolder();
+        string cache = System.IO.Path.Combine(folder.Path, "cache", "sorting-1");
+
+        Assert.Null(new RememberedSurface(SurfaceChoice.Cpu, "llvmpipe").Keep(cache));
+
+        Assert.Equal(new RememberedSurface(SurfaceChoice.Cpu, "llvmpipe"), RememberedSurface.Read(cache, out _));
+    }
+
     [Theory]
     [InlineData("cpu\n", SurfaceChoice.Cpu, "")]
     [InlineData("gl\r\nAMD Radeon RX 6600", SurfaceChoice.Gl, "AMD Radeon RX 6600")]

@@ -48,7 +48,7 @@ public static class StartBenchmark
 
             // Last in its round, so that the next round's launch has its list and its choice.
             foreach (string file in kept)
-                File.Delete(Path.Combine(AppContext.BaseDirectory, file));
+                File.Delete(Path.Combine(BuildCache.Folder, file));
             if ((times.Plain, times.Game, TimeGame()) is not ({ } plainTime, { } gameTime, { } unlistedTime))
                 return new BenchResult($"no window opened; with no display, run it under xvfb-run", MeetsGoal: false);
             plain.Add(plainTime);

@@ -1,7 +1,7 @@
 namespace Sorting.Desktop;
 
 /// <summary>
-/// What the game chose to draw the window with at an earlier launch, kept in a file beside the program. Finding out again
+/// What the game chose to draw the window with at an earlier launch, kept in the build's cache folder. Finding out again
 /// takes a window on OpenGL, and where its driver only draws on the processor, that window is closed and another opened
 /// without it, which took 60 to 80 ms of a launch. A kept OpenGL is checked as it opens, for nothing, as its window learns the
 /// driver's name; a kept CPU is checked once its window has closed, where no one waits for it, and <c>--renderer gl</c>
@@ -43,13 +43,17 @@ public sealed record RememberedSurface(SurfaceChoice Choice, string Renderer)
         new(renderer != "" && GameWindow.TakesGl(SurfaceChoice.Fastest, renderer) ? SurfaceChoice.Gl : SurfaceChoice.Cpu,
             renderer);
 
-    /// <summary>Keeps this choice for the next launch, whole or not at all; says why it could not, or null.</summary>
+    /// <summary>
+    /// Keeps this choice for the next launch, whole or not at all, making the folder if need be; says why it could not, or
+    /// null.
+    /// </summary>
     public string? Keep(string folder)
     {
         string path = Path.Combine(folder, FileName);
         string writing = $"{path}.{Environment.ProcessId}";
         try
         {
+            Directory.CreateDirectory(folder);
             File.WriteAllText(writing, $"{(Choice == SurfaceChoice.Gl ? Gl : Cpu)}\n{Renderer.ReplaceLineEndings(" ")}\n");
             File.Move(writing, path, overwrite: true);
             return null;

@@ -1,0 +1,58 @@
+using System.Reflection;
+
+namespace Sorting.Desktop;
+
+/// <summary>
+/// The folder in the user's cache where a build keeps what one launch leaves for the next: the list that the runtime compiles
+/// ahead and the surface that the game chose. Nothing is written beside the program, which may be installed where the user
+/// cannot write, and each build has a folder of its own, named for where its program is and when its code was built, so
+/// that two builds never replace each other's files.
+/// </summary>
+public static class BuildCache
+{
+    private const string GameFolder = "QuorvelSorting";
+
+    /// <summary>This build's folder, which the first launch to keep something in it makes.</summary>
+    public static string Folder { get; } = FolderOf(
+        Assembly.GetEntryAssembly()?.Location ?? Path.Combine(AppContext.BaseDirectory, "sorting.dll"),
+        OperatingSystem.IsLinux(),
+        Environment.GetEnvironmentVariable);
+
+    /// <summary>The cache folder of the program whose own assembly is at that path.</summary>
+    /// <param name="onLinux">Caches go under <c>$XDG_CACHE_HOME</c> or <c>~/.cache</c>; elsewhere, with local app data.</param>
+    public static string FolderOf(string program, bool onLinux, Func<string, string?> environment)
+    {
+        string build = $"{Path.GetFileNameWithoutExtension(program)}-{Identity(program):x16}";
+        if (!onLinux)
+            return Path.Combine(KnownFolder(Environment.SpecialFolder.LocalApplicationData), GameFolder, "Cache", build);
+
+        // A relative path in the variable is to be ignored.
+        string cache = environment("XDG_CACHE_HOME") is { } set && Path.IsPathFullyQualified(set)
+            ? set
+            : Path.Combine(KnownFolder(Environment.SpecialFolder.UserProfile), ".cache");
+        return Path.Combine(cache, GameFolder, build);
+    }
+
+    /// <summary>
+    /// The program's folder and the time that its code was written: that of the one image into which a release build
+    /// compiles all of it, or else of the program's own assembly.
+    /// </summary>
+    private static ulong Identity(string program)
+    {
+        string image = Path.ChangeExtension(program, ".r2r.dll");
+        var written = File.GetLastWriteTimeUtc(File.Exists(image) ? image : program);
+        return Fnv1a($"{Path.GetFullPath(program)}\n{written.Ticks}");
+    }
+
+    /// <summary>A hash that is the same in every process, which <see cref="string.GetHashCode()"/> is not.</summary>
+    private static ulong Fnv1a(string text)
+    {
+        ulong hash = 14695981039346656037;
+        foreach (char c in text)
+            hash = (hash ^ c) * 1099511628211;
+        return hash;
+    }
+
+    private static string KnownFolder(Environment.SpecialFolder folder) =>
+        Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);
+}
