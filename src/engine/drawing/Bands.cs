@@ -132,11 +132,7 @@ internal sealed class Bands : SharedWork, IDisposable
         long began = Stopwatch.GetTimestamp();
         try
         {
-            var canvas = core.Canvas!;
-            canvas.Save();
-            canvas.ClipRect(band);
-            _work!.Paint(canvas, core.Painter, band, index);
-            canvas.Restore();
+            PaintClipped(core.Canvas!, core.Painter, _work!, band, index);
         }
         catch (Exception fault)
         {
@@ -151,6 +147,22 @@ internal sealed class Bands : SharedWork, IDisposable
         }
 
         return true;
+    }
+
+    /// <summary>Paints a band of the work clipped to it, and leaves the canvas as it found it for the drawings to come.</summary>
+    public static void PaintClipped(SKCanvas canvas, QuadPainter painter, IBandWork work, SKRectI band, int index)
+    {
+        int saved = canvas.Save();
+        try
+        {
+            canvas.ClipRect(band);
+            work.Paint(canvas, painter, band, index);
+        }
+        finally
+        {
+            // Whatever the work saved as well.
+            canvas.RestoreToCount(saved);
+        }
     }
 
     /// <summary>The next band of the drawing under way that nobody has taken, if any is left.</summary>

@@ -28,6 +28,9 @@ public sealed class DrawingThreads : IDisposable
     private int _painting;
     private volatile bool _disposed;
 
+    /// <summary>What a worker's piece threw, until a renderer reports it; the first of those that came before is kept.</summary>
+    private Exception? _fault;
+
     /// <summary>Sized for so many processors, with at least one worker, which on one core frees pixels between frames.</summary>
     public DrawingThreads(int processors)
     {
@@ -95,18 +98,32 @@ public sealed class DrawingThreads : IDisposable
         Offer(1);
     }
 
+    /// <summary>What a piece of work threw on a worker since this was last asked, if anything, and then none.</summary>
+    internal Exception? TakeFault() => Interlocked.Exchange(ref _fault, null);
+
     /// <summary>Waits for the workers to end what they have begun, and frees on this thread what is left to free.</summary>
     public void Dispose()
     {
-        _disposed = true;
+        lock (_gate)
+        {
+            if (_disposed)
+                return;
+            _disposed = true;
+        }
+
         _wake.Release(_threads.Length);
         foreach (var thread in _threads)
             thread.Join();
-        while (Freeing.TryDoPiece(0))
+        try
         {
+            while (Freeing.TryDoPiece(0))
+            {
+            }
         }
-
-        _wake.Dispose();
+        finally
+        {
+            _wake.Dispose();
+        }
     }
 
     private void Serve(int index)
@@ -117,8 +134,20 @@ public sealed class DrawingThreads : IDisposable
             {
                 int painting = work.Urgency == WorkUrgency.Painting ? 1 : 0;
                 Interlocked.Add(ref _painting, painting);
-                work.TryDoPiece(index);
-                Interlocked.Add(ref _painting, -painting);
+                try
+                {
+                    work.TryDoPiece(index);
+                }
+                catch (Exception fault)
+                {
+                    // A worker outlives what it was given, as a fault of its own would end the process.
+                    Interlocked.CompareExchange(ref _fault, fault, null);
+                }
+                finally
+                {
+                    Interlocked.Add(ref _painting, -painting);
+                }
+
                 continue;
             }
 

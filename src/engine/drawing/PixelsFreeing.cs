@@ -44,12 +44,31 @@ internal sealed class PixelsFreeing : SharedWork
         }
 
         bool any = _freeing.Count > 0;
-        foreach (var pixels in _freeing)
-            pixels.Dispose();
-        _freeing.Clear();
-        if (trim)
-            NativeHeap.ReturnFreePages();
-        Volatile.Write(ref _isFreeing, 0);
-        return any;
+        Exception? fault = null;
+        try
+        {
+            foreach (var pixels in _freeing)
+            {
+                try
+                {
+                    pixels.Dispose();
+                }
+                catch (Exception each)
+                {
+                    // The rest are freed all the same; the first fault is told once they are.
+                    fault ??= each;
+                }
+            }
+
+            if (trim)
+                NativeHeap.ReturnFreePages();
+        }
+        finally
+        {
+            _freeing.Clear();
+            Volatile.Write(ref _isFreeing, 0);
+        }
+
+        return fault is null ? any : throw new InvalidOperationException("Pixels that were let go of could not be freed.", fault);
     }
 }

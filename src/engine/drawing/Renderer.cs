@@ -138,6 +138,8 @@ public sealed class Renderer : IDisposable
     private void Draw(Engine engine, SKCanvas canvas, Viewport viewport, SKPixmap? pixels)
     {
         engine.MakeCurrent();
+        if (_threads.TakeFault() is { } fault)
+            engine.Report(fault);
         FollowSize(viewport);
         _list.Gather(engine, viewport, _bakedPixelsPerUnit);
         _cache.PaintAllMissing(engine, PictureWait);

@@ -88,12 +88,8 @@ internal sealed class StillLayer(int hash, int length) : IBandWork, IDisposable
         _baking = (scratch, scratch.Pixels, quadBounds);
         if (bands is null)
         {
-            var canvas = scratch.Surface.Canvas;
-            canvas.Save();
-            canvas.ClipRect(Bounds);
             scratch.UseBands(1);
-            ((IBandWork)this).Paint(canvas, painter, Bounds, 0);
-            canvas.Restore();
+            Bands.PaintClipped(scratch.Surface.Canvas, painter, this, Bounds, 0);
         }
         else
         {
