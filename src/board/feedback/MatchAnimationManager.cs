@@ -12,6 +12,8 @@ public sealed class MatchAnimationManager(AnimationsManager animations, BoardEve
     public Sequence PlayAnimation(DraggableItem item, Action? onComplete, bool keepPivotAndAnchor, bool playStarsAnimation)
     {
         var centre = item.StageBounds.Center;
+        if (playStarsAnimation)
+            _view?.Foresee(item);
         if (!keepPivotAndAnchor)
             StandOnItsFoot(item);
 

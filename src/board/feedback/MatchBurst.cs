@@ -41,6 +41,7 @@ internal sealed class MatchBurst : Node, IUpdatable
     private readonly Node _front;
 
     private float _zoom = 1;
+    private float _itemScale = 1;
     private float _age;
 
     /// <param name="front">Where its item and sparks go, so that no other burst's light covers them.</param>
@@ -54,16 +55,36 @@ internal sealed class MatchBurst : Node, IUpdatable
     }
 
     /// <param name="zoom">The board's, at which its item stood.</param>
-    /// <param name="item">The look in which the item vanishes, centred on its picture; none for the light alone.</param>
+    /// <param name="item">
+    /// The look in which the item vanishes, centred on its picture, and the zoom at which that is painted; none for the light
+    /// alone.
+    /// </param>
     /// <param name="itemOffset">From the middle of the burst to the middle of the item's picture.</param>
-    public void Play(Vector2 stagePosition, float zoom = 1, Sprite? item = null, Vector2 itemOffset = default)
+    public void Play(
+        Vector2 stagePosition, float zoom = 1, (Sprite Look, float Zoom)? item = null, Vector2 itemOffset = default)
     {
         (_zoom, _age) = (zoom, 0);
         Active = _front.Active = true;
         StagePosition = _front.StagePosition = stagePosition;
-        (_item.Sprite, _item.Zoom, _item.Position, _item.Active) = (item, zoom, itemOffset, item is not null);
+        var (look, painted) = item.GetValueOrDefault((null!, zoom));
+        (_item.Sprite, _item.Zoom, _item.Position, _item.Active) = (look, painted, itemOffset, item is not null);
+
+        // Painted at the item's own zoom, and scaled to the size at which the item stood.
+        _itemScale = zoom / painted;
         _sparks.Play();
         Show();
+    }
+
+    /// <summary>
+    /// Asks ahead for its light and for the looks of the items that will vanish in it, from a node drawn at the scale of its
+    /// parent, so that none of them is missing from its first frame.
+    /// </summary>
+    public void Foresee(DrawList list, IReadOnlyList<(Sprite Look, float Zoom)> items)
+    {
+        list.Foresee(_light.Sprite!, _light.Rect, _light.Color);
+        list.Foresee(_flare.Sprite!, _flare.Rect, _flare.Color);
+        for (int i = 0; i < items.Count; i++)
+            list.Foresee(items[i].Look, _item.Rect, _item.Color, items[i].Zoom);
     }
 
     public void Update(float deltaTime)
@@ -82,6 +103,6 @@ internal sealed class MatchBurst : Node, IUpdatable
         _light.Rotation = _age * LightDegreesPerSecond;
         _light.Alpha = LightFading.At(_age);
         _flare.Scale = new Vector2(Flaring.At(_age) * lightScale);
-        _item.Scale = new Vector2(Swelling.At(_age) * Vanishing.At(_age));
+        _item.Scale = new Vector2(_itemScale * Swelling.At(_age) * Vanishing.At(_age));
     }
 }

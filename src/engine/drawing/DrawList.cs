@@ -41,12 +41,9 @@ public sealed class DrawList
 
     internal void Draw(SpriteSlot slot, Sprite sprite, Rect rect, Color color, in Matrix3x2 matrix, Cut cut = default)
     {
-        uint tint = QuadPainter.TintOf(color.ToSkia());
         if (IsForeseeing)
         {
-            // As on a picture's first frame, its tint is painted in.
-            if (!rect.IsEmpty)
-                _cache.Get(BakeKey.For(sprite, rect.Size, _state.PixelsPerUnit).Tinted(tint)).LastUsed = _cache.Frame;
+            Foresee(sprite, rect, color);
             return;
         }
 
@@ -55,11 +52,26 @@ public sealed class DrawList
 
         bool rests = slot.RestsAt(Vector2.Transform(rect.Min, matrix), _engineFrame);
         var key = BakeKey.For(sprite, rect.Size, _state.PixelsPerUnit);
+        uint tint = QuadPainter.TintOf(color.ToSkia());
         if (slot.BakesTint(tint, _cache.Frame))
             key = key.Tinted(tint);
         var bake = slot.Resolve(_cache, key, _engineFrame, out var before);
         var quad = new Quad { Bake = bake, StandIn = before, Matrix = matrix, Rect = rect, Color = color, Cut = cut };
         Add(quad with { IsAtRest = rests }, slot);
+    }
+
+    /// <summary>
+    /// Asks for the bake of a picture that a node within this one will show soon, at that node's zoom, and draws nothing, so
+    /// that the picture has been painted by its first frame.
+    /// </summary>
+    public void Foresee(Sprite sprite, Rect rect, Color color, float zoom = 1)
+    {
+        // As on a picture's first frame, its tint is painted in.
+        if (!rect.IsEmpty)
+        {
+            var key = BakeKey.For(sprite, rect.Size, _state.PixelsPerUnit * zoom).Tinted(QuadPainter.TintOf(color.ToSkia()));
+            _cache.Get(key).LastUsed = _cache.Frame;
+        }
     }
 
     internal void Gather(Engine engine, Viewport viewport, float bakedPixelsPerUnit)

@@ -62,6 +62,33 @@ public sealed class MatchFeedbackTests
         }
     }
 
+    [Fact]
+    public void The_burst_s_light_and_items_are_painted_while_the_items_squash_so_that_its_first_frame_shows_them()
+    {
+        using var game = TestGame.OnShelves(FourMatches);
+        using var renderer = new Renderer { PictureWait = TimeSpan.Zero };
+        using var frame = new SKBitmap(Shown.Width, Shown.Height);
+        using var canvas = new SKCanvas(frame);
+        var bursts = game.Host.Root.FindAll<Node>(includeInactive: true).Where(node => node.Name == "match burst").ToList();
+        List<int> late = [];
+        game.Engine.FrameEnded += () =>
+        {
+            renderer.Draw(game.Engine, canvas, Shown);
+            if (bursts.Any(burst => burst.Active))
+                late.Add(renderer.LatePictures);
+
+            // As the window's cores do between frames, whatever a frame asked for is painted by the next.
+            renderer.FinishPainting(game.Engine);
+        };
+        game.Run(1);
+
+        game.Move(4, 0, 0, 2);
+        game.Run(1);
+
+        Assert.NotEmpty(late);
+        Assert.All(late, count => Assert.Equal(0, count));
+    }
+
     [Theory]
     [InlineData(0.25f, 0.3f, 0.75f, 1)]
     [InlineData(0.5f, 0.4f, 1, 1)]
