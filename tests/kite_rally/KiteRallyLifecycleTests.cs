@@ -179,8 +179,40 @@ public sealed class KiteRallyLifecycleTests
         Assert.Equal((EventPhase.Cooldown, 1), (game.Rally.Phase, game.Rally.Data.EventOccurrence));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Switched_off_the_event_under_way_ends_under_the_rules_it_ran_under(bool restarted)
+    {
+        using var game = new Race { Duration = 30, Opponents = [Still] }.Start();
+        game.LeaveLevels(LevelEnd.Win, 2);
+        game.Fetch(Race.Key, """{"enable":false}""");
+        if (restarted)
+            game.Reopen();
+
+        game.Rally.OnHomeScreenOpened();
+        game.LeaveLevels(LevelEnd.Win);
+        var (rally, data) = (game.Rally, game.Rally.Data);
+        Assert.Equal((EventPhase.Cooldown, 3, 1, 30), (rally.Phase, rally.PlayerScore, data.FinalPosition, data.EventDuration));
+
+        game.Rally.AcknowledgeEventEnd();
+        Assert.Equal(3, Race.ThousandsOfGems(game.Reopen()));
+    }
+
     [Fact]
-    public void Switched_off_a_waiting_event_is_started_by_a_level_but_never_as_one_of_no_length()
+    public void A_save_from_before_the_rules_were_kept_runs_a_switched_off_event_by_the_shipped_ones()
+    {
+        using var game = new Race().Start();
+        game.Fetch(Race.Key, """{"enable":false}""");
+        game.Reopen().Core.Preferences.DeleteKey("kite_rally_last_runnable");
+
+        game.Reopen().Rally.OnHomeScreenOpened();
+        int shipped = ShippedRecord.Of(Race.Key)["duration"]!.GetValue<int>();
+        Assert.Equal((EventPhase.Running, shipped), (game.Rally.Phase, game.Rally.Data.EventDuration));
+    }
+
+    [Fact]
+    public void Switched_off_a_waiting_event_is_started_by_a_level_and_runs_for_its_own_length()
     {
         using var game = new Race().Launch();
         game.Rally.OnHomeScreenOpened();
@@ -189,8 +221,7 @@ public sealed class KiteRallyLifecycleTests
         game.StartLevel();
 
         Assert.Equal((EventPhase.Running, KiteRallyStatus.Hidden), (game.Rally.Phase, game.Rally.GetCurrentStatus()));
-        Assert.Equal(ShippedRecord.Of(Race.Key)["duration"]!.GetValue<int>(), game.Rally.Data.EventDuration);
-        Assert.True(game.Rally.IsEventRunning);
+        Assert.Equal((12, true), (game.Rally.Data.EventDuration, game.Rally.IsEventRunning));
     }
 
     [Fact]

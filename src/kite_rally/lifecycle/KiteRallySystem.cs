@@ -83,7 +83,7 @@ public sealed class KiteRallySystem : _LarkspinSystem_Configurable<GameConfig_Ki
 
     private bool CooldownElapsed => EventTimer.Now - Data.CooldownStartedAt >= TimeSpan.FromHours(Rules.cooldown);
 
-    private bool PlayerHasFinished => PlayerScore > 0 && PlayerScore >= Rules.levels_per_event;
+    private bool PlayerHasFinished => PlayerScore >= Rules.levels_per_event;
 
     private bool RaceIsDecided => PlayerHasFinished || _leaderboard.PodiumFull();
 
@@ -101,7 +101,7 @@ public sealed class KiteRallySystem : _LarkspinSystem_Configurable<GameConfig_Ki
         TryActivateNewEvent();
         if (IsEventRunning)
             ApplyDurationChange();
-        if (IsEventRunning && Config.CanRunAnEvent && _opponents.HasScheduleConfigChanged())
+        if (IsEventRunning && _opponents.HasScheduleConfigChanged())
             _opponents.RefreshOpponentSchedules();
         ApplyOpponentProgress();
 
@@ -113,7 +113,7 @@ public sealed class KiteRallySystem : _LarkspinSystem_Configurable<GameConfig_Ki
 
     public void StartTimer()
     {
-        if (Data.TimerStarted || Rules.duration < 1)
+        if (Data.TimerStarted)
             return;
         Data.TimerStarted = true;
         Data.StartingLevel = PlayerLevel;
@@ -212,6 +212,7 @@ public sealed class KiteRallySystem : _LarkspinSystem_Configurable<GameConfig_Ki
     {
         EventTimer.Stop();
         EventTimer.Initialize();
+        Variables.Configurable.KeepIfRunnable();
         switch (Phase)
         {
             case EventPhase.Idle:
@@ -255,13 +256,12 @@ public sealed class KiteRallySystem : _LarkspinSystem_Configurable<GameConfig_Ki
         SaveAndNotify();
     }
 
-    // Only a record that can run an event changes a running one: one that switches the rally off leaves it its length.
     private void ApplyDurationChange()
     {
-        if (!Config.CanRunAnEvent || Config.duration == Data.EventDuration)
+        if (Rules.duration == Data.EventDuration)
             return;
-        Data.EventDuration = Config.duration;
-        SetTimer(Data.EventStartedAt, TimeSpan.FromHours(Config.duration));
+        Data.EventDuration = Rules.duration;
+        SetTimer(Data.EventStartedAt, TimeSpan.FromHours(Rules.duration));
         Save();
     }
 

@@ -55,9 +55,31 @@ public sealed class OpponentBalancing
 
 public sealed class KiteRallyVariable_Configurable() : Variable_Configurable<KiteRallyConfig>("kite_rally")
 {
+    /// <summary>The last record that could run an event. A save from before it was kept reads as one that cannot.</summary>
+    public RecordVariable<KiteRallyConfig> LastRunnable { get; } = new("kite_rally_last_runnable");
+
     /// <summary>
     /// What an event runs by. A record that only switches the rally off leaves an event that is still under way to the
-    /// shipped length, target, prizes and opponents, so that it runs on unseen to its end, and never as one of no length.
+    /// length, target, prizes and opponents of the last record that could run it, so that it runs on unseen to its end
+    /// as it began, and never as one of no length.
     /// </summary>
-    public KiteRallyConfig Rules => Value.CanRunAnEvent ? Value : Shipped;
+    public KiteRallyConfig Rules => Value.CanRunAnEvent ? Value
+        : LastRunnable.Value.CanRunAnEvent ? LastRunnable.Value
+        : Shipped;
+
+    /// <summary>
+    /// Keeps the record as the last that could run an event, if it can. Called again once the storage has loaded, which
+    /// replaces what was kept from a record read before.
+    /// </summary>
+    public void KeepIfRunnable()
+    {
+        if (Value.CanRunAnEvent && Value != LastRunnable.Value)
+            LastRunnable.Value = Value;
+    }
+
+    protected override void OnValueSet()
+    {
+        KeepIfRunnable();
+        base.OnValueSet();
+    }
 }

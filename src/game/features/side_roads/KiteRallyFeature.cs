@@ -15,8 +15,10 @@ public sealed class KiteRallyFeature
         HomeFeature home,
         PreLevelFeature preLevel)
     {
+        var configurable = new KiteRallyVariable_Configurable();
+        core.Storage.Add(configurable.LastRunnable);
         var variables = new KiteRallyVariables(
-            core.Remote.Add(new KiteRallyVariable_Configurable()),
+            core.Remote.Add(configurable),
             core.Storage.Add(new KiteRallyPlayerDataVariable()),
             core.PlayerLevel,
             core.Storage.Add(new TimerWithOffsetVariable("kite_rally_timer")));
