@@ -52,9 +52,6 @@ public sealed class WheelOfFortuneManager : TimedEventManager<WheelOfFortunePlay
 
     protected override FeatureState State => Data.State;
 
-    // As when the last spin of the day is spent; a record that was read with none left would otherwise hide the wheel.
-    protected override bool IsEventSpent => !HasAnySpinsLeft;
-
     public override void CheckState()
     {
         if (IsAwake)

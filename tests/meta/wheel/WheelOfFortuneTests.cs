@@ -83,21 +83,41 @@ public sealed class WheelOfFortuneTests
     }
 
     [Theory]
-    [InlineData(99, 0)]
-    [InlineData(-1, 0)]
-    [InlineData(1, int.MaxValue)]
-    public void A_stored_state_or_count_that_can_never_be_keeps_the_wheel_from_home_no_longer_than_a_cooldown(
-        int state, int spinsUsed)
+    [InlineData(99)]
+    [InlineData(-1)]
+    public void A_stored_state_that_can_never_be_keeps_the_wheel_from_home_no_longer_than_a_cooldown(int state)
     {
         using var game = WithWheel();
         var wheel = game.Economy.Wheel;
         wheel.Data.State = (FeatureState)state;
-        wheel.Data.DailyFreeSpinsUsed = wheel.Data.DailyPaidSpinsUsed = spinsUsed;
         wheel.Save();
 
         wheel = game.ReopenBackstage().Economy.Wheel;
         game.Skip(TimeSpan.FromHours(8));
         Assert.True(wheel.CanShow && wheel.HasAnySpinsLeft);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_event_with_no_spins_left_today_runs_on_hidden_until_the_next_day_brings_them(bool storedBeyondAnyLimit)
+    {
+        using var game = WithWheel();
+        var wheel = game.Economy.Wheel;
+        wheel.ConsumeSpin(isFree: true);
+        if (storedBeyondAnyLimit)
+            wheel.Data.DailyFreeSpinsUsed = wheel.Data.DailyPaidSpinsUsed = int.MaxValue;
+        else
+            game.Fetch("wheel_of_fortune", Record(cooldown: 8, [1], dailyLimit: 0));
+        wheel.Save();
+
+        wheel = game.ReopenBackstage().Economy.Wheel;
+        Assert.Equal((FeatureState.InProgress, 1, false), (wheel.Data.State, wheel.Data.EventCount, wheel.HasAnySpinsLeft));
+        game.Skip(TimeSpan.FromHours(9));
+        Assert.Equal((FeatureState.InProgress, 1, false), (wheel.Data.State, wheel.Data.EventCount, wheel.HasAnySpinsLeft));
+
+        wheel = game.ReopenBackstage(TimeSpan.FromHours(6)).Economy.Wheel;
+        Assert.Equal((FeatureState.InProgress, 1, true), (wheel.Data.State, wheel.Data.EventCount, wheel.HasFreeSpinsLeft));
     }
 
     [Fact]
@@ -118,12 +138,15 @@ public sealed class WheelOfFortuneTests
         void Request() => wheel.RequestPaidSpin(() => answers.Add("granted"), () => answers.Add("denied"), onNotLoaded: null);
     }
 
-    private static TestGame WithWheel(int cooldown = 8, int[]? weights = null)
+    private static TestGame WithWheel(int cooldown = 8, int[]? weights = null) =>
+        TestGame.Backstage(1, ("wheel_of_fortune", Record(cooldown, weights ?? [1], dailyLimit: 1)));
+
+    private static string Record(int cooldown, int[] weights, int dailyLimit)
     {
-        var prizes = (weights ?? [1]).Select(weight => $$"""{"item":"gems","amount":25,"weight":{{weight}}}""");
-        return TestGame.Backstage(1, ("wheel_of_fortune", $$"""
-            {"enable":true,"min_level":1,"duration":48,"cooldown":{{cooldown}},"daily_free":1,"daily_limit":1,
+        var prizes = weights.Select(weight => $$"""{"item":"gems","amount":25,"weight":{{weight}}}""");
+        return $$"""
+            {"enable":true,"min_level":1,"duration":48,"cooldown":{{cooldown}},"daily_free":1,"daily_limit":{{dailyLimit}},
             "wheel_content":[{{string.Join(',', prizes)}}]}
-            """));
+            """;
     }
 }
