@@ -21,7 +21,7 @@ public sealed class UIBehaviour_LevelWon : UIBehaviour
             AnimatesClaim = true,
             InterstitialPlacement = LevelInterstitialPlacement.level_end_after_reward,
         };
-        _bonusView = new UIView_BonusGems(ClaimBonusLevel);
+        _bonusView = new UIView_BonusGems(OnContinueButtonClicked);
         content.Add(_uiAnimationWinScreen = new UIAnimation_WinScreen(progress, _continueDoubleView, _bonusView));
     }
 
@@ -29,17 +29,13 @@ public sealed class UIBehaviour_LevelWon : UIBehaviour
 
     public bool ShouldShowRewards => !IsBonus && _home.Rewards.HaveRewardsToClaim;
 
-    // Read once the next board is prepared: the ladder's chest is due at one streak only, and the win of a bonus level
-    // played first would carry the streak past it.
-    private bool WouldPassLadderChestBy => IsBonus && _home.WinStreak.HaveRewardsToClaim;
-
     private ShardHaul Haul => new(_level.BoardData.GemsShardsCollected, _bonusLevelManager.ShardValue);
 
     public void OnContinueButtonClicked()
     {
         uiSystem.OnBackAll();
         _level.Gameplay.TryInitializeNewBoardData(GameType.Progression, refreshThemeIfNeeded: true);
-        if (ShouldShowRewards || WouldPassLadderChestBy || _home.HasAnnouncement)
+        if (ShouldShowRewards || _home.HasAnnouncement)
         {
             _level.UIStates.OnBackScreenToMain();
         }
@@ -62,7 +58,7 @@ public sealed class UIBehaviour_LevelWon : UIBehaviour
         base.ActivateContent();
         _uiAnimationWinScreen.SetStartState(IsBonus);
         if (IsBonus)
-            OfferShardsAndGems();
+            _bonusView.Prepare(Haul);
         else
             OfferGems();
 
@@ -88,17 +84,6 @@ public sealed class UIBehaviour_LevelWon : UIBehaviour
 
     private void OfferGems() => _continueDoubleView.Display(
         _ => OnContinueButtonClicked(), RewardedPlacement.level_complete, ButtonsFadeSeconds, levelWonScreen: true);
-
-    private void OfferShardsAndGems()
-    {
-        _bonusView.Prepare(Haul);
-        _bonusView.OfferLevelGems(Saturating.Sum(_home.Rewards.RewardsArray.itemEntries.Select(entry => entry.amount)));
-    }
-
-    // A bonus level is paid the gems of any level too, and shows no reward buttons; left pending, the next win's would
-    // replace them.
-    private void ClaimBonusLevel() =>
-        _home.Rewards.ClaimRewardsAnimated(_bonusView.ClaimPosition, multiplied: false, OnContinueButtonClicked);
 
     private void Celebrate()
     {

@@ -24,17 +24,10 @@ public sealed partial class UIView_BonusGems : Node
 
     public UIView_BonusGems(Action onContinue)
     {
-        _continueBonusView = KitButton.Hero(onContinue).Named("continue");
+        _continueBonusView = KitButton.Hero(onContinue).Named("continue").Localized("continue");
         _skipAnimationView = new TapToSkip(SkipAnimation);
         Build();
     }
-
-    /// <summary>The point from which the level's own gems fly.</summary>
-    public Vector2 ClaimPosition => _continueBonusView.StagePosition;
-
-    /// <summary>Puts the gems that any level pays on the button, apart from those of the shards.</summary>
-    public void OfferLevelGems(int gems) =>
-        _continueBonusView.Captioned(string.Format(UIView_RewardButtons.LoneAmount, Localization.Text("claim"), gems));
 
     /// <summary>Piles the shards up beside a small, empty gem.</summary>
     public void Prepare(ShardHaul haul)

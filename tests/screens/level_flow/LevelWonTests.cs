@@ -9,7 +9,7 @@ public sealed class LevelWonTests
     [InlineData(5, RewardChest.None, "Main PreLevel")]
     [InlineData(10, RewardChest.Star, "Main")]
     [InlineData(BonusLevel - 1, RewardChest.Star, "Main PreLevel")]
-    [InlineData(BonusLevel - 1, RewardChest.WinStreak, "Main")] // The bonus level's win would pass the chest by.
+    [InlineData(BonusLevel - 1, RewardChest.WinStreak, "Main PreLevel")]
     public void After_the_gems_have_landed_the_player_goes_on_or_home_to_what_waits(int level, RewardChest due, string history)
     {
         using var game = TestGame.InLevel(level);
@@ -103,30 +103,39 @@ public sealed class LevelWonTests
     }
 
     [Fact]
-    public void A_ladder_chest_reached_just_before_a_bonus_level_is_opened_before_the_bonus_level_can_carry_the_streak_past_it()
+    public void A_ladder_chest_reached_just_before_a_bonus_level_is_paid_as_the_bonus_level_s_win_carries_the_streak_past_it()
     {
         using var game = TestGame.InLevel(BonusLevel - 1);
         var streak = game.Economy.WinStreak;
-        streak.PlayerWinStreakLadderVariable.Value = streak.LadderConfig.milestones[0].streak - 1;
+        var chest = streak.LadderConfig.milestones[0];
+        streak.PlayerWinStreakLadderVariable.Value = chest.streak - 1;
         game.Win();
-
         game.Click("claim");
-        game.RunUntil(() => game.Showing == "Rewards");
-        Assert.Equal(RewardChest.WinStreak, game.Rewards.RewardChest);
+        game.RunUntil(() => game.History == "Main PreLevel");
+
+        int gems = game.Wallet.Gems.Value;
+        game.StartLevel();
+        game.Win();
+        Assert.Equal((chest.streak + 1, gems + Gems(chest.rewards)), (game.LadderStreak, game.Wallet.Gems.Value));
     }
 
     [Fact]
-    public void Leaving_a_bonus_level_brings_in_the_gems_of_any_level_on_top_of_its_shards()
+    public void A_bonus_level_pays_its_shards_and_leaves_the_gems_of_any_level_to_the_next_win()
     {
         using var game = WonBonusLevel(shards: 2);
         int levelGems = game.Gameplay.Manager.GemsForLevel;
+        game.WaitFor("continue");
+        Assert.Equal("Continue", game.TextOf("continue"));
 
         game.Click("continue");
-        Assert.Null(game.Reachable("continue"));
-        game.RunUntil(() => game.History != "LevelWon");
+        Assert.Equal(("Main", 3, levelGems), (game.History, game.Wallet.Gems.Value, Gems(game.Rewards.RewardsArray)));
 
-        Assert.Equal(("Main", 3 + levelGems), (game.History, game.Wallet.Gems.Value));
-        Assert.Empty(game.Rewards.RewardsArray.itemEntries);
+        game.StartLevel();
+        int nextGems = game.Gameplay.Manager.GemsForLevel;
+        game.Win();
+        game.Click("claim");
+        game.RunUntil(() => game.History != "LevelWon");
+        Assert.Equal(3 + levelGems + nextGems, game.Wallet.Gems.Value);
     }
 
     [Fact]
@@ -142,6 +151,9 @@ public sealed class LevelWonTests
         Assert.Equal((10, "10"), (game.Wallet.Gems.Value, game.TextOf("bonus_gems")));
         Assert.Single(game.Analytics.Sent("level_end"));
     }
+
+    private static int Gems(ItemEntryArray bundle) =>
+        bundle.itemEntries.Where(entry => entry.item == ItemKeys.Gems).Sum(entry => entry.amount);
 
     private static IEnumerable<string> Captions(TestGame game, string button) =>
         game.WaitFor(button).FindAll<Label>().Select(label => label.Text);
