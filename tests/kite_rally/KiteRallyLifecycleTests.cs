@@ -225,6 +225,22 @@ public sealed class KiteRallyLifecycleTests
     }
 
     [Fact]
+    public void The_longest_event_and_cooldown_that_the_timer_holds_run_their_course()
+    {
+        var race = new Race { Duration = KiteRallyConfig.MostHours, Cooldown = KiteRallyConfig.MostHours, Opponents = [Still] };
+        using var game = race.Start();
+        game.SettleAtHome();
+        game.LeaveLevels(LevelEnd.Win, 3);
+        game.Rally.AcknowledgeEventEnd();
+        game.Reopen(TimeSpan.FromDays(1)).Rally.Debug_SkipTimer(0);
+        game.Run(2);
+        game.Rally.OnHomeScreenOpened();
+
+        Assert.Equal((EventPhase.WaitingForStart, 2), (game.Rally.Phase, game.Rally.Data.EventOccurrence));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void Offline_the_event_is_hidden_and_loses_nothing()
     {
         using var game = new Race { Opponents = [Still] }.Start();

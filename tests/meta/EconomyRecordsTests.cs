@@ -53,6 +53,8 @@ public sealed class EconomyRecordsTests
     [InlineData("kite_rally", "duration", "0")]
     [InlineData("kite_rally", "duration", null)]
     [InlineData("kite_rally", "levels_per_event", "0")]
+    [InlineData("kite_rally", "duration", "17259888")]
+    [InlineData("kite_rally", "cooldown", "17259888")]
     public void A_shipped_record_with_one_amount_that_takes_away_or_cannot_be_played_gives_way_to_the_default(
         string key, string path, string? value) =>
         AssertGivesWayToTheDefault(key, Changed(ShippedRecord.Of(key), path, value));
@@ -66,6 +68,8 @@ public sealed class EconomyRecordsTests
     [InlineData("win_streak_bonuses", "data.0.number_win", "0")]
     [InlineData("win_streak_bonuses", "data.2.number_win", "31")]
     [InlineData("win_streak_bonuses", "data.2.number_win", "2147483647")]
+    [InlineData("kite_rally", "duration", "17259887")]
+    [InlineData("kite_rally", "cooldown", "17259887")]
     public void A_shipped_record_with_a_value_that_the_game_can_play_is_taken(string key, string path, string value)
     {
         string json = Changed(ShippedRecord.Of(key), path, value);

@@ -3,8 +3,13 @@ namespace KiteRally;
 /// <summary>The tuning of the event. Durations are in hours.</summary>
 public sealed class KiteRallyConfig : ICheckedRecord
 {
-    private const int MostHours = 24 * 366;
     private const int MostLevelsPerBlock = 1000;
+
+    /// <summary>
+    /// The longest event or cooldown. Its start is counted back from the timer's clock, which reads no earlier than 1970:
+    /// a longer one would reach back before the calendar begins.
+    /// </summary>
+    public static readonly int MostHours = (int)(DateTime.UnixEpoch - DateTime.MinValue).TotalHours - 1;
 
     public bool enable;
     public int min_level;
