@@ -28,14 +28,12 @@ public static class DesktopHost
         bool logsFrames = false,
         SurfaceChoice surface = SurfaceChoice.Fastest)
     {
-        using var launch = LaunchProfile.Begin(BuildCache.Folder, new SystemClock());
-        using var signals = new QuitSignals();
-
         // All of these take a while, and only the window has to be made on this thread. The loading takes longest, so it
-        // begins before the display is opened: it reads the language that the user prefers, and that needs no display.
-        options = options with { Culture = Platform.Language };
+        // begins first, before the display is opened.
         var loading = Task.Factory.StartNew(() => LoadGame(options), TaskCreationOptions.LongRunning);
+        using var launch = LaunchProfile.Begin(BuildCache.Folder, new SystemClock());
         WarmUp.Begin();
+        using var signals = new QuitSignals();
         using var platform = new Platform();
         using var renderer = new Renderer();
 
@@ -90,6 +88,8 @@ public static class DesktopHost
     /// <summary>The frames under the loading screen only wait for one another, so they are neither paced nor drawn.</summary>
     private static SortingGame LoadGame(GameOptions options)
     {
+        // The language that the user prefers needs no display.
+        options = options with { Culture = Platform.Language };
         var engine = new Engine(new SystemClock(), new RandomSource(Guid.NewGuid().GetHashCode()));
         engine.Input.Clipboard = new SystemClipboard();
         var game = new SortingGame(engine, options);

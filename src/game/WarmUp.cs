@@ -16,12 +16,23 @@ public static class WarmUp
 
     public static void Begin()
     {
+        Task.Run(UseFirsts);
         Task.Run(DealALevel);
         Task.Run(SketchLoadingScreen);
         Task.Run(SqliteSaveFile.Rehearse);
         Task.Run(UIView_PowerUps.RehearseIcons);
         foreach (var type in TuningAssemblies)
             Task.Run(() => ReadTuningBeside(type));
+    }
+
+    /// <summary>
+    /// The runtime compiles some of its own code at its first use, as it was not precompiled for any x64 processor: an
+    /// identifier's text, which the start-up's first steps make, and the writer of the JSON that variables are stored in.
+    /// </summary>
+    private static void UseFirsts()
+    {
+        _ = Guid.NewGuid().ToString();
+        _ = JsonFormat.Fields.Write(new[] { "\"" });
     }
 
     private static void DealALevel()

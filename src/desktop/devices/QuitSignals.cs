@@ -10,7 +10,13 @@ internal sealed class QuitSignals : IDisposable
     private readonly CancellationTokenSource _received = new();
     private readonly PosixSignalRegistration[] _registrations;
 
-    public QuitSignals() => _registrations = [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
+    public QuitSignals()
+    {
+        // A loop, as a query over the signals would be compiled at each launch.
+        _registrations = new PosixSignalRegistration[Signals.Length];
+        for (int i = 0; i < Signals.Length; i++)
+            _registrations[i] = PosixSignalRegistration.Create(Signals[i], OnSignal);
+    }
 
     public CancellationToken Received => _received.Token;
 
