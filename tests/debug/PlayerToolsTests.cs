@@ -64,6 +64,58 @@ public sealed class PlayerToolsTests
         Assert.True(game.Economy.ButterflyChest.Data.IsInCooldown);
     }
 
+    [Theory]
+    [InlineData("1", "abc", "", "2.5", 1, 0, 0, 0)]
+    [InlineData("-5000", "-3", "0", "0", -5000, -3, 0, 0)]
+    [InlineData("99999999", "0", "0", "0", 10675199, 2, 48, 5)]
+    [InlineData("-99999999", "0", "0", "0", -10675199, -2, -48, -5)]
+    public void A_shift_takes_any_whole_number_and_counts_all_else_as_0_as_far_as_a_span_goes(
+        string days, string hours, string minutes, string seconds, int d, int h, int m, int s)
+    {
+        using var game = TestGame.OnDebugPage("timers");
+        foreach (var (unit, text) in new[] { ("d", days), ("h", hours), ("m", minutes), ("s", seconds) })
+            game.Fill($"kite_rally_timer_{unit}", text);
+        game.Press("shift_kite_rally_timer");
+        game.Run(2);
+
+        Assert.Equal(new TimerOffset(d, h, m, s), game.Reopen().Rally.EventTimer.TimeOffset);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_shift_past_the_largest_offset_stops_there()
+    {
+        using var game = TestGame.OnDebugPage("timers");
+        game.Rally.EventTimer.TimeOffset = new TimerOffset(d: int.MaxValue - 5);
+        game.Fill("kite_rally_timer_d", "-10");
+        game.Press("shift_kite_rally_timer", "shift_kite_rally_timer");
+        game.Fill("kite_rally_timer_d", "99999999");
+        game.Press("shift_kite_rally_timer");
+        game.Run(2);
+
+        Assert.Equal(new TimerOffset(int.MaxValue, 2, 48, 5), game.Rally.EventTimer.TimeOffset);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_butterfly_panel_sets_the_time_left_of_a_timer_that_is_not_running_too()
+    {
+        using var game = TestGame.OnDebugPage("events");
+        var chest = game.Economy.ButterflyChest;
+        chest.Timer.Stop();
+        game.Press("butterfly_panel");
+        game.Fill("butterfly_left_h", "x");
+        game.Fill("butterfly_left_m", "90");
+        game.Press("set_butterfly_timer");
+
+        Assert.Equal((90, ""), (Math.Round(chest.Timer.GetRemainingTime().TotalMinutes), game.ErrorAt("butterfly_left_d")));
+
+        game.Fill("butterfly_left_d", "-99999999");
+        game.Press("set_butterfly_timer");
+        game.Run(2);
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void The_butterfly_panel_sets_the_count_and_the_time_and_jumps_one_event_at_a_time()
     {

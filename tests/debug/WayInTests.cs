@@ -100,7 +100,6 @@ public sealed class WayInTests
     [InlineData("tweaks", "drag_start_distance", "2.5.1", null)]
     [InlineData("tweaks", "item_width", "NaN", null)]
     [InlineData("tweaks", "next_layer_items_color", "757575", null)]
-    [InlineData("timers", "kite_rally_timer_d", "99999999", "shift_kite_rally_timer")]
     [InlineData("events", "sample_count", "9", "show_sample")]
     [InlineData("level/review", "review_id", "424242", null)]
     [InlineData("level/review", "review_seed", "1.5", null)]

@@ -1,21 +1,34 @@
 namespace Sorting.Debug;
 
-/// <summary>Four fields for days, hours, minutes and seconds. An empty one counts as 0.</summary>
+/// <summary>Four fields for days, hours, minutes and seconds. One that holds no whole number counts as 0.</summary>
 public sealed class TimeSpanFields(string name)
 {
-    private const int MostDays = 3650;
-    private const int MostOfOtherUnits = 99_999;
-
     private static readonly string[] Units = ["d", "h", "m", "s"];
 
     public DebugField[] Fields { get; } = [.. Units.Select(unit => new DebugField($"{name}_{unit}", placeholder: "0"))];
 
-    /// <summary>Adds a span's parts to a timer's offset one by one, which moves the timer's clock forward by that span.</summary>
+    /// <summary>
+    /// Adds a span's parts to a timer's offset one by one, which moves the timer's clock forward by that span. A part that
+    /// would pass the largest or the smallest number that the offset holds stops there.
+    /// </summary>
     public static void Shift(TimerWithOffsetVariable timer, TimeSpan span)
     {
         var (d, h, m, s) = timer.TimeOffset;
-        timer.TimeOffset = new TimerOffset(d + span.Days, h + span.Hours, m + span.Minutes, s + span.Seconds);
+        timer.TimeOffset = new TimerOffset(Add(d, span.Days), Add(h, span.Hours), Add(m, span.Minutes), Add(s, span.Seconds));
+
+        static int Add(int part, int more) => int.CreateSaturating((long)part + more);
     }
+
+    /// <summary>So many seconds, or the longest span either way where a span cannot be that long.</summary>
+    public static TimeSpan Held(long seconds)
+    {
+        long most = TimeSpan.MaxValue.Ticks / TimeSpan.TicksPerSecond;
+        return TimeSpan.FromSeconds(Math.Clamp(seconds, -most, most));
+    }
+
+    /// <summary>The difference of two spans, stopped at the longest span either way.</summary>
+    public static TimeSpan Difference(TimeSpan from, TimeSpan less) =>
+        TimeSpan.FromTicks(long.CreateSaturating((Int128)from.Ticks - less.Ticks));
 
     public static string Describe(TimerWithOffsetVariable timer) =>
         timer.Expired ? "not running" : $"{timer.GetRemainingTime():d'd 'hh':'mm':'ss} left";
@@ -30,13 +43,12 @@ public sealed class TimeSpanFields(string name)
             field.Show(part);
     }
 
-    /// <summary>Null, with the error shown, when a field cannot be used.</summary>
-    public TimeSpan? Read(bool mayBeNegative)
+    /// <summary>The span that the fields give. One that holds no whole number counts as 0.</summary>
+    public TimeSpan Read()
     {
-        var parts = Fields.Select((field, index) => Read(field, index == 0 ? MostDays : MostOfOtherUnits)).ToArray();
-        return parts is [int d, int h, int m, int s] ? new TimeSpan(d, h, m, s) : null;
-
-        int? Read(DebugField field, int most) => field.ReadInt(mayBeNegative ? -most : 0, most, whenEmpty: 0);
+        long[] parts = [.. Fields.Select(field => (long)(DebugField.ParseInt(field.Text) ?? 0))];
+        return Held((parts[0] * TimeSpan.SecondsPerDay) + (parts[1] * TimeSpan.SecondsPerHour)
+            + (parts[2] * TimeSpan.SecondsPerMinute) + parts[3]);
     }
 
     private static Row WithUnit(DebugField field, string unit) =>

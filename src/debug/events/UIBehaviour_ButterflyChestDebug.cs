@@ -34,12 +34,7 @@ public sealed class UIBehaviour_ButterflyChestDebug : DebugPopup
         field.Show(count);
     }
 
-    public void SetTimerClicked()
-    {
-        if (_timerInputFields.Read(mayBeNegative: false) is { } left
-            && _timerInputFields.Fields[0].Passes(_chest.Timer.Expired ? NoEvent : null))
-            SetRemainingTime(left);
-    }
+    public void SetTimerClicked() => SetRemainingTime(_timerInputFields.Read());
 
     public void StartNextEventClicked()
     {
@@ -67,7 +62,8 @@ public sealed class UIBehaviour_ButterflyChestDebug : DebugPopup
         return isOpenToPlayer;
     }
 
-    private void SetRemainingTime(TimeSpan left) => TimeSpanFields.Shift(_chest.Timer, _chest.Timer.GetRemainingTime() - left);
+    private void SetRemainingTime(TimeSpan left) =>
+        TimeSpanFields.Shift(_chest.Timer, TimeSpanFields.Difference(_chest.Timer.GetRemainingTime(), left));
 
     private string Describe() => _chest is { HasEvent: true, Data: var data }
         ? $"{data.EventId}: {data.State}, {TimeSpanFields.Describe(_chest.Timer)}\n"

@@ -3,8 +3,6 @@ namespace Sorting.Debug;
 /// <summary>Moves one timer's clock by what is typed in. The fields open on the offset that it has already.</summary>
 public sealed class UIView_Debug_TimerWithOffsetVariable : FittedComponent
 {
-    private const int MostDaysInAll = 3650;
-
     private readonly TimerWithOffsetVariable _timerWithOffsetVariable;
     private readonly TimeSpanFields _timerInputFields;
 
@@ -17,7 +15,7 @@ public sealed class UIView_Debug_TimerWithOffsetVariable : FittedComponent
             _timerInputFields.InLine(Command($"shift_{timer.Key}", "Shift", SetTimerClicked))));
     }
 
-    private TimeSpan Offset => TimeSpan.FromSeconds(_timerWithOffsetVariable.TimeOffset.ToSeconds());
+    private TimeSpan Offset => TimeSpanFields.Held(_timerWithOffsetVariable.TimeOffset.ToSeconds());
 
     public override void Activated()
     {
@@ -25,15 +23,7 @@ public sealed class UIView_Debug_TimerWithOffsetVariable : FittedComponent
         _timerInputFields.Show(_timerWithOffsetVariable.TimeOffset);
     }
 
-    public void SetTimerClicked()
-    {
-        if (_timerInputFields.Read(mayBeNegative: true) is not { } span)
-            return;
-
-        bool isTooFar = Math.Abs((Offset + span).TotalDays) > MostDaysInAll;
-        if (_timerInputFields.Fields[0].Passes(isTooFar ? $"A clock can be moved by {MostDaysInAll} days in all." : null))
-            TimeSpanFields.Shift(_timerWithOffsetVariable, span);
-    }
+    public void SetTimerClicked() => TimeSpanFields.Shift(_timerWithOffsetVariable, _timerInputFields.Read());
 
     private string Describe() =>
         $"Timer: {TimeSpanFields.Describe(_timerWithOffsetVariable)}. "
