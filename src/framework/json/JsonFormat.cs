@@ -31,6 +31,11 @@ public sealed class JsonFormat
             : throw new JsonException("The record is null.");
     }
 
+    /// <summary>What <see cref="Read{T}"/> gives for the text that <see cref="Write"/> makes of a record, without it.</summary>
+    /// <exception cref="JsonException">The record holds a null that its declaration does not allow.</exception>
+    public T Copy<T>(T record) =>
+        new RecordCopier(this).Copy(record, typeof(T)) is T copy ? copy : throw new JsonException("The record is null.");
+
     /// <summary>The keys that name no member of <paramref name="type"/>, with their paths; none if the text is no JSON.</summary>
     public IReadOnlyList<string> FindUnknownKeys(string text, Type type)
     {

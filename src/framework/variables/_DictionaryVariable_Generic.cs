@@ -1,8 +1,8 @@
 namespace Larkspin;
 
 /// <summary>A dictionary stored as a JSON object.</summary>
-public class _DictionaryVariable_Generic<TKey, TValue>(string key = "", Dictionary<TKey, TValue>? defaultValue = null)
-    : FullRecordVariable<Dictionary<TKey, TValue>>(key, defaultValue)
+public class _DictionaryVariable_Generic<TKey, TValue>(string key = "")
+    : FullRecordVariable<Dictionary<TKey, TValue>>(key)
     where TKey : notnull
 {
     /// <summary>Marks an edit in place for saving and has it announced.</summary>

@@ -11,22 +11,31 @@ public class _ReactiveVariable_CustomSerialized<T, TSerializer> : DisplayStringV
 
     private readonly SimpleEvent _onValueChanged = new();
     private readonly Action _announce;
-    private readonly string _defaultText;
+
+    // Makes a fresh copy of the default for each reset, so that no edit in place can reach it. Its text is written only
+    // when it is asked for, as writing and reading back the default of every variable held up the loading.
+    private readonly Func<T> _freshDefault;
+    private string? _defaultText;
+    private string? _serialized;
     private T _value;
 
+    /// <param name="defaultValue">Copied, so that what is done to it afterwards changes nothing here.</param>
     public _ReactiveVariable_CustomSerialized(string key, T defaultValue)
-        : this(key, defaultText: Serializer.Serialize(defaultValue))
+        : this(key, CopiesOf(defaultValue))
     {
     }
 
-    // The default is kept as text, so that each reset makes a deep copy and no edit in place can reach it.
-    private protected _ReactiveVariable_CustomSerialized(string key, ReadOnlySpan<char> defaultText)
+    /// <param name="freshDefault">Makes the default anew, equal each time and sharing nothing with another.</param>
+    private protected _ReactiveVariable_CustomSerialized(string key, Func<T> freshDefault)
     {
         Key = key;
-        Serialized = _defaultText = defaultText.ToString();
-        _value = Serializer.Deserialize(_defaultText);
+        _freshDefault = freshDefault;
+        _value = freshDefault();
         _announce = Announce;
     }
+
+    private protected _ReactiveVariable_CustomSerialized(string key, ReadOnlySpan<char> defaultText)
+        : this(key, ReadingsOf(defaultText.ToString(), out string text)) => _serialized = _defaultText = text;
 
     public string Key { get; }
 
@@ -35,7 +44,11 @@ public class _ReactiveVariable_CustomSerialized<T, TSerializer> : DisplayStringV
     public bool isDirty { get; set; }
 
     /// <summary>The text last loaded or produced.</summary>
-    public string Serialized { get; private set; }
+    public string Serialized
+    {
+        get => _serialized ??= DisplayDefaultValue;
+        private set => _serialized = value;
+    }
 
     /// <summary>Raised each time the storage takes the variable's text.</summary>
     public SimpleEvent onSave { get; } = new();
@@ -53,7 +66,7 @@ public class _ReactiveVariable_CustomSerialized<T, TSerializer> : DisplayStringV
 
     public override string DisplayValue => Serializer.Serialize(_value);
 
-    public override string DisplayDefaultValue => _defaultText;
+    public override string DisplayDefaultValue => _defaultText ??= Serializer.Serialize(_freshDefault());
 
     public IDisposable Subscribe(Action callback) => _onValueChanged.Subscribe(callback);
 
@@ -69,8 +82,8 @@ public class _ReactiveVariable_CustomSerialized<T, TSerializer> : DisplayStringV
     /// <summary>Returns to a fresh copy of the default, without saving it or telling anyone.</summary>
     public virtual void SetDefaultValue()
     {
-        Serialized = _defaultText;
-        _value = Serializer.Deserialize(_defaultText);
+        _serialized = _defaultText;
+        _value = _freshDefault();
     }
 
     public string Serialized_Save()
@@ -134,6 +147,18 @@ public class _ReactiveVariable_CustomSerialized<T, TSerializer> : DisplayStringV
         reason += Environment.NewLine + failure.StackTrace;
 #endif
         return reason;
+    }
+
+    private static Func<T> CopiesOf(T value)
+    {
+        var kept = Serializer.Copy(value);
+        return () => Serializer.Copy(kept);
+    }
+
+    private static Func<T> ReadingsOf(string text, out string kept)
+    {
+        kept = text;
+        return () => Serializer.Deserialize(text);
     }
 
     private static List<string> Repaired(T value)

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Sorting.Tests;
 
@@ -31,6 +32,36 @@ public sealed class JsonFormatTests
         Assert.Equal(("crate", new Lid(3, "wood"), float.NaN), (crate.name, crate.lids?[0], crate.weights[0]));
     }
 
+    [Fact]
+    public void A_copy_is_what_writing_and_reading_back_give_and_shares_nothing_that_can_change()
+    {
+        var crate = new Crate
+        {
+            packed = new DateTime(2030, 2, 1, 13, 4, 5, DateTimeKind.Utc),
+            weights = [float.NaN, 2],
+            tags = ["fragile"],
+            lids = [new Lid(2, "tin"), null],
+            days = { [DayOfWeek.Monday] = 3 },
+            note = "kept only in memory",
+        };
+
+        foreach (var format in new[] { JsonFormat.Fields, JsonFormat.Full })
+        {
+            var copy = format.Copy(crate);
+            Assert.Equivalent(format.Read<Crate>(format.Write(crate)), copy, strict: true);
+
+            copy.weights[1] = 9;
+            copy.tags.Add("opened");
+            copy.lids!.Clear();
+            copy.days[DayOfWeek.Friday] = 1;
+            Assert.Equal(
+                """{"name":"crate","packed":"2030-02-01T13:04:05Z","limit":null,"weights":["NaN",2],"tags":["fragile"],"lids":"""
+                + """[{"Size":2,"Material":"tin"},null]}""",
+                JsonFormat.Fields.Write(crate));
+            Assert.Single(crate.days);
+        }
+    }
+
     [Theory]
     [InlineData("null", "The record is null")]
     [InlineData("[]", "The record cannot be read")]
@@ -54,5 +85,8 @@ public sealed class JsonFormatTests
         public List<string> tags = [];
         public List<Lid?>? lids;
         public Dictionary<DayOfWeek, long> days = [];
+
+        [JsonIgnore]
+        public string? note;
     }
 }

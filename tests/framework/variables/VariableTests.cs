@@ -22,10 +22,25 @@ public sealed class VariableTests : FrameworkTest
     [Fact]
     public void An_edit_in_place_never_reaches_the_default()
     {
-        var bundle = new RecordVariable<ItemEntryArray>("bundle", new ItemEntryArray(new ItemEntry("gems", 5)));
+        var given = new ItemEntryArray(new ItemEntry("gems", 5));
+        var bundle = new RecordVariable<ItemEntryArray>("bundle", given);
+        given.itemEntries[0].amount = 7;
         bundle.Value.itemEntries[0].amount = 99;
+        string text = """{"itemEntries":[{"item":"gems","amount":5,"id":0,"type":""}]}""";
+        Assert.Equal(text, bundle.DisplayDefaultValue);
+
+        var first = bundle.Value;
         bundle.SetDefaultValue();
-        Assert.Equal("""{"itemEntries":[{"item":"gems","amount":5,"id":0,"type":""}]}""", bundle.DisplayValue);
+        bundle.Value.itemEntries[0].amount = 98;
+        bundle.SetDefaultValue();
+        Assert.Equal(text, bundle.DisplayValue);
+        Assert.Equal(99, first.itemEntries[0].amount);
+
+        var purchases = new PurchasesDataVariable("purchases");
+        purchases.Value.purchasesData.Add(new PurchaseData());
+        purchases.SetDefaultValue();
+        Assert.Equal("""{"purchasesData":[]}""", purchases.DisplayValue);
+        Assert.Equal(purchases.DisplayValue, purchases.DisplayDefaultValue);
     }
 
     [Fact]

@@ -136,6 +136,25 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void Each_variable_and_record_begins_as_its_default_reads_back_from_its_text()
+    {
+        using var game = new TestGame();
+        foreach (var variable in game.Core.Storage.Variables)
+            BeginsAsItsText(variable, variable.SetDefaultValue);
+        foreach (var record in game.Core.Remote.All.Where(record => record is DisplayStringValueAsset))
+            BeginsAsItsText(record, record.SetDefaultValue);
+
+        static void BeginsAsItsText(ISerialized_Load variable, Action setDefaultValue)
+        {
+            setDefaultValue();
+            var shown = (DisplayStringValueAsset)variable;
+            string copied = shown.DisplayValue;
+            variable.Serialized_Load(shown.DisplayDefaultValue);
+            Assert.Equal(shown.DisplayValue, copied);
+        }
+    }
+
+    [Fact]
     public void A_wiped_game_starts_as_a_first_one_and_stays_wiped()
     {
         using var game = new TestGame();

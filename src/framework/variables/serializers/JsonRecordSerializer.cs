@@ -6,6 +6,9 @@ public abstract class JsonRecordSerializer<T>(JsonFormat format) : _CustomSerial
     public override string Serialize(T value) => format.Write(value);
 
     public override T Deserialize(string text) => format.Read<T>(text);
+
+    // Without the text: the first use of the JSON writer alone took 12 ms or more of a launch.
+    public override T Copy(T value) => format.Copy(value);
 }
 
 /// <summary>Stores a record's fields: no dictionaries, and nothing that is computed.</summary>

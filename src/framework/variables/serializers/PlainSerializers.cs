@@ -11,6 +11,8 @@ public abstract class NumberSerializer<T>(NumberStyles styles) : _CustomSerializ
 
     public override string? FindProblem(string text) => TryRead(text, out _) ? null : "cannot be read as a number";
 
+    public override T Copy(T value) => T.IsFinite(value) ? value : T.Zero;
+
     private bool TryRead(string text, out T value) =>
         T.TryParse(text, styles, CultureInfo.InvariantCulture, out value) && T.IsFinite(value);
 }
@@ -26,6 +28,8 @@ public sealed class CustomSerializer_Bool : _CustomSerializer<bool>
     public override bool Deserialize(string text) => bool.TryParse(text, out bool value) && value;
 
     public override string? FindProblem(string text) => bool.TryParse(text, out _) ? null : "is neither True nor False";
+
+    public override bool Copy(bool value) => value;
 }
 
 public sealed class CustomSerializer_String : _CustomSerializer<string>

@@ -12,4 +12,7 @@ public abstract class _CustomSerializer<T>
     /// it held is lost; null when it is one.
     /// </summary>
     public virtual string? FindProblem(string text) => null;
+
+    /// <summary>The value that reading back its text gives, sharing nothing with it that an edit in place could reach.</summary>
+    public virtual T Copy(T value) => Deserialize(Serialize(value));
 }
