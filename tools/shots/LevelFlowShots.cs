@@ -33,12 +33,6 @@ public static class LevelFlowShots
             Win(game, "continue");
             game.Run(0.5f);
         }),
-        At("flow_won_bonus_claimed", BonusLevel, game =>
-        {
-            Win(game, "continue");
-            game.Click("continue");
-            game.Run(0.9f);
-        }),
         At("flow_lost_time", 7, RunOutOfTime),
         At("flow_lost_magnet", 3, RunOutOfMoves),
         At("flow_lost_stock", 3, RunOutOfMoves, ("magnet", 2)),
