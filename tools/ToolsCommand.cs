@@ -36,6 +36,7 @@ public static class ToolsCommand
         CrashesCommand.Create(),
         BenchCommand.Create(),
         StartBenchmark.CreateProbe(),
+        BusyMachine.CreateVerb(),
         SoakCommand.Create(),
     };
 

@@ -136,7 +136,10 @@ public static class DesktopHost
             float seconds = pacer.AwaitFrame();
             bool windowChanged = events.Pump();
             if (engine.IsPaused && !windowChanged)
+            {
+                pacer.FrameSkipped();
                 continue;
+            }
 
             long stepping = Stopwatch.GetTimestamp();
             engine.Step(seconds);
@@ -146,10 +149,13 @@ public static class DesktopHost
             isFirst = false;
             renderer.Draw(engine, window.BeginFrame(), window.Viewport);
             window.EndFrame();
-            var drawn = Stopwatch.GetElapsedTime(drawing);
+            var spent = new FrameSpent(pacer.FrameShown(), Stopwatch.GetElapsedTime(stepping, drawing),
+                Stopwatch.GetElapsedTime(drawing));
+
+            // What this does holds the next frame back, and counts in it.
             if (pacer.TimeToSpare > TimeToPrepare)
                 ahead.Prepare(engine);
-            onFrameShown(new FrameSpent(pacer.SinceFrameBegan, Stopwatch.GetElapsedTime(stepping, drawing), drawn));
+            onFrameShown(spent);
         }
     }
 }

@@ -3,9 +3,9 @@ using System.Globalization;
 namespace Sorting.Desktop;
 
 /// <summary>
-/// A line a frame in the data folder: the milliseconds from its input to the end of its drawing, of them those of its step and
-/// of its drawing, and the screen that it showed. It writes from a buffer of its own, so that logging adds no garbage to the
-/// frames that it measures.
+/// A line a frame in the data folder: the milliseconds that it took as the screen saw it (see <see cref="FramePacer"/>), of them
+/// those of its step and of its drawing, and the screen that it showed. It writes from a buffer of its own, so that logging adds
+/// no garbage to the frames that it measures.
 /// </summary>
 public sealed class FrameLog(string folder) : IDisposable
 {
@@ -37,5 +37,5 @@ public sealed class FrameLog(string folder) : IDisposable
     }
 }
 
-/// <summary>A frame's time from its input to the end of its drawing, and what of it the step and the drawing took.</summary>
+/// <summary>A frame's time as the screen saw it, and what of it the step and the drawing took.</summary>
 public readonly record struct FrameSpent(TimeSpan Whole, TimeSpan Step, TimeSpan Drawing);

@@ -25,6 +25,7 @@ public sealed class BenchTests
         using var folder = new TempFolder();
         using (var log = new FrameLog(folder.Path))
         {
+            log.Add(Spent(60, 0.5, 59), "Main");
             log.Add(Spent(12.25, 0.75, 11), "LevelWon");
             log.Add(Spent(40.25, 30.75, 9), null);
         }

@@ -14,13 +14,22 @@ public static class BenchCommand
         };
         var minutes = new CountOption("--minutes", "How long to play the window.", usual: 10) { Most = 24 * 60 };
         var seed = new Option<int>("--seed") { Description = "Decides the window's play." };
+        var busy = new CountOption("--busy", "Keeps so many threads spinning in another process meanwhile, as on a busy machine.")
+        {
+            Most = 1024,
+        };
         var command = new Command("bench", "Measures time and garbage beside floors from the same run. Build it with -c Release.")
         {
-            only, window, minutes, seed,
+            only, window, minutes, seed, busy,
         };
-        command.SetAction(parsed => parsed.GetValue(window)
-            ? Run([new Benchmark("window", () => WindowBenchmark.Measure(parsed.GetValue(minutes), new(parsed.GetValue(seed))))])
-            : Run(parsed.GetValue(only) is [_, ..] chosen ? chosen : [.. Benchmarks.All]));
+        command.SetAction(parsed =>
+        {
+            using var spinning = parsed.GetResult(busy) is null ? null : new BusyMachine(parsed.GetValue(busy));
+            var (played, random) = (parsed.GetValue(minutes), new RandomSource(parsed.GetValue(seed)));
+            if (parsed.GetValue(window))
+                return Run([new Benchmark("window", () => WindowBenchmark.Measure(played, random))]);
+            return Run(parsed.GetValue(only) is [_, ..] chosen ? chosen : [.. Benchmarks.All]);
+        });
         return command;
     }
 

@@ -6,8 +6,9 @@ using Sorting.Desktop;
 namespace Sorting.Tools;
 
 /// <summary>
-/// Measures frames of a running scene on the CPU, each from before its input is dispatched to the end of its drawing. After
-/// each one it measures the floor: the same pictures and texts, in the same places, drawn by bare Skia calls with no scene tree.
+/// Measures frames of a running scene on the CPU, each from before its input is dispatched to the end of its drawing, and with
+/// an opening also what is done after the frame before it, for as long as that would hold it back in the window. After each
+/// one it measures the floor: the same pictures and texts, in the same places, drawn by bare Skia calls with no scene tree.
 /// </summary>
 public static class FrameMeter
 {
@@ -19,6 +20,9 @@ public static class FrameMeter
     private const int MeasuredFrames = 300;
 
     public static readonly Viewport Window = new(608, 1080);
+
+    /// <summary>As the window, views are readied after a frame that leaves at least 6 ms of its 16.7 ms.</summary>
+    public static readonly TimeSpan TimeToPrepare = TimeSpan.FromMilliseconds(BudgetMilliseconds - 6);
 
     /// <summary>How long the runtime has to have compiled nothing before a popup is opened.</summary>
     private static readonly TimeSpan CompilerQuiet = TimeSpan.FromMilliseconds(500);
@@ -54,12 +58,13 @@ public static class FrameMeter
         var samples = new List<Sample>(warmUpFrames + MeasuredFrames);
         var drawn = new List<DrawnPicture>();
         using var paint = new SKPaint();
+        (Action? ahead, var prepared) = (null, TimeSpan.Zero);
         for (int frame = 0; frame < warmUpFrames + MeasuredFrames; frame++)
         {
             if (frame == warmUpFrames && opening is not null)
             {
                 AwaitCompiler(host, renderer, surface);
-                opening.Ready(renderer);
+                ahead = opening.Ready(renderer);
             }
 
             long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
@@ -69,14 +74,27 @@ public static class FrameMeter
             host.Step();
             var step = Stopwatch.GetElapsedTime(start);
             renderer.Draw(host.Engine, surface, Window);
-            var whole = Stopwatch.GetElapsedTime(start);
+            var whole = prepared + Stopwatch.GetElapsedTime(start);
             bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
             renderer.LastFrame(drawn);
             samples.Add(new Sample(whole, step, bytes, Floor(canvas, paint, drawn)));
+
+            // Readying views can hold the next frame back, as in the window, and so counts in it.
+            long preparing = Stopwatch.GetTimestamp();
+            if (ahead is not null && whole < TimeToPrepare)
+                ahead();
+            prepared = DelayAfter(whole, Stopwatch.GetElapsedTime(preparing));
         }
 
         return Summarize(samples[warmUpFrames..], ticksEachSecond, budget, opens: opening is not null);
     }
+
+    /// <summary>
+    /// How long what was done after a frame holds the next back, as in the window: beyond the time that its frame left, a
+    /// frame being due a budget after the one before it began. A frame is timed from when it was due.
+    /// </summary>
+    public static TimeSpan DelayAfter(TimeSpan frame, TimeSpan after) =>
+        TimeSpan.FromTicks(Math.Max(0, (frame + after - TimeSpan.FromMilliseconds(BudgetMilliseconds)).Ticks));
 
     /// <summary>The median, the 99th percentile and the worst of some frames, in milliseconds.</summary>
     public static (double Median, double Slow, double Worst) Spread(IEnumerable<double> milliseconds)
@@ -155,7 +173,8 @@ public static class FrameMeter
     /// A popup, or whatever else opens on the scene: readied as the window readies views in the time that frames leave, then
     /// opened in the first measured frame, as it is in the step of a frame in the window, so that frame's time holds the opening.
     /// </summary>
-    public sealed record Opening(Action<Renderer> Ready, Action Open);
+    /// <param name="Ready">Readies the views, and gives what the window does in the time that each frame after leaves.</param>
+    public sealed record Opening(Func<Renderer, Action> Ready, Action Open);
 
     private readonly record struct Sample(TimeSpan Frame, TimeSpan Step, long Bytes, TimeSpan Floor);
 }

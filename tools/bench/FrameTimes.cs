@@ -20,11 +20,14 @@ public sealed class FrameTimes
 
     public void Add(double milliseconds, string? screen) => _frames.Add(new Frame(milliseconds, screen));
 
-    /// <summary>Takes the frames that a game has logged in the folder, and leaves the log to its next launch.</summary>
+    /// <summary>
+    /// Takes the frames that a game has logged in the folder, and leaves the log to its next launch. The launch's first frame,
+    /// which the window hides behind its loading screen, is the start's.
+    /// </summary>
     public void TakeLog(string folder)
     {
         string path = Path.Combine(folder, FrameLog.FileName);
-        foreach (string line in File.ReadLines(path))
+        foreach (string line in File.ReadLines(path).Skip(1))
         {
             string[] parts = line.Split(' ', 4);
             double[] times = [.. parts[..3].Select(part => double.Parse(part, CultureInfo.InvariantCulture))];

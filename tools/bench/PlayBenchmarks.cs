@@ -14,9 +14,6 @@ public static class PlayBenchmarks
 
     private const int TimedLevels = 15;
 
-    /// <summary>As the window, views are readied after a frame that leaves at least 6 ms of its 16.7 ms.</summary>
-    private static readonly TimeSpan TimeToPrepare = TimeSpan.FromMilliseconds(FrameMeter.BudgetMilliseconds - 6);
-
     private static readonly int[] LevelsMeasured = [20, 50, 100, 200];
 
     public static Benchmark Memory => new("memory", MeasureMemory);
@@ -65,23 +62,27 @@ public static class PlayBenchmarks
     }
 
     /// <summary>
-    /// Drawn as the window draws: no frame waits for a picture, and views are readied in the time frames leave. The launch's
-    /// first frame, which compiles the drawing and which the window hides behind its loading screen, is the start's.
+    /// Drawn as the window draws: no frame waits for a picture, and views are readied in the time frames leave, which counts in
+    /// the next frame as far as it would hold that back in the window. The launch's first frame, which compiles the drawing and
+    /// which the window hides behind its loading screen, is the start's.
     /// </summary>
     private static BenchResult MeasureHitches()
     {
         var frames = new FrameTimes();
         Play((game, player, draw, prepare) =>
         {
-            (long start, int drawn) = (0, 0);
+            (long start, int drawn, var prepared) = (0, 0, TimeSpan.Zero);
             game.Host.Stepping += () => start = Stopwatch.GetTimestamp();
             player.Diary.FrameEnded += () =>
             {
                 draw();
-                if (Stopwatch.GetElapsedTime(start) < TimeToPrepare)
-                    prepare();
+                var frame = prepared + Stopwatch.GetElapsedTime(start);
                 if (drawn++ > 0)
-                    frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds, game.Showing);
+                    frames.Add(frame.TotalMilliseconds, game.Showing);
+                long preparing = Stopwatch.GetTimestamp();
+                if (frame < FrameMeter.TimeToPrepare)
+                    prepare();
+                prepared = FrameMeter.DelayAfter(frame, Stopwatch.GetElapsedTime(preparing));
             };
             while (player.LevelsWon < TimedLevels)
                 player.WinLevel();

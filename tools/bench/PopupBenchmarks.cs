@@ -53,6 +53,7 @@ public static class PopupBenchmarks
             }
 
             renderer.PictureWait = TimeSpan.Zero;
+            return () => ahead.Prepare(game.Engine);
         }, () => open(game));
         return FrameMeter.Measure(game.Host, budget: BudgetMilliseconds, warmUpFrames: FramesBefore, opening: opening);
     }
