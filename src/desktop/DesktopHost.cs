@@ -147,8 +147,11 @@ public static class DesktopHost
             var left = FirstFrameLongest - pacer.SinceFrameBegan;
             renderer.PictureWait = isFirst && left > TimeSpan.Zero ? left : TimeSpan.Zero;
             isFirst = false;
+            renderer.Backdrop = window.Backdrop;
             renderer.Draw(engine, window.BeginFrame(), window.Viewport);
-            window.EndFrame();
+
+            // What the window showed may be gone once it has been covered, moved or resized.
+            window.EndFrame(windowChanged ? null : renderer.Changed);
             var spent = new FrameSpent(pacer.FrameShown(), Stopwatch.GetElapsedTime(stepping, drawing),
                 Stopwatch.GetElapsedTime(drawing));
 

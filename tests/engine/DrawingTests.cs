@@ -334,6 +334,47 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_drawn_only_where_it_changed_has_the_pixels_of_one_drawn_whole()
+    {
+        using var whole = new HeadlessHost();
+        using var changes = new HeadlessHost();
+        BusyScene(whole.Root);
+        BusyScene(changes.Root);
+        using var threads = new DrawingThreads(4);
+        using var one = new Renderer(threads);
+        using var other = new Renderer(threads) { Backdrop = SKColors.Black };
+        using var wholeFrame = new SKBitmap(180, 320);
+        using var kept = new SKBitmap(180, 320);
+        using var wholeSurface = SKSurface.Create(wholeFrame.Info, wholeFrame.GetPixels(), wholeFrame.RowBytes);
+        using var keptSurface = SKSurface.Create(kept.Info, kept.GetPixels(), kept.RowBytes);
+        var viewport = new Viewport(180, 320);
+        var drawn = new List<SKRectI>();
+        for (int frame = 0; frame < 300; frame++)
+        {
+            // Moving, then at rest and baked into layers, then a picture that changes and one that goes.
+            foreach (var host in (HeadlessHost[])[whole, changes])
+            {
+                if (frame == 240)
+                    ((Image)host.Root.Children[^1]).Color = 0xFF0303;
+                if (frame == 260)
+                    host.Root.Children[^2].Destroy();
+                host.Step();
+            }
+
+            wholeSurface.Canvas.Clear(SKColors.Black);
+            one.Draw(whole.Engine, wholeSurface, viewport);
+            other.Draw(changes.Engine, keptSurface, viewport);
+            drawn.Add(other.Changed);
+
+            Assert.True(wholeFrame.Pixels.SequenceEqual(kept.Pixels), $"Frame {frame} differs.");
+        }
+
+        Assert.Equal(new SKRectI(0, 0, 180, 320), drawn[0]);
+        Assert.Contains(drawn, area => area.IsEmpty);
+        Assert.Contains(drawn, area => !area.IsEmpty && area.Width * area.Height < 180 * 320 / 4);
+    }
+
+    [Fact]
     public void A_picture_is_drawn_only_where_it_holds_anything_with_the_pixels_of_drawing_it_whole()
     {
         // A soft scrap in a corner of a picture that is mostly clear, as confetti are.

@@ -96,7 +96,11 @@ public static class PlayBenchmarks
         var data = Directory.CreateTempSubdirectory();
         using (var game = new HeadlessGame(new GameSetup { DataFolder = data.FullName }))
         {
-            using var renderer = new Renderer { PictureWait = asTheWindow ? TimeSpan.Zero : Timeout.InfiniteTimeSpan };
+            using var renderer = new Renderer
+            {
+                PictureWait = asTheWindow ? TimeSpan.Zero : Timeout.InfiniteTimeSpan,
+                Backdrop = asTheWindow ? SKColors.Black : null,
+            };
             using var surface = SKSurface.Create(new SKImageInfo(FrameMeter.Window.Width, FrameMeter.Window.Height));
             var player = new Autoplayer(game, seed: 1) { Reopens = false };
             var ahead = asTheWindow ? new ViewsAhead(game.Game.States.System, renderer) : null;

@@ -18,6 +18,9 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly IWindowSurface _surface;
     private readonly WindowSides _sides = new();
 
+    /// <summary>The viewport that the sides were last drawn for, on a surface that keeps them.</summary>
+    private Viewport? _sidesKept;
+
     /// <param name="choice">The player's, or the game's when it is <see cref="SurfaceChoice.Fastest"/>.</param>
     /// <param name="remembered">What the game chose at an earlier launch, if it is the game's choice.</param>
     /// <exception cref="StartupException">The display refuses a window.</exception>
@@ -158,16 +161,33 @@ public sealed unsafe class GameWindow : IDisposable
 
     public Vector2 ToStage(float x, float y) => Viewport.ToStage(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
 
-    /// <summary>A surface of the window's size, with everything but the stage drawn.</summary>
+    /// <summary>
+    /// What lies beneath the stage where the window's pixels keep the frame drawn before, as they do on the CPU, so that a frame
+    /// need draw only what changes; null where they do not.
+    /// </summary>
+    public SKColor? Backdrop => _surface.KeepsPixels ? WindowSides.Backdrop : null;
+
+    /// <summary>
+    /// A surface of the window's size, with everything but the stage drawn: that is drawn again only when the size changes,
+    /// where the pixels are kept from one frame to the next.
+    /// </summary>
     public SKSurface BeginFrame()
     {
         var viewport = Viewport;
         var surface = _surface.Begin(viewport);
-        _sides.Draw(surface.Canvas, viewport);
+        if (!_surface.KeepsPixels || _sidesKept != viewport)
+            _sides.Draw(surface.Canvas, viewport);
+        _sidesKept = _surface.KeepsPixels ? viewport : null;
         return surface;
     }
 
-    public void EndFrame() => _surface.Present();
+    /// <summary>Shows the frame.</summary>
+    /// <param name="changed">The pixels that it drew on, if not all; all where the window may have lost its own.</param>
+    public void EndFrame(SKRectI? changed = null)
+    {
+        var viewport = Viewport;
+        _surface.Present(changed ?? new SKRectI(0, 0, viewport.Width, viewport.Height));
+    }
 
     public void Dispose()
     {

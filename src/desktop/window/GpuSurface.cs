@@ -63,6 +63,8 @@ internal sealed unsafe class GpuSurface : IWindowSurface
         return null;
     }
 
+    public bool KeepsPixels => false;
+
     public SKSurface Begin(Viewport viewport)
     {
         if (_target?.Size == viewport)
@@ -76,7 +78,7 @@ internal sealed unsafe class GpuSurface : IWindowSurface
         return surface;
     }
 
-    public void Present()
+    public void Present(SKRectI changed)
     {
         _context.Flush();
         SDL_GL_SwapWindow(_window);

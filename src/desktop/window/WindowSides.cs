@@ -12,9 +12,12 @@ internal sealed class WindowSides : IDisposable
 
     private readonly SKPaint _paint = new();
 
+    /// <summary>The colour that the window is filled with first, and that lies beneath the stage.</summary>
+    public static SKColor Backdrop => Palette.Teal.Ink.ToSkia();
+
     public void Draw(SKCanvas canvas, Viewport viewport)
     {
-        canvas.Clear(Palette.Teal.Ink.ToSkia());
+        canvas.Clear(Backdrop);
         var area = viewport.Area;
         if (area.Width >= viewport.Width && area.Height >= viewport.Height)
             return;

@@ -54,6 +54,16 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public TimeSpan PictureWait { get; set; } = Timeout.InfiniteTimeSpan;
 
+    /// <summary>
+    /// What lies beneath the stage, on a surface whose pixels keep the frame drawn on them before: then a frame draws only the
+    /// pixels that change, on this colour, where the pixels are in memory. None by default, where a frame draws the whole stage
+    /// over what the surface holds.
+    /// </summary>
+    public SKColor? Backdrop { get; set; }
+
+    /// <summary>The pixels that the last frame drew on: the whole surface but where only what changed was drawn.</summary>
+    public SKRectI Changed => _layers.Changed;
+
     /// <summary>How many pictures the last frame showed as they were, or not at all, as they were still being painted.</summary>
     public int LatePictures { get; private set; }
 
@@ -144,7 +154,7 @@ public sealed class Renderer : IDisposable
         _list.Gather(engine, viewport, _bakedPixelsPerUnit);
         _cache.PaintAllMissing(engine, PictureWait);
 
-        _layers.Paint(canvas, _list, _painter, _cache.Frame, pixels, _bands);
+        _layers.Paint(canvas, _list, _painter, _cache.Frame, pixels, _bands, Backdrop);
         LatePictures = 0;
         foreach (ref readonly var quad in _list.Quads)
             LatePictures += quad.Bake is { IsPainted: false } ? 1 : 0;

@@ -30,23 +30,44 @@ internal sealed class StillLayers(DrawingThreads threads) : IBandWork, IDisposab
     private readonly LayerScratch _scratch = new();
     private readonly PixelsToFree _evicted = new(threads);
 
+    /// <summary>The layer image that each quad is drawn through, if any, for the frames that draw only what changes.</summary>
+    private readonly List<SKImage?> _through = [];
+    private readonly FrameChanges _changes = new();
+    private SKColor? _backdrop;
+
     /// <summary>How many layers the last frame was drawn from.</summary>
     public int Shown { get; private set; }
 
+    /// <summary>The pixels that the last frame drew on.</summary>
+    public SKRectI Changed { get; private set; }
+
     /// <param name="pixels">The canvas's pixels in memory, for <paramref name="bands"/> to draw on together.</param>
+    /// <param name="backdrop">
+    /// What lies beneath the quads on pixels that keep the frame drawn before: then only the pixels that change are drawn, on
+    /// this colour.
+    /// </param>
     public void Paint(
-        SKCanvas canvas, DrawList list, QuadPainter painter, long frame, SKPixmap? pixels = null, Bands? bands = null)
+        SKCanvas canvas,
+        DrawList list,
+        QuadPainter painter,
+        long frame,
+        SKPixmap? pixels = null,
+        Bands? bands = null,
+        SKColor? backdrop = null)
     {
         Shown = 0;
         Gather(list);
         var quads = CollectionsMarshal.AsSpan(_quads);
+        var screen = Changed = canvas.DeviceClipBounds;
+        _backdrop = pixels is not null && bands is not null ? backdrop : null;
+        if (_backdrop is null)
+            _changes.Forget();
         if (canvas.Context is not null)
         {
             PaintDirectly(canvas, painter, quads);
             return;
         }
 
-        var screen = canvas.DeviceClipBounds;
         _scratch.Fit(screen);
         Divide(quads, painter, bands, frame, MostScreens * (long)screen.Width * screen.Height);
         FindCovers();
@@ -54,9 +75,22 @@ internal sealed class StillLayers(DrawingThreads threads) : IBandWork, IDisposab
             Shown += piece.Layer is null ? 0 : 1;
 
         if (pixels is not null && bands is not null)
-            bands.Paint(pixels, screen, this, PixelsDrawn(screen));
+        {
+            if (_backdrop is not null)
+            {
+                var bounds = CollectionsMarshal.AsSpan(_bounds);
+                Changed = _changes.Find(pixels, screen, quads, bounds, CollectionsMarshal.AsSpan(_through));
+            }
+
+            if (!Changed.IsEmpty)
+                bands.Paint(pixels, Changed, this, PixelsDrawn(Changed));
+            if (_backdrop is not null)
+                _changes.Drawn();
+        }
         else
+        {
             ((IBandWork)this).Paint(canvas, painter, screen, 0);
+        }
 
         Forget(frame);
         _evicted.Free();
@@ -65,6 +99,8 @@ internal sealed class StillLayers(DrawingThreads threads) : IBandWork, IDisposab
     /// <summary>Draws the pieces that the frame was cut into; each band of a frame on several cores does the same.</summary>
     void IBandWork.Paint(SKCanvas canvas, QuadPainter painter, SKRectI band, int index)
     {
+        if (_backdrop is { } backdrop)
+            canvas.Clear(backdrop);
         for (int i = 0; i < _pieces.Count; i++)
             PaintPiece(canvas, painter, _pieces[i], _covers[i], band);
     }
@@ -99,6 +135,7 @@ internal sealed class StillLayers(DrawingThreads threads) : IBandWork, IDisposab
         }
 
         CollectionsMarshal.SetCount(_bounds, _quads.Count);
+        CollectionsMarshal.SetCount(_through, _quads.Count);
     }
 
     /// <summary>Cuts the frame into stretches of moving and of still quads, and finds or bakes a layer for each still.</summary>
@@ -121,10 +158,11 @@ internal sealed class StillLayers(DrawingThreads threads) : IBandWork, IDisposab
                 baked = true;
             }
 
-            var bounds = layer?.Image is null
-                ? StillLayer.PixelBounds(stretch, CollectionsMarshal.AsSpan(_bounds)[start..end])
-                : layer.Bounds;
-            _pieces.Add(new Piece(start, end - start, layer?.Image is null ? null : layer, bounds));
+            var through = layer?.Image;
+            var each = CollectionsMarshal.AsSpan(_bounds)[start..end];
+            var bounds = through is null || _backdrop is not null ? StillLayer.PixelBounds(stretch, each) : default;
+            _pieces.Add(new Piece(start, end - start, through is null ? null : layer, through is null ? bounds : layer!.Bounds));
+            CollectionsMarshal.AsSpan(_through)[start..end].Fill(through);
         }
     }
 
