@@ -11,6 +11,8 @@ namespace Sorting.Desktop;
 public static class BuildCache
 {
     private const string GameFolder = "QuorvelSorting";
+    private const ulong FnvBasis = 14695981039346656037;
+    private const ulong FnvPrime = 1099511628211;
 
     /// <summary>This build's folder, which the first launch to keep something in it makes.</summary>
     public static string Folder { get; } = FolderOf(
@@ -22,7 +24,7 @@ public static class BuildCache
     /// <param name="onLinux">Caches go under <c>$XDG_CACHE_HOME</c> or <c>~/.cache</c>; elsewhere, with local app data.</param>
     public static string FolderOf(string program, bool onLinux, Func<string, string?> environment)
     {
-        string build = $"{Path.GetFileNameWithoutExtension(program)}-{Identity(program):x16}";
+        string build = $"{Path.GetFileNameWithoutExtension(program)}-{Identity(program)}";
         if (!onLinux)
             return Path.Combine(KnownFolder(Environment.SpecialFolder.LocalApplicationData), GameFolder, "Cache", build);
 
@@ -35,21 +37,32 @@ public static class BuildCache
 
     /// <summary>
     /// The program's folder and the time that its code was written: that of the one image into which a release build
-    /// compiles all of it, or else of the program's own assembly.
+    /// compiles all of it, or else of the program's own assembly. Made without formatting, which would be the launch's first
+    /// use of the culture's numbers, on the thread that opens the window.
     /// </summary>
-    private static ulong Identity(string program)
+    private static string Identity(string program)
     {
         string image = Path.ChangeExtension(program, ".r2r.dll");
-        var written = File.GetLastWriteTimeUtc(File.Exists(image) ? image : program);
-        return Fnv1a($"{Path.GetFullPath(program)}\n{written.Ticks}");
+        long written = File.GetLastWriteTimeUtc(File.Exists(image) ? image : program).Ticks;
+        ulong hash = Fnv1a(Fnv1a(FnvBasis, Path.GetFullPath(program)), written);
+        Span<char> digits = stackalloc char[16];
+        for (int i = digits.Length - 1; i >= 0; i--, hash >>= 4)
+            digits[i] = "0123456789abcdef"[(int)(hash & 0xf)];
+        return new string(digits);
     }
 
     /// <summary>A hash that is the same in every process, which <see cref="string.GetHashCode()"/> is not.</summary>
-    private static ulong Fnv1a(string text)
+    private static ulong Fnv1a(ulong hash, string text)
     {
-        ulong hash = 14695981039346656037;
         foreach (char c in text)
-            hash = (hash ^ c) * 1099511628211;
+            hash = (hash ^ c) * FnvPrime;
+        return hash;
+    }
+
+    private static ulong Fnv1a(ulong hash, long number)
+    {
+        for (int i = 0; i < sizeof(long); i++, number >>= 8)
+            hash = (hash ^ (byte)number) * FnvPrime;
         return hash;
     }
 

@@ -31,8 +31,8 @@ public static class DesktopHost
         // All of these take a while, and only the window has to be made on this thread. The loading takes longest, so it
         // begins first, before the display is opened.
         var loading = Task.Factory.StartNew(() => LoadGame(options), TaskCreationOptions.LongRunning);
-        using var launch = LaunchProfile.Begin(BuildCache.Folder, new SystemClock());
         WarmUp.Begin();
+        using var launch = LaunchProfile.Begin(BuildCache.Folder, new SystemClock());
         using var signals = new QuitSignals();
         using var platform = new Platform();
         using var renderer = new Renderer();

@@ -15,12 +15,15 @@ public sealed class LaunchProfile : IDisposable
     /// <summary>A recording older than this belongs to a launch that was killed before it kept its list.</summary>
     private static readonly TimeSpan Abandoned = TimeSpan.FromMinutes(1);
 
+    private readonly string _folder;
     private readonly string _kept;
     private readonly string _recording;
+    private readonly IClock _clock;
     private Task? _keeping;
 
-    private LaunchProfile(string folder, string recording)
+    private LaunchProfile(string folder, string recording, IClock clock)
     {
+        (_folder, _clock) = (folder, clock);
         _kept = Path.Combine(folder, FileName);
         _recording = Path.Combine(folder, recording);
     }
@@ -29,11 +32,10 @@ public sealed class LaunchProfile : IDisposable
     public static LaunchProfile Begin(string folder, IClock clock)
     {
         // Each launch records into a copy of its own, so that two launches at once never write the same file.
-        var profile = new LaunchProfile(folder, $"launch.{Environment.ProcessId}.profile");
+        var profile = new LaunchProfile(folder, $"launch.{Environment.ProcessId}.profile", clock);
         Attempt(() =>
         {
             Directory.CreateDirectory(folder);
-            DeleteAbandoned(folder, clock.UtcNow);
             if (File.Exists(profile._kept))
                 File.Copy(profile._kept, profile._recording, overwrite: true);
         });
@@ -55,6 +57,7 @@ public sealed class LaunchProfile : IDisposable
         {
             ProfileOptimization.StartProfile(null);
             Attempt(() => File.Delete(_recording));
+            Attempt(DeleteAbandoned);
         }
 
         _keeping?.GetAwaiter().GetResult();
@@ -65,11 +68,15 @@ public sealed class LaunchProfile : IDisposable
         // Stopping writes the recording, which replaces the list only once it is whole.
         ProfileOptimization.StartProfile(null);
         Attempt(() => File.Move(_recording, _kept, overwrite: true));
+
+        // Not as the launch begins, where the folder's first listing took 4 ms of the thread that opens the window.
+        Attempt(DeleteAbandoned);
     }
 
-    private static void DeleteAbandoned(string folder, DateTime now)
+    private void DeleteAbandoned()
     {
-        foreach (var file in Directory.EnumerateFiles(folder, "launch.*.profile"))
+        var now = _clock.UtcNow;
+        foreach (var file in Directory.EnumerateFiles(_folder, "launch.*.profile"))
         {
             if (now - File.GetLastWriteTimeUtc(file) > Abandoned)
                 File.Delete(file);
