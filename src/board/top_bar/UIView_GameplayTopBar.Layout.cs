@@ -28,14 +28,14 @@ public sealed partial class UIView_GameplayTopBar
                     .Sized(276, 90).At(0, 7).Skinned(skin).Out(out _levelTextView)),
             DifficultyFlag(skin).At(Anchors.TopLeft, 380, -208),
             timer.At(Anchors.Top, y: Line),
-            new Row(spacing: 18)
+            new Row(spacing: 32)
             {
-                new CollectedCounter(Icons.Star, flights.StarsCounterReference, 240).Named("stars").Out(out _starsView),
-                new CollectedCounter(Icons.Butterfly, flights.ButterflyCounterReference, 270)
+                new CollectedCounter(Icons.Star, flights.StarsCounterReference, 220).Named("stars").Out(out _starsView),
+                new CollectedCounter(Icons.Butterfly, flights.ButterflyCounterReference, 250)
                     .Named("butterflies").Out(out _butterfliesView),
-                new CollectedCounter(Icons.Shard, flights.ShardsCounterReference, 240).Named("shards").Out(out _gemsShardsView),
+                new CollectedCounter(Icons.Shard, flights.ShardsCounterReference, 220).Named("shards").Out(out _gemsShardsView),
                 new UIView_ComboBar(boardManager, bonusLevel).Out(out _comboView),
-            }.Sized(540, 120).At(Anchors.TopRight, -290, Line));
+            }.Sized(502, 120).At(Anchors.TopRight, -288, Line));
     }
 
     private static KitButton PauseButton(DifficultySkin skin, Action onPause)

@@ -13,7 +13,7 @@ public sealed class UIView_LivesDisplay : UIBehaviour_Component
     public UIView_LivesDisplay(LivesManager livesManager, UIStateBase moreLivesState)
     {
         (_livesManager, _moreLivesState) = (livesManager, moreLivesState);
-        _pill = new CounterPill(Icons.Heart, OnPressed) { Name = "lives", Width = 396 };
+        _pill = new CounterPill(Icons.Heart, OnPressed) { Name = "lives", Width = 380 };
         _pill.Icon.Sized(146, 146).With(_livesCounterText, _infinityIcon);
         _pill.Caption.StretchX(left: 98, right: 74);
         Size = _pill.Size;
