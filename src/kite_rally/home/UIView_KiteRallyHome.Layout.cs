@@ -18,7 +18,7 @@ public sealed partial class UIView_KiteRallyHome
     private void Build(Action onClick) => this.Stretch().With(
         new WidgetDisc(art: null, onClick)
             .Named("kite_rally")
-            .With(_centerIcon, _badgeIndicator.At(Anchors.Left, 4, -26).Zoomed(0.7f))
+            .With(_centerIcon, _badgeIndicator.At(Anchors.TopLeft, 38, -34).Zoomed(0.7f))
             .WithFooter(_statusText)
             .With(_positionText.At(Anchors.TopRight, -48, -26).Zoomed(0.8f)),
         new Node { _positionBadge }.At(Anchors.TopRight, -56, -26));

@@ -44,7 +44,9 @@ public sealed class UIBehaviour_Main : UIBehaviour
 
     public WidgetColumn<LeftWidget> Left { get; } = new WidgetColumn<LeftWidget>().At(Anchors.Left, ColumnInset, ColumnsY);
 
-    public WidgetColumn<RightWidget> Right { get; } = new WidgetColumn<RightWidget>().At(Anchors.Right, -ColumnInset, ColumnsY);
+    /// <summary>Four widgets end above the shop's pots; a fifth lifts the column beside the chapter's card.</summary>
+    public WidgetColumn<RightWidget> Right { get; } =
+        new WidgetColumn<RightWidget> { Room = 1210, MostRise = 236 }.At(Anchors.Right, -ColumnInset, ColumnsY);
 
     /// <summary>The play button's place, as large as the button is meant to be.</summary>
     public Node PlayButton { get; } = new Node().Sized(845, 265).At(Anchors.Bottom, y: 529);

@@ -6,7 +6,7 @@ public sealed partial class UIView_WinStreakLadderMain
     public const float ChestWidth = 176;
 
     private const float LadderSide = 96;
-    private const float FlameSide = 112;
+    private const float FlameSide = 100;
     private const float LostStreakRise = 312;
 
     private readonly Node _unlockedContent = new();
@@ -19,11 +19,14 @@ public sealed partial class UIView_WinStreakLadderMain
     private readonly Node _vfxGlow = Particles.Sparkles(new Vector2(220, 170), perSecond: 2);
     private readonly Rays _flareView = new(640);
     private readonly Node _lostStreakView = new();
-    private readonly Node _streakContainerView = new Icon(Icons.Fire, FlameSide).At(-88, 70);
+
+    // The streak stands on the left end of the goal's sign, below the chest, as the neighbours hang their counts.
+    private readonly Node _streakContainerView = new Icon(Icons.Fire, FlameSide).At(-90, -106);
     private readonly Label _streakValueView =
-        new Label(TextStyles.On(Red, 60)) { Name = "streak_value", Wraps = false, MaxWidth = 96 }.At(0, -14);
-    private readonly Image _progressView = new Image().Named("goal").Sized(WidgetDisc.Diameter - 20, 78);
-    private readonly Label _progressValueView = new(TextStyles.Amount) { Wraps = false, MaxWidth = 190, Y = 4 };
+        new Label(TextStyles.On(Red, 54)) { Name = "streak_value", Wraps = false, MaxWidth = 84 }.At(0, -14);
+    private readonly Image _progressView = new Image().Named("goal").Sized(WidgetDisc.Diameter + 6, 64);
+    private readonly Label _progressValueView =
+        new Label(TextStyles.Amount) { Wraps = false }.Stretch(new Insets(Left: 82, Right: 18, Bottom: 8));
 
     /// <summary>Where the middle of the chest is: in the left column, clear of the butterfly chest's time tag above it.</summary>
     public static Vector2 ChestPoint { get; } = new(-635, 700);
@@ -34,13 +37,12 @@ public sealed partial class UIView_WinStreakLadderMain
         _unlockedContent.With(
             _flareView,
             new WidgetDisc(art: null, ladderState.Activate)
-                {
+                .WithFooter(_progressView.With(_progressValueView))
+                .With(
                     // The streak leaves and comes back with the chest when it is lost.
                     _chestView.With(_chestHighlight, _artView, _vfxGlow, _streakContainerView.With(_streakValueView))
                         .At(0, 8),
-                }
-                .WithFooter(_progressView.With(_progressValueView))
-                .With(new Icon(Icons.Ladder, LadderSide) { Rotation = -12 }.At(Anchors.TopRight, -22, -44))
+                    new Icon(Icons.Ladder, LadderSide) { Rotation = -12 }.At(Anchors.TopRight, -22, -44))
                 .Named("streak_ladder"),
             // A lost streak runs down in the middle of the screen, over the cat.
             _lostStreakView.With(Streak).At(-ChestPoint.X, LostStreakRise));
