@@ -22,7 +22,9 @@ public sealed class StreakCounter : Node
     private static readonly AudioData TickSound = new(Sounds.Tick);
     private static readonly AudioData ZeroSound = new(Sounds.Thud);
 
-    private readonly Node _drum = new Node().At(44, 2 - CenterY);
+    // The number rolls in a window of the plate, as on a counter's drum, and its trail stays behind it.
+    private readonly Node _window = new Node { Masks = true }.Sized(156, 100).At(44, 0);
+    private readonly Node _drum = new Node().At(0, 2 - CenterY);
     private readonly Label _text = Number().Named("lost_streak");
     private readonly Component _textDisplay;
     private readonly SoftShadow _shadow;
@@ -34,7 +36,7 @@ public sealed class StreakCounter : Node
         _text.Add(_textDisplay = new UIText_VariableDisplay_Generic(streak));
 
         // Baked for the size that it swells to.
-        var face = new Node { _shadow, plate, new Icon(Icons.Fire, 144).At(-88, 16), _drum.With(_text) };
+        var face = new Node { _shadow, plate, new Icon(Icons.Fire, 144).At(-88, 16), _window.With(_drum.With(_text)) };
         face.Scale = new Vector2(1 / SwollenScale);
         Add(face.Zoomed(SwollenScale));
         Active = false;
@@ -113,7 +115,7 @@ public sealed class StreakCounter : Node
             ghost.Text = text;
             ghost.Color = BlurColor;
             ghost.Position = _text.Position;
-            _drum.Add(ghost);
+            _drum.Insert(0, ghost);
             ghost.FadeTo(0, BlurFadeDuration).Finally(ghost.Destroy);
             yield return Wait.Seconds(BlurSpacing);
         }
