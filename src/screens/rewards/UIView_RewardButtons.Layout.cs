@@ -1,6 +1,6 @@
 namespace Sorting.Screens;
 
-public sealed partial class UIView_RewardButtons
+public sealed partial class UIView_RewardButtons : IUpdatable
 {
     private const float FontSizeBig = 130;
     private const float FontSizeSmall = 105;
@@ -20,6 +20,8 @@ public sealed partial class UIView_RewardButtons
     private readonly Label _multiplyTextView = new(TextStyles.On(Yellow, FontSizeSmall)) { Wraps = false };
     /// <summary>On the corner, clear of the caption's first line.</summary>
     private readonly Badge _multiplierView = new Badge(Red).At(Anchors.TopRight, -6, 40).Zoomed(1.25f);
+
+    private (string, string, float, float, float)? _matched;
 
     /// <summary>The plain claim's button.</summary>
     public KitButton ContinueView { get; } = new(Green, radius: 54) { Height = ButtonHeight };
@@ -43,4 +45,25 @@ public sealed partial class UIView_RewardButtons
         _continueTextView.Size = new Vector2(ContinueView.Width - (2 * Margin), TextHeight);
         _continueTextView.Style = TextStyles.On(Green, offersAd ? FontSizeSmall : FontSizeBig);
     }
+
+    void IUpdatable.Update(float deltaTime) => MatchCaptions();
+
+    // Side by side, the two captions are lettered alike: when one has to shrink to fit, the other shrinks with it. They are
+    // measured again only when a text, the room or a style changes.
+    private void MatchCaptions()
+    {
+        if (!_multiplyView.Active || Lettered() == _matched)
+            return;
+
+        _continueTextView.Style = _continueTextView.Style with { Size = FontSizeSmall };
+        _multiplyTextView.Style = _multiplyTextView.Style with { Size = FontSizeSmall };
+        float size = FontSizeSmall * Math.Min(_continueTextView.FittedScale, _multiplyTextView.FittedScale);
+        _continueTextView.Style = _continueTextView.Style with { Size = size };
+        _multiplyTextView.Style = _multiplyTextView.Style with { Size = size };
+        _matched = Lettered();
+    }
+
+    private (string, string, float, float, float) Lettered() => (
+        _continueTextView.Text, _multiplyTextView.Text, _continueTextView.Width,
+        _continueTextView.Style.Size, _multiplyTextView.Style.Size);
 }
