@@ -6,6 +6,9 @@ public sealed partial class UIBehaviour_Rewards
     private const float ButtonsY = -1002.6f;
     private const float ButtonsGoneY = -2000;
     private const float CardMargin = 90;
+
+    /// <summary>The amounts hang below their pictures, so the card reaches further down than up.</summary>
+    private const float AmountsBelow = 70;
     private const float CatOverCard = 230;
 
     private static readonly Vector2 SmallestCard = new(820, 660);
@@ -13,7 +16,7 @@ public sealed partial class UIBehaviour_Rewards
     private static readonly Vector2 ChestStart = new(0, 100);
     private static readonly Vector2 ChestTargetPosition = new(0, -520);
     private static readonly Vector2 RewardsTargetPosition = new(0, 330);
-    private static readonly Vector2 RewardsNoChestTargetPosition = new(0, -300);
+    private static readonly Vector2 RewardsNoChestTargetPosition = new(0, -270);
 
     private readonly Ribbon _titleView = new Ribbon(Purple).At(0, 1150);
     private readonly Rays _chestGlow = new Rays(1250, Sunlight.WithAlpha(0.7f)).At(ChestTargetPosition.X, ChestTargetPosition.Y);
@@ -56,7 +59,8 @@ public sealed partial class UIBehaviour_Rewards
             return;
 
         var half = new Vector2((RewardGrid.ItemSide(Count) / 2) + CardMargin);
-        var (low, high) = (places.Aggregate(Vector2.Min) - half, places.Aggregate(Vector2.Max) + half);
+        var low = places.Aggregate(Vector2.Min) - half - new Vector2(0, AmountsBelow);
+        var high = places.Aggregate(Vector2.Max) + half;
         var middle = RewardsNoChestTargetPosition + ((low + high) / 2);
         _prizeCard.Size = Vector2.Max(high - low, SmallestCard);
         _prizeCard.Position = middle;
