@@ -8,7 +8,8 @@ public sealed class PackTests : StoredFrameworkTest
     public PackTests()
     {
         Items.Register(new ItemResource("gems", new Resource("gems")), new Item("sticker"));
-        _purchases = new IAPSystem(new NoChargeStore(Storage, new InternetReachability(connected: true)), Storage);
+        var texts = new LocalizationSystem(LanguagePage.Shipped, "en", Storage);
+        _purchases = new IAPSystem(new NoChargeStore(Storage, new InternetReachability(connected: true), texts), Storage);
         _pack = new(_purchases, new Variable_Configurable<PackData>("pack", new PackData { code = "shipped" }));
         _purchases.config.productPacks.Add(_pack);
     }

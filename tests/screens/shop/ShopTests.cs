@@ -155,6 +155,17 @@ public sealed class ShopTests
         Assert.Equal(("purchase_fail_title", false), (game.Message, game.IsCheckoutOpen));
     }
 
+    [Theory]
+    [InlineData("en", "$3.99")]
+    [InlineData("fr", "3,99\u00a0$")]
+    [InlineData("es", "3,99\u00a0US$")]
+    public void The_store_writes_a_price_as_the_players_language_writes_a_sum(string culture, string price)
+    {
+        using var game = TestGame.InShop(new GameSetup { Culture = culture });
+
+        Assert.Equal(price, TextsOn(game, "bundle_basket").Last());
+    }
+
     [Fact]
     public void The_hot_deals_leave_the_open_shop_as_their_time_runs_out()
     {

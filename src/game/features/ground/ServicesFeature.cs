@@ -28,7 +28,7 @@ public sealed class ServicesFeature
         core.Remote.Add(Ads.config.DynamicAllocation);
 
         // Lazy, so that a purchase left over from the last run is granted by managers that have started.
-        Store = new NoChargeStore(storage, Connectivity);
+        Store = new NoChargeStore(storage, Connectivity, Localization);
         Purchases = initializer.Add(new IAPSystem(Store, storage), lazy: true);
 
         // No service here traces an installation, so its attribution is settled from the start.

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Sorting.Game;
 
 /// <summary>Asks for a confirmation instead of money, and keeps what was confirmed until the game has granted it.</summary>
-public sealed class NoChargeStore(StorageSystem storage, InternetReachability connectivity) : IStore
+public sealed class NoChargeStore(StorageSystem storage, InternetReachability connectivity, LocalizationSystem texts) : IStore
 {
     private readonly StringArrayVariable _unfinished = storage.Add(new StringArrayVariable("store_unfinished_purchases"));
 
@@ -18,7 +18,14 @@ public sealed class NoChargeStore(StorageSystem storage, InternetReachability co
     public StorePrice PriceOf(IIAPPack pack)
     {
         decimal amount = Math.Round((decimal)pack.priceUSD, 2);
-        return new StorePrice(amount, amount.ToString("$0.00", CultureInfo.InvariantCulture));
+        return new StorePrice(amount, PriceText(amount));
+    }
+
+    // A store writes its prices as the player's language writes a sum, as it does the game's own numbers.
+    private string PriceText(decimal amount)
+    {
+        string number = amount.ToString("0.00", CultureInfo.InvariantCulture).Replace(".", texts.Localize("decimal_separator"));
+        return texts.LocalizeFormatted("price_in_dollars", TextCase.AsIs, number);
     }
 
     public void Purchase(IIAPPack pack, Action<bool> onAnswered)
