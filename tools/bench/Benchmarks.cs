@@ -9,6 +9,7 @@ public static class Benchmarks
         PlayBenchmarks.Memory,
         PlayBenchmarks.Hitches,
         StepBenchmark.Steps,
+        LevelEdgesBenchmark.Edges,
         .. EngineBenchmarks.All,
         .. BoardBenchmarks.All,
         .. LevelBenchmarks.All,
