@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using SkiaSharp;
 
 namespace Sorting.Tools;
@@ -50,17 +51,18 @@ public static class LevelEdgesBenchmark
                     Begin(ends);
             });
 
-            long start = 0;
-            game.Host.Stepping += () => start = Stopwatch.GetTimestamp();
+            (long start, long compiled) = (0, 0);
+            game.Host.Stepping += () => (start, compiled) = (Stopwatch.GetTimestamp(), CompiledMethods);
             player.Diary.FrameEnded += () =>
             {
                 var step = Stopwatch.GetElapsedTime(start);
+                long compiling = CompiledMethods - compiled;
                 renderer.Draw(game.Engine, surface, FrameMeter.Window);
                 var frame = Stopwatch.GetElapsedTime(start);
                 if (frame < TimeToPrepare)
                     ahead.Prepare(game.Engine);
                 if (counting is not null && framesLeft-- > 0)
-                    counting.Add(step.TotalMilliseconds, frame.TotalMilliseconds, game.Showing);
+                    counting.Add(step.TotalMilliseconds, frame.TotalMilliseconds, game.Showing, compiling);
             };
             while (player.LevelsWon < LevelsPlayed)
                 player.WinLevel();
@@ -69,6 +71,8 @@ public static class LevelEdgesBenchmark
         data.Delete(recursive: true);
         return Summarize(starts, ends);
     }
+
+    private static long CompiledMethods => JitInfo.GetCompiledMethodCount(currentThread: true);
 
     private static BenchResult Summarize(List<Edge> starts, List<Edge> ends)
     {
@@ -82,7 +86,8 @@ public static class LevelEdgesBenchmark
         var worst = edges.MaxBy(edge => edge.WorstStep)!;
         double worstFrame = edges.Max(edge => edge.WorstFrame);
         return FormattableString.Invariant(
-            $"{edges.Count} {what}, worst steps median {median:F1} ms, worst {worst.WorstStep:F1} ms ({worst.Screen}), ")
+            $"{edges.Count} {what}, worst steps median {median:F1} ms, worst {worst.WorstStep:F1} ms ")
+            + FormattableString.Invariant($"({worst.Screen}, {worst.Compiled} methods compiled), ")
             + FormattableString.Invariant($"worst frame {worstFrame:F1} ms");
     }
 
@@ -95,10 +100,13 @@ public static class LevelEdgesBenchmark
 
         public string? Screen { get; private set; }
 
-        public void Add(double step, double frame, string? screen)
+        /// <summary>The methods that the runtime compiled in the worst step, as code that is first used is.</summary>
+        public long Compiled { get; private set; }
+
+        public void Add(double step, double frame, string? screen, long compiled)
         {
             if (step > WorstStep)
-                (WorstStep, Screen) = (step, screen);
+                (WorstStep, Screen, Compiled) = (step, screen, compiled);
             WorstFrame = Math.Max(WorstFrame, frame);
         }
     }
