@@ -26,9 +26,13 @@ public sealed class BoardLayout
         var (firstRow, lastRow) = FindRowsInView();
         FirstRow = firstRow;
 
+        var (rows, members) = (new List<int>(), new List<List<int>>());
+        for (int id = 0; id < _positions.Length; id++)
+            MemberOf(rows, members, RowOf(id)).Add(id);
+
         float width = 0;
-        foreach (var row in Enumerable.Range(0, _positions.Length).GroupBy(RowOf))
-            width = Math.Max(width, PlaceRow([.. row], (((firstRow + lastRow) / 2f) - row.Key) * RowPitch));
+        for (int i = 0; i < rows.Count; i++)
+            width = Math.Max(width, PlaceRow([.. members[i]], (((firstRow + lastRow) / 2f) - rows[i]) * RowPitch));
         Size = new Vector2(width, ((lastRow - firstRow + 1) * RowPitch) - RowSpacing);
     }
 
@@ -43,12 +47,24 @@ public sealed class BoardLayout
         _grid.GetBottomMarginContainersIds(additionalBoard: false).Any(IsStill) && _grid.GetTopMarginContainersIds().Any(IsStill);
 
     /// <summary>The shelves of each moving row and column, from the left or from the top.</summary>
-    public IEnumerable<IReadOnlyList<ContainerData>> Conveyors =>
-        from container in _data.PresentContainers
-        where container.MoveDirection != MoveDirection.None
-        let line = RidesColumn(container) ? container.Id % _grid.boardColumns : RowOf(container.Id)
-        group container by (RidesColumn(container), line) into riders
-        select riders.ToList();
+    public List<List<ContainerData>> Conveyors
+    {
+        get
+        {
+            var (lines, riders) = (new List<int>(), new List<List<ContainerData>>());
+            foreach (var container in _data.PresentContainers)
+            {
+                if (container.MoveDirection == MoveDirection.None)
+                    continue;
+
+                // A column and a row of the same number are two lines.
+                int line = RidesColumn(container) ? ~(container.Id % _grid.boardColumns) : RowOf(container.Id);
+                MemberOf(lines, riders, line).Add(container);
+            }
+
+            return riders;
+        }
+    }
 
     private float SingleWidth => _grid.singleContainerWidth * Art.Units;
 
@@ -67,6 +83,21 @@ public sealed class BoardLayout
         !container.IsSingle
             ? ShelfArt.Width
             : _grid.boardColumns >= WideBoardColumns ? _grid.singleContainerWidth : ShelfArt.SingleWidth;
+
+    /// <summary>
+    /// The group of a key, in the order in which the keys first came. Grouped by hand, as the query's generic code over a
+    /// number is compiled at its first use, in the frame that shows the board.
+    /// </summary>
+    private static List<T> MemberOf<T>(List<int> keys, List<List<T>> groups, int key)
+    {
+        int index = keys.IndexOf(key);
+        if (index >= 0)
+            return groups[index];
+
+        keys.Add(key);
+        groups.Add([]);
+        return groups[^1];
+    }
 
     private static bool RidesColumn(ContainerData container) => container.MoveDirection is MoveDirection.Up or MoveDirection.Down;
 

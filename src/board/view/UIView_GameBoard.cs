@@ -23,6 +23,7 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IUpdatable
     private readonly List<DraggableItemContainer> _draggableItemContainers = [];
     private readonly List<ContainersMover> _containersMovers = [];
     private readonly List<Node> _endedWithBoard = [];
+    private readonly NextBoardAhead _ahead;
     private DestructiblesController? _destructiblesController;
     private BoardLayout? _layout;
     private Routine? _fadeIn;
@@ -35,6 +36,7 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IUpdatable
         var draggableItemsPoolParent = new Node { Active = false };
         this.Stretch().With(_window.With(_movablesParent), context.Bursts, draggableItemsPoolParent);
         Pool.Initialize(0, draggableItemsPoolParent);
+        _ahead = new NextBoardAhead(Pool, context);
 
         context.Manager.Events.ItemsMatchedEvent.Subscribe(OnItemsMatched);
         context.Manager.Events.GameplayFinished.Subscribe(context.Butterflies.LandAll);
@@ -62,10 +64,11 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IUpdatable
     public void Initialize(BoardData data)
     {
         Reset();
-        LoadPicturesAhead(data);
+        _ahead.LoadPictures(data);
         var layout = _layout = new BoardLayout(data);
         RefreshBoardSize();
         SpawnContainers(data, layout);
+        _ahead.Shown();
         if (data.DestructiblesEnabled)
         {
             _destructiblesController = new DestructiblesController(this, _context);
@@ -162,24 +165,6 @@ public sealed class UIView_GameBoard : UIBehaviour_Component, IUpdatable
     public void ShowHint(int containerId, int slot) => GetContainerView(containerId)?.GetDraggableItem(slot)?.ShowHint();
 
     public void HideHints() => GetAllDraggableItems().ForEach(item => item.HideHint());
-
-    /// <summary>
-    /// An item of a back layer is measured as it comes forward, which may be the first time that its picture is wanted.
-    /// </summary>
-    private void LoadPicturesAhead(BoardData data)
-    {
-        foreach (var container in data.Containers)
-        {
-            foreach (var layer in container?.Layers ?? [])
-            {
-                foreach (int kind in layer.ItemIds)
-                {
-                    if (kind != SlotValue.Empty)
-                        Pictures.LoadAhead(_context.Items.PictureOf(kind));
-                }
-            }
-        }
-    }
 
     private void SpawnContainers(BoardData data, BoardLayout layout)
     {

@@ -29,6 +29,13 @@ public class ComponentPool<T>(Func<T> create, int extendAmount = 1) where T : No
         return view;
     }
 
+    /// <summary>Makes that many idle views before they are wanted.</summary>
+    public void Extend(int amount)
+    {
+        for (int i = 0; i < amount; i++)
+            InstantiateObject();
+    }
+
     public void InsertObject(T view)
     {
         var parent = _parent ?? throw new InvalidOperationException("The pool is not initialized.");
@@ -41,12 +48,6 @@ public class ComponentPool<T>(Func<T> create, int extendAmount = 1) where T : No
     protected virtual void ActivateObject(T view) => view.Active = true;
 
     protected virtual void ResetObject(T view) => view.Active = false;
-
-    private void Extend(int amount)
-    {
-        for (int i = 0; i < amount; i++)
-            InstantiateObject();
-    }
 
     private void InstantiateObject() => InsertObject(create());
 }

@@ -6,6 +6,7 @@ public sealed class UISystem
     private readonly List<UIStateBase> _states = [];
     private readonly Queue<(UIStateBase? Old, UIStateBase New)> _unannounced = new();
     private readonly RegisteredViews _views = new();
+    private readonly List<Func<bool>> _readying = [];
 
     public UISystem()
     {
@@ -38,8 +39,17 @@ public sealed class UISystem
     /// <summary>The views built so far, open or not, in the order in which they were built.</summary>
     public IReadOnlyList<UIBehaviour> BuiltViews => _views.Built;
 
-    /// <summary>Builds one registered view before it is first wanted. False once all are built.</summary>
-    public bool BuildAhead() => _views.BuildNext();
+    /// <summary>
+    /// Has a view ready what it will show next in the time that frames leave over, before any view is built ahead: each call
+    /// does one piece of that work, and is false when there is none to do.
+    /// </summary>
+    public void ReadyAhead(Func<bool> piece) => _readying.Add(piece);
+
+    /// <summary>
+    /// Does one piece of the work that views ready ahead, or else builds one registered view before it is first wanted. False
+    /// once there is neither.
+    /// </summary>
+    public bool BuildAhead() => ReadyPiece() || _views.BuildNext();
 
     public void ChangeState(UIStateBase state)
     {
@@ -101,6 +111,26 @@ public sealed class UISystem
     {
         CurrentState = null;
         _states.Clear();
+    }
+
+    // One that fails is reported, and not tried again.
+    private bool ReadyPiece()
+    {
+        for (int i = 0; i < _readying.Count; i++)
+        {
+            try
+            {
+                if (_readying[i]())
+                    return true;
+            }
+            catch (Exception fault)
+            {
+                _readying.RemoveAt(i--);
+                Engine.Current.Report(fault);
+            }
+        }
+
+        return false;
     }
 
     private void ReturnToTop() => HandleStateChange(_states.LastOrDefault() ?? EmptyPopup);
