@@ -28,12 +28,14 @@ public static class DesktopHost
         bool logsFrames = false,
         SurfaceChoice surface = SurfaceChoice.Fastest)
     {
+        // A signal that comes while the game loads ends it cleanly once it has loaded.
+        using var signals = new QuitSignals();
+
         // All of these take a while, and only the window has to be made on this thread. The loading takes longest, so it
         // begins first, before the display is opened.
         var loading = Task.Factory.StartNew(() => LoadGame(options), TaskCreationOptions.LongRunning);
         WarmUp.Begin();
         using var launch = LaunchProfile.Begin(BuildCache.Folder, new SystemClock());
-        using var signals = new QuitSignals();
         using var platform = new Platform();
         using var renderer = new Renderer();
 
