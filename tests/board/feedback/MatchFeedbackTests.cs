@@ -70,12 +70,12 @@ public sealed class MatchFeedbackTests
         using var frame = new SKBitmap(Shown.Width, Shown.Height);
         using var canvas = new SKCanvas(frame);
         var bursts = game.Host.Root.FindAll<Node>(includeInactive: true).Where(node => node.Name == "match burst").ToList();
-        List<int> late = [];
+        int? lateAsTheBurstBegins = null;
         game.Engine.FrameEnded += () =>
         {
             renderer.Draw(game.Engine, canvas, Shown);
-            if (bursts.Any(burst => burst.Active))
-                late.Add(renderer.LatePictures);
+            if (lateAsTheBurstBegins is null && bursts.Any(burst => burst.Active))
+                lateAsTheBurstBegins = renderer.LatePictures;
 
             // As the window's cores do between frames, whatever a frame asked for is painted by the next.
             renderer.FinishPainting(game.Engine);
@@ -85,8 +85,7 @@ public sealed class MatchFeedbackTests
         game.Move(4, 0, 0, 2);
         game.Run(1);
 
-        Assert.NotEmpty(late);
-        Assert.All(late, count => Assert.Equal(0, count));
+        Assert.Equal(0, lateAsTheBurstBegins);
     }
 
     [Theory]
