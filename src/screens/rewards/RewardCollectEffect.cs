@@ -7,6 +7,9 @@ public static class RewardCollectEffect
     private const float Rise = 100;
     private const float Lifetime = 1.1f;
 
+    /// <summary>Small enough that the extra amount, set that little lower, stands below the amount and not over it.</summary>
+    private const float PlusSize = 60;
+
     private static readonly Vector2 ExtraOffset = new(50, -50);
     private static readonly Color ExtraColor = 0x00FF00;
     private static readonly AudioData AudioDataRewardCollect = new(Sounds.Coin);
@@ -24,7 +27,7 @@ public static class RewardCollectEffect
     }
 
     private static Label Plus(long amount, Color color) =>
-        new(TextStyles.Outlined(76, Ink) with { Color = color, Foot = color }, $"+{amount}");
+        new(TextStyles.Outlined(PlusSize, Ink) with { Color = color, Foot = color }, $"+{amount}");
 
     private static void Spawn(Node layer, Node effect, Vector2 position)
     {

@@ -172,7 +172,8 @@ public sealed partial class UIBehaviour_Rewards : PopupBehaviour
         using var sequence = this.Sequence().Append(_rewardButtonsView.MoveYTo(ButtonsGoneY, ItemInterval));
         foreach (var (index, view) in _rewardViews.FindAll(view => view.Active).Index())
         {
-            sequence.Insert(index * ItemInterval, view.FadeTo(0, FadeSeconds).OnStart(() =>
+            // Whole as its amount sets out from it, and gone by the fade's end, rather than a ghost of itself for most of it.
+            sequence.Insert(index * ItemInterval, view.FadeTo(0, FadeSeconds).Ease(Ease.InQuad).OnStart(() =>
                 RewardCollectEffect.PlayRewardVFX(_effects, view.Position, view.IsInfinite ? 1 : view.RewardAmount, multiplier)));
         }
 
