@@ -2,7 +2,6 @@ namespace Sorting.Screens;
 
 public sealed partial class UIBehaviour_Rewards
 {
-    private const float ChestStartScale = 0.45f;
     private const float ButtonsY = -1002.6f;
     private const float ButtonsGoneY = -2000;
     private const float CardMargin = 90;

@@ -98,8 +98,9 @@ public sealed partial class UIBehaviour_Rewards : PopupBehaviour
     private void InitializeView(Sprite? closedChest)
     {
         _chestView.Sprite = closedChest;
+        // Each opening puts the chest back where it first stood, at its full size.
         _chestView.Position = ChestStart;
-        _chestView.Scale = new Vector2(ChestStartScale);
+        _chestView.Scale = Vector2.One;
         _rewardButtonsView.Active = false;
         _rewardButtonsView.Y = ButtonsY;
         (_chestGlow.Scale, _giftGlow.Active) = (Vector2.Zero, closedChest is null);

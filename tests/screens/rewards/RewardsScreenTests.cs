@@ -72,6 +72,27 @@ public sealed class RewardsScreenTests
     }
 
     [Fact]
+    public void A_chest_waits_at_full_size_where_it_first_stood_then_flies_to_its_landing()
+    {
+        using var game = TestGame.Backstage(playerLevel: 5);
+        List<(Vector2, float)> waiting = [];
+        for (int opening = 0; opening < 2; opening++)
+        {
+            game.Rewards.Deliver(new ItemEntryArray(new ItemEntry(ItemKeys.Gems, 50)), StarChest);
+            game.Run(OpeningPause - 0.1f);
+            var (chest, landing) = (game.Host.Root.Find<Image>("chest")!, game.Host.Root.Find<Node>("chest_target")!);
+            waiting.Add((chest.StagePosition, chest.Scale.X));
+            game.WaitFor("claim");
+            Assert.Equal((landing.StagePosition, landing.Scale.X), (chest.StagePosition, chest.Scale.X));
+            game.Click("claim");
+            game.RunUntil(() => !game.Rewards.IsBusy);
+        }
+
+        // A later opening puts the chest back where the first found it, with the scale of 1.
+        Assert.Equal((waiting[0].Item1, 1f), waiting[1]);
+    }
+
+    [Fact]
     public void An_ad_that_is_left_early_frees_both_buttons()
     {
         using var game = Showing(new ItemEntry(ItemKeys.Gems, 50));
