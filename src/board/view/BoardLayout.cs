@@ -111,9 +111,15 @@ public sealed class BoardLayout
         if (_data.DestructiblesEnabled)
             return (Math.Max(0, lastOfGrid - FallingRowsInView + 1), lastOfGrid);
 
-        var rows =
-            _data.PresentContainers.Where(container => !RidesColumn(container)).Select(container => RowOf(container.Id)).ToList();
-        return rows.Count > 0 ? (rows.Min(), rows.Max()) : (0, _grid.boardRows - 1);
+        // Found by hand, as the query's code for numbers is compiled at its first use, in the frame that shows the board.
+        var (first, last) = (int.MaxValue, int.MinValue);
+        foreach (var container in _data.PresentContainers)
+        {
+            if (!RidesColumn(container))
+                (first, last) = (Math.Min(first, RowOf(container.Id)), Math.Max(last, RowOf(container.Id)));
+        }
+
+        return first <= last ? (first, last) : (0, _grid.boardRows - 1);
     }
 
     /// <summary>Centres a row and returns the width that it needs on screen.</summary>
