@@ -20,6 +20,8 @@ public static class LevelEdgesBenchmark
     /// <summary>A second of frames: the board shown, the pre-level power-ups begun, or the popup's first tweens.</summary>
     private const int FramesCounted = 60;
 
+    private const int DeedsToWarmUp = 64;
+
     /// <summary>As the window, views are readied after a frame that leaves at least 6 ms of its 16.7 ms.</summary>
     private static readonly TimeSpan TimeToPrepare = TimeSpan.FromMilliseconds(FrameMeter.BudgetMilliseconds - 6);
 
@@ -34,6 +36,7 @@ public static class LevelEdgesBenchmark
         using (var surface = SKSurface.Create(new SKImageInfo(FrameMeter.Window.Width, FrameMeter.Window.Height)))
         {
             var player = new Autoplayer(game, seed: 1) { Reopens = false };
+            WarmUp(player.Diary);
             var ahead = new ViewsAhead(game.States.System, renderer);
             Edge? counting = null;
             int framesLeft = 0;
@@ -70,6 +73,16 @@ public static class LevelEdgesBenchmark
 
         data.Delete(recursive: true);
         return Summarize(starts, ends);
+    }
+
+    /// <summary>
+    /// The diary counts every screen in a sorted table, whose code is compiled as the table first grows each way: in the steps
+    /// of the first level's start and end, where it is the tool's cost and not the game's.
+    /// </summary>
+    private static void WarmUp(Diary diary)
+    {
+        for (int deed = 0; deed < DeedsToWarmUp; deed++)
+            diary.Note($"warm-up {deed}");
     }
 
     private static long CompiledMethods => JitInfo.GetCompiledMethodCount(currentThread: true);
