@@ -16,20 +16,34 @@ public static class AutoplayCommand
             DefaultValueFactory = _ => 1,
         };
         var shots = new Option<DirectoryInfo>("--shots") { HelpName = "DIR", Description = "Keeps pictures of the run there." };
-        var command = new Command("autoplay", "Plays the game by pointer from an empty data folder.") { levels, seed, shots };
-        command.SetAction(parsed => Run(parsed.GetValue(levels), parsed.GetValue(seed), parsed.GetValue(shots)));
+        var data = new Option<DirectoryInfo>("--data")
+        {
+            HelpName = "DIR",
+            Description = "Plays on this data folder, and keeps it, so that the game can be opened on the save.",
+        };
+        var command = new Command("autoplay", "Plays the game by pointer from an empty data folder.")
+        {
+            levels, seed, shots, data,
+        };
+        command.SetAction(parsed =>
+            Run(parsed.GetValue(levels), parsed.GetValue(seed), parsed.GetValue(shots), parsed.GetValue(data)));
         return command;
     }
 
-    private static int Run(int levels, long seed, DirectoryInfo? shots)
+    private static int Run(int levels, long seed, DirectoryInfo? shots, DirectoryInfo? kept)
     {
         shots?.Create();
-        var data = Directory.CreateTempSubdirectory("sorting-autoplay-");
+        var data = kept ?? Directory.CreateTempSubdirectory("sorting-autoplay-");
         try
         {
-            using var game = new HeadlessGame(new GameSetup { Seed = seed, DataFolder = data.FullName });
-            Play(game, levels, seed, shots);
-            data.Delete(recursive: true);
+            using (var game = new HeadlessGame(new GameSetup { Seed = seed, DataFolder = data.FullName }))
+            {
+                Play(game, levels, seed, shots);
+                game.Engine.Quit();
+            }
+
+            if (kept is null)
+                data.Delete(recursive: true);
             return 0;
         }
         catch (Exception fault)
