@@ -147,8 +147,8 @@ public sealed class Monkey : IDisposable
         _crashFrame = -1;
         if (_random.Chance(0.3f))
         {
-            _tally.Count("disk", "damaged");
-            _disk.VisitADamagedCopy(_random.Range(0, int.MaxValue));
+            bool writesFailed = _disk.VisitADamagedCopy(_random.Range(0, int.MaxValue));
+            _tally.Count("disk", writesFailed ? "damaged, then refusing the first writes" : "damaged");
             Game.Engine.MakeCurrent();
             return;
         }

@@ -59,9 +59,10 @@ public sealed class StrickenDisk(MemoryFiles files, RandomSource random, Action<
 
     /// <summary>
     /// Opens a damaged copy of the save on a real folder, and plays it. Unless the damage left the file sound, the damaged
-    /// file must be kept, and what could still be read must go on.
+    /// file must be kept, and what could still be read must go on, even when the first writes after it was read fail.
     /// </summary>
-    public void VisitADamagedCopy(int seed)
+    /// <returns>Whether those writes failed.</returns>
+    public bool VisitADamagedCopy(int seed)
     {
         var folder = Directory.CreateTempSubdirectory("sorting-monkey-");
         try
@@ -74,10 +75,18 @@ public sealed class StrickenDisk(MemoryFiles files, RandomSource random, Action<
             bool isSound = IsSound(damaged, Path.Combine(folder.FullName, "probe.db"));
             note($"a damaged copy of the save is opened, {damaged.Length} bytes, {(isSound ? "still sound" : "damaged")}");
 
+            // Neither journal can be made, of the save or of a new file that would take its place.
+            string[] blocks = random.Chance(0.5f)
+                ? [save + "-wal", save + "-journal", Path.Combine(folder.FullName, DataFolder.NewSaveFileName) + "-journal"]
+                : [];
+            Array.ForEach(blocks, block => Directory.CreateDirectory(block));
+
             // A scrambled page can hand a reader a value that is garbage, which it logs as an error and reads as its default.
             using var visitor = new HeadlessGame(new GameSetup { DataFolder = folder.FullName, Seed = seed, AllowErrors = true });
             bool wasSetAside = visitor.Files.SaveWasSetAside;
             int level = visitor.Core.PlayerLevel.Value;
+            if (blocks.Length > 0)
+                ReadAgainAfterFailedWrites(visitor, blocks, level);
             new WayToPlay(visitor).Follow();
             new WayToPlay(visitor.Reopen()).Follow();
 
@@ -85,11 +94,24 @@ public sealed class StrickenDisk(MemoryFiles files, RandomSource random, Action<
             bool isKept = saves.Any(file => File.ReadAllBytes(file).SequenceEqual(damaged));
             Require(isKept || isSound, "A damaged save was not kept.");
             Require(wasSetAside || visitor.Core.PlayerLevel.Value >= level, "What was read of a damaged save did not go on.");
+            return blocks.Length > 0;
         }
         finally
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    private void ReadAgainAfterFailedWrites(HeadlessGame visitor, string[] blocks, int level)
+    {
+        note("the first writes after it was read fail");
+        bool wasFound = !visitor.Core.IsFirstGame.IsValid;
+        visitor.Run(SecondsToRecover);
+        visitor.KillAndReopen();
+        Require(
+            visitor.Core.PlayerLevel.Value == level && wasFound == !visitor.Core.IsFirstGame.IsValid,
+            "What was read of a damaged save was lost by a failed write.");
+        Array.ForEach(blocks, block => Directory.Delete(block));
     }
 
     // On a copy, as a reader of a database that keeps a journal makes files beside it.

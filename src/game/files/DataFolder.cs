@@ -5,6 +5,9 @@ public sealed class DataFolder : IGameFiles, ISaveFile
 {
     public const string SaveFileName = "save.db";
 
+    /// <summary>Where a save file is written whole before it takes the place of one that is damaged.</summary>
+    public static readonly string NewSaveFileName = SqliteSaveFile.NewFileOf(SaveFileName);
+
     private const string LockFileName = "running.lock";
 
     private readonly string _path;

@@ -5,11 +5,12 @@ namespace Sorting.Game;
 
 /// <summary>
 /// The save file as a SQLite table of keys and texts. A damaged file is renamed, never written over; the rows that can
-/// still be read from it go on in a new file.
+/// still be read from it go on in a new file, which is written whole before it takes the damaged one's place.
 /// </summary>
 internal sealed class SqliteSaveFile(string path) : ISaveFile, IDisposable
 {
     private const string Journal = "-wal";
+    private const string RollbackJournal = "-journal";
 
     // With a write-ahead log, NORMAL survives a killed process whole and spares each frame a wait for the disk.
     // Before that, a new file holds nothing that is worth the wait.
@@ -20,6 +21,15 @@ internal sealed class SqliteSaveFile(string path) : ISaveFile, IDisposable
         CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, value TEXT NOT NULL);
         """;
 
+    // A file that is to replace the save holds all of its rows once its one commit is on the disk.
+    private const string ReplacementPreparation = """
+        PRAGMA journal_mode = DELETE;
+        PRAGMA synchronous = FULL;
+        CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, value TEXT NOT NULL);
+        """;
+
+    private readonly string _partial = NewFileOf(path);
+    private readonly string _replacement = Path.ChangeExtension(path, "replacement.db");
     private SqliteConnection? _writer;
     private bool _isInTheWay;
 
@@ -39,13 +49,16 @@ internal sealed class SqliteSaveFile(string path) : ISaveFile, IDisposable
         Commit(connection, new Dictionary<string, string?> { [""] = "" });
     }
 
+    public static string NewFileOf(string save) => Path.ChangeExtension(save, "new.db");
+
     public IReadOnlyDictionary<string, string> Read()
     {
+        TakeUpLeftovers();
         try
         {
             return File.Exists(path) ? ReadEvenIfReadOnly() : [];
         }
-        catch (SqliteException failure) when (!IsDamage(failure))
+        catch (SqliteException failure) when (!IsUnreadable(failure))
         {
             // The file may be sound, only busy or out of reach. Beginning anew would look like lost progress.
             throw new StartupException($"The save file '{path}' cannot be opened: {failure.Message}", failure);
@@ -60,13 +73,12 @@ internal sealed class SqliteSaveFile(string path) : ISaveFile, IDisposable
 
     public void Write(IReadOnlyDictionary<string, string?> changes)
     {
-        if (_isInTheWay)
-            SetAside();
-
         try
         {
-            Commit(_writer ?? OpenWriter(), _salvaged is null ? changes : WithSalvaged(changes));
-            _salvaged = null;
+            if (_isInTheWay)
+                Replace(_salvaged is null ? changes : WithSalvaged(changes));
+            else
+                Commit(_writer ?? OpenWriter(), changes);
         }
         catch (SqliteException failure)
         {
@@ -87,15 +99,26 @@ internal sealed class SqliteSaveFile(string path) : ISaveFile, IDisposable
 
     private Dictionary<string, string> ReadEntries(string source)
     {
-        using var connection = Connection(source);
-        connection.Open();
-        string verdict = Run(connection, "PRAGMA quick_check(1)") as string ?? "";
+        string verdict;
+        try
+        {
+            using var connection = Connection(source);
+            connection.Open();
+            verdict = Run(connection, "PRAGMA quick_check(1)") as string ?? "";
 
-        // A first launch that was killed early leaves a file without a table.
-        if (Run(connection, "SELECT name FROM sqlite_schema") is null)
-            return [];
+            // A first launch that was killed early leaves a file without a table.
+            if (Run(connection, "SELECT name FROM sqlite_schema") is null)
+                return [];
+            if (verdict == "ok")
+                return ReadSound(connection);
+        }
+        catch (SqliteException failure) when (IsDamage(failure))
+        {
+            // Such as a file shorter than its header says, which a connection refuses to check.
+            verdict = failure.Message;
+        }
 
-        return verdict == "ok" ? ReadSound(connection) : Salvage(connection, verdict);
+        return Salvage(source, verdict);
     }
 
     private static Dictionary<string, string> ReadSound(SqliteConnection connection)
@@ -109,8 +132,13 @@ internal sealed class SqliteSaveFile(string path) : ISaveFile, IDisposable
     }
 
     /// <summary>Only a damaged file of which no row can be read makes a new game.</summary>
-    private Dictionary<string, string> Salvage(SqliteConnection connection, string verdict)
+    private Dictionary<string, string> Salvage(string source, string verdict)
     {
+        using var connection = Connection(source);
+        connection.Open();
+
+        // Lets the table be read where the file and its schema disagree, as when the file was cut short.
+        Run(connection, "PRAGMA writable_schema = ON");
         var salvage = SaveSalvage.Of(connection);
         if (salvage.Entries.Count == 0)
             throw new InvalidDataException(verdict);
@@ -118,6 +146,10 @@ internal sealed class SqliteSaveFile(string path) : ISaveFile, IDisposable
         StorageLogger.Warning(
             $"The save file is damaged ({verdict.ReplaceLineEndings(" ")}), and what can be read goes on in a new one: "
             + salvage.Describe());
+
+        // Any row at all comes from a game that was saved; one whose marker was lost must not begin anew, which would
+        // delete the rest.
+        salvage.Entries[StorageSystem.MarkerKey] = "true";
         _salvaged = salvage.Entries;
         _isInTheWay = true;
         return salvage.Entries;
@@ -154,8 +186,11 @@ internal sealed class SqliteSaveFile(string path) : ISaveFile, IDisposable
         return command.ExecuteScalar();
     }
 
-    private bool IsDamage(SqliteException failure) => failure.SqliteErrorCode is SQLITE_CORRUPT or SQLITE_NOTADB or SQLITE_ERROR
-        || (failure.SqliteErrorCode == SQLITE_CANTOPEN && !HasJournal);
+    private static bool IsDamage(SqliteException failure) =>
+        failure.SqliteErrorCode is SQLITE_CORRUPT or SQLITE_NOTADB or SQLITE_ERROR;
+
+    private bool IsUnreadable(SqliteException failure) =>
+        IsDamage(failure) || (failure.SqliteErrorCode == SQLITE_CANTOPEN && !HasJournal);
 
     private Dictionary<string, string> ReadEvenIfReadOnly()
     {
@@ -178,7 +213,59 @@ internal sealed class SqliteSaveFile(string path) : ISaveFile, IDisposable
         return _writer;
     }
 
-    private void SetAside()
+    /// <summary>
+    /// Writes what is to be kept into a file of its own, and only once it is whole there sets the save aside and moves the
+    /// new file in. A failure before then leaves the save as it was, to be read again by the next launch.
+    /// </summary>
+    private void Replace(IReadOnlyDictionary<string, string?> entries)
+    {
+        Delete(_partial);
+        try
+        {
+            using var connection = Connection(Path.GetFullPath(_partial));
+            connection.Open();
+            Run(connection, ReplacementPreparation);
+            Commit(connection, entries);
+        }
+        catch (SqliteException)
+        {
+            Delete(_partial);
+            throw;
+        }
+
+        File.Move(_partial, _replacement, overwrite: true);
+        string state = _salvaged is null ? "unreadable" : "damaged";
+        _salvaged = null;
+        _isInTheWay = false;
+        MoveInReplacement(state);
+    }
+
+    /// <summary>A launch that ended while it replaced the save left a new file: it is taken up if it was written whole.</summary>
+    private void TakeUpLeftovers()
+    {
+        try
+        {
+            Delete(_partial);
+            if (File.Exists(_replacement))
+            {
+                StorageLogger.Warning($"The save file is replaced by {Path.GetFileName(_replacement)}, made by a launch before.");
+                MoveInReplacement("damaged");
+            }
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            StorageLogger.Warning($"What a launch before left of a new save file cannot be put away: {failure.Message}");
+        }
+    }
+
+    private void MoveInReplacement(string state)
+    {
+        if (File.Exists(path))
+            SetAside(state);
+        File.Move(_replacement, path);
+    }
+
+    private void SetAside(string state)
     {
         string aside = Enumerable.Range(1, int.MaxValue)
             .Select(number => Path.ChangeExtension(path, $"unreadable-{number}.db"))
@@ -186,8 +273,12 @@ internal sealed class SqliteSaveFile(string path) : ISaveFile, IDisposable
         foreach (string suffix in new[] { Journal, "-shm", "" }.Where(suffix => File.Exists(path + suffix)))
             File.Move(path + suffix, aside + suffix);
 
-        _isInTheWay = false;
-        string state = _salvaged is null ? "unreadable" : "damaged";
         StorageLogger.Warning($"The {state} save file is kept as {Path.GetFileName(aside)}");
+    }
+
+    private static void Delete(string file)
+    {
+        foreach (string suffix in new[] { RollbackJournal, "" }.Where(suffix => File.Exists(file + suffix)))
+            File.Delete(file + suffix);
     }
 }

@@ -92,6 +92,76 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_salvage_whose_first_write_fails_is_read_again_by_the_next_launch()
+    {
+        SaveNotes(notes: 400, playerLevel: 225);
+        byte[] damaged = File.ReadAllBytes(SavePath);
+        ScramblePage(damaged, PageHolding(damaged, "note 200 "));
+
+        // Neither journal of the new file can be made.
+        string[] blocks = [SavePath + "-wal", SavePath + "-journal", _folder.PathOf(DataFolder.NewSaveFileName + "-journal")];
+        Array.ForEach(blocks, block => Directory.CreateDirectory(block));
+        using var game = Open(_folder, allowErrors: true);
+        game.Run(1);
+        game.KillAndReopen();
+        Assert.Equal((225, 345), (game.Core.PlayerLevel.Value, game.Wallet.Gems.Value));
+        Assert.Equal(damaged, File.ReadAllBytes(SavePath));
+
+        Array.ForEach(blocks, block => Directory.Delete(block));
+        game.Reopen();
+        Assert.Equal((225, 345), (game.KillAndReopen().Core.PlayerLevel.Value, game.Wallet.Gems.Value));
+        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(_folder.Path, "save.unreadable-*"))));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_new_save_file_left_by_a_launch_is_taken_up_if_it_was_written_whole(bool isWhole)
+    {
+        SaveNotes(notes: 0, playerLevel: 7);
+        File.Copy(SavePath, _folder.PathOf(isWhole ? "save.replacement.db" : DataFolder.NewSaveFileName));
+        SaveNotes(notes: 0, playerLevel: 3);
+
+        using var game = Open(_folder);
+        Assert.Equal(isWhole ? 7 : 3, game.Core.PlayerLevel.Value);
+        Assert.Equal(isWhole ? 1 : 0, Directory.GetFiles(_folder.Path, "save.unreadable-*").Length);
+        string[] files = Directory.GetFiles(_folder.Path, "save.*");
+        Assert.All(files, file => Assert.Matches(@"save\.(db|unreadable-1\.db)(-wal|-shm)?$", file));
+    }
+
+    [Theory]
+    [InlineData(PageBytes)]
+    [InlineData(512)]
+    public void A_salvage_that_lost_the_mark_of_a_saved_game_goes_on_with_what_it_read(int pageBytes)
+    {
+        if (pageBytes != PageBytes)
+            Sql($"PRAGMA page_size = {pageBytes}; CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, value TEXT NOT NULL)");
+        SaveNotes(notes: 60, playerLevel: 29);
+        byte[] damaged = File.ReadAllBytes(SavePath);
+        int page = PageHolding(damaged, StorageSystem.MarkerKey + "true", pageBytes);
+        damaged.AsSpan((page - 1) * pageBytes, pageBytes).Clear();
+        File.WriteAllBytes(SavePath, damaged);
+
+        using var game = Open(_folder);
+        Assert.Equal((29, 345), (game.Core.PlayerLevel.Value, game.Wallet.Gems.Value));
+        Assert.Contains(StorageSystem.MarkerKey, game.Core.Files.ReadText(GameLog.FileName), StringComparison.Ordinal);
+        Assert.Equal((29, 345), (game.Reopen().Core.PlayerLevel.Value, game.Wallet.Gems.Value));
+    }
+
+    [Fact]
+    public void A_save_that_was_cut_short_goes_on_with_the_rows_that_it_still_holds()
+    {
+        SaveNotes(notes: 0, playerLevel: 225, notesAfter: 400);
+        byte[] sound = File.ReadAllBytes(SavePath);
+        File.WriteAllBytes(SavePath, sound[..^PageBytes]);
+
+        using var game = Open(_folder);
+        Assert.Equal((225, 345), (game.Core.PlayerLevel.Value, game.Wallet.Gems.Value));
+        Assert.Contains("could not be read: note_", game.Core.Files.ReadText(GameLog.FileName), StringComparison.Ordinal);
+        Assert.Equal(225, game.Reopen().Core.PlayerLevel.Value);
+    }
+
+    [Fact]
     public void A_write_that_fails_half_way_stores_nothing_and_can_be_repeated()
     {
         Dictionary<string, string?> changes = new() { ["first"] = "1", ["second"] = "2" };
@@ -123,13 +193,37 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(["e"], File.ReadAllLines(_folder.PathOf("log.txt")));
     }
 
-    private static TestGame Open(TempFolder folder) => new(new GameSetup { DataFolder = folder.Path });
+    private static TestGame Open(TempFolder folder, bool allowErrors = false) =>
+        new(new GameSetup { DataFolder = folder.Path, AllowErrors = allowErrors });
 
-    private static int PageHolding(byte[] file, string text)
+    private static int PageHolding(byte[] file, string text, int pageBytes = PageBytes)
     {
         byte[] sought = Encoding.UTF8.GetBytes(text);
-        return Enumerable.Range(1, file.Length / PageBytes)
-            .First(page => file.AsSpan((page - 1) * PageBytes, PageBytes).IndexOf(sought) >= 0);
+        return Enumerable.Range(1, file.Length / pageBytes)
+            .First(page => file.AsSpan((page - 1) * pageBytes, pageBytes).IndexOf(sought) >= 0);
+    }
+
+    /// <summary>
+    /// A returning player's save as the game writes it: the mark of a saved game comes first, and the rows that change
+    /// come after those that were written once, unless they are followed by notes.
+    /// </summary>
+    private void SaveNotes(int notes, int playerLevel, int notesAfter = 0)
+    {
+        var progress = new GameSetup().AtLevel(playerLevel).Having(("gems", 345)).Stored;
+        using var files = new DataFolder(_folder.Path);
+        files.SaveFile.Write(new Dictionary<string, string?> { [StorageSystem.MarkerKey] = "true" });
+        files.SaveFile.Write(Notes(0, notes));
+        files.SaveFile.Write(progress.ToDictionary(entry => entry.Key, string? (entry) => entry.Value));
+        files.SaveFile.Write(Notes(notes, notesAfter));
+    }
+
+    private static Dictionary<string, string?> Notes(int first, int count) =>
+        Enumerable.Range(first, count).ToDictionary(i => $"note_{i}", string? (i) => $"note {i} {new string('x', 60)}");
+
+    private void ScramblePage(byte[] file, int page)
+    {
+        new Random(page).NextBytes(file.AsSpan((page - 1) * PageBytes, PageBytes));
+        File.WriteAllBytes(SavePath, file);
     }
 
     private void Sql(string sql) => Scalar(sql);
