@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Larkspin;
 
 /// <summary>
@@ -7,6 +9,9 @@ namespace Larkspin;
 public class _ReactiveVariable_CustomSerialized<T, TSerializer> : DisplayStringValueAsset, IValueChanger<T>, ISerialized
     where TSerializer : _CustomSerializer<T>, new()
 {
+    private const string DeserializingError =
+        "Error deserializing {0} with value {1} and default value {2} with exception {3} and stacktrace {4}";
+
     private static readonly TSerializer Serializer = new();
 
     private readonly SimpleEvent _onValueChanged = new();
@@ -119,8 +124,15 @@ public class _ReactiveVariable_CustomSerialized<T, TSerializer> : DisplayStringV
         }
         catch (Exception failure)
         {
-            // One line: a record can be long, and it is there to read where it came from.
-            CoreLogger.Error($"{Key} cannot be used, so it reads as its default: {Reason(failure)}");
+            string line = string.Format(
+                CultureInfo.InvariantCulture,
+                DeserializingError,
+                Key,
+                text,
+                DisplayDefaultValue,
+                failure.Message,
+                failure.StackTrace);
+            CoreLogger.Exception(new InvalidDataException(line));
             SetDefaultValue();
             OnValueSet();
         }
@@ -138,15 +150,6 @@ public class _ReactiveVariable_CustomSerialized<T, TSerializer> : DisplayStringV
     {
         _onValueChanged.Invoke();
         OnDisplayValueChanged.Invoke();
-    }
-
-    private static string Reason(Exception failure)
-    {
-        string reason = failure.Message.ReplaceLineEndings(" ");
-#if DEBUG
-        reason += Environment.NewLine + failure.StackTrace;
-#endif
-        return reason;
     }
 
     private static Func<T> CopiesOf(T value)

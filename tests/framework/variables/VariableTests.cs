@@ -70,7 +70,10 @@ public sealed class VariableTests : FrameworkTest
         Assert.Empty(bundle.Value.itemEntries);
         Assert.False(bundle.isDirty);
         Assert.StartsWith(
-            "bundle cannot be used, so it reads as its default: ", Assert.Single(Errors), StringComparison.Ordinal);
+            $"Error deserializing bundle with value {text} and default value {bundle.DisplayDefaultValue} with exception ",
+            Assert.Single(Errors),
+            StringComparison.Ordinal);
+        Assert.Contains(" and stacktrace    at ", Errors.Single(), StringComparison.Ordinal);
     }
 
     [Fact]

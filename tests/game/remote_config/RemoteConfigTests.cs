@@ -8,7 +8,7 @@ public sealed class RemoteConfigTests
     [InlineData("""{"ladder":{}}""", 1, "", null)]
     [InlineData("""{"ladder":""}""", 5, "fetched", null)]
     [InlineData("{}", 5, "fetched", null)]
-    [InlineData("""{"ladder":{"step":"x"}}""", 3, "default", "ladder cannot be used, so it reads as its default: step")]
+    [InlineData("""{"ladder":{"step":"x"}}""", 3, "default", """Error deserializing ladder with value {"step":"x"} and """)]
     [InlineData("""{"ladder":{"step":0}}""", 3, "default", "a step of 0 levels")]
     [InlineData("""{"ladder":""", 5, "fetched", "remote-config.json")]
     [InlineData("""{"ladder":"\ud800"}""", 5, "fetched", "remote-config.json")]
@@ -29,18 +29,19 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
-    public void A_refused_record_is_logged_on_one_line_that_names_it_the_field_and_the_reason()
+    public void A_refused_record_is_logged_with_its_text_its_default_and_the_reason()
     {
         using var game = new TestGame(new GameSetup { AllowErrors = true });
+        string text = ShippedRecord.Of("levels_progression", """{"after_onboarding":[{"Time":-1}]}""");
 
-        game.Fetch("levels_progression", ShippedRecord.Of("levels_progression", """{"after_onboarding":[{"Time":-1}]}"""));
+        game.Fetch("levels_progression", text);
 
-        string log = game.Core.Files.ReadText(GameLog.FileName)!;
-        Assert.EndsWith(
-            "levels_progression cannot be used, so it reads as its default: "
-            + "after_onboarding[0]: Time must not be negative, but is -1.",
-            Assert.Single(log.Split('\n'), line => line.Contains("levels_progression", StringComparison.Ordinal)));
-        Assert.InRange(log.Length, 1, 4096);
+        string shipped = ContentFolder.Shipped.ReadText("config/levels_progression.json");
+        Assert.Contains(
+            $"Error deserializing levels_progression with value {text} and default value {shipped} with exception "
+            + "after_onboarding[0]: Time must not be negative, but is -1. and stacktrace ",
+            game.Core.Files.ReadText(GameLog.FileName),
+            StringComparison.Ordinal);
     }
 
     [Theory]
