@@ -10,10 +10,12 @@ public sealed class RemoteConfigSystem : _LarkspinSystem
 {
     public const string PresetNameKey = "saved_preset_name";
     public const string OverrideSuffix = "_generic_override";
+    private const string PresetInfix = "_preset_";
 
     private readonly RemoteRecords _records;
     private readonly IRemoteConfigService _service;
     private readonly PreferenceStore _preferences;
+    private readonly HashSet<string> _unreadKeysNamed = [];
 
     public RemoteConfigSystem(
         RemoteRecords records, IRemoteConfigService service, PreferenceStore preferences, StorageSystem storage)
@@ -35,6 +37,8 @@ public sealed class RemoteConfigSystem : _LarkspinSystem
     public override void Initialize()
     {
         base.Initialize();
+        NameUnreadKeys();
+        _service.OnFetch.Subscribe(_ => NameUnreadKeys());
         _service.OnFetch.Subscribe(_ => ApplyOverrides());
         Facade.Instance.AddSubscriber(
             AttributionEvents.OnAttributionUpdate, result => AttributionUpdated(result.State, result.Succeeded), history: true);
@@ -50,7 +54,7 @@ public sealed class RemoteConfigSystem : _LarkspinSystem
     /// <summary>Empty when there is no preset, or it leaves this record alone.</summary>
     public string GetPresetConfigValue(string configName) =>
         _preferences.GetString(PresetNameKey) is { Length: > 0 } preset
-            ? _service.GetString($"{configName}_preset_{preset}")
+            ? _service.GetString(configName + PresetInfix + preset)
             : "";
 
     private void ApplyOverrides()
@@ -61,6 +65,21 @@ public sealed class RemoteConfigSystem : _LarkspinSystem
                 _records.Load(record, text);
         }
     }
+
+    /// <summary>Names, once and on one line, each key that no record reads, such as one that is misspelt.</summary>
+    private void NameUnreadKeys()
+    {
+        string[] unread = [.. _service.Keys.Where(key => !objects.Any(record => Reads(record.ConfigName, key)))
+            .Where(_unreadKeysNamed.Add).Order(StringComparer.Ordinal)];
+        if (unread.Length > 0)
+        {
+            RemoteConfigLogger.Warning(
+                $"The configuration holds {string.Join(", ", unread)}, which no record reads; each key names a record.");
+        }
+    }
+
+    private static bool Reads(string configName, string key) => key == configName || key == configName + OverrideSuffix
+        || key.StartsWith(configName + PresetInfix, StringComparison.Ordinal);
 
     private string? FindOverride(string configName)
     {

@@ -24,6 +24,8 @@ public sealed class FileRemoteConfig : IRemoteConfigService
 
     public BoolEvent OnFetch { get; } = new();
 
+    public IReadOnlyCollection<string> Keys => _values.Keys;
+
     public string GetString(string key) => _values.GetValueOrDefault(key, "");
 
     public void Fetch()

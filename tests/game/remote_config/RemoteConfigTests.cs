@@ -65,6 +65,24 @@ public sealed class RemoteConfigTests
         Assert.Equal(7, ladder.Value.step);
     }
 
+    [Fact]
+    public void Each_key_of_the_chosen_file_that_no_record_reads_is_named_once_on_one_line()
+    {
+        using var folder = new TempFolder();
+        string path = folder.PathOf("tuning.json");
+        string record = ContentFolder.Shipped.ReadText("config/levels_progression.json");
+        File.WriteAllText(path, $$"""{"levels_progresion":{{record}},"power_ups_generic_override":[],"after_onboarding":[]}""");
+
+        using var game = new TestGame(new GameSetup { ConfigFile = path });
+        game.SetPaused(true);
+        game.SetPaused(false);
+
+        string[] log = game.Core.Files.ReadText(GameLog.FileName)!.Split('\n');
+        Assert.EndsWith(
+            "The configuration holds after_onboarding, levels_progresion, which no record reads; each key names a record.",
+            Assert.Single(log, line => line.Contains("no record reads", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("")]
