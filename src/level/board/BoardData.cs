@@ -76,6 +76,7 @@ public sealed class BoardData() : ICheckedRecord
         ObstaclesData = board.ObstaclesData;
         PowerupsUsedData = board.PowerupsUsedData;
         RevivesData = board.RevivesData;
+        InitialStreakBoost = board.InitialStreakBoost;
         PlayerMovesCount = board.PlayerMovesCount;
         DestructiblesSpawnPositions = board.DestructiblesSpawnPositions;
         DestructiblesInitialized = board.DestructiblesInitialized;

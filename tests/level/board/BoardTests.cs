@@ -6,6 +6,17 @@ namespace Sorting.Tests;
 public sealed class BoardTests : FrameworkTest
 {
     [Fact]
+    public void A_copy_of_a_board_carries_every_field()
+    {
+        var board = BoardOf("A0./BBA - 1A. *CC./DD. .");
+        int next = 1;
+        foreach (var field in typeof(BoardData).GetFields().Where(field => field.FieldType.IsPrimitive))
+            field.SetValue(board, field.FieldType == typeof(bool) ? true : Convert.ChangeType(next++, field.FieldType));
+
+        Assert.Equal(JsonFormat.Fields.Write(board), JsonFormat.Fields.Write(new BoardData(board)));
+    }
+
+    [Fact]
     public void Counters_tell_items_from_bonus_items_and_room_from_ice()
     {
         var board = BoardOf("A0./BBA - 1A. *CC./DD. .");
