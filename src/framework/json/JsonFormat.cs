@@ -23,10 +23,17 @@ public sealed class JsonFormat
     public string Write(object? record) => RecordWriter.ToText(this, record);
 
     /// <exception cref="JsonException">The text is not such a record; the message says why.</exception>
-    public T Read<T>(string text)
+    public T Read<T>(string text) => Read<T>(text, repairs: null);
+
+    /// <summary>
+    /// Reads a stored record, keeping what can be read of it: a member that cannot be read as its type keeps its default,
+    /// and is noted in the repairs, through which each stored record in it also puts itself right.
+    /// </summary>
+    /// <exception cref="JsonException">The text is no such record at all; the message says why.</exception>
+    public T Read<T>(string text, FieldRepairs? repairs)
     {
         using var document = JsonDocument.Parse(text);
-        return new RecordReader(this).Read(document.RootElement, typeof(T), "The record") is T record
+        return new RecordReader(this, repairs).Read(document.RootElement, typeof(T), "The record") is T record
             ? record
             : throw new JsonException("The record is null.");
     }

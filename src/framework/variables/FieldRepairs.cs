@@ -6,10 +6,24 @@ namespace Larkspin;
 /// <summary>The fields of a stored record that were put right as it was read, a line each.</summary>
 public sealed class FieldRepairs
 {
-    private readonly List<string> _lines = [];
+    private readonly List<string> _lines;
+    private readonly string _path;
+
+    public FieldRepairs() : this([], "")
+    {
+    }
+
+    private FieldRepairs(List<string> lines, string path) => (_lines, _path) = (lines, path);
 
     /// <summary>Each names its field, what was stored and what it reads as.</summary>
     public IReadOnlyList<string> Lines => _lines;
+
+    /// <summary>The same repairs, for a part of the record, whose fields are named after the part.</summary>
+    public FieldRepairs Inside(string part) => new(_lines, $"{_path}{part}.");
+
+    /// <summary>A field whose stored text cannot be read as its type, so that it keeps its default.</summary>
+    public void Unreadable(string field, string stored, string type, string readsAs) =>
+        _lines.Add($"{_path}{field} was stored as {stored}, which cannot be read as {type}; it reads as {readsAs}.");
 
     /// <summary>A number of things, or of times, which is never below 0.</summary>
     public void Count(ref int value, [CallerArgumentExpression(nameof(value))] string field = "")
@@ -36,8 +50,8 @@ public sealed class FieldRepairs
     public void Mend<T>(ref T value, T readsAs, string field, string problem, string? readsAsText = null)
     {
         string shown = readsAsText ?? string.Create(CultureInfo.InvariantCulture, $"{readsAs}");
-        _lines.Add(
-            string.Create(CultureInfo.InvariantCulture, $"{field} was stored as {value}, which {problem}; it reads as {shown}."));
+        _lines.Add(string.Create(
+            CultureInfo.InvariantCulture, $"{_path}{field} was stored as {value}, which {problem}; it reads as {shown}."));
         value = readsAs;
     }
 }

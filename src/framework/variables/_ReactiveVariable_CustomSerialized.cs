@@ -14,6 +14,9 @@ public class _ReactiveVariable_CustomSerialized<T, TSerializer> : DisplayStringV
 
     private static readonly TSerializer Serializer = new();
 
+    // Such a record keeps what can be read of it.
+    private static readonly bool IsStoredRecord = typeof(T).IsAssignableTo(typeof(IStoredRecord));
+
     private readonly SimpleEvent _onValueChanged = new();
     private readonly Action _announce;
 
@@ -110,17 +113,18 @@ public class _ReactiveVariable_CustomSerialized<T, TSerializer> : DisplayStringV
         bool isMended = false;
         try
         {
-            var value = Serializer.Deserialize(text);
+            var repairs = new FieldRepairs();
+            var value = IsStoredRecord ? Serializer.Deserialize(text, repairs) : Serializer.Deserialize(text);
             string? problem = Serializer.FindProblem(text) ?? Mend(ref value);
             if (problem is not null)
                 StorageLogger.Warning(
                     $"{Key} was stored as \"{text}\", which {problem}; it reads as {Serializer.Serialize(value)}.");
 
-            var repairs = Repaired(value);
-            repairs.ForEach(line => StorageLogger.Warning($"{Key}.{line}"));
+            foreach (string line in repairs.Lines)
+                StorageLogger.Warning($"{Key}.{line}");
             Value = Checked(value);
             Serialized = text;
-            isMended = problem is not null || repairs.Count > 0;
+            isMended = problem is not null || repairs.Lines.Count > 0;
         }
         catch (Exception failure)
         {
@@ -162,16 +166,6 @@ public class _ReactiveVariable_CustomSerialized<T, TSerializer> : DisplayStringV
     {
         kept = text;
         return () => Serializer.Deserialize(text);
-    }
-
-    private static List<string> Repaired(T value)
-    {
-        if (value is not IStoredRecord record)
-            return [];
-
-        var repairs = new FieldRepairs();
-        record.Repair(repairs);
-        return [.. repairs.Lines];
     }
 
     private protected static T Checked(T value) =>

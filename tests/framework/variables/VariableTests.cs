@@ -61,8 +61,6 @@ public sealed class VariableTests : FrameworkTest
     [InlineData("")]
     [InlineData("null")]
     [InlineData("{\"itemEntries\":")]
-    [InlineData("{\"itemEntries\":null}")]
-    [InlineData("{\"itemEntries\":[null]}")]
     public void Unusable_text_is_logged_and_gives_the_default(string text)
     {
         var bundle = new ItemEntryArrayVariable("bundle") { Value = new ItemEntryArray(new ItemEntry("gems", 5)) };

@@ -123,6 +123,16 @@ public sealed class StorageTests
         "Opponents.1.FinishOrder was stored as 4, which is not from 0 to 3; it reads as 0.")]
     [InlineData("starter_pack_data", """{"PopupShownCounter":-3}""",
         "PopupShownCounter was stored as -3, which is below 0; it reads as 0.")]
+    [InlineData("pending_rewards", """{"itemEntries":[{"item":"gems","amount":30},{"item":"magnet","amount":"x"}]}""",
+        "itemEntries.1.amount was stored as \"x\", which cannot be read as Int32; it reads as 0.")]
+    [InlineData("pending_rewards", """{"itemEntries":[null]}""",
+        "itemEntries was stored as [null], which cannot be read as ItemEntry[]; it reads as [].")]
+    [InlineData("butterfly_chest_data", """{"State":1,"Collected":5,"CountForLevelMax":null}""",
+        "CountForLevelMax was stored as null, which cannot be read as Int32; it reads as 0.")]
+    [InlineData("butterfly_chest_data", """{"EventDefinitions":[{"rewards":{"itemEntries":[{"item":"gems","amount":-50}]}}]}""",
+        "EventDefinitions.0.rewards.itemEntries.0.amount was stored as -50, which is below 0; it reads as 0.")]
+    [InlineData("kite_rally_player_data", """{"EventStartedAt":"garbage","FinalPosition":1}""",
+        "EventStartedAt was stored as \"garbage\", which cannot be read as DateTime; it reads as \"0001-01-01T00:00:00\".")]
     public void A_stored_record_is_mended_field_by_field_and_each_repair_is_logged_once_by_key_and_field(
         string key, string text, string repair)
     {
@@ -152,6 +162,20 @@ public sealed class StorageTests
             variable.Serialized_Load(shown.DisplayDefaultValue);
             Assert.Equal(shown.DisplayValue, copied);
         }
+    }
+
+    [Theory]
+    [InlineData("""{"item":"magnet","amount":1}""")]
+    [InlineData("""{"item":"magnet","amount":"x"}""")]
+    [InlineData("""{"item":"magnet","amount":1,"id":[]}""")]
+    public void A_field_that_cannot_be_read_keeps_its_default_and_the_rest_of_its_record_is_kept(string entry)
+    {
+        using var game = new TestGame(new GameSetup
+        {
+            Stored = { ["pending_rewards"] = $$"""{"itemEntries":[{"item":"gems","amount":30},{{entry}}]}""" },
+        }.Having(("gems", 100)));
+        game.Run(1);
+        Assert.Equal(130, game.Wallet.Gems.Value);
     }
 
     [Fact]

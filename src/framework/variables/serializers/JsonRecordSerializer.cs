@@ -7,6 +7,8 @@ public abstract class JsonRecordSerializer<T>(JsonFormat format) : _CustomSerial
 
     public override T Deserialize(string text) => format.Read<T>(text);
 
+    public override T Deserialize(string text, FieldRepairs repairs) => format.Read<T>(text, repairs);
+
     // Without the text: the first use of the JSON writer alone took 12 ms or more of a launch.
     public override T Copy(T value) => format.Copy(value);
 }

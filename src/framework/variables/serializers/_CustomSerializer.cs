@@ -7,6 +7,9 @@ public abstract class _CustomSerializer<T>
 
     public abstract T Deserialize(string text);
 
+    /// <summary>Reads a stored record field by field: what cannot be read, or can never be, is put right.</summary>
+    public virtual T Deserialize(string text, FieldRepairs repairs) => Deserialize(text);
+
     /// <summary>
     /// Why a text that <see cref="Deserialize"/> reads all the same is not one that this serializer writes, so that what
     /// it held is lost; null when it is one.
