@@ -91,7 +91,8 @@ public sealed class EconomyRecordsTests
         foreach (string key in packs)
             game.Fetch(key, Changed(ShippedRecord.Of(key), "priceEUR", "-1"));
 
-        var refused = packs.Where(key => game.Errors.Any(error => error.Contains($"Error deserializing {key} with ", StringComparison.Ordinal)));
+        var refused = packs.Where(key =>
+            game.Errors.Any(error => error.Contains($"Error deserializing {key} with ", StringComparison.Ordinal)));
         Assert.Equal(packs, refused);
         Assert.All(game.Errors, error => Assert.Contains("priceEUR must be from 0", error, StringComparison.Ordinal));
     }
