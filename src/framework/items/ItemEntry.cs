@@ -10,7 +10,11 @@ public sealed class ItemEntry()
     public const string TimeType = "time";
 
     public string item = "";
+
+    /// <summary>Never below 0 in a stored entry; a configuration that holds one below 0 refuses itself.</summary>
+    [Count]
     public int amount;
+
     public int id;
     public string type = "";
 

@@ -15,11 +15,13 @@ internal sealed class RecordMember
     private readonly Func<object, object?> _get;
     private readonly Action<object, object?>? _set;
     private readonly Lazy<NullabilityInfo> _nullability;
+    private readonly Lazy<WithinAttribute?> _bounds;
 
     private RecordMember(FieldInfo field)
     {
         (_info, _get, _set, Type, IsField) = (field, field.GetValue, field.SetValue, field.FieldType, true);
         _nullability = new(() => new NullabilityInfoContext().Create(field));
+        _bounds = new(field.GetCustomAttribute<WithinAttribute>);
         bool isCoordinate = field.DeclaringType == typeof(Vector2) || field.DeclaringType == typeof(Vector3);
         Name = isCoordinate ? field.Name.ToLowerInvariant() : field.Name;
     }
@@ -29,6 +31,7 @@ internal sealed class RecordMember
         (_info, _get, Type, Name) = (property, property.GetValue, property.PropertyType, property.Name);
         _set = property.GetSetMethod() is null ? null : property.SetValue;
         _nullability = new(() => new NullabilityInfoContext().Create(property));
+        _bounds = new(property.GetCustomAttribute<WithinAttribute>);
         IsField = _set is not null && property.GetMethod?.IsDefined(typeof(CompilerGeneratedAttribute)) == true;
     }
 
@@ -42,6 +45,12 @@ internal sealed class RecordMember
     public bool IsDictionary => Type.IsAssignableTo(typeof(IDictionary));
 
     public bool CanBeSet => _set is not null;
+
+    /// <summary>What the declaration says of nulls in the member and in its entries.</summary>
+    public NullabilityInfo Nullability => _nullability.Value;
+
+    /// <summary>The bounds that the member's declaration holds a stored number to, if any.</summary>
+    public WithinAttribute? Bounds => _bounds.Value;
 
     private bool IsIgnored => _info.IsDefined(typeof(NonSerializedAttribute)) || _info.IsDefined(typeof(JsonIgnoreAttribute));
 
@@ -73,10 +82,11 @@ internal sealed class RecordMember
         _ => value,
     };
 
+    /// <summary>What the declaration of a list or an array says of its entries, or of a dictionary of its values.</summary>
+    public static NullabilityInfo? EntryOf(NullabilityInfo? list) =>
+        list?.ElementType ?? list?.GenericTypeArguments.LastOrDefault();
+
+    public static bool IsNeverNull(NullabilityInfo? declared) => declared?.ReadState == NullabilityState.NotNull;
+
     private static bool IsReadable(PropertyInfo property) => property.GetGetMethod()?.GetParameters() is [];
-
-    private static NullabilityInfo? EntryOf(NullabilityInfo list) =>
-        list.ElementType ?? list.GenericTypeArguments.FirstOrDefault();
-
-    private static bool IsNeverNull(NullabilityInfo? declared) => declared?.ReadState == NullabilityState.NotNull;
 }

@@ -1,21 +1,25 @@
 using System.Collections;
 using System.Globalization;
+using System.Reflection;
 using System.Text.Json;
 using static System.FormattableString;
 
 namespace Larkspin;
 
 /// <summary>
-/// Turns parsed JSON into values, collections and records. Keys that name no member are passed over. With repairs, a member
-/// that cannot be read as its type keeps its default and is noted there, and each stored record that is read puts itself
-/// right through them.
+/// Turns parsed JSON into values, collections and records. Keys that name no member are passed over. With repairs, what
+/// a stored record holds is kept as far as it can be read, at any depth: a member that cannot be read as its type, a null
+/// that its declaration allows none, a value that its enumeration does not name or a number outside the bounds declared on
+/// it keeps its default, an entry of a list or a dictionary that cannot be read is left out (or is a null, where the list
+/// holds nulls), each is noted there, and each stored record that is read then puts itself right.
 /// </summary>
 internal sealed class RecordReader(JsonFormat format, FieldRepairs? repairs = null)
 {
     /// <param name="name">What to call the value if it is of the wrong kind.</param>
-    public object? Read(JsonElement json, Type type, string name) => Read(json, type, name, repairs);
+    public object? Read(JsonElement json, Type type, string name) => Read(json, type, name, repairs, declared: null);
 
-    private object? Read(JsonElement json, Type type, string name, FieldRepairs? repairs)
+    /// <param name="declared">What the declaration says of nulls in the value, asked only when one is met.</param>
+    private object? Read(JsonElement json, Type type, string name, FieldRepairs? repairs, Func<NullabilityInfo?>? declared)
     {
         var plain = Nullable.GetUnderlyingType(type);
         if (json.ValueKind == JsonValueKind.Null && (plain is not null || !type.IsValueType))
@@ -23,7 +27,7 @@ internal sealed class RecordReader(JsonFormat format, FieldRepairs? repairs = nu
 
         try
         {
-            return ReadValue(json, plain ?? type, name, repairs);
+            return ReadValue(json, plain ?? type, name, repairs, declared);
         }
         catch (Exception failure)
             when (failure is InvalidOperationException or FormatException or ArgumentException or OverflowException)
@@ -32,23 +36,31 @@ internal sealed class RecordReader(JsonFormat format, FieldRepairs? repairs = nu
         }
     }
 
-    private object? ReadValue(JsonElement json, Type type, string name, FieldRepairs? repairs) => Type.GetTypeCode(type) switch
+    private object? ReadValue(
+        JsonElement json, Type type, string name, FieldRepairs? repairs, Func<NullabilityInfo?>? declared) =>
+        Type.GetTypeCode(type) switch
+        {
+            _ when type.IsEnum => ReadState(json, type, repairs),
+            TypeCode.String => json.GetString(),
+            TypeCode.Boolean => json.GetBoolean(),
+            TypeCode.Int32 => json.GetInt32(),
+            TypeCode.Int64 => json.GetInt64(),
+            TypeCode.Single => json.ValueKind == JsonValueKind.String ? (float)NamedNumber(json) : json.GetSingle(),
+            TypeCode.Double => json.ValueKind == JsonValueKind.String ? NamedNumber(json) : json.GetDouble(),
+            TypeCode.Decimal => json.GetDecimal(),
+            TypeCode.DateTime => json.GetDateTime(),
+            not TypeCode.Object => throw new NotSupportedException($"A record cannot hold a {type.Name}."),
+            _ when type.GetElementType() is { } entry => ToArray(ReadEntries(json, entry, name, repairs, declared), entry),
+            _ when type.IsAssignableTo(typeof(IEnumerable)) => ReadCollection(json, type, name, repairs, declared),
+            _ => ReadRecord(json, format.ShapeOf(type), repairs),
+        };
+
+    // Only a stored value is held to the names: a configuration may name states that a later version adds.
+    private static object ReadState(JsonElement json, Type type, FieldRepairs? repairs)
     {
-        _ when type.IsEnum => Enum.ToObject(type, json.GetInt32()),
-        TypeCode.String => json.GetString(),
-        TypeCode.Boolean => json.GetBoolean(),
-        TypeCode.Int32 => json.GetInt32(),
-        TypeCode.Int64 => json.GetInt64(),
-        TypeCode.Single => json.ValueKind == JsonValueKind.String ? (float)NamedNumber(json) : json.GetSingle(),
-        TypeCode.Double => json.ValueKind == JsonValueKind.String ? NamedNumber(json) : json.GetDouble(),
-        TypeCode.Decimal => json.GetDecimal(),
-        TypeCode.DateTime => json.GetDateTime(),
-        not TypeCode.Object => throw new NotSupportedException($"A record cannot hold a {type.Name}."),
-        _ when type.GetElementType() is { } entry =>
-            Fill(Array.CreateInstance(entry, json.GetArrayLength()), json, entry, name, repairs),
-        _ when type.IsAssignableTo(typeof(IEnumerable)) => ReadCollection(json, type, name, repairs),
-        _ => ReadRecord(json, format.ShapeOf(type), repairs),
-    };
+        object state = Enum.ToObject(type, json.GetInt32());
+        return repairs is null || Enum.IsDefined(type, state) ? state : throw new NoSuchState();
+    }
 
     private static double NamedNumber(JsonElement json) => json.GetString() switch
     {
@@ -61,32 +73,87 @@ internal sealed class RecordReader(JsonFormat format, FieldRepairs? repairs = nu
     private static object KeyOf(string text, Type type) =>
         type.IsEnum ? Enum.Parse(type, text) : Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
 
-    private Array Fill(Array array, JsonElement json, Type entryType, string name, FieldRepairs? repairs)
+    private static Array ToArray(List<object?> entries, Type entryType)
     {
-        int index = 0;
-        foreach (var entry in json.EnumerateArray())
-        {
-            array.SetValue(Read(entry, entryType, name, repairs?.Inside(Invariant($"{index}"))), index);
-            index++;
-        }
-
+        var array = Array.CreateInstance(entryType, entries.Count);
+        for (int index = 0; index < entries.Count; index++)
+            array.SetValue(entries[index], index);
         return array;
     }
 
-    private object ReadCollection(JsonElement json, Type type, string name, FieldRepairs? repairs)
+    private List<object?> ReadEntries(
+        JsonElement json, Type entryType, string name, FieldRepairs? repairs, Func<NullabilityInfo?>? declared)
+    {
+        List<object?> entries = new(json.GetArrayLength());
+        Func<NullabilityInfo?> entryDeclared = () => RecordMember.EntryOf(declared?.Invoke());
+        int index = 0;
+        foreach (var entry in json.EnumerateArray())
+        {
+            if (TryReadEntry(entry, entryType, name, repairs, entryDeclared, Invariant($"{index}"), out object? value))
+                entries.Add(value);
+            index++;
+        }
+
+        return entries;
+    }
+
+    private object ReadCollection(
+        JsonElement json, Type type, string name, FieldRepairs? repairs, Func<NullabilityInfo?>? declared)
     {
         switch (Activator.CreateInstance(type), type.GenericTypeArguments)
         {
             case (IList list, [var entryType]):
-                foreach (var entry in json.EnumerateArray())
-                    list.Add(Read(entry, entryType, name, repairs?.Inside(Invariant($"{list.Count}"))));
+                foreach (object? entry in ReadEntries(json, entryType, name, repairs, declared))
+                    list.Add(entry);
                 return list;
             case (IDictionary dictionary, [var keyType, var valueType]):
+                Func<NullabilityInfo?> valueDeclared = () => RecordMember.EntryOf(declared?.Invoke());
                 foreach (var entry in json.EnumerateObject())
-                    dictionary[KeyOf(entry.Name, keyType)] = Read(entry.Value, valueType, name, repairs?.Inside(entry.Name));
+                {
+                    if (TryReadEntry(entry.Value, valueType, name, repairs, valueDeclared, entry.Name, out object? value))
+                        dictionary[KeyOf(entry.Name, keyType)] = value;
+                }
+
                 return dictionary;
             default:
                 throw new NotSupportedException($"A record cannot hold a {type.Name}.");
+        }
+    }
+
+    /// <returns>Whether the entry is kept. Without repairs, one that cannot be read refuses the whole.</returns>
+    private bool TryReadEntry(
+        JsonElement json,
+        Type type,
+        string name,
+        FieldRepairs? repairs,
+        Func<NullabilityInfo?> declared,
+        string place,
+        out object? entry)
+    {
+        if (repairs is null)
+        {
+            entry = Read(json, type, name, repairs: null, declared);
+            return true;
+        }
+
+        try
+        {
+            entry = Read(json, type, name, repairs.Inside(place), declared);
+            if (entry is null && RecordMember.IsNeverNull(declared()))
+                throw new JsonException($"{name} holds a null entry.");
+            return true;
+        }
+        catch (JsonException failure)
+        {
+            entry = null;
+            bool holdsNulls = type.IsValueType
+                ? Nullable.GetUnderlyingType(type) is not null
+                : !RecordMember.IsNeverNull(declared());
+            if (holdsNulls)
+                repairs.Note(place, json.GetRawText(), ProblemOf(failure, type), "null");
+            else
+                repairs.LeftOut(place, json.GetRawText(), ProblemOf(failure, type));
+            return holdsNulls;
         }
     }
 
@@ -96,26 +163,46 @@ internal sealed class RecordReader(JsonFormat format, FieldRepairs? repairs = nu
             throw new FormatException();
 
         Dictionary<RecordMember, object?> values = [];
-        List<(RecordMember Member, string Stored)> unreadable = [];
+        List<(RecordMember Member, string Stored, string Problem, string? ReadsAs)> repaired = [];
         foreach (var member in shape.Members)
         {
             if (!member.CanBeSet || !json.TryGetProperty(member.Name, out var value))
                 continue;
             try
             {
-                values[member] = member.Checked(Read(value, member.Type, member.Name, repairs?.Inside(member.Name)));
+                object? read = member.Checked(
+                    Read(value, member.Type, member.Name, repairs?.Inside(member.Name), () => member.Nullability));
+                if (repairs is not null && IsOutside(member.Bounds, read))
+                {
+                    read = Convert.ChangeType(member.Bounds!.Least, member.Type, CultureInfo.InvariantCulture);
+                    repaired.Add((member, value.GetRawText(), member.Bounds.Problem, format.Write(read)));
+                }
+
+                values[member] = read;
             }
-            catch (JsonException) when (repairs is not null)
+            catch (JsonException failure) when (repairs is not null)
             {
-                unreadable.Add((member, value.GetRawText()));
+                repaired.Add((member, value.GetRawText(), ProblemOf(failure, member.Type), ReadsAs: null));
             }
         }
 
         object record = shape.Create(values);
-        foreach (var (member, stored) in unreadable)
-            repairs!.Unreadable(member.Name, stored, member.Type.Name, format.Write(member.Get(record)));
+        foreach (var (member, stored, problem, readsAs) in repaired)
+            repairs!.Note(member.Name, stored, problem, readsAs ?? Shown(member.Get(record)));
         if (repairs is not null && record is IStoredRecord storedRecord)
             storedRecord.Repair(repairs);
         return record;
     }
+
+    private static bool IsOutside(WithinAttribute? bounds, object? value) =>
+        bounds is not null && value is int or long && !bounds.Holds(Convert.ToInt64(value, CultureInfo.InvariantCulture));
+
+    private static string ProblemOf(JsonException failure, Type type) =>
+        failure is NoSuchState ? "is no state" : $"cannot be read as {(Nullable.GetUnderlyingType(type) ?? type).Name}";
+
+    // A state by its name, as its number would not say which it is.
+    private string Shown(object? value) => value is Enum state ? state.ToString() : format.Write(value);
+
+    /// <summary>A stored number that its enumeration does not name.</summary>
+    private sealed class NoSuchState() : JsonException("The value names no state.");
 }

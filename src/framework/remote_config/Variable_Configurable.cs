@@ -18,4 +18,7 @@ public class Variable_Configurable<T> : _ReactiveVariable_CustomSerialized<T, Cu
 
     /// <summary>The default, read once. It is shared, so it is for reading only.</summary>
     public T Shipped => _shipped ??= new CustomSerializer_JSON<T>().Deserialize(DisplayDefaultValue);
+
+    // A tuning record is taken whole or not at all, so that no half of one is played.
+    private protected override bool KeepsWhatCanBeRead => false;
 }

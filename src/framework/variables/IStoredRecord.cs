@@ -1,11 +1,11 @@
 namespace Larkspin;
 
 /// <summary>
-/// A record that is kept in the save. A field that it can never hold is put right as the record is read, and the rest is
-/// kept, as a stored count below 0 reads as 0.
+/// A stored record with fields that must agree with each other. Each field on its own is put right as any stored record is
+/// read; then the record puts right what only it can judge.
 /// </summary>
 public interface IStoredRecord
 {
-    /// <summary>Puts right each field that holds what it never can, through the repairs, which log it.</summary>
+    /// <summary>Puts right the fields that disagree, through the repairs, which log each.</summary>
     void Repair(FieldRepairs repairs);
 }

@@ -14,9 +14,6 @@ public class _ReactiveVariable_CustomSerialized<T, TSerializer> : DisplayStringV
 
     private static readonly TSerializer Serializer = new();
 
-    // Such a record keeps what can be read of it.
-    private static readonly bool IsStoredRecord = typeof(T).IsAssignableTo(typeof(IStoredRecord));
-
     private readonly SimpleEvent _onValueChanged = new();
     private readonly Action _announce;
 
@@ -114,7 +111,7 @@ public class _ReactiveVariable_CustomSerialized<T, TSerializer> : DisplayStringV
         try
         {
             var repairs = new FieldRepairs();
-            var value = IsStoredRecord ? Serializer.Deserialize(text, repairs) : Serializer.Deserialize(text);
+            var value = KeepsWhatCanBeRead ? Serializer.Deserialize(text, repairs) : Serializer.Deserialize(text);
             string? problem = Serializer.FindProblem(text) ?? Mend(ref value);
             if (problem is not null)
                 StorageLogger.Warning(
@@ -144,6 +141,12 @@ public class _ReactiveVariable_CustomSerialized<T, TSerializer> : DisplayStringV
         // What was mended is stored mended, so that the damage is reported once.
         isDirty = isMended;
     }
+
+    /// <summary>
+    /// Whether a text is read field by field, keeping what can be read of it, as a stored one is; otherwise one field that
+    /// cannot be read refuses the whole.
+    /// </summary>
+    private protected virtual bool KeepsWhatCanBeRead => true;
 
     protected virtual void OnValueSet() => Dispatcher.RunOnMain(_announce);
 

@@ -21,14 +21,30 @@ public sealed class KiteRallyPlayerData : IStoredRecord
     public int StartingLevel;
     public PlayerData[]? Opponents;
     public KiteRallyStatus LastKnownStatus;
+
+    [Count]
     public int LastKnownPosition;
+
     public bool HasSeenInfoScreen;
+
+    [Count]
     public int FinalPosition;
+
+    [Count]
     public int EventOccurrence;
+
+    [Within(0, LeaderboardController.PodiumSize)]
     public int FinishOrder;
+
+    [Count]
     public int EventDuration;
+
+    [Count]
     public int FinalScore;
+
+    [Count]
     public int LastViewedPlayerScore;
+
     public bool RewardClaimed;
 
     [JsonPropertyOrder(1)]
@@ -41,6 +57,7 @@ public sealed class KiteRallyPlayerData : IStoredRecord
     [JsonIgnore]
     public bool HasUnseenResult => !IsActive && TimerStarted;
 
+    /// <summary>A start below level 0 reads as one that no level reaches, not as level 0, which every level would pass.</summary>
     public void Repair(FieldRepairs repairs)
     {
         if (StartingLevel < 0)
@@ -48,17 +65,6 @@ public sealed class KiteRallyPlayerData : IStoredRecord
             repairs.Mend(
                 ref StartingLevel, UnknownLevel, nameof(StartingLevel), "is below 0", "the player's level at this launch");
         }
-
-        repairs.State(ref LastKnownStatus);
-        repairs.Count(ref LastKnownPosition);
-        repairs.Count(ref FinalPosition);
-        repairs.Count(ref EventOccurrence);
-        repairs.Within(ref FinishOrder, 0, LeaderboardController.PodiumSize);
-        repairs.Count(ref EventDuration);
-        repairs.Count(ref FinalScore);
-        repairs.Count(ref LastViewedPlayerScore);
-        for (int index = 0; index < (Opponents?.Length ?? 0); index++)
-            Opponents![index]?.Repair(repairs, $"{nameof(Opponents)}.{index}.");
     }
 
     public void ResetForNewEvent(int startingLevel, PlayerData[]? opponents)

@@ -8,27 +8,22 @@ public sealed class PlayerData
     /// <summary>Null for the player.</summary>
     public string? PhotoId;
 
+    [Count]
     public int Score;
 
     /// <summary>1 to 3 in the order of reaching the target, otherwise 0.</summary>
+    [Within(0, LeaderboardController.PodiumSize)]
     public int FinishOrder;
 
     /// <summary>The hours since the start at which an opponent finishes a level, ascending.</summary>
     public float[]? Schedule;
 
+    [Count]
     public int BonusScore;
 
     /// <summary>The settings from which the schedule was drawn.</summary>
     public string? ScheduleSnapshot;
 
+    [Count]
     public int LastViewedScore;
-
-    /// <summary>The fields of an opponent that is stored in a record, whose names begin with the prefix.</summary>
-    internal void Repair(FieldRepairs repairs, string prefix)
-    {
-        repairs.Count(ref Score, prefix + nameof(Score));
-        repairs.Within(ref FinishOrder, 0, LeaderboardController.PodiumSize, prefix + nameof(FinishOrder));
-        repairs.Count(ref BonusScore, prefix + nameof(BonusScore));
-        repairs.Count(ref LastViewedScore, prefix + nameof(LastViewedScore));
-    }
 }

@@ -7,12 +7,24 @@ public sealed class ButterflyChestData : IStoredRecord, ICheckedRecord
 {
     public FeatureState State;
     public string EventId = "";
+
+    [Count]
     public int Duration;
+
     public List<EventDefinition> EventDefinitions = [];
+
+    [Count]
     public int CountForLevel;
+
+    [Count]
     public int CountForLevelMin;
+
+    [Count]
     public int CountForLevelMax;
+
+    [Count]
     public int Collected;
+
     public int CurrentLevel;
     public int RewardsCollected;
     public long StartTime;
@@ -42,13 +54,6 @@ public sealed class ButterflyChestData : IStoredRecord, ICheckedRecord
     /// </summary>
     public void Repair(FieldRepairs repairs)
     {
-        repairs.State(ref State);
-        repairs.Count(ref Duration);
-        repairs.Count(ref CountForLevel);
-        repairs.Count(ref CountForLevelMin);
-        repairs.Count(ref CountForLevelMax);
-        repairs.Count(ref Collected);
-
         int steps = EventDefinitions.Count;
         int lastStep = Math.Max(steps - 1, 0);
         bool isOnAStep = CurrentLevel >= 0 && CurrentLevel <= lastStep;

@@ -1,8 +1,21 @@
+using System.Text.Json.Nodes;
+
 namespace Sorting.Tests;
 
 public sealed class StorageTests
 {
     private const int Purchases = 5;
+
+    private const string ButterflyUnderWay = """{"State":1,"EventId":"spring","EventDefinitions":[{"butterflies_required":10"""
+        + ""","rewards":{"itemEntries":[{"item":"gems","amount":50}]}}],"Collected":5,"CountForLevel":2}""";
+    private const string RallyWonFirst = """{"IsActive":false,"TimerStarted":true,"FinalPosition":1,"FinishOrder":1"""
+        + ""","EventOccurrence":3,"FinalScore":15,"Opponents":[{"Name":"Ada","Score":9},{"Name":"Bo","Score":4"""
+        + ""","Schedule":[0.5,1.5]}]}""";
+    private const string PendingGems = """{"itemEntries":[{"item":"gems","amount":30},{"item":"magnet","amount":2}]}""";
+    private const string WheelUnderWay = """{"State":1,"DailyFreeSpinsUsed":1,"EventCount":4}""";
+    private const string TwoPurchases = """{"purchasesData":[{"packCode":"gems_s","purchaseTimeStamp":1700000000"""
+        + ""","price":1.99},{"packCode":"no_ads","purchaseTimeStamp":1700000500,"price":4.99}]}""";
+    private const string BoardUnderWay = """{"TimeLimit":77,"PreLevelPowerUps":[1,2],"RevivesCount":1}""";
 
     private readonly MemoryFiles _files = new();
 
@@ -126,7 +139,7 @@ public sealed class StorageTests
     [InlineData("pending_rewards", """{"itemEntries":[{"item":"gems","amount":30},{"item":"magnet","amount":"x"}]}""",
         "itemEntries.1.amount was stored as \"x\", which cannot be read as Int32; it reads as 0.")]
     [InlineData("pending_rewards", """{"itemEntries":[null]}""",
-        "itemEntries was stored as [null], which cannot be read as ItemEntry[]; it reads as [].")]
+        "itemEntries.0 was stored as null, which cannot be read as ItemEntry; it is left out.")]
     [InlineData("butterfly_chest_data", """{"State":1,"Collected":5,"CountForLevelMax":null}""",
         "CountForLevelMax was stored as null, which cannot be read as Int32; it reads as 0.")]
     [InlineData("butterfly_chest_data", """{"EventDefinitions":[{"rewards":{"itemEntries":[{"item":"gems","amount":-50}]}}]}""",
@@ -143,6 +156,101 @@ public sealed class StorageTests
         game.Reopen();
         string[] log = game.Core.Files.ReadText(GameLog.FileName)!.Split('\n');
         Assert.Single(log, each => each.Contains(line, StringComparison.Ordinal));
+    }
+
+    // Each row breaks one field of a record that the game keeps, which holds something worth keeping beside it. The record
+    // must read as it was stored but for that field, which reads as its default or, as an entry, is left out; the repair
+    // is logged, and the record is written back mended, so that the next launch reads it without a word.
+    [Theory]
+    [InlineData("butterfly_chest_data", ButterflyUnderWay, "CountForLevelMax", "null", "0")]
+    [InlineData("butterfly_chest_data", ButterflyUnderWay, "State", "7", "0")]
+    [InlineData("butterfly_chest_data", ButterflyUnderWay, "CountForLevel", "-2", "0")]
+    [InlineData("butterfly_chest_data", ButterflyUnderWay, "EventId", "[]", "\"\"")]
+    [InlineData("butterfly_chest_data", ButterflyUnderWay, "EventDefinitions.0.rewards.itemEntries.0.amount", "-50", "0")]
+    [InlineData("butterfly_chest_data", ButterflyUnderWay, "EventDefinitions.0.butterflies_required", "\"ten\"", "0")]
+    [InlineData("kite_rally_player_data", RallyWonFirst, "EventStartedAt", "\"garbage\"", "\"0001-01-01T00:00:00\"")]
+    [InlineData("kite_rally_player_data", RallyWonFirst, "Opponents.0", "null", null)]
+    [InlineData("kite_rally_player_data", RallyWonFirst, "Opponents.1.Score", "-4", "0")]
+    [InlineData("kite_rally_player_data", RallyWonFirst, "Opponents.1.FinishOrder", "4", "0")]
+    [InlineData("kite_rally_player_data", RallyWonFirst, "Opponents.1.Schedule.1", "\"x\"", null)]
+    [InlineData("kite_rally_player_data", RallyWonFirst, "LastKnownStatus", "9", "0")]
+    [InlineData("kite_rally_player_data", RallyWonFirst, "RewardClaimed", "0", "false")]
+    [InlineData("pending_rewards", PendingGems, "itemEntries.1.amount", "\"x\"", "0")]
+    [InlineData("pending_rewards", PendingGems, "itemEntries.1.amount", "-1", "0")]
+    [InlineData("pending_rewards", PendingGems, "itemEntries.1", "null", null)]
+    [InlineData("pending_rewards", PendingGems, "itemEntries.1.item", "null", "\"\"")]
+    [InlineData("wheel_of_fortune_prize", PendingGems, "itemEntries.0.id", "{}", "0")]
+    [InlineData("wheel_of_fortune_player_data", WheelUnderWay, "State", "99", "0")]
+    [InlineData("wheel_of_fortune_player_data", WheelUnderWay, "DailyPaidSpinsUsed", "-2", "0")]
+    [InlineData("wheel_of_fortune_player_data", WheelUnderWay, "LastSpinDayTimestamp", "\"today\"", "0")]
+    [InlineData("starter_pack_data", """{"UnlockTimestamp":1700000000}""", "PopupShownCounter", "\"x\"", "0")]
+    [InlineData("limited_pack_data", """{"UnlockTimestamp":1700000000}""", "PopupShownCounter", "-3", "0")]
+    [InlineData("board_data", BoardUnderWay, "Level", "\"x\"", "0")]
+    [InlineData("board_data", BoardUnderWay, "GameType", "42", "0")]
+    [InlineData("board_data", BoardUnderWay, "PreLevelPowerUps.0", "99", null)]
+    [InlineData("board_data", BoardUnderWay, "Moves", "null", "[]")]
+    [InlineData("board_data", BoardUnderWay, "WinStreakBonuses", "7", "null")]
+    [InlineData("board_data", BoardUnderWay, "Containers.7.FrozenObstacleMaxHealth", "\"x\"", "0")]
+    [InlineData("board_data", BoardUnderWay, "Containers.8", "5", "null")]
+    [InlineData("board_data", BoardUnderWay, "ObstaclesData.0.Count", "null", "0")]
+    [InlineData("purchases_data", TwoPurchases, "purchasesData.0.price", "\"x\"", "0")]
+    [InlineData("purchases_data", TwoPurchases, "purchasesData.1.packCode", "null", "\"\"")]
+    [InlineData("purchases_data", TwoPurchases, "purchasesData.0", "\"gems_s\"", null)]
+    [InlineData("random_level", """{"PlayerLevel":12,"BucketIndex":2}""", "LevelIndex", "true", "0")]
+    [InlineData("kite_rally_timer", """{"startTimestamp":1700000000}""", "timeOffset.d", "\"x\"", "0")]
+    [InlineData("no_ads_timer", "{}", "noAdsEndDateTime", "\"soon\"", "0")]
+    [InlineData("attribution_data", """{"network":"house"}""", "campaign", "5", "\"\"")]
+    [InlineData("attribution_events_sent_conditional", """{"level_10":1}""", "level_20", "\"x\"", null)]
+    [InlineData("kite_rally_last_runnable", """{"duration":30}""", "min_level", "\"x\"", "0")]
+    public void A_field_of_a_stored_record_that_cannot_be_read_reads_as_its_default_and_the_rest_of_the_record_is_kept(
+        string key, string record, string field, string broken, string? readsAs)
+    {
+        using var game = new TestGame();
+        List<LogData> log = [];
+        LogUtils.Instance.OnLog += log.Add;
+        var variable = game.Core.Storage.Variables.Single(each => each.Key == key);
+        var shown = (DisplayStringValueAsset)variable;
+        var sound = (JsonObject)JsonNode.Parse(shown.DisplayValue)!;
+        foreach (var (name, value) in (JsonObject)JsonNode.Parse(record)!)
+            sound[name] = value?.DeepClone();
+
+        variable.Serialized_Load(ToText(sound));
+        Assert.Empty(log);
+        Assert.False(variable.isDirty);
+        variable.Serialized_Load(ToText(sound, field, broken));
+        string mended = shown.DisplayValue;
+        Assert.Single(log, line => line.GetMessage().StartsWith($"{key}.{field} was stored as {broken}, which "));
+        Assert.True(variable.isDirty);
+        int repairs = log.Count;
+
+        variable.Serialized_Load(ToText(sound, field, readsAs));
+        Assert.Equal(shown.DisplayValue, mended);
+        variable.Serialized_Load(mended);
+        Assert.Equal(repairs, log.Count);
+        Assert.False(variable.isDirty);
+
+        // The record with one field put in place, or an entry taken out where nothing is put in its place.
+        static string ToText(JsonObject record, string? path = null, string? value = null)
+        {
+            var copy = record.DeepClone();
+            if (path is not null)
+            {
+                string[] steps = path.Split('.');
+                var owner = steps[..^1].Aggregate(
+                    copy, (node, step) => node is JsonArray list ? list[int.Parse(step)]! : node[step]!);
+                var put = value is null ? null : JsonNode.Parse(value);
+                if (owner is JsonArray entries && value is null)
+                    entries.RemoveAt(int.Parse(steps[^1]));
+                else if (owner is JsonArray list)
+                    list[int.Parse(steps[^1])] = put;
+                else if (value is null)
+                    owner.AsObject().Remove(steps[^1]);
+                else
+                    owner[steps[^1]] = put;
+            }
+
+            return copy.ToJsonString();
+        }
     }
 
     [Fact]
