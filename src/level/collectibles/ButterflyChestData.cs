@@ -49,8 +49,9 @@ public sealed class ButterflyChestData : IStoredRecord, ICheckedRecord
     public void SetRandomCountForLevel() => CountForLevel = Engine.Current.Random.Range(CountForLevelMin, CountForLevelMax);
 
     /// <summary>
-    /// The step and the rewards claimed go together, so that one of them that can never be is read from the other; a
-    /// step and a count that disagree, each possible on its own, are left to <see cref="FindProblem"/>.
+    /// The step and the rewards claimed go together: the step is the number of rewards claimed, but for the last one, which
+    /// stays once all are claimed. One of them that can never be, or that lags behind the other, as one that could not be
+    /// read and so reads as 0 does, is read from the other, so that no step that was reached is lost or paid twice.
     /// </summary>
     public void Repair(FieldRepairs repairs)
     {
@@ -67,6 +68,17 @@ public sealed class ButterflyChestData : IStoredRecord, ICheckedRecord
         {
             repairs.Mend(ref CurrentLevel, Math.Min(RewardsCollected, lastStep), nameof(CurrentLevel),
                 string.Create(CultureInfo.InvariantCulture, $"is no step of the event's {steps}"));
+        }
+
+        if (RewardsCollected < CurrentLevel)
+        {
+            repairs.Mend(ref RewardsCollected, CurrentLevel, nameof(RewardsCollected),
+                string.Create(CultureInfo.InvariantCulture, $"is behind step {CurrentLevel}, which was reached"));
+        }
+        else if (RewardsCollected > CurrentLevel && !AllRewardsClaimed)
+        {
+            repairs.Mend(ref CurrentLevel, RewardsCollected, nameof(CurrentLevel),
+                string.Create(CultureInfo.InvariantCulture, $"is behind the {RewardsCollected} rewards claimed"));
         }
     }
 

@@ -8,6 +8,8 @@ public sealed class StorageTests
 
     private const string ButterflyUnderWay = """{"State":1,"EventId":"spring","EventDefinitions":[{"butterflies_required":10"""
         + ""","rewards":{"itemEntries":[{"item":"gems","amount":50}]}}],"Collected":5,"CountForLevel":2}""";
+    private const string ButterflySecondStep = """{"State":1,"EventId":"spring","EventDefinitions":[{"butterflies_required":3"""
+        + """},{"butterflies_required":10}],"Collected":5,"CurrentLevel":1,"RewardsCollected":1}""";
     private const string RallyWonFirst = """{"IsActive":false,"TimerStarted":true,"FinalPosition":1,"FinishOrder":1"""
         + ""","EventOccurrence":3,"FinalScore":15,"Opponents":[{"Name":"Ada","Score":9},{"Name":"Bo","Score":4"""
         + ""","Schedule":[0.5,1.5]}]}""";
@@ -168,6 +170,8 @@ public sealed class StorageTests
     [InlineData("butterfly_chest_data", ButterflyUnderWay, "EventId", "[]", "\"\"")]
     [InlineData("butterfly_chest_data", ButterflyUnderWay, "EventDefinitions.0.rewards.itemEntries.0.amount", "-50", "0")]
     [InlineData("butterfly_chest_data", ButterflyUnderWay, "EventDefinitions.0.butterflies_required", "\"ten\"", "0")]
+    [InlineData("butterfly_chest_data", ButterflySecondStep, "RewardsCollected", "\"x\"", "1")]
+    [InlineData("butterfly_chest_data", ButterflySecondStep, "CurrentLevel", "null", "1")]
     [InlineData("kite_rally_player_data", RallyWonFirst, "EventStartedAt", "\"garbage\"", "\"0001-01-01T00:00:00\"")]
     [InlineData("kite_rally_player_data", RallyWonFirst, "Opponents.0", "null", null)]
     [InlineData("kite_rally_player_data", RallyWonFirst, "Opponents.1.Score", "-4", "0")]

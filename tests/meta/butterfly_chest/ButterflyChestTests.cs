@@ -107,12 +107,10 @@ public sealed class ButterflyChestTests
         Assert.Equal(isWarned ? [1] : [], warnings.Select(each => Math.Round((each.LocalTime - game.Clock.UtcNow).TotalHours)));
     }
 
-    [Theory]
-    [InlineData("[]", 0, 1)]
-    [InlineData(Steps, 1, 0)]
-    public void A_stored_event_that_stands_on_none_of_its_steps_is_logged_and_begun_anew(string steps, int step, int rewards)
+    [Fact]
+    public void A_stored_event_that_has_no_steps_is_logged_and_begun_anew()
     {
-        using var game = new TestGame(StoredEvent(steps, step, rewards) with { AllowErrors = true });
+        using var game = new TestGame(StoredEvent("[]", step: 0, rewards: 1) with { AllowErrors = true });
 
         Assert.Contains("butterfly_chest_data", Assert.Single(game.Errors), StringComparison.Ordinal);
         Assert.Equal((true, 0), (game.Economy.ButterflyChest.CanShowInfo, game.Economy.ButterflyChest.Data.Collected));
@@ -126,6 +124,15 @@ public sealed class ButterflyChestTests
         using var game = new TestGame(StoredEvent(Steps, step, rewards: 0, collected: 5));
         var data = game.Economy.ButterflyChest.Data;
         Assert.Equal(("a", 0, 5), (data.EventId, data.CurrentLevel, data.Collected));
+    }
+
+    // A step is reached only by claiming the one before, so a count of rewards that lags behind it was lost, not the step.
+    [Fact]
+    public void A_stored_count_of_rewards_claimed_behind_the_step_reached_is_read_from_the_step()
+    {
+        using var game = new TestGame(StoredEvent(Steps, step: 1, rewards: 0, collected: 5));
+        var data = game.Economy.ButterflyChest.Data;
+        Assert.Equal(("a", 1, 1, 5), (data.EventId, data.CurrentLevel, data.RewardsCollected, data.Collected));
     }
 
     private static GameSetup StoredEvent(string steps, int step, int rewards, int collected = 99)
