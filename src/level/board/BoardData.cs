@@ -1,7 +1,9 @@
+using System.Globalization;
+
 namespace Sorting.Level;
 
 /// <summary>The whole state of one level while it is prepared, played, simulated and resumed.</summary>
-public sealed class BoardData() : ICheckedRecord
+public sealed class BoardData() : IStoredRecord, ICheckedRecord
 {
     public string Id = "";
     public int Seed = -1;
@@ -133,6 +135,31 @@ public sealed class BoardData() : ICheckedRecord
     public ContainerData Container(int id) => Containers[id] ?? throw new ArgumentException($"Cell {id} is a gap.", nameof(id));
 
     public float GetGoalsProgress() => TotalMatches > 0 ? 1 - (CurrentMatches / (float)TotalMatches) : 1;
+
+    /// <summary>
+    /// A shelf's id, and the shelf id of each of its layers, is the cell that it stands in: one stored otherwise, as one
+    /// that could not be read, is read from its cell, which keeps the board in play.
+    /// </summary>
+    public void Repair(FieldRepairs repairs)
+    {
+        for (int id = 0; id < Containers.Count; id++)
+        {
+            if (Containers[id] is not { } container)
+                continue;
+
+            var cell = repairs.Inside(string.Create(CultureInfo.InvariantCulture, $"{nameof(Containers)}.{id}"));
+            if (container.Id != id)
+                cell.Mend(ref container.Id, id, nameof(container.Id), "is not its cell");
+            for (int index = 0; index < container.Layers.Count; index++)
+            {
+                if (container.Layers[index].ContainerId != id)
+                {
+                    cell.Inside(string.Create(CultureInfo.InvariantCulture, $"{nameof(container.Layers)}.{index}"))
+                        .Mend(ref container.Layers[index].ContainerId, id, nameof(ContainerLayer.ContainerId), "is not its cell");
+                }
+            }
+        }
+    }
 
     public string? FindProblem()
     {
