@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using KiteRally;
 
 namespace Sorting.Tests;
@@ -196,6 +197,21 @@ public sealed class KiteRallyLifecycleTests
         Assert.Equal((EventPhase.Cooldown, 3, 1, 30), (rally.Phase, rally.PlayerScore, data.FinalPosition, data.EventDuration));
 
         game.Rally.AcknowledgeEventEnd();
+        Assert.Equal(3, Race.ThousandsOfGems(game.Reopen()));
+    }
+
+    [Theory]
+    [InlineData("EventStartedAt", "\"garbage\"")]
+    [InlineData("Opponents", "[null]")]
+    public void A_prize_that_waits_is_paid_beside_a_stored_field_that_cannot_be_read(string field, string value)
+    {
+        using var game = new Race { Opponents = [Still] }.Start();
+        game.LeaveLevels(LevelEnd.Win, 3);
+        var stored = JsonNode.Parse(game.Reopen().Core.Preferences.GetString("kite_rally_player_data"))!;
+        stored[field] = JsonNode.Parse(value);
+        game.Core.Preferences.SetString("kite_rally_player_data", stored.ToJsonString());
+
+        game.Reopen().Rally.AcknowledgeEventEnd();
         Assert.Equal(3, Race.ThousandsOfGems(game.Reopen()));
     }
 
