@@ -49,7 +49,11 @@ public sealed class KiteRallyConfig : ICheckedRecord
 public sealed class KiteRallyPrize
 {
     public string item = "";
+
+    /// <summary>A record that gives one below 0 refuses itself; the copy kept of the last runnable one reads it as 0.</summary>
+    [Count]
     public int amount;
+
     public List<StringPair>? extra = [];
 }
 

@@ -208,6 +208,7 @@ public sealed class StorageTests
     [InlineData("attribution_data", """{"network":"house"}""", "campaign", "5", "\"\"")]
     [InlineData("attribution_events_sent_conditional", """{"level_10":1}""", "level_20", "\"x\"", null)]
     [InlineData("kite_rally_last_runnable", """{"duration":30}""", "min_level", "\"x\"", "0")]
+    [InlineData("kite_rally_last_runnable", """{"duration":30}""", "prize_1st.0.amount", "-200", "0")]
     public void A_field_of_a_stored_record_that_cannot_be_read_reads_as_its_default_and_the_rest_of_the_record_is_kept(
         string key, string record, string field, string broken, string? readsAs)
     {
