@@ -16,7 +16,9 @@ namespace Larkspin;
 internal sealed class RecordReader(JsonFormat format, FieldRepairs? repairs = null)
 {
     /// <param name="name">What to call the value if it is of the wrong kind.</param>
-    public object? Read(JsonElement json, Type type, string name) => Read(json, type, name, repairs, declared: null);
+    /// <remarks>A value that is a state as a whole is left to its variable, which knows what it reads as instead.</remarks>
+    public object? Read(JsonElement json, Type type, string name) =>
+        Read(json, type, name, type.IsEnum ? null : repairs, declared: null);
 
     /// <param name="declared">What the declaration says of nulls in the value, asked only when one is met.</param>
     private object? Read(JsonElement json, Type type, string name, FieldRepairs? repairs, Func<NullabilityInfo?>? declared)

@@ -102,8 +102,8 @@ public class _ReactiveVariable_CustomSerialized<T, TSerializer> : DisplayStringV
 
     /// <summary>
     /// Takes the value from a text. One that cannot be used is logged, and the default stands in; one that can be mended,
-    /// a number that is no number, a count below 0 or a field of a stored record that it can never hold, is logged and
-    /// mended, and the rest is kept.
+    /// a number that is no number, a count below 0, a state that is none or a field of a stored record that it can never
+    /// hold, is logged and mended, and the rest is kept.
     /// </summary>
     public void Serialized_Load(string text)
     {
@@ -151,7 +151,15 @@ public class _ReactiveVariable_CustomSerialized<T, TSerializer> : DisplayStringV
     protected virtual void OnValueSet() => Dispatcher.RunOnMain(_announce);
 
     /// <summary>Puts right a value that was read but can never be; says what was wrong, or null when nothing was.</summary>
-    private protected virtual string? Mend(ref T value) => null;
+    private protected virtual string? Mend(ref T value)
+    {
+        // A stored state that its enumeration does not name reads as the default, as one inside a stored record does.
+        if (!KeepsWhatCanBeRead || value is not Enum state || Enum.IsDefined(typeof(T), state))
+            return null;
+
+        value = _freshDefault();
+        return "is no state";
+    }
 
     protected void Announce()
     {

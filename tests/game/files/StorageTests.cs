@@ -108,6 +108,7 @@ public sealed class StorageTests
     [InlineData("player_level", "-2", "0", "is below 0")]
     [InlineData("free_gems_counter", "-9", "0", "is below 0")]
     [InlineData("lives_limited_refills", "-1", "0", "is below 0")]
+    [InlineData("pending_rewards_ad", "99", "-1", "is no state")]
     public void A_stored_number_that_cannot_be_is_logged_by_its_key_and_mended(
         string key, string text, string readAs, string problem)
     {
