@@ -57,7 +57,7 @@ internal sealed class RecordReader(JsonFormat format, FieldRepairs? repairs = nu
             _ => ReadRecord(json, format.ShapeOf(type), repairs),
         };
 
-    // Only a stored value is held to the names: a configuration may name states that a later version adds.
+    // Only a stored value is held to the names; what a remote record may hold is for its own checks to say.
     private static object ReadState(JsonElement json, Type type, FieldRepairs? repairs)
     {
         object state = Enum.ToObject(type, json.GetInt32());
