@@ -189,12 +189,30 @@ internal sealed class RecordReader(JsonFormat format, FieldRepairs? repairs = nu
         }
 
         object record = shape.Create(values);
+        if (repairs is not null)
+            FillNulls(record, shape);
         foreach (var (member, stored, problem, readsAs) in repaired)
             repairs!.Note(member.Name, stored, problem, readsAs ?? Shown(member.Get(record)));
         if (repairs is not null && record is IStoredRecord storedRecord)
             storedRecord.Repair(repairs);
         return record;
     }
+
+    // A record made through its constructor has no default for a field that was not read but what the argument says, which
+    // may be a null that its declaration allows none: such a record could never be written again.
+    private static void FillNulls(object record, RecordShape shape)
+    {
+        foreach (var member in shape.Members)
+        {
+            if (member.CanBeSet && member.Get(record) is null && RecordMember.IsNeverNull(member.Nullability))
+                member.Set(record, Empty(member.Type));
+        }
+    }
+
+    private static object Empty(Type type) => type == typeof(string) ? ""
+        : type.GetElementType() is { } entry ? Array.CreateInstance(entry, 0)
+        : type.GetConstructor(Type.EmptyTypes) is not null ? Activator.CreateInstance(type)!
+        : throw new JsonException($"A {type.Name} cannot be made empty.");
 
     private static bool IsOutside(WithinAttribute? bounds, object? value) =>
         bounds is not null && value is int or long && !bounds.Holds(Convert.ToInt64(value, CultureInfo.InvariantCulture));

@@ -200,6 +200,7 @@ public sealed class StorageTests
     [InlineData("board_data", BoardUnderWay, "Containers.7.Id", "\"x\"", "7")]
     [InlineData("board_data", BoardUnderWay, "Containers.9.Layers.0.ContainerId", "null", "9")]
     [InlineData("board_data", BoardUnderWay, "ObstaclesData.0.Count", "null", "0")]
+    [InlineData("board_data", BoardUnderWay, "PowerupsUsedData.0.Type", "null", "\"\"")]
     [InlineData("purchases_data", TwoPurchases, "purchasesData.0.price", "\"x\"", "0")]
     [InlineData("purchases_data", TwoPurchases, "purchasesData.1.packCode", "null", "\"\"")]
     [InlineData("purchases_data", TwoPurchases, "purchasesData.0", "\"gems_s\"", null)]
