@@ -153,6 +153,14 @@ public sealed class Monkey : IDisposable
             return;
         }
 
+        if (_random.Chance(0.3f))
+        {
+            _disk.VisitASpoiledCopy(_random.Range(0, int.MaxValue));
+            _tally.Count("disk", "a stored field spoiled");
+            Game.Engine.MakeCurrent();
+            return;
+        }
+
         bool fillsUp = _random.Chance(0.5f);
         _tally.Count("disk", fillsUp ? "full" : "read-only");
         _disk.RefuseWrites(fillsUp);

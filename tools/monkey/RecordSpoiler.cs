@@ -48,7 +48,8 @@ public static class RecordSpoiler
            select alike.ToArray(),
     ];
 
-    private static IEnumerable<JsonNode> Walk(JsonNode node)
+    /// <summary>Every node inside a record, each before those inside it.</summary>
+    internal static IEnumerable<JsonNode> Walk(JsonNode node)
     {
         var children = node is JsonObject record ? record.Select(field => field.Value) : node as JsonArray ?? [];
         return children.OfType<JsonNode>().SelectMany(child => Walk(child).Prepend(child));

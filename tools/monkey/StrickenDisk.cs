@@ -1,11 +1,13 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 using static Sorting.Tools.BoardChecks;
 
 namespace Sorting.Tools;
 
 /// <summary>
-/// What a disk does to a save while the game is closed: it turns read-only, fills up, or damages the file. The game must go
-/// on being played, and destroy nothing that could still be read.
+/// What a disk does to a save while the game is closed: it turns read-only, fills up, damages the file, or spoils a field of
+/// a stored record. The game must go on being played, and destroy nothing that could still be read.
 /// </summary>
 public sealed class StrickenDisk(MemoryFiles files, RandomSource random, Action<string> note)
 {
@@ -29,6 +31,9 @@ public sealed class StrickenDisk(MemoryFiles files, RandomSource random, Action<
             return damaged;
         },
     ];
+
+    // Of the wrong kind for some fields, out of bounds or no state for others.
+    private static readonly string[] Spoilt = ["\"x\"", "null", "-1", "99", "{}", "[]", "true", "[null]"];
 
     private int? _room;
 
@@ -101,6 +106,41 @@ public sealed class StrickenDisk(MemoryFiles files, RandomSource random, Action<
             folder.Delete(recursive: true);
         }
     }
+
+    /// <summary>
+    /// Opens a copy of the save in which one field of a stored record holds what it never can, and plays it. What the field
+    /// reads as instead must be logged at its first reading only, as the record is stored mended, and the player's level
+    /// must stay.
+    /// </summary>
+    public void VisitASpoiledCopy(int seed)
+    {
+        var records = files.Save.Entries.Where(entry => entry.Value.StartsWith('{') && entry.Value.Length > 2).ToArray();
+        if (records.Length == 0)
+            return;
+
+        var (key, text) = random.Pick(records);
+        var record = JsonNode.Parse(text)!;
+        var fields = RecordSpoiler.Walk(record).ToArray();
+        var field = random.Pick(fields);
+        string spoilt = random.Pick(Spoilt);
+        string path = field.GetPath();
+        field.ReplaceWith(JsonNode.Parse(spoilt));
+        note($"a stored field is spoiled: {key}{path[1..]} = {spoilt}");
+
+        var copy = new MemoryFiles();
+        copy.Save.Write(files.Save.Entries.ToDictionary(
+            entry => entry.Key, string? (entry) => entry.Key == key ? record.ToJsonString() : entry.Value));
+        using var visitor = new HeadlessGame(new GameSetup { Files = copy, Seed = seed, AllowErrors = true });
+        int level = int.Parse(files.Save.Entries.GetValueOrDefault("player_level", "0"), CultureInfo.InvariantCulture);
+        new WayToPlay(visitor).Follow();
+        int repairs = RepairsOf(copy, key);
+        new WayToPlay(visitor.Reopen()).Follow();
+        Require(RepairsOf(copy, key) == repairs, $"A repair of {key} was logged again at the next launch.");
+        Require(visitor.Core.PlayerLevel.Value >= level, $"A spoiled field of {key} cost the player's level.");
+    }
+
+    private static int RepairsOf(MemoryFiles files, string key) =>
+        (files.ReadText(GameLog.FileName) ?? "").Split('\n').Count(line => line.Contains($"] {key}.", StringComparison.Ordinal));
 
     private void ReadAgainAfterFailedWrites(HeadlessGame visitor, string[] blocks, int level)
     {
