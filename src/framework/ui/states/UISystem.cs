@@ -7,6 +7,7 @@ public sealed class UISystem
     private readonly Queue<(UIStateBase? Old, UIStateBase New)> _unannounced = new();
     private readonly RegisteredViews _views = new();
     private readonly List<Func<bool>> _readying = [];
+    private readonly List<Func<bool>> _readyingLast = [];
 
     public UISystem()
     {
@@ -45,11 +46,14 @@ public sealed class UISystem
     /// </summary>
     public void ReadyAhead(Func<bool> piece) => _readying.Add(piece);
 
+    /// <summary>As <see cref="ReadyAhead"/>, for work that can wait until every registered view has been built.</summary>
+    public void ReadyLast(Func<bool> piece) => _readyingLast.Add(piece);
+
     /// <summary>
-    /// Does one piece of the work that views ready ahead, or else builds one registered view before it is first wanted. False
-    /// once there is neither.
+    /// Does one piece of the work that views ready ahead, or else builds one registered view before it is first wanted, or else
+    /// does a piece of the work that waits for them. False once there is none of these.
     /// </summary>
-    public bool BuildAhead() => ReadyPiece() || _views.BuildNext();
+    public bool BuildAhead() => ReadyPiece(_readying) || _views.BuildNext() || ReadyPiece(_readyingLast);
 
     public void ChangeState(UIStateBase state)
     {
@@ -114,18 +118,18 @@ public sealed class UISystem
     }
 
     // One that fails is reported, and not tried again.
-    private bool ReadyPiece()
+    private static bool ReadyPiece(List<Func<bool>> readying)
     {
-        for (int i = 0; i < _readying.Count; i++)
+        for (int i = 0; i < readying.Count; i++)
         {
             try
             {
-                if (_readying[i]())
+                if (readying[i]())
                     return true;
             }
             catch (Exception fault)
             {
-                _readying.RemoveAt(i--);
+                readying.RemoveAt(i--);
                 Engine.Current.Report(fault);
             }
         }

@@ -49,6 +49,7 @@ public sealed class GameplayFeature
         Flow = new LevelFlowContext(
             Manager, BoardManager, States, states.Manager, economy.Wallet.Gems, ads.Manager, analytics.Manager);
 
+        _ = new LevelEndAhead(core.Storage, states.System);
         core.Engine.Root.Add(new InputsBlocker(shared.Variables.InputBlockers, Events.InputBlockerPressedEvent));
         core.SystemsInitialized.Subscribe(() =>
         {
