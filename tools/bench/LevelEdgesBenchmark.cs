@@ -76,13 +76,17 @@ public static class LevelEdgesBenchmark
     }
 
     /// <summary>
-    /// The diary counts every screen in a sorted table, whose code is compiled as the table first grows each way: in the steps
-    /// of the first level's start and end, where it is the tool's cost and not the game's.
+    /// The diary counts every screen in a sorted table, whose code is compiled as the table first grows each way and first
+    /// counts a name again: in the steps of the first levels' starts and ends, where it is the tool's cost and not the game's.
     /// </summary>
     private static void WarmUp(Diary diary)
     {
         for (int deed = 0; deed < DeedsToWarmUp; deed++)
-            diary.Note($"warm-up {deed}");
+        {
+            string name = $"warm-up {deed % 2} {(deed % 2 == 0 ? deed : DeedsToWarmUp - deed):D2}";
+            diary.Note(name);
+            diary.Note(name);
+        }
     }
 
     private static long CompiledMethods => JitInfo.GetCompiledMethodCount(currentThread: true);
