@@ -24,6 +24,12 @@ public sealed class FramePacer
     /// <summary>When the frame under way was due, or the one before it was shown if that came later.</summary>
     private TimeSpan _began;
 
+    /// <summary>
+    /// Made on the thread that runs the frames, which sleeps between them and on a busy machine would then wait a slice of
+    /// another thread's at each wake: it asks to be run as soon as it wakes.
+    /// </summary>
+    public FramePacer() => ShortSlices.AskForCallingThread();
+
     /// <summary>The time since the last frame was due to begin and its wait ended.</summary>
     public TimeSpan SinceFrameBegan => _watch.Elapsed - _lastFrame;
 

@@ -55,6 +55,26 @@ public sealed class DrawingThreadsTests
         Assert.IsType<ObjectDisposedException>(Assert.Single(faults).InnerException);
     }
 
+    [Fact]
+    public void A_thread_that_asks_for_a_short_slice_is_given_it_where_the_system_reports_slices()
+    {
+        var (before, taken, after) = (default(long?), false, default(long?));
+        var thread = new Thread(() =>
+        {
+            before = ShortSlices.OfCallingThread();
+            taken = ShortSlices.AskForCallingThread();
+            after = ShortSlices.OfCallingThread();
+        });
+        thread.Start();
+        thread.Join();
+
+        // A system that knows no slices of its ordinary threads reports none.
+        if (before is null or 0)
+            return;
+        Assert.True(taken);
+        Assert.Equal(ShortSlices.SliceNanoseconds, after);
+    }
+
     private sealed class Faulty : IBandWork
     {
         public void Paint(SKCanvas canvas, QuadPainter painter, SKRectI band, int index)

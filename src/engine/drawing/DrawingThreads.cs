@@ -128,6 +128,8 @@ public sealed class DrawingThreads : IDisposable
 
     private void Serve(int index)
     {
+        // A worker wakes for a band of a frame, which the frame's thread waits for.
+        ShortSlices.AskForCallingThread();
         while (!_disposed)
         {
             if (Next() is { } work)
