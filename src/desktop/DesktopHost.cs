@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Sorting.Look;
-using Sorting.Screens;
 
 namespace Sorting.Desktop;
 
@@ -32,17 +31,16 @@ public static class DesktopHost
         using var signals = new QuitSignals();
 
         // All of these take a while, and only the window has to be made on this thread. The loading takes longest, so it
-        // begins first, before the display is opened.
+        // begins first, before the display is opened; what else the window needs is made on another core while SDL starts.
         var loading = Task.Factory.StartNew(() => LoadGame(options), TaskCreationOptions.LongRunning);
-        WarmUp.Begin();
-        using var launch = LaunchProfile.Begin(BuildCache.Folder, new SystemClock());
+        using var aside = new LaunchAside();
         using var platform = new Platform();
-        using var renderer = new Renderer();
+        var (launch, renderer) = (aside.Launch, aside.Renderer);
 
         // Only the game's own choice is kept: the player's holds for this launch.
         string? unread = null;
         var remembered = surface == SurfaceChoice.Fastest ? RememberedSurface.Read(BuildCache.Folder, out unread) : null;
-        using var window = OpenOnLoadingScreen(surface, remembered, renderer);
+        using var window = OpenOnLoadingScreen(surface, remembered, renderer, aside.TakeStill());
         string? unkept = window.Found is { } found && found != remembered ? found.Keep(BuildCache.Folder) : null;
         using var game = loading.GetAwaiter().GetResult();
 
@@ -104,11 +102,12 @@ public static class DesktopHost
     /// Opens the window on a still of the game's first frame, which also leaves its pictures baked and its shaders built.
     /// Making the window takes a while, in which other cores paint those pictures at the size that it will most likely have.
     /// </summary>
-    private static GameWindow OpenOnLoadingScreen(SurfaceChoice surface, RememberedSurface? remembered, Renderer renderer)
+    /// <param name="still">The loading screen, alone on an engine of its own, which this disposes.</param>
+    private static GameWindow OpenOnLoadingScreen(
+        SurfaceChoice surface, RememberedSurface? remembered, Renderer renderer, Engine still)
     {
+        using var stillShown = still;
         var painting = Task.Run(() => GameWindow.PaintIcon(Mascot.Emblem));
-        using var still = new Engine(new SystemClock(), new RandomSource(0));
-        still.Root.Add(LoadingScreen.Create());
         renderer.Foresee(still, still.Root, GameWindow.Planned);
         var window = new GameWindow(surface, remembered);
         try
