@@ -10,8 +10,8 @@ namespace Larkspin;
 /// Turns parsed JSON into values, collections and records. Keys that name no member are passed over. With repairs, what
 /// a stored record holds is kept as far as it can be read, at any depth: a member that cannot be read as its type, a null
 /// that its declaration allows none, a value that its enumeration does not name or a number outside the bounds declared on
-/// it keeps its default, an entry of a list or a dictionary that cannot be read is left out (or is a null, where the list
-/// holds nulls), each is noted there, and each stored record that is read then puts itself right.
+/// it keeps its default, an entry of a list or a dictionary that cannot be read is left out, each is noted there, and
+/// each stored record that is read then puts itself right.
 /// </summary>
 internal sealed class RecordReader(JsonFormat format, FieldRepairs? repairs = null)
 {
@@ -145,17 +145,13 @@ internal sealed class RecordReader(JsonFormat format, FieldRepairs? repairs = nu
                 throw new JsonException($"{name} holds a null entry.");
             return true;
         }
+        // Not a null in its place, even where the list holds nulls: a shelf would become a gap, its items gone from the board
+        // in play, where a board that lacks the shelf is refused by its check and its level begins again.
         catch (JsonException failure)
         {
             entry = null;
-            bool holdsNulls = type.IsValueType
-                ? Nullable.GetUnderlyingType(type) is not null
-                : !RecordMember.IsNeverNull(declared());
-            if (holdsNulls)
-                repairs.Note(place, json.GetRawText(), ProblemOf(failure, type), "null");
-            else
-                repairs.LeftOut(place, json.GetRawText(), ProblemOf(failure, type));
-            return holdsNulls;
+            repairs.LeftOut(place, json.GetRawText(), ProblemOf(failure, type));
+            return false;
         }
     }
 

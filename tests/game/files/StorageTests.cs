@@ -196,7 +196,6 @@ public sealed class StorageTests
     [InlineData("board_data", BoardUnderWay, "Moves", "null", "[]")]
     [InlineData("board_data", BoardUnderWay, "WinStreakBonuses", "7", "null")]
     [InlineData("board_data", BoardUnderWay, "Containers.7.FrozenObstacleMaxHealth", "\"x\"", "0")]
-    [InlineData("board_data", BoardUnderWay, "Containers.8", "5", "null")]
     [InlineData("board_data", BoardUnderWay, "Containers.7.Id", "\"x\"", "7")]
     [InlineData("board_data", BoardUnderWay, "Containers.9.Layers.0.ContainerId", "null", "9")]
     [InlineData("board_data", BoardUnderWay, "ObstaclesData.0.Count", "null", "0")]
