@@ -34,7 +34,7 @@ public sealed class LevelEndAhead
     public LevelEndAhead(StorageSystem storage, UISystem screens)
     {
         _storage = storage;
-        screens.ReadyLast(ReadyPiece);
+        screens.ReadyAhead(ReadyPiece);
     }
 
     private bool ReadyPiece()

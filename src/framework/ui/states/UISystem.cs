@@ -7,7 +7,6 @@ public sealed class UISystem
     private readonly Queue<(UIStateBase? Old, UIStateBase New)> _unannounced = new();
     private readonly RegisteredViews _views = new();
     private readonly List<Func<bool>> _readying = [];
-    private readonly List<Func<bool>> _readyingLast = [];
 
     public UISystem()
     {
@@ -46,14 +45,11 @@ public sealed class UISystem
     /// </summary>
     public void ReadyAhead(Func<bool> piece) => _readying.Add(piece);
 
-    /// <summary>As <see cref="ReadyAhead"/>, for work that can wait until every registered view has been built.</summary>
-    public void ReadyLast(Func<bool> piece) => _readyingLast.Add(piece);
-
     /// <summary>
-    /// Does one piece of the work that views ready ahead, or else builds one registered view before it is first wanted, or else
-    /// does a piece of the work that waits for them. False once there is none of these.
+    /// Does one piece of the work that views ready ahead, or else builds one registered view before it is first wanted. False
+    /// once there is neither.
     /// </summary>
-    public bool BuildAhead() => ReadyPiece(_readying) || _views.BuildNext() || ReadyPiece(_readyingLast);
+    public bool BuildAhead() => ReadyPiece() || _views.BuildNext();
 
     public void ChangeState(UIStateBase state)
     {
@@ -118,18 +114,18 @@ public sealed class UISystem
     }
 
     // One that fails is reported, and not tried again.
-    private static bool ReadyPiece(List<Func<bool>> readying)
+    private bool ReadyPiece()
     {
-        for (int i = 0; i < readying.Count; i++)
+        for (int i = 0; i < _readying.Count; i++)
         {
             try
             {
-                if (readying[i]())
+                if (_readying[i]())
                     return true;
             }
             catch (Exception fault)
             {
-                readying.RemoveAt(i--);
+                _readying.RemoveAt(i--);
                 Engine.Current.Report(fault);
             }
         }
