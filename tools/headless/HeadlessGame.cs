@@ -104,7 +104,8 @@ public partial class HeadlessGame : IDisposable
         files.SaveFile.Write(entries);
     }
 
-    private void PublishRemote(IGameFiles files) => files.WriteText(FileRemoteConfig.FileName, JsonSerializer.Serialize(_remote));
+    private void PublishRemote(IGameFiles files) =>
+        files.WriteText(FileRemoteConfig.FileName, JsonSerializer.Serialize(_remote, ToolsJson.Default.DictionaryStringString));
 
     [MemberNotNull(nameof(Host), nameof(Game), nameof(_watch))]
     private void Launch()

@@ -13,6 +13,7 @@ public sealed class CatalogueBuilder(LevelWorkshop workshop, IReadOnlyList<ISeed
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        TypeInfoResolver = ToolsJson.Default,
     };
 
     private readonly SeedSearch _search = new(workshop, proofs);
@@ -38,10 +39,11 @@ public sealed class CatalogueBuilder(LevelWorkshop workshop, IReadOnlyList<ISeed
     // An entry a line, so that a change to the road reads well in a diff.
     private static string Describe(LevelsProgressionData road)
     {
+        string multipliers = JsonSerializer.Serialize(road.multipliers_by_difficulty, ToolsJson.Default.SingleArray);
         return $$"""
             {
               "base_gems_per_level": {{road.base_gems_per_level}},
-              "multipliers_by_difficulty": {{JsonSerializer.Serialize(road.multipliers_by_difficulty)}},
+              "multipliers_by_difficulty": {{multipliers}},
               "onboarding": [
             {{Rows(road.onboarding)}}
               ],

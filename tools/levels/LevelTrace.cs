@@ -42,8 +42,8 @@ public sealed class LevelTrace(LevelWorkshop workshop)
         List<string> rules = [];
         var played = workshop.Simulator.SimulateGameResult(new BoardData(board), move => rules.Add(move.ruleId));
         var moves = played.Moves.Zip(rules, (move, rule) =>
-            new object[] { rule, move.ItemId, move.FromContainer, move.FromIndex, move.ToContainer, move.ToIndex });
-        return JsonSerializer.Serialize(
-            new { board = Slots(board), shuffled = Slots(shuffled), moves, cleared = played.ItemsCounter == 0 });
+            new object[] { rule, move.ItemId, move.FromContainer, move.FromIndex, move.ToContainer, move.ToIndex }).ToList();
+        var answer = new TraceAnswer(Slots(board), Slots(shuffled), moves, played.ItemsCounter == 0);
+        return JsonSerializer.Serialize(answer, ToolsJson.Default.TraceAnswer);
     }
 }

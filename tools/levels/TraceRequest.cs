@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Sorting.Tools;
 
@@ -15,8 +16,10 @@ public sealed record TraceRequest(string Line, LevelDifficulty Difficulty, int S
         if (request.ValueKind != JsonValueKind.Object)
             throw new JsonException("A request is an object with \"line\", \"difficulty\" and \"shuffleSeed\".");
 
-        string line = Read<string>(request, "line", "a text") ?? throw new JsonException("The request has no \"line\".");
-        return new TraceRequest(line, ReadDifficulty(request), Read<int?>(request, "shuffleSeed", "a 32-bit whole number") ?? 0);
+        string line = Read(request, "line", "a text", ToolsJson.Default.String)
+            ?? throw new JsonException("The request has no \"line\".");
+        int? seed = Read(request, "shuffleSeed", "a 32-bit whole number", ToolsJson.Default.NullableInt32);
+        return new TraceRequest(line, ReadDifficulty(request), seed ?? 0);
     }
 
     private static LevelDifficulty ReadDifficulty(JsonElement request)
@@ -24,15 +27,15 @@ public sealed record TraceRequest(string Line, LevelDifficulty Difficulty, int S
         const string Name = "difficulty";
         const string Expected = "the name or the number of a difficulty";
         return request.TryGetProperty(Name, out var value) && value.ValueKind == JsonValueKind.Number
-            ? Read<LevelDifficulty>(request, Name, Expected)
-            : GameData.ParseLevelDifficulty(Read<string>(request, Name, Expected));
+            ? Read(request, Name, Expected, ToolsJson.Default.LevelDifficulty)
+            : GameData.ParseLevelDifficulty(Read(request, Name, Expected, ToolsJson.Default.String));
     }
 
-    private static T? Read<T>(JsonElement request, string name, string expected)
+    private static T? Read<T>(JsonElement request, string name, string expected, JsonTypeInfo<T> type)
     {
         try
         {
-            return request.TryGetProperty(name, out var value) ? value.Deserialize<T>() : default;
+            return request.TryGetProperty(name, out var value) ? value.Deserialize(type) : default;
         }
         catch (JsonException fault)
         {

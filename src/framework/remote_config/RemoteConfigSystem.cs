@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Larkspin;
 
@@ -6,7 +7,7 @@ namespace Larkspin;
 /// Gives a record the value that is meant for this installation in particular. Under "(key)_generic_override" the remote
 /// configuration may list values by network and campaign, and under "(key)_preset_(name)" a value for a tester's preset.
 /// </summary>
-public sealed class RemoteConfigSystem : _LarkspinSystem
+public sealed partial class RemoteConfigSystem : _LarkspinSystem
 {
     public const string PresetNameKey = "saved_preset_name";
     public const string OverrideSuffix = "_generic_override";
@@ -88,7 +89,7 @@ public sealed class RemoteConfigSystem : _LarkspinSystem
 
         try
         {
-            var overrides = JsonSerializer.Deserialize<Override?[]>(text);
+            var overrides = JsonSerializer.Deserialize(text, OverrideJson.Default.OverrideArray);
             return overrides?.FirstOrDefault(each => each?.AppliesTo(Attribution.Value) == true)?.value?.GetRawText();
         }
         catch (JsonException failure)
@@ -97,6 +98,10 @@ public sealed class RemoteConfigSystem : _LarkspinSystem
             return null;
         }
     }
+
+    /// <summary>The list's reader, made as the game is compiled: one compiled ahead of time could make none as it runs.</summary>
+    [JsonSerializable(typeof(Override?[]))]
+    private sealed partial class OverrideJson : JsonSerializerContext;
 
     /// <summary>A network or campaign that is left out matches any.</summary>
     private sealed record Override(string? network, string? campaign, JsonElement? value)
