@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Sorting.Desktop;
@@ -15,10 +16,7 @@ public static class BuildCache
     private const ulong FnvPrime = 1099511628211;
 
     /// <summary>This build's folder, which the first launch to keep something in it makes.</summary>
-    public static string Folder { get; } = FolderOf(
-        Assembly.GetEntryAssembly()?.Location ?? Path.Combine(AppContext.BaseDirectory, "sorting.dll"),
-        OperatingSystem.IsLinux(),
-        Environment.GetEnvironmentVariable);
+    public static string Folder { get; } = FolderOf(ProgramFile(), OperatingSystem.IsLinux(), Environment.GetEnvironmentVariable);
 
     /// <summary>The cache folder of the program whose own assembly is at that path.</summary>
     /// <param name="onLinux">Caches go under <c>$XDG_CACHE_HOME</c> or <c>~/.cache</c>; elsewhere, with local app data.</param>
@@ -34,6 +32,12 @@ public static class BuildCache
             : Path.Combine(KnownFolder(Environment.SpecialFolder.UserProfile), ".cache");
         return Path.Combine(cache, GameFolder, build);
     }
+
+    /// <summary>The program's own assembly, or the program itself where it was compiled to native code and has none.</summary>
+    [UnconditionalSuppressMessage("SingleFile", "IL3000", Justification = "An empty location is what is checked for.")]
+    private static string ProgramFile() => Assembly.GetEntryAssembly()?.Location is { Length: > 0 } assembly
+        ? assembly
+        : Environment.ProcessPath ?? Path.Combine(AppContext.BaseDirectory, "sorting.dll");
 
     /// <summary>
     /// The program's folder and the time that its code was written: that of the one image into which a release build
