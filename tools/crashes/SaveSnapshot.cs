@@ -16,13 +16,23 @@ public sealed class SaveSnapshot(Dictionary<string, string> entries)
 
     private int MatchesMade => Board.TotalMatches - Board.CurrentMatches;
 
+    /// <summary>
+    /// Whether the game's first save is in the file. Its journal is made as the file is opened, before the table of entries.
+    /// </summary>
+    public static bool HasBegun(string folder)
+    {
+        if (!File.Exists(Path.Combine(folder, DataFolder.SaveFileName)))
+            return false;
+
+        using var connection = Open(folder);
+        using var tables = new SqliteCommand("SELECT count(*) FROM sqlite_master WHERE name = 'prefs'", connection);
+        return tables.ExecuteScalar() is > 0L;
+    }
+
     /// <summary>Reads beside the running game.</summary>
     public static SaveSnapshot Read(string folder)
     {
-        string path = Path.Combine(folder, DataFolder.SaveFileName);
-        using var connection = new SqliteConnection(
-            new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
-        connection.Open();
+        using var connection = Open(folder);
         using var check = new SqliteCommand("PRAGMA integrity_check", connection);
         if (check.ExecuteScalar() is not "ok" and var verdict)
             throw new InvalidDataException($"The save file is damaged: {verdict}");
@@ -35,6 +45,15 @@ public sealed class SaveSnapshot(Dictionary<string, string> entries)
         var save = new SaveSnapshot(entries);
         save.Board.CheckItemsAreInThrees("saved");
         return save;
+    }
+
+    private static SqliteConnection Open(string folder)
+    {
+        string path = Path.Combine(folder, DataFolder.SaveFileName);
+        var connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
+        connection.Open();
+        return connection;
     }
 
     /// <summary>Leaves the files as the kill left them, so that the game has to recover them itself.</summary>

@@ -29,7 +29,8 @@ public sealed class WindowedGame : IDisposable
         try
         {
             var journal = Path.Combine(folder, $"{Game.DataFolder.SaveFileName}-wal");
-            Await(() => logs.Launches > launches && File.GetLastWriteTimeUtc(journal) > started && FindWindow() is not null);
+            Await(() => logs.Launches > launches && File.GetLastWriteTimeUtc(journal) > started && SaveSnapshot.HasBegun(folder)
+                && FindWindow() is not null);
         }
         catch
         {
