@@ -216,6 +216,23 @@ public sealed class KiteRallyLifecycleTests
     }
 
     [Fact]
+    public void A_race_under_way_whose_start_cannot_be_read_runs_on_from_its_timer_s_start()
+    {
+        using var game = new Race { Opponents = [Brisk] }.Start();
+        game.LeaveLevels(LevelEnd.Win, 1);
+        var (started, rival) = (game.Rally.Data.EventStartedAt, game.Rally.Data.Opponents![0].Score);
+        var stored = JsonNode.Parse(game.Reopen().Core.Preferences.GetString("kite_rally_player_data"))!;
+        stored["EventStartedAt"] = "garbage";
+        game.Core.Preferences.SetString("kite_rally_player_data", stored.ToJsonString());
+
+        game.Reopen().Rally.OnHomeScreenOpened();
+        var data = game.Rally.Data;
+        Assert.Equal((EventPhase.Running, 1, rival), (game.Rally.Phase, game.Rally.PlayerScore, data.Opponents![0].Score));
+        Assert.Equal(started, data.EventStartedAt);
+        Assert.Equal(started, game.Reopen().Rally.Data.EventStartedAt);
+    }
+
+    [Fact]
     public void A_save_from_before_the_rules_were_kept_runs_a_switched_off_event_by_the_shipped_ones()
     {
         using var game = new Race().Start();

@@ -227,6 +227,7 @@ public sealed class KiteRallySystem : _LarkspinSystem_Configurable<GameConfig_Ki
                 break;
             case EventPhase.Running:
                 CountFromThePlayersLevel();
+                CountFromTheTimersStart();
                 ApplyDurationChange();
                 EventTimer.Stop();
                 EventTimer.Start();
@@ -240,6 +241,17 @@ public sealed class KiteRallySystem : _LarkspinSystem_Configurable<GameConfig_Ki
         if (Data.StartingLevel <= PlayerLevel)
             return;
         Data.StartingLevel = PlayerLevel;
+        Save();
+    }
+
+    // A start that was not read reads as the first of all days, and would run the opponents' schedules out at once; the
+    // event's timer was set from the same moment, so the race counts its hours from there.
+    private void CountFromTheTimersStart()
+    {
+        long timerStart = EventTimer.Value.startTimestamp;
+        if (Data.EventStartedAt != default || timerStart <= 0)
+            return;
+        Data.EventStartedAt = timerStart.ToDateTime();
         Save();
     }
 
