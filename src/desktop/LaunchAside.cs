@@ -3,8 +3,8 @@ using Sorting.Screens;
 namespace Sorting.Desktop;
 
 /// <summary>
-/// What a launch makes beside the window and the game, on a core of its own while the main thread starts SDL: the warm-up,
-/// the launch's list, the renderer and the loading screen's still. None of it needs SDL.
+/// What a launch makes beside the window and the game, on a core of its own while the main thread starts SDL: the launch's
+/// list, the renderer and the loading screen's still. None of it needs SDL.
 /// </summary>
 internal sealed class LaunchAside : IDisposable
 {
@@ -45,7 +45,6 @@ internal sealed class LaunchAside : IDisposable
 
     private static Made Make()
     {
-        WarmUp.Begin();
         var launch = LaunchProfile.Begin(BuildCache.Folder, new SystemClock());
         try
         {

@@ -40,15 +40,6 @@ internal sealed class SqliteSaveFile(string path) : ISaveFile, IDisposable
 
     private bool HasJournal => new FileInfo(path + Journal) is { Exists: true, Length: > 0 };
 
-    /// <summary>Writes to a database in memory, so that the first real write finds the library loaded.</summary>
-    public static void Rehearse()
-    {
-        using var connection = Connection(":memory:");
-        connection.Open();
-        Run(connection, Preparation);
-        Commit(connection, new Dictionary<string, string?> { [""] = "" });
-    }
-
     public static string NewFileOf(string save) => Path.ChangeExtension(save, "new.db");
 
     public IReadOnlyDictionary<string, string> Read()

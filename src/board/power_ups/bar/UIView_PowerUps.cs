@@ -18,20 +18,6 @@ public sealed class UIView_PowerUps : UIBehaviour_Component
 
     public IReadOnlyList<UIButton_PowerUp> PowerUpButtons { get; }
 
-    /// <summary>
-    /// Has idle cores go once through the painting of the bar's icons, plain and greyed, so that a first board, which shows
-    /// them, does not wait for their pictures to be read.
-    /// </summary>
-    public static void RehearseIcons()
-    {
-        foreach (var powerUp in UsedInPlay)
-        {
-            var icon = UIButton_PowerUp.IconOf(powerUp);
-            icon.Rehearse();
-            Icons.Greyed(icon).Rehearse();
-        }
-    }
-
     public override void Activated()
     {
         base.Activated();
