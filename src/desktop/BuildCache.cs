@@ -40,14 +40,12 @@ public static class BuildCache
         : Environment.ProcessPath ?? Path.Combine(AppContext.BaseDirectory, "sorting.dll");
 
     /// <summary>
-    /// The program's folder and the time that its code was written: that of the one image into which a release build
-    /// compiles all of it, or else of the program's own assembly. Made without formatting, which would be the launch's first
+    /// The program's folder and the time that its code was written. Made without formatting, which would be the launch's first
     /// use of the culture's numbers, on the thread that opens the window.
     /// </summary>
     private static string Identity(string program)
     {
-        string image = Path.ChangeExtension(program, ".r2r.dll");
-        long written = File.GetLastWriteTimeUtc(File.Exists(image) ? image : program).Ticks;
+        long written = File.GetLastWriteTimeUtc(program).Ticks;
         ulong hash = Fnv1a(Fnv1a(FnvBasis, Path.GetFullPath(program)), written);
         Span<char> digits = stackalloc char[16];
         for (int i = digits.Length - 1; i >= 0; i--, hash >>= 4)

@@ -27,13 +27,12 @@ public sealed class BuildCacheTests
         using var install = new TempFolder();
         using var other = new TempFolder();
         string program = Program(install, "sorting.dll");
-        string image = Program(install, "sorting.r2r.dll");
         string Of(string path) => BuildCache.FolderOf(path, onLinux: true, _ => null);
         string first = Of(program);
 
         Assert.Equal(first, Of(program));
         Assert.NotEqual(first, Of(Program(other, "sorting.dll")));
-        File.SetLastWriteTimeUtc(image, File.GetLastWriteTimeUtc(image).AddSeconds(1));
+        File.SetLastWriteTimeUtc(program, File.GetLastWriteTimeUtc(program).AddSeconds(1));
         Assert.NotEqual(first, Of(program));
     }
 
