@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Sorting.Desktop;
 
 namespace Sorting.Tools;
 
@@ -38,6 +39,7 @@ public static class ToolsCommand
         StartBenchmark.CreateProbe(),
         BusyMachine.CreateVerb(),
         SoakCommand.Create(),
+        DriverCheck.CreateVerb(),
     };
 
     private static int Fail(TextWriter errors, string reason)

@@ -55,34 +55,23 @@ public static class DesktopHost
         using var quitting = signals.Received.Register(engine.RequestQuit);
         using var frames = logsFrames ? new FrameLog(options.DataFolder) : null;
         var ahead = new ViewsAhead(game.States.System, renderer);
+
+        // A launch that kept to the CPU did not try OpenGL, so another process does, while the game is played.
+        using var driverCheck = window.Found is null && remembered is { Choice: SurfaceChoice.Cpu } kept
+            ? DriverCheck.OfThisProgram(kept, BuildCache.Folder)
+            : null;
+        if (driverCheck is not null)
+            Routine.After(DriverCheck.Delay, driverCheck.Begin);
         RunFrames(engine, window, renderer, ahead, spent =>
         {
             frames?.Add(spent, game.States.System.CurrentState?.Name);
             if (renderer.LatePictures == 0)
                 launch.Keep();
+            if (driverCheck?.TakeAnswer() is { } said)
+                CoreLogger.Log(said.Line, said.Severity);
             onFrameShown?.Invoke(game, renderer);
         });
         engine.Quit();
-        if (window.Found is null && remembered is { Choice: SurfaceChoice.Cpu } kept)
-        {
-            window.Hide();
-            CheckKeptCpu(kept);
-        }
-    }
-
-    /// <summary>
-    /// A launch that kept to the CPU did not try OpenGL, so it does once the game has been saved and its window is gone: a
-    /// driver other than the one that the CPU was chosen over is judged anew, and a fast one taken at the next launch.
-    /// </summary>
-    private static void CheckKeptCpu(RememberedSurface kept)
-    {
-        var now = RememberedSurface.Over(GameWindow.NameGlDriver());
-        if (now.Renderer == kept.Renderer)
-            return;
-        if (now.Keep(BuildCache.Folder) is { } unkept)
-            CoreLogger.Warning(unkept);
-        else if (now.Choice == SurfaceChoice.Gl)
-            CoreLogger.Log($"OpenGL now draws on {now.Renderer}, so the next launch draws with it.", LogSeverity.Info);
     }
 
     /// <summary>The frames under the loading screen only wait for one another, so they are neither paced nor drawn.</summary>

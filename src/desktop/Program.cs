@@ -28,7 +28,7 @@ var frameLog = new Option<bool>("--frame-log")
 
 var command = new RootCommand($"{GameWindow.Title}: drag items between shelves; three alike vanish.")
 {
-    data, config, qa, offline, renderer, frameLog,
+    data, config, qa, offline, renderer, frameLog, DriverCheck.CreateVerb(),
 };
 command.SetAction(parsed => DesktopHost.Run(new GameOptions
 {

@@ -136,8 +136,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(_window);
 
-    public void Hide() => SDL_HideWindow(_window);
-
     /// <summary>
     /// The name of the OpenGL driver that a window would be drawn with now, or "" where there is none, found on a hidden
     /// window of its own that is closed again: 60 to 80 ms.
