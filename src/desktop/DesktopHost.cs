@@ -25,7 +25,12 @@ public static class DesktopHost
         GameOptions options,
         Action<SortingGame, Renderer>? onFrameShown = null,
         bool logsFrames = false,
-        SurfaceChoice surface = SurfaceChoice.Fastest)
+        SurfaceChoice surface = SurfaceChoice.Fastest) =>
+        Play(options, onFrameShown, logsFrames, surface).GetAwaiter().GetResult();
+
+    /// <returns>The closing of the game's files, under way.</returns>
+    private static Task Play(
+        GameOptions options, Action<SortingGame, Renderer>? onFrameShown, bool logsFrames, SurfaceChoice surface)
     {
         // A signal that comes while the game loads ends it cleanly once it has loaded.
         using var signals = new QuitSignals();
@@ -42,36 +47,46 @@ public static class DesktopHost
         var remembered = surface == SurfaceChoice.Fastest ? RememberedSurface.Read(BuildCache.Folder, out unread) : null;
         using var window = OpenOnLoadingScreen(surface, remembered, renderer, aside.TakeStill());
         string? unkept = window.Found is { } found && found != remembered ? found.Keep(BuildCache.Folder) : null;
-        using var game = loading.GetAwaiter().GetResult();
-
-        using var engine = game.Core.Engine;
-        engine.MakeCurrent();
-        if (unread is not null)
-            CoreLogger.Warning(unread);
-        CoreLogger.Log(window.Drawing, LogSeverity.Info);
-        if (unkept is not null)
-            CoreLogger.Warning(unkept);
-        using var sound = new SoundDevice(engine.Audio, Sounds.All);
-        using var quitting = signals.Received.Register(engine.RequestQuit);
-        using var frames = logsFrames ? new FrameLog(options.DataFolder) : null;
-        var ahead = new ViewsAhead(game.States.System, renderer);
-
-        // A launch that kept to the CPU did not try OpenGL, so another process does, while the game is played.
-        using var driverCheck = window.Found is null && remembered is { Choice: SurfaceChoice.Cpu } kept
-            ? DriverCheck.OfThisProgram(kept, BuildCache.Folder)
-            : null;
-        if (driverCheck is not null)
-            Routine.After(DriverCheck.Delay, driverCheck.Begin);
-        RunFrames(engine, window, renderer, ahead, spent =>
+        var game = loading.GetAwaiter().GetResult();
+        try
         {
-            frames?.Add(spent, game.States.System.CurrentState?.Name);
-            if (renderer.LatePictures == 0)
-                launch.Keep();
-            if (driverCheck?.TakeAnswer() is { } said)
-                CoreLogger.Log(said.Line, said.Severity);
-            onFrameShown?.Invoke(game, renderer);
-        });
-        engine.Quit();
+            using var engine = game.Core.Engine;
+            engine.MakeCurrent();
+            if (unread is not null)
+                CoreLogger.Warning(unread);
+            CoreLogger.Log(window.Drawing, LogSeverity.Info);
+            if (unkept is not null)
+                CoreLogger.Warning(unkept);
+            using var sound = new SoundDevice(engine.Audio, Sounds.All);
+            using var quitting = signals.Received.Register(engine.RequestQuit);
+            using var frames = logsFrames ? new FrameLog(options.DataFolder) : null;
+            var ahead = new ViewsAhead(game.States.System, renderer);
+
+            // A launch that kept to the CPU did not try OpenGL, so another process does, while the game is played.
+            using var driverCheck = window.Found is null && remembered is { Choice: SurfaceChoice.Cpu } kept
+                ? DriverCheck.OfThisProgram(kept, BuildCache.Folder)
+                : null;
+            if (driverCheck is not null)
+                Routine.After(DriverCheck.Delay, driverCheck.Begin);
+            RunFrames(engine, window, renderer, ahead, spent =>
+            {
+                frames?.Add(spent, game.States.System.CurrentState?.Name);
+                if (renderer.LatePictures == 0)
+                    launch.Keep();
+                if (driverCheck?.TakeAnswer() is { } said)
+                    CoreLogger.Log(said.Line, said.Severity);
+                onFrameShown?.Invoke(game, renderer);
+            });
+            engine.Quit();
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+
+        // Closing the save file waits for the disk, so that goes on on another core while the window and SDL are let go of.
+        return Task.Run(game.Dispose);
     }
 
     /// <summary>The frames under the loading screen only wait for one another, so they are neither paced nor drawn.</summary>
