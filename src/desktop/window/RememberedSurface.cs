@@ -4,8 +4,8 @@ namespace Sorting.Desktop;
 /// What the game chose to draw the window with at an earlier launch, kept in the build's cache folder. Finding out again
 /// takes a window on OpenGL, and where its driver only draws on the processor, that window is closed and another opened
 /// without it, which took 60 to 80 ms of a launch. A kept OpenGL is checked as it opens, for nothing, as its window learns the
-/// driver's name; a kept CPU is checked once its window has closed, where no one waits for it, and <c>--renderer gl</c>
-/// overrides it for a launch.
+/// driver's name; a kept CPU is checked by another process while the game is played (<see cref="DriverCheck"/>), and
+/// <c>--renderer gl</c> overrides it for a launch.
 /// </summary>
 /// <param name="Renderer">The OpenGL driver's name for itself; empty where there was no OpenGL.</param>
 public sealed record RememberedSurface(SurfaceChoice Choice, string Renderer)
