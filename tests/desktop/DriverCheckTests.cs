@@ -65,16 +65,16 @@ public sealed class DriverCheckTests
     {
         using var folder = new TempFolder();
         string pidFile = folder.PathOf("pid");
-        var silent = new DriverCheck(KeptOverSoftware, folder.Path,
-            ending => DriverCheck.Ask(Shell($"echo $$ > '{pidFile}'; exec sleep 60"), ending));
+        var late = new DriverCheck(KeptOverSoftware, folder.Path,
+            ending => DriverCheck.Ask(Shell($"echo $$ > '{pidFile}'; sleep 1; echo 'AMD Radeon RX 6600'"), ending));
         using var missing = await Checked(folder, start: new ProcessStartInfo(folder.PathOf("no-such-program")));
 
-        silent.Begin();
+        late.Begin();
         while (!File.Exists(pidFile) || File.ReadAllText(pidFile) is not [.., '\n'])
             Thread.Sleep(10);
-        silent.Dispose();
+        late.Dispose();
 
-        Assert.True(silent.Done.IsCompletedSuccessfully);
+        Assert.True(late.Done.IsCompletedSuccessfully);
         Assert.False(Directory.Exists($"/proc/{File.ReadAllText(pidFile).Trim()}"));
         Assert.Equal([pidFile], Directory.GetFileSystemEntries(folder.Path));
         Assert.Null(missing.TakeAnswer());
