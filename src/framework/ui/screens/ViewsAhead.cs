@@ -8,9 +8,11 @@ namespace Larkspin;
 public sealed class ViewsAhead(UISystem system, Renderer renderer)
 {
     /// <summary>
-    /// A collection costs by what lives, not by what is garbage, so it is not run more often than after this much has been made.
+    /// A collection costs by what lives, not by what is garbage, so it is not run more often than after this much has been made;
+    /// but well before the collector's own budget for the youngest generation, about 10 MB, which a level's start or end that
+    /// came near it would otherwise cross in its step.
     /// </summary>
-    private const long BytesBetweenCollections = 8 << 20;
+    private const long BytesBetweenCollections = 4 << 20;
 
     /// <summary>The young generations: what lives through both is kept among the old, which are seldom looked at.</summary>
     private const int YoungGenerations = 1;
