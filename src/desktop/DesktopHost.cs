@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 using Sorting.Look;
 
 namespace Sorting.Desktop;
@@ -45,7 +46,9 @@ public static class DesktopHost
         // Only the game's own choice is kept: the player's holds for this launch.
         string? unread = null;
         var remembered = surface == SurfaceChoice.Fastest ? RememberedSurface.Read(BuildCache.Folder, out unread) : null;
-        using var window = OpenOnLoadingScreen(surface, remembered, renderer, aside.TakeStill());
+        var (opened, stillUnshown) =
+            OpenOnLoadingScreen(surface, remembered, renderer, aside.TakeStill(), aside.TakeIcon(), loading);
+        using var window = opened;
         string? unkept = window.Found is { } found && found != remembered ? found.Keep(BuildCache.Folder) : null;
         var game = loading.GetAwaiter().GetResult();
         try
@@ -68,7 +71,14 @@ public static class DesktopHost
                 : null;
             if (driverCheck is not null)
                 Routine.After(DriverCheck.Delay, driverCheck.Begin);
-            RunFrames(engine, window, renderer, ahead, spent =>
+            // The still is shown while the first frame's pictures are painted.
+            void ShowStill()
+            {
+                renderer.ForeseeFrame(engine, window.Viewport);
+                window.EndFrame();
+            }
+
+            RunFrames(engine, window, renderer, ahead, stillUnshown ? ShowStill : null, spent =>
             {
                 frames?.Add(spent, game.States.System.CurrentState?.Name);
                 if (renderer.LatePictures == 0)
@@ -107,21 +117,27 @@ public static class DesktopHost
     /// Making the window takes a while, in which other cores paint those pictures at the size that it will most likely have.
     /// </summary>
     /// <param name="still">The loading screen, alone on an engine of its own, which this disposes.</param>
-    private static GameWindow OpenOnLoadingScreen(
-        SurfaceChoice surface, RememberedSurface? remembered, Renderer renderer, Engine still)
+    /// <param name="icon">The window's icon, which this disposes.</param>
+    /// <returns>
+    /// The window, and whether the still drawn on it is yet to be shown: where the game has loaded by then, it is shown once
+    /// the game has taken its first step, so that the pictures of its first frame are painted meanwhile.
+    /// </returns>
+    private static (GameWindow Window, bool StillUnshown) OpenOnLoadingScreen(
+        SurfaceChoice surface, RememberedSurface? remembered, Renderer renderer, Engine still, SKBitmap icon, Task loading)
     {
         using var stillShown = still;
-        var painting = Task.Run(() => GameWindow.PaintIcon(Mascot.Emblem));
+        using var iconShown = icon;
         renderer.Foresee(still, still.Root, GameWindow.Planned);
         var window = new GameWindow(surface, remembered);
         try
         {
-            using (var icon = painting.GetAwaiter().GetResult())
-                window.SetIcon(icon);
+            window.SetIcon(icon);
             window.Show();
             renderer.Draw(still, window.BeginFrame(), window.Viewport);
+            if (loading.IsCompleted)
+                return (window, true);
             window.EndFrame();
-            return window;
+            return (window, false);
         }
         catch
         {
@@ -130,8 +146,9 @@ public static class DesktopHost
         }
     }
 
-    private static void RunFrames(
-        Engine engine, GameWindow window, Renderer renderer, ViewsAhead ahead, Action<FrameSpent> onFrameShown)
+    /// <param name="afterFirstStep">What is done once the first frame has been stepped, before it is drawn.</param>
+    private static void RunFrames(Engine engine, GameWindow window, Renderer renderer, ViewsAhead ahead,
+        Action? afterFirstStep, Action<FrameSpent> onFrameShown)
     {
         var events = new EventPump(engine, window);
         var pacer = new FramePacer();
@@ -149,6 +166,8 @@ public static class DesktopHost
             long stepping = Stopwatch.GetTimestamp();
             engine.Step(seconds);
             long drawing = Stopwatch.GetTimestamp();
+            if (isFirst)
+                afterFirstStep?.Invoke();
             var left = FirstFrameLongest - pacer.SinceFrameBegan;
             renderer.PictureWait = isFirst && left > TimeSpan.Zero ? left : TimeSpan.Zero;
             isFirst = false;

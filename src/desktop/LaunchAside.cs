@@ -1,15 +1,18 @@
+using SkiaSharp;
+using Sorting.Look;
 using Sorting.Screens;
 
 namespace Sorting.Desktop;
 
 /// <summary>
 /// What a launch makes beside the window and the game, on a core of its own while the main thread starts SDL: the launch's
-/// list, the renderer and the loading screen's still. None of it needs SDL.
+/// list, the renderer, the loading screen's still and the window's icon. None of it needs SDL.
 /// </summary>
 internal sealed class LaunchAside : IDisposable
 {
     private readonly Task<Made> _made = Task.Factory.StartNew(Make, TaskCreationOptions.LongRunning);
     private bool _stillTaken;
+    private bool _iconTaken;
 
     public LaunchProfile Launch => _made.GetAwaiter().GetResult().Launch;
 
@@ -21,6 +24,14 @@ internal sealed class LaunchAside : IDisposable
         var still = _made.GetAwaiter().GetResult().Still;
         _stillTaken = true;
         return still;
+    }
+
+    /// <summary>The window's icon, painted; the caller disposes it.</summary>
+    public SKBitmap TakeIcon()
+    {
+        var icon = _made.GetAwaiter().GetResult().Icon;
+        _iconTaken = true;
+        return icon;
     }
 
     /// <summary>Waits for what is still being made, and lets go of it.</summary>
@@ -39,6 +50,8 @@ internal sealed class LaunchAside : IDisposable
         var made = _made.Result;
         if (!_stillTaken)
             made.Still.Dispose();
+        if (!_iconTaken)
+            made.Icon.Dispose();
         made.Renderer.Dispose();
         made.Launch.Dispose();
     }
@@ -50,7 +63,7 @@ internal sealed class LaunchAside : IDisposable
         {
             var still = new Engine(new SystemClock(), new RandomSource(0));
             still.Root.Add(LoadingScreen.Create());
-            return new Made(launch, new Renderer(), still);
+            return new Made(launch, new Renderer(), still, GameWindow.PaintIcon(Mascot.Emblem));
         }
         catch
         {
@@ -59,5 +72,5 @@ internal sealed class LaunchAside : IDisposable
         }
     }
 
-    private sealed record Made(LaunchProfile Launch, Renderer Renderer, Engine Still);
+    private sealed record Made(LaunchProfile Launch, Renderer Renderer, Engine Still, SKBitmap Icon);
 }

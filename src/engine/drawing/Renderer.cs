@@ -103,6 +103,23 @@ public sealed class Renderer : IDisposable
     public bool Foresee(Engine engine, Node node, Viewport viewport) =>
         Foresee(engine, node, viewport, viewport.PixelsPerUnit);
 
+    /// <summary>
+    /// Begins to paint, on other cores, the pictures that a frame of the engine drawn now would show, and draws nothing: for a
+    /// frame that is to come once something else has held the thread. False, and nothing done, while other pictures are being
+    /// painted.
+    /// </summary>
+    public bool ForeseeFrame(Engine engine, Viewport viewport)
+    {
+        if (!_cache.IsIdle)
+            return false;
+
+        engine.MakeCurrent();
+        FollowSize(viewport);
+        _list.Gather(engine, viewport, _bakedPixelsPerUnit);
+        _cache.PaintMissing(engine);
+        return true;
+    }
+
     /// <summary>How many layers of still pictures, each drawn once, the last frame was drawn from.</summary>
     public int LayersShown => _layers.Shown;
 
