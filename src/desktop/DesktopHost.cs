@@ -71,6 +71,7 @@ public static class DesktopHost
                 : null;
             if (driverCheck is not null)
                 Routine.After(DriverCheck.Delay, driverCheck.Begin);
+
             // The still is shown while the first frame's pictures are painted.
             void ShowStill()
             {
@@ -146,19 +147,29 @@ public static class DesktopHost
         }
     }
 
-    /// <param name="afterFirstStep">What is done once the first frame has been stepped, before it is drawn.</param>
+    /// <param name="afterFirstStep">
+    /// What is done once the first frame has been stepped, before it is drawn; or, where a game that lost its focus as it opened
+    /// skips its first frames, at the first of those.
+    /// </param>
     private static void RunFrames(Engine engine, GameWindow window, Renderer renderer, ViewsAhead ahead,
         Action? afterFirstStep, Action<FrameSpent> onFrameShown)
     {
         var events = new EventPump(engine, window);
         var pacer = new FramePacer();
         bool isFirst = true;
+        void Begun()
+        {
+            afterFirstStep?.Invoke();
+            afterFirstStep = null;
+        }
+
         while (!engine.QuitRequested)
         {
             float seconds = pacer.AwaitFrame();
             bool windowChanged = events.Pump();
             if (engine.IsPaused && !windowChanged)
             {
+                Begun();
                 pacer.FrameSkipped();
                 continue;
             }
@@ -166,8 +177,7 @@ public static class DesktopHost
             long stepping = Stopwatch.GetTimestamp();
             engine.Step(seconds);
             long drawing = Stopwatch.GetTimestamp();
-            if (isFirst)
-                afterFirstStep?.Invoke();
+            Begun();
             var left = FirstFrameLongest - pacer.SinceFrameBegan;
             renderer.PictureWait = isFirst && left > TimeSpan.Zero ? left : TimeSpan.Zero;
             isFirst = false;
