@@ -13,11 +13,14 @@ public static class DesktopHost
     private static readonly TimeSpan TimeToPrepare = TimeSpan.FromMilliseconds(6);
 
     /// <summary>
-    /// The game's first frame, behind the loading screen, waits for its pictures until it has taken this long, and no frame
-    /// after it waits. A first board's pictures are painted in about 16 ms; home's take 60, and the rest of them appear over
-    /// the next frames.
+    /// The game's first frame, behind the loading screen, waits for its pictures until it has taken this long, not counting a
+    /// still shown in it, and no frame after it waits. A first board's pictures are painted in about 16 ms; home's take 60,
+    /// and the rest of them appear over the next frames.
     /// </summary>
     private static readonly TimeSpan FirstFrameLongest = TimeSpan.FromMilliseconds(24);
+
+    /// <summary>How often the window looks whether the game has loaded, while the still's pictures are painted.</summary>
+    private static readonly TimeSpan LoadingLooks = TimeSpan.FromMilliseconds(1);
 
     /// <param name="onFrameShown">Lets a tool watch the game, and what the window showed of it.</param>
     /// <param name="logsFrames">Keeps a <see cref="FrameLog"/> in the data folder.</param>
@@ -49,6 +52,7 @@ public static class DesktopHost
         var (opened, stillUnshown) =
             OpenOnLoadingScreen(surface, remembered, renderer, aside.TakeStill(), aside.TakeIcon(), loading);
         using var window = opened;
+        using var stillLeft = stillUnshown;
         string? unkept = window.Found is { } found && found != remembered ? found.Keep(BuildCache.Folder) : null;
         var game = loading.GetAwaiter().GetResult();
         try
@@ -72,14 +76,18 @@ public static class DesktopHost
             if (driverCheck is not null)
                 Routine.After(DriverCheck.Delay, driverCheck.Begin);
 
-            // The still is shown while the first frame's pictures are painted.
+            // The first frame's pictures are painted after the still's, and while it is shown.
             void ShowStill()
             {
                 renderer.ForeseeFrame(engine, window.Viewport);
+                window.Prepare();
+                renderer.Draw(stillUnshown, window.BeginFrame(), window.Viewport);
                 window.EndFrame();
+                stillUnshown.Dispose();
+                engine.MakeCurrent();
             }
 
-            RunFrames(engine, window, renderer, ahead, stillUnshown ? ShowStill : null, spent =>
+            RunFrames(engine, window, renderer, ahead, stillUnshown is null ? null : ShowStill, spent =>
             {
                 frames?.Add(spent, game.States.System.CurrentState?.Name);
                 if (renderer.LatePictures == 0)
@@ -117,33 +125,50 @@ public static class DesktopHost
     /// Opens the window on a still of the game's first frame, which also leaves its pictures baked and its shaders built.
     /// Making the window takes a while, in which other cores paint those pictures at the size that it will most likely have.
     /// </summary>
-    /// <param name="still">The loading screen, alone on an engine of its own, which this disposes.</param>
+    /// <param name="still">The loading screen, alone on an engine of its own, which this disposes unless it returns it.</param>
     /// <param name="icon">The window's icon, which this disposes.</param>
     /// <returns>
-    /// The window, and whether the still drawn on it is yet to be shown: where the game has loaded by then, it is shown once
-    /// the game has taken its first step, so that the pictures of its first frame are painted meanwhile.
+    /// The window, and the still where it is yet to be drawn and shown, for the caller to dispose: where the game has loaded
+    /// by then, the still is drawn once the game has taken its first step, so that the pictures of its first frame are
+    /// painted beside the still's own, and while it is shown.
     /// </returns>
-    private static (GameWindow Window, bool StillUnshown) OpenOnLoadingScreen(
+    private static (GameWindow Window, Engine? StillUnshown) OpenOnLoadingScreen(
         SurfaceChoice surface, RememberedSurface? remembered, Renderer renderer, Engine still, SKBitmap icon, Task loading)
     {
-        using var stillShown = still;
+        var stillLeft = still;
         using var iconShown = icon;
-        renderer.Foresee(still, still.Root, GameWindow.Planned);
-        var window = new GameWindow(surface, remembered);
         try
         {
-            window.SetIcon(icon);
-            window.Show();
-            renderer.Draw(still, window.BeginFrame(), window.Viewport);
-            if (loading.IsCompleted)
-                return (window, true);
-            window.EndFrame();
-            return (window, false);
+            renderer.Foresee(still, still.Root, GameWindow.Planned);
+            var window = new GameWindow(surface, remembered);
+            try
+            {
+                window.SetIcon(icon);
+                window.Show();
+
+                // The game most often ends loading while the still's pictures are painted.
+                while (!loading.IsCompleted && !renderer.IsIdle)
+                    Task.WaitAny([loading], LoadingLooks);
+                if (loading.IsCompleted)
+                {
+                    stillLeft = null;
+                    return (window, still);
+                }
+
+                window.Prepare();
+                renderer.Draw(still, window.BeginFrame(), window.Viewport);
+                window.EndFrame();
+                return (window, null);
+            }
+            catch
+            {
+                window.Dispose();
+                throw;
+            }
         }
-        catch
+        finally
         {
-            window.Dispose();
-            throw;
+            stillLeft?.Dispose();
         }
     }
 
@@ -178,7 +203,7 @@ public static class DesktopHost
             engine.Step(seconds);
             long drawing = Stopwatch.GetTimestamp();
             Begun();
-            var left = FirstFrameLongest - pacer.SinceFrameBegan;
+            var left = FirstFrameLongest - pacer.SinceFrameBegan + Stopwatch.GetElapsedTime(drawing);
             renderer.PictureWait = isFirst && left > TimeSpan.Zero ? left : TimeSpan.Zero;
             isFirst = false;
             renderer.Backdrop = window.Backdrop;

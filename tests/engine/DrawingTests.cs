@@ -116,6 +116,30 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal((0, SKColors.White), (window.Renderer.LatePictures, shown));
     }
 
+    [Fact]
+    public void A_frame_that_may_wait_waits_for_its_own_pictures_and_not_for_those_foreseen()
+    {
+        using var held = new ManualResetEventSlim();
+        using var open = new ManualResetEventSlim(initialState: true);
+        var hidden = new Node { Active = false }.Stretch().With(new Image(Plain(Red, held)));
+        _host.Root.Add(hidden);
+        using var window = new Window();
+        window.Draw(_host);
+        Assert.True(window.Renderer.Foresee(_host.Engine, hidden));
+        _host.Root.Add(new Image(Plain(SKColors.White, open)));
+        window.Renderer.PictureWait = TimeSpan.FromSeconds(3);
+
+        try
+        {
+            window.Draw(_host);
+            Assert.Equal((0, SKColors.White, false), (window.Renderer.LatePictures, window.Middle, window.Renderer.IsIdle));
+        }
+        finally
+        {
+            held.Set();
+        }
+    }
+
     [Theory]
     [InlineData("another picture")]
     [InlineData("twice the size")]

@@ -23,6 +23,14 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
         return _surface = SKSurface.Create(_bitmap.Info, _bitmap.GetPixels(), _bitmap.RowBytes);
     }
 
+    /// <summary>The window's own pixels are new to this process until written: 5 to 7 ms of a first present.</summary>
+    public void Prepare()
+    {
+        var target = SDL_GetWindowSurface(window);
+        if (target is not null)
+            SDL_FillSurfaceRect(target, null, 0);
+    }
+
     /// <summary>
     /// Copies the pixels that changed into the window's own, and shows those. A frame that changed nothing still shows a
     /// pixel, so that the window shows a frame each time the game draws one.

@@ -136,6 +136,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(_window);
 
+    /// <summary>Makes ready what the first frame would otherwise wait for, while the window waits for what it shows.</summary>
+    public void Prepare()
+    {
+        BeginFrame();
+        _surface.Prepare();
+    }
+
     /// <summary>
     /// The name of the OpenGL driver that a window would be drawn with now, or "" where there is none, found on a hidden
     /// window of its own that is closed again: 60 to 80 ms.

@@ -78,6 +78,11 @@ internal sealed unsafe class GpuSurface : IWindowSurface
         return surface;
     }
 
+    /// <summary>The driver keeps its own buffers.</summary>
+    public void Prepare()
+    {
+    }
+
     public void Present(SKRectI changed)
     {
         _context.Flush();

@@ -4,7 +4,8 @@ namespace Larkspin;
 
 /// <summary>
 /// A renderer's baked sprites. What a frame lacks is painted by the drawing's workers while the frames go on; what is long
-/// unused is let go.
+/// unused is let go. A frame's own pictures begin at once, even while those foreseen for later are being painted, and are
+/// painted after them.
 /// </summary>
 internal sealed class BakeCache(DrawingThreads threads) : IDisposable
 {
@@ -13,7 +14,9 @@ internal sealed class BakeCache(DrawingThreads threads) : IDisposable
     private readonly Dictionary<BakeKey, Bake> _bakes = [];
     private readonly List<Bake> _missing = [];
     private readonly PixelsToFree _evicted = new(threads);
-    private BakeBatch? _batch;
+
+    /// <summary>The batches that have begun and not been ended here, oldest first.</summary>
+    private readonly List<BakeBatch> _batches = [];
     private long _lastSweep;
     private long _bytes;
 
@@ -23,9 +26,7 @@ internal sealed class BakeCache(DrawingThreads threads) : IDisposable
     public long Bytes => _bytes;
 
     /// <summary>Whether every bake that was asked for has been painted.</summary>
-    public bool IsIdle => _missing.Count == 0 && BatchHasEnded;
-
-    private bool BatchHasEnded => _batch?.HasEnded ?? true;
+    public bool IsIdle => _missing.Count == 0 && _batches.TrueForAll(static batch => batch.HasEnded);
 
     public Bake Get(BakeKey key)
     {
@@ -38,39 +39,41 @@ internal sealed class BakeCache(DrawingThreads threads) : IDisposable
         return bake;
     }
 
-    /// <summary>Begins to paint what has been asked for since the last batch began, once that batch has ended.</summary>
+    /// <summary>Begins to paint what has been asked for since the last batch began.</summary>
     public void PaintMissing(Engine engine)
     {
-        if (!BatchHasEnded)
-            return;
-
-        EndBatch(engine);
+        EndBatches(engine);
         if (_missing.Count == 0)
             return;
 
         _missing.Sort(static (a, b) => b.Bytes.CompareTo(a.Bytes));
-        _batch = new BakeBatch(threads, [.. _missing]);
+        _batches.Add(new BakeBatch(threads, [.. _missing]));
         _missing.Clear();
     }
 
     /// <summary>
-    /// Paints all that has been asked for, and waits until it is done or until that long has passed: with no time at all, it
-    /// only begins to paint what a running batch does not already hold.
+    /// Begins to paint what has been asked for, and waits until what is awaited has been painted, or until that long has
+    /// passed: with no time at all, it only begins.
     /// </summary>
-    public void PaintAllMissing(Engine engine, TimeSpan longest)
+    /// <param name="isPainted">Whether what is awaited has been painted, asked again as each batch ends.</param>
+    public void PaintMissing(Engine engine, Func<bool> isPainted, TimeSpan longest)
     {
+        PaintMissing(engine);
         long began = Stopwatch.GetTimestamp();
-        while (!IsIdle)
+        foreach (var batch in _batches)
         {
-            var left = longest == Timeout.InfiniteTimeSpan
-                ? longest
-                : TimeSpan.FromTicks(Math.Max(0, (longest - Stopwatch.GetElapsedTime(began)).Ticks));
-            if (_batch is not null && !_batch.Await(left))
+            if (isPainted() || !batch.Await(Left(longest, began)))
                 return;
-            PaintMissing(engine);
         }
+    }
 
-        EndBatch(engine);
+    /// <summary>Paints all that has been asked for, and waits until it is done.</summary>
+    public void PaintAllMissing(Engine engine)
+    {
+        PaintMissing(engine);
+        foreach (var batch in _batches)
+            batch.Await(Timeout.InfiniteTimeSpan);
+        EndBatches(engine);
     }
 
     public void EndFrame(long byteBudget)
@@ -91,21 +94,32 @@ internal sealed class BakeCache(DrawingThreads threads) : IDisposable
 
     public void Dispose()
     {
-        _batch?.Await(Timeout.InfiniteTimeSpan);
+        foreach (var batch in _batches)
+            batch.Await(Timeout.InfiniteTimeSpan);
         foreach (var bake in _bakes.Values)
             Evict(bake);
         _evicted.Dispose();
     }
 
-    private void EndBatch(Engine engine)
+    private static TimeSpan Left(TimeSpan longest, long began) => longest == Timeout.InfiniteTimeSpan
+        ? longest
+        : TimeSpan.FromTicks(Math.Max(0, (longest - Stopwatch.GetElapsedTime(began)).Ticks));
+
+    /// <summary>Lets go of the batches that have ended, and reports what they could not paint.</summary>
+    private void EndBatches(Engine engine)
     {
-        var failures = _batch?.Failures ?? [];
-        _batch = null;
-        foreach (var failure in failures)
+        foreach (var batch in _batches)
         {
-            if (failure is not null)
-                engine.Report(failure);
+            if (!batch.HasEnded)
+                continue;
+            foreach (var failure in batch.Failures)
+            {
+                if (failure is not null)
+                    engine.Report(failure);
+            }
         }
+
+        _batches.RemoveAll(static batch => batch.HasEnded);
     }
 
     private void EvictFleeting()

@@ -21,6 +21,7 @@ public sealed class Renderer : IDisposable
     private readonly StillLayers _layers;
     private readonly DrawList _list;
     private readonly SKPixmap _pixels = new();
+    private readonly Func<bool> _isFramePainted;
     private Bands? _bands;
     private Viewport _viewport;
     private int _framesAtSize;
@@ -45,12 +46,13 @@ public sealed class Renderer : IDisposable
         _cache = new BakeCache(threads);
         _layers = new StillLayers(threads);
         _list = new DrawList(_cache);
+        _isFramePainted = IsFramePainted;
     }
 
     /// <summary>
-    /// How long a frame waits for its pictures to be painted; by default until they are. In a window only the first frame
-    /// waits, behind the loading screen. The others show what is painted, and a picture that is not appears a frame or two
-    /// later, while one that changes goes on showing as it was until the new one is ready.
+    /// How long a frame waits for its own pictures to be painted, not for those foreseen; by default until they are. In a
+    /// window only the first frame waits, behind the loading screen. The others show what is painted, and a picture that is
+    /// not appears a frame or two later, while one that changes goes on showing as it was until the new one is ready.
     /// </summary>
     public TimeSpan PictureWait { get; set; } = Timeout.InfiniteTimeSpan;
 
@@ -71,7 +73,7 @@ public sealed class Renderer : IDisposable
     public bool IsIdle => _cache.IsIdle;
 
     /// <summary>Paints every picture asked for so far, those waiting for the running batch included, then returns.</summary>
-    public void FinishPainting(Engine engine) => _cache.PaintAllMissing(engine, Timeout.InfiniteTimeSpan);
+    public void FinishPainting(Engine engine) => _cache.PaintAllMissing(engine);
 
     /// <summary>
     /// Draws the stage and leaves the rest of the surface as it is. A surface whose pixels are in memory is drawn on several
@@ -104,20 +106,15 @@ public sealed class Renderer : IDisposable
         Foresee(engine, node, viewport, viewport.PixelsPerUnit);
 
     /// <summary>
-    /// Begins to paint, on other cores, the pictures that a frame of the engine drawn now would show, and draws nothing: for a
-    /// frame that is to come once something else has held the thread. False, and nothing done, while other pictures are being
-    /// painted.
+    /// Begins to paint, on other cores, the pictures that a frame of the engine drawn now would show, after those already
+    /// being painted, and draws nothing: for a frame that is to come once something else has held the thread.
     /// </summary>
-    public bool ForeseeFrame(Engine engine, Viewport viewport)
+    public void ForeseeFrame(Engine engine, Viewport viewport)
     {
-        if (!_cache.IsIdle)
-            return false;
-
         engine.MakeCurrent();
         FollowSize(viewport);
         _list.Gather(engine, viewport, _bakedPixelsPerUnit);
         _cache.PaintMissing(engine);
-        return true;
     }
 
     /// <summary>How many layers of still pictures, each drawn once, the last frame was drawn from.</summary>
@@ -169,7 +166,7 @@ public sealed class Renderer : IDisposable
             engine.Report(fault);
         FollowSize(viewport);
         _list.Gather(engine, viewport, _bakedPixelsPerUnit);
-        _cache.PaintAllMissing(engine, PictureWait);
+        _cache.PaintMissing(engine, _isFramePainted, PictureWait);
 
         _layers.Paint(canvas, _list, _painter, _cache.Frame, pixels, _bands, Backdrop);
         LatePictures = 0;
@@ -177,6 +174,17 @@ public sealed class Renderer : IDisposable
             LatePictures += quad.Bake is { IsPainted: false } ? 1 : 0;
 
         _cache.EndFrame(CacheBytes(viewport));
+    }
+
+    private bool IsFramePainted()
+    {
+        foreach (ref readonly var quad in _list.Quads)
+        {
+            if (quad.Bake is { IsPainted: false })
+                return false;
+        }
+
+        return true;
     }
 
     private static long CacheBytes(Viewport viewport) =>
