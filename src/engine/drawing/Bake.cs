@@ -42,6 +42,9 @@ internal sealed class Bake(BakeKey key)
     /// </summary>
     public SKRectI Content { get; private set; }
 
+    /// <summary>The batch that paints it, until the renderer has seen that batch end.</summary>
+    public BakeBatch? Batch { get; set; }
+
     /// <summary>Whether the painting has ended, well or not. Until then the image is another thread's to set.</summary>
     public bool IsPainted => _isPainted;
 

@@ -22,6 +22,8 @@ internal sealed class BakeBatch : SharedWork
     public BakeBatch(DrawingThreads threads, Bake[] bakes)
     {
         (_threads, _bakes, _failures, _open) = (threads, bakes, new Exception?[bakes.Length], bakes.Length);
+        foreach (var bake in bakes)
+            bake.Batch = this;
         _threads.List(this);
         _threads.Offer(bakes.Length);
     }
@@ -31,6 +33,8 @@ internal sealed class BakeBatch : SharedWork
     public override bool HasPieces => !_bands.IsEmpty || Volatile.Read(ref _next) < _bakes.Length - 1;
 
     public bool HasEnded => Volatile.Read(ref _open) == 0;
+
+    public IReadOnlyList<Bake> Bakes => _bakes;
 
     /// <summary>What could not be painted, by picture, once the batch has ended: null for each that was.</summary>
     public IReadOnlyList<Exception?> Failures => _failures;

@@ -55,14 +55,14 @@ internal sealed class BakeCache(DrawingThreads threads) : IDisposable
     /// Begins to paint what has been asked for, and waits until what is awaited has been painted, or until that long has
     /// passed: with no time at all, it only begins.
     /// </summary>
-    /// <param name="isPainted">Whether what is awaited has been painted, asked again as each batch ends.</param>
-    public void PaintMissing(Engine engine, Func<bool> isPainted, TimeSpan longest)
+    /// <param name="unpainted">The first bake awaited that is not painted yet, if any, asked again as each one is.</param>
+    public void PaintMissing(Engine engine, Func<Bake?> unpainted, TimeSpan longest)
     {
         PaintMissing(engine);
         long began = Stopwatch.GetTimestamp();
-        foreach (var batch in _batches)
+        while (unpainted()?.Batch is { } batch)
         {
-            if (isPainted() || !batch.Await(Left(longest, began)))
+            if (!batch.Await(Left(longest, began)))
                 return;
         }
     }
@@ -112,6 +112,8 @@ internal sealed class BakeCache(DrawingThreads threads) : IDisposable
         {
             if (!batch.HasEnded)
                 continue;
+            foreach (var bake in batch.Bakes)
+                bake.Batch = null;
             foreach (var failure in batch.Failures)
             {
                 if (failure is not null)

@@ -21,7 +21,7 @@ public sealed class Renderer : IDisposable
     private readonly StillLayers _layers;
     private readonly DrawList _list;
     private readonly SKPixmap _pixels = new();
-    private readonly Func<bool> _isFramePainted;
+    private readonly Func<Bake?> _unpainted;
     private Bands? _bands;
     private Viewport _viewport;
     private int _framesAtSize;
@@ -46,7 +46,7 @@ public sealed class Renderer : IDisposable
         _cache = new BakeCache(threads);
         _layers = new StillLayers(threads);
         _list = new DrawList(_cache);
-        _isFramePainted = IsFramePainted;
+        _unpainted = FirstUnpainted;
     }
 
     /// <summary>
@@ -166,7 +166,7 @@ public sealed class Renderer : IDisposable
             engine.Report(fault);
         FollowSize(viewport);
         _list.Gather(engine, viewport, _bakedPixelsPerUnit);
-        _cache.PaintMissing(engine, _isFramePainted, PictureWait);
+        _cache.PaintMissing(engine, _unpainted, PictureWait);
 
         _layers.Paint(canvas, _list, _painter, _cache.Frame, pixels, _bands, Backdrop);
         LatePictures = 0;
@@ -176,15 +176,16 @@ public sealed class Renderer : IDisposable
         _cache.EndFrame(CacheBytes(viewport));
     }
 
-    private bool IsFramePainted()
+    /// <summary>The first of the frame's pictures that is still being painted.</summary>
+    private Bake? FirstUnpainted()
     {
         foreach (ref readonly var quad in _list.Quads)
         {
-            if (quad.Bake is { IsPainted: false })
-                return false;
+            if (quad.Bake is { IsPainted: false } bake)
+                return bake;
         }
 
-        return true;
+        return null;
     }
 
     private static long CacheBytes(Viewport viewport) =>
