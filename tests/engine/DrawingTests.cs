@@ -123,7 +123,8 @@ public sealed class DrawingTests : IDisposable
         using var open = new ManualResetEventSlim(initialState: true);
         var hidden = new Node { Active = false }.Stretch().With(new Image(Plain(Red, held)));
         _host.Root.Add(hidden);
-        using var window = new Window();
+        using var threads = new DrawingThreads(processors: 3);
+        using var window = new Window(threads);
         window.Draw(_host);
         Assert.True(window.Renderer.Foresee(_host.Engine, hidden));
         _host.Root.Add(new Image(Plain(SKColors.White, open)));
@@ -555,13 +556,14 @@ public sealed class DrawingTests : IDisposable
     });
 
     /// <summary>A renderer as a window has it, which never waits for a picture, and what it shows in the middle.</summary>
-    private sealed class Window : IDisposable
+    /// <param name="threads">Its own drawing threads, where the process's may be one worker.</param>
+    private sealed class Window(DrawingThreads? threads = null) : IDisposable
     {
         public static readonly Viewport Size = new(90, 160);
 
         private readonly SKBitmap _frame = new(Size.Width, Size.Height);
 
-        public Renderer Renderer { get; } = new() { PictureWait = TimeSpan.Zero };
+        public Renderer Renderer { get; } = new(threads ?? DrawingThreads.Shared) { PictureWait = TimeSpan.Zero };
 
         public SKColor Middle => _frame.GetPixel(Size.Width / 2, Size.Height / 2);
 
