@@ -34,10 +34,10 @@ internal sealed class BakeBatch : SharedWork
 
     public bool HasEnded => Volatile.Read(ref _open) == 0;
 
-    public IReadOnlyList<Bake> Bakes => _bakes;
+    public ReadOnlySpan<Bake> Bakes => _bakes;
 
     /// <summary>What could not be painted, by picture, once the batch has ended: null for each that was.</summary>
-    public IReadOnlyList<Exception?> Failures => _failures;
+    public ReadOnlySpan<Exception?> Failures => _failures;
 
     public override bool TryDoPiece(int thread)
     {

@@ -59,6 +59,9 @@ internal sealed class BakeCache(DrawingThreads threads) : IDisposable
     public void PaintMissing(Engine engine, Func<Bake?> unpainted, TimeSpan longest)
     {
         PaintMissing(engine);
+        if (longest == TimeSpan.Zero)
+            return;
+
         long began = Stopwatch.GetTimestamp();
         while (unpainted()?.Batch is { } batch)
         {
