@@ -22,6 +22,12 @@ public static class DesktopHost
     /// <summary>How often the window looks whether the game has loaded, while the still's pictures are painted.</summary>
     private static readonly TimeSpan LoadingLooks = TimeSpan.FromMilliseconds(1);
 
+    /// <summary>
+    /// How long a window whose still is painted waits for the game to load before it shows the still alone: a game that loads
+    /// meanwhile has its first level's pictures painted while the still is shown, and is playable sooner.
+    /// </summary>
+    private static readonly TimeSpan LoadingGrace = TimeSpan.FromMilliseconds(10);
+
     /// <param name="onFrameShown">Lets a tool watch the game, and what the window showed of it.</param>
     /// <param name="logsFrames">Keeps a <see cref="FrameLog"/> in the data folder.</param>
     /// <exception cref="StartupException">There is no display, or the game cannot start on these options.</exception>
@@ -54,6 +60,7 @@ public static class DesktopHost
         using var window = opened;
         using var stillLeft = stillUnshown;
         string? unkept = window.Found is { } found && found != remembered ? found.Keep(BuildCache.Folder) : null;
+        string? sizeUnkept = window.Viewport != aside.KeptSize ? KeptWindowSize.Keep(BuildCache.Folder, window.Viewport) : null;
         var game = loading.GetAwaiter().GetResult();
         try
         {
@@ -64,6 +71,11 @@ public static class DesktopHost
             CoreLogger.Log(window.Drawing, LogSeverity.Info);
             if (unkept is not null)
                 CoreLogger.Warning(unkept);
+            if (aside.UnreadSize is not null)
+                CoreLogger.Warning(aside.UnreadSize);
+            if (sizeUnkept is not null)
+                CoreLogger.Warning(sizeUnkept);
+
             using var sound = new SoundDevice(engine.Audio, Sounds.All);
             using var quitting = signals.Received.Register(engine.RequestQuit);
             using var frames = logsFrames ? new FrameLog(options.DataFolder) : null;
@@ -146,8 +158,9 @@ public static class DesktopHost
                 window.SetIcon(icon);
                 window.Show();
 
-                // The game most often ends loading while the still's pictures are painted.
-                while (!loading.IsCompleted && !renderer.IsIdle)
+                // The game most often ends loading while the still's pictures are painted, or soon after.
+                long shown = Stopwatch.GetTimestamp();
+                while (!loading.IsCompleted && (!renderer.IsIdle || Stopwatch.GetElapsedTime(shown) < LoadingGrace))
                     Task.WaitAny([loading], LoadingLooks);
                 if (loading.IsCompleted)
                 {

@@ -6,7 +6,8 @@ namespace Sorting.Desktop;
 
 /// <summary>
 /// What a launch makes beside the window and the game, on a core of its own while the main thread starts SDL: the launch's
-/// list, the renderer, the loading screen's still and the window's icon. None of it needs SDL.
+/// list, the renderer, the loading screen's still and the window's icon. None of it needs SDL. Where the window's size was
+/// kept, the still's pictures are also painted at that size meanwhile.
 /// </summary>
 internal sealed class LaunchAside : IDisposable
 {
@@ -17,6 +18,12 @@ internal sealed class LaunchAside : IDisposable
     public LaunchProfile Launch => _made.GetAwaiter().GetResult().Launch;
 
     public Renderer Renderer => _made.GetAwaiter().GetResult().Renderer;
+
+    /// <summary>The window's size at an earlier launch, if it was kept.</summary>
+    public Viewport? KeptSize => _made.GetAwaiter().GetResult().KeptSize;
+
+    /// <summary>Why the kept size could not be read, where there was a file.</summary>
+    public string? UnreadSize => _made.GetAwaiter().GetResult().UnreadSize;
 
     /// <summary>An engine that shows the loading screen and nothing else; the caller disposes it.</summary>
     public Engine TakeStill()
@@ -63,7 +70,11 @@ internal sealed class LaunchAside : IDisposable
         {
             var still = new Engine(new SystemClock(), new RandomSource(0));
             still.Root.Add(LoadingScreen.Create());
-            return new Made(launch, new Renderer(), still, GameWindow.PaintIcon(Mascot.Emblem));
+            var renderer = new Renderer();
+            var kept = KeptWindowSize.Read(BuildCache.Folder, out string? unread);
+            if (kept is { } size)
+                renderer.Foresee(still, still.Root, size);
+            return new Made(launch, renderer, still, GameWindow.PaintIcon(Mascot.Emblem), kept, unread);
         }
         catch
         {
@@ -72,5 +83,6 @@ internal sealed class LaunchAside : IDisposable
         }
     }
 
-    private sealed record Made(LaunchProfile Launch, Renderer Renderer, Engine Still, SKBitmap Icon);
+    private sealed record Made(
+        LaunchProfile Launch, Renderer Renderer, Engine Still, SKBitmap Icon, Viewport? KeptSize, string? UnreadSize);
 }

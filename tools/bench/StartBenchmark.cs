@@ -40,7 +40,7 @@ public static class StartBenchmark
     private static BenchResult Measure()
     {
         var (plain, game, unlisted) = (new List<double>(), new List<double>(), new List<double>());
-        string[] kept = [LaunchProfile.FileName, RememberedSurface.FileName];
+        string[] kept = [LaunchProfile.FileName, RememberedSurface.FileName, KeptWindowSize.FileName];
         for (int round = 0; round < Rounds; round++)
         {
             double? gameFirst = round % 2 == 1 ? TimeGame() : null;
