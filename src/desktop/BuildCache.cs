@@ -5,7 +5,7 @@ namespace Sorting.Desktop;
 
 /// <summary>
 /// The folder in the user's cache where a build keeps what one launch leaves for the next: the list that the runtime compiles
-/// ahead and the surface that the game chose. Nothing is written beside the program, which may be installed where the user
+/// ahead, the surface that the game chose and the window's size. Nothing is written beside the program, which may be installed where the user
 /// cannot write, and each build has a folder of its own, named for where its program is and when its code was built, so
 /// that two builds never replace each other's files.
 /// </summary>
@@ -17,6 +17,30 @@ public static class BuildCache
 
     /// <summary>This build's folder, which the first launch to keep something in it makes.</summary>
     public static string Folder { get; } = FolderOf(ProgramFile(), OperatingSystem.IsLinux(), Environment.GetEnvironmentVariable);
+
+    /// <summary>
+    /// Writes a file of a cache folder whole or not at all, making the folder if need be, so that a launch never reads what
+    /// another is writing.
+    /// </summary>
+    /// <exception cref="IOException">It could not be written; nothing of it is left.</exception>
+    /// <exception cref="UnauthorizedAccessException">The same.</exception>
+    public static void WriteWhole(string folder, string fileName, string text)
+    {
+        string path = Path.Combine(folder, fileName);
+        string writing = $"{path}.{Environment.ProcessId}";
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.WriteAllText(writing, text);
+            File.Move(writing, path, overwrite: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            if (File.Exists(writing))
+                File.Delete(writing);
+            throw;
+        }
+    }
 
     /// <summary>The cache folder of the program whose own assembly is at that path.</summary>
     /// <param name="onLinux">Caches go under <c>$XDG_CACHE_HOME</c> or <c>~/.cache</c>; elsewhere, with local app data.</param>

@@ -41,20 +41,14 @@ public static class KeptWindowSize
     /// </summary>
     public static string? Keep(string folder, Viewport size)
     {
-        string path = Path.Combine(folder, FileName);
-        string writing = $"{path}.{Environment.ProcessId}";
         try
         {
-            Directory.CreateDirectory(folder);
-            File.WriteAllText(writing, FormattableString.Invariant($"{size.Width}x{size.Height}\n"));
-            File.Move(writing, path, overwrite: true);
+            BuildCache.WriteWhole(folder, FileName, FormattableString.Invariant($"{size.Width}x{size.Height}\n"));
             return null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            if (File.Exists(writing))
-                File.Delete(writing);
-            return $"The window's size cannot be kept in {path} ({failure.Message}).";
+            return $"The window's size cannot be kept in {Path.Combine(folder, FileName)} ({failure.Message}).";
         }
     }
 

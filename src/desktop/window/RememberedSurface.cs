@@ -49,20 +49,16 @@ public sealed record RememberedSurface(SurfaceChoice Choice, string Renderer)
     /// </summary>
     public string? Keep(string folder)
     {
-        string path = Path.Combine(folder, FileName);
-        string writing = $"{path}.{Environment.ProcessId}";
         try
         {
-            Directory.CreateDirectory(folder);
-            File.WriteAllText(writing, $"{(Choice == SurfaceChoice.Gl ? Gl : Cpu)}\n{Renderer.ReplaceLineEndings(" ")}\n");
-            File.Move(writing, path, overwrite: true);
+            string choice = Choice == SurfaceChoice.Gl ? Gl : Cpu;
+            BuildCache.WriteWhole(folder, FileName, $"{choice}\n{Renderer.ReplaceLineEndings(" ")}\n");
             return null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            if (File.Exists(writing))
-                File.Delete(writing);
-            return $"The renderer cannot be kept in {path} ({failure.Message}); the next launch tries OpenGL again.";
+            return $"The renderer cannot be kept in {Path.Combine(folder, FileName)} ({failure.Message}); the next launch tries "
+                + "OpenGL again.";
         }
     }
 
