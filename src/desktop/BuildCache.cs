@@ -5,9 +5,9 @@ namespace Sorting.Desktop;
 
 /// <summary>
 /// The folder in the user's cache where a build keeps what one launch leaves for the next: the list that the runtime compiles
-/// ahead, the surface that the game chose and the window's size. Nothing is written beside the program, which may be installed where the user
-/// cannot write, and each build has a folder of its own, named for where its program is and when its code was built, so
-/// that two builds never replace each other's files.
+/// ahead, the surface that the game chose and the window's size. Nothing is written beside the program, which may be installed
+/// where the user cannot write, and each build has a folder of its own, named for where its program is and when its code was
+/// built, so that two builds never replace each other's files.
 /// </summary>
 public static class BuildCache
 {
